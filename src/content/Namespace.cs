@@ -1,0 +1,3 @@
+namespace Corvane.Content;
+
+internal static class Anchor;

@@ -1,0 +1,3 @@
+namespace Corvane.Engine;
+
+internal static class Anchor;

@@ -1,0 +1,3 @@
+namespace Corvane.Game;
+
+internal static class Anchor;

@@ -1,0 +1,3 @@
+namespace Corvane.Publisher;
+
+internal static class Anchor;

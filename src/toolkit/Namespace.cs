@@ -1,0 +1,3 @@
+namespace Corvane.Toolkit;
+
+internal static class Anchor;

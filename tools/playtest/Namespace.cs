@@ -1,0 +1,3 @@
+namespace Corvane.Playtest;
+
+internal static class Anchor;
