@@ -1,3 +1,0 @@
-namespace Corvane.Engine;
-
-internal static class Anchor;

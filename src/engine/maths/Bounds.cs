@@ -1,0 +1,37 @@
+namespace Corvane.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; the start for <see cref="Including(Vector3)"/>.</summary>
+    public static Bounds Empty => new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+
+    public bool IsEmpty => Min.X > Max.X;
+
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    /// <summary>Half the size.</summary>
+    public Vector3 Extents => Size / 2;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
+    public bool Contains(Vector3 point) => ClosestPoint(point) == point;
+
+    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    /// <summary>The smallest box around this one after it is transformed.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var extents = Extents;
+        var reach = Vector4.Abs(matrix.X) * extents.X + Vector4.Abs(matrix.Y) * extents.Y + Vector4.Abs(matrix.Z) * extents.Z;
+        return Around(Vector3.Transform(Center, matrix), 2 * reach.AsVector3());
+    }
+}
