@@ -13,6 +13,7 @@ public static class FrameLoop
         Scenes.ContinueLoading();
         Callbacks.RunStarts();
         Assets.DeliverCompletions();
+        WidgetInput.Update();
 
         while (Clock.TryBeginStep())
             Step();
@@ -42,6 +43,7 @@ public static class FrameLoop
         Sequence.Reset();
         Assets.Reset();
         Input.Reset();
+        WidgetInput.Reset();
         Clock.Reset();
         Application.Reset();
         Device.Reset();

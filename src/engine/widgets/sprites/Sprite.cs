@@ -1,0 +1,80 @@
+namespace Corvane.Engine;
+
+/// <summary>A vector picture: figures painted over one another on a sheet, which can be turned into pixels at any size.</summary>
+public sealed class Sprite(float width = 100, float height = 100) : DataAsset
+{
+    private readonly List<Coat> coats = [];
+
+    /// <summary>The size of the sheet, in the units of the figures.</summary>
+    public Vector2 Size { get; } = new(width, height);
+
+    public Sprite Paint(Figure figure, Color color) => Paint(figure, color, color);
+
+    /// <summary>Paints with a colour that changes between two heights on the sheet, by default its top and its bottom.</summary>
+    public Sprite Paint(Figure figure, Color top, Color bottom, float from = 0, float? to = null)
+    {
+        coats.Add(new Coat(figure, Premultiply(top), Premultiply(bottom), from, to ?? Size.Y));
+        return this;
+    }
+
+    /// <summary>Paints another sprite over this one, with each of its figures moved by <paramref name="place"/>.</summary>
+    public Sprite Paint(Sprite other, Func<Figure, Figure> place)
+    {
+        coats.AddRange(other.coats.Select(coat => coat with { Figure = place(coat.Figure) }));
+        return this;
+    }
+
+    /// <summary>Lays a line under and around all that is painted so far, thicker by <paramref name="drop"/> below.</summary>
+    public Sprite Outline(float thickness, Color color, float drop = 0)
+    {
+        Figure all = coats.Select(coat => coat.Figure).Aggregate((a, b) => a | b).Grow(thickness);
+        coats.Insert(0, new Coat(drop > 0 ? all | all.Move(0, drop) : all, Premultiply(color), Premultiply(color), 0, 1));
+        return this;
+    }
+
+    /// <summary>The picture as rows of red, green, blue and straight alpha bytes, from the top.</summary>
+    public byte[] Rasterize(int pixelWidth, int pixelHeight)
+    {
+        byte[] bytes = new byte[pixelWidth * pixelHeight * 4];
+        var row = new Vector4[pixelWidth];
+        Vector2 pixel = Size / new Vector2(pixelWidth, pixelHeight);
+
+        // Clear pixels carry the lowest coat's colour, so that filtering does not darken the edges.
+        Vector4 clear = coats.Count > 0 ? Straighten(coats[0].Top) with { W = 0 } : default;
+        for (int y = 0; y < pixelHeight; y++)
+        {
+            Array.Clear(row);
+            foreach (Coat coat in coats)
+                PaintRow(coat, row, (y + 0.5f) * pixel.Y, pixel.X);
+
+            for (int x = 0; x < pixelWidth; x++)
+            {
+                Vector4 color = (row[x].W > 0 ? Straighten(row[x]) : clear) * 255 + new Vector4(0.5f);
+                for (int channel = 0; channel < 4; channel++)
+                    bytes[(y * pixelWidth + x) * 4 + channel] = (byte)Math.Min(color[channel], 255);
+            }
+        }
+
+        return bytes;
+    }
+
+    private static void PaintRow(Coat coat, Vector4[] row, float y, float pixel)
+    {
+        var color = Vector4.Lerp(coat.Top, coat.Bottom, Maths.InverseLerp(coat.From, coat.To, y));
+        for (int x = 0; x < row.Length;)
+        {
+            float distance = coat.Figure.Distance(new Vector2((x + 0.5f) * pixel, y)) / pixel;
+            int end = Math.Min(x + Math.Max(1, (int)(Math.Abs(distance) + 0.5f)), row.Length);
+            Vector4 paint = color * Maths.Clamp01(0.5f - distance);
+            for (; x < end && paint.W > 0; x++)
+                row[x] = paint + row[x] * (1 - paint.W);
+            x = end;
+        }
+    }
+
+    private static Vector4 Premultiply(Color color) => new Vector4(color.R, color.G, color.B, 1) * color.A;
+
+    private static Vector4 Straighten(Vector4 color) => (color / Math.Max(color.W, 1e-6f)) with { W = color.W };
+
+    private readonly record struct Coat(Figure Figure, Vector4 Top, Vector4 Bottom, float From, float To);
+}
