@@ -21,6 +21,13 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>All that the box covers on its way along a motion.</summary>
+    public Bounds Swept(Vector3 motion) => Including(new Bounds(Min + motion, Max + motion));
+
+    public bool Contains(Bounds other) => Including(other) == this;
+
     public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;

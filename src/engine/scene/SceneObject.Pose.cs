@@ -7,6 +7,9 @@ public sealed partial class SceneObject
     private int poseVersion;
     private bool poseIsStale = true;
 
+    /// <summary>Raised by the first change of the world pose since it was last read.</summary>
+    internal event Action? PoseChanged;
+
     public Vector3 LocalPosition
     {
         get;
@@ -138,6 +141,7 @@ public sealed partial class SceneObject
         if (poseIsStale)
             return;
         poseIsStale = true;
+        PoseChanged?.Invoke();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -37,6 +37,7 @@ public static class FrameLoop
     {
         Stepped = null;
         Scenes.Reset();
+        Physics.Reset();
         Callbacks.Reset();
         Destruction.Reset();
         MotionSmoothing.Reset();
@@ -55,6 +56,7 @@ public static class FrameLoop
         Input.BeginStep();
         MotionSmoothing.BeginStep();
         Callbacks.Run(Callback.Step);
+        Physics.Step();
         Sequence.ResumeAll(WaitPhase.Step);
         MotionSmoothing.EndStep();
         Stepped?.Invoke();

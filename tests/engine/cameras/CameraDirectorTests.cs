@@ -1,0 +1,48 @@
+namespace Corvane.Tests;
+
+public sealed class CameraDirectorTests : PhysicsTest
+{
+    [Fact]
+    public void ABlendKeepsUpWithAMovingTargetEvenWhenInterrupted()
+    {
+        Camera camera = Spawn().Add<Camera>();
+        CameraDirector director = camera.Object.Add<CameraDirector>();
+        SceneObject target = Spawn();
+        VirtualCamera near = Spawn().Add(new VirtualCamera { Follow = target, FollowOffset = new(0, 0, -5), Priority = 10 });
+        VirtualCamera far = Spawn().Add(new VirtualCamera { Follow = target, FollowOffset = new(0, 0, -9), FieldOfView = 100 });
+        Frames();
+
+        for (int frame = 0; frame < 100; frame++)
+        {
+            far.Priority = frame is < 10 or >= 20 ? 20 : 0;
+            float before = target.Position.Z - camera.Object.Position.Z;
+            target.Position += Vec.Forward;
+            Frames();
+            Assert.Equal(before, target.Position.Z - camera.Object.Position.Z, 0.2f);
+        }
+
+        Assert.Equal(100, camera.FieldOfView);
+        far.Enabled = false;
+        director.Cut();
+        Frames();
+        Assert.Same(near, director.Live);
+        AssertNear(target.Position + near.FollowOffset, camera.Object.Position);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void DampingTakesItsTimeAtAnyFrameRate(int framesPerSecond)
+    {
+        Camera camera = Spawn().Add<Camera>();
+        camera.Object.Add<CameraDirector>();
+        SceneObject target = Spawn();
+        Spawn().Add(new VirtualCamera { Follow = target, FollowDamping = new(1, 0, 0) });
+        Frames();
+
+        target.Position = new(10, 4, 0);
+        Frames(framesPerSecond / 2, framesPerSecond);
+
+        AssertNear(new(9, 4, 0), camera.Object.Position);
+    }
+}
