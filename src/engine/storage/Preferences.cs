@@ -1,16 +1,17 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Corvane.Engine;
 
-/// <summary>Small whole numbers by name, kept in the data folder and written at every change.</summary>
+/// <summary>Short texts and whole numbers by name, kept in the data folder and written at every change.</summary>
 public static class Preferences
 {
     private const string FileName = "Preferences.json";
 
-    private static Dictionary<string, int> values = [];
+    private static Dictionary<string, string> values = [];
     private static string? readFrom;
 
-    private static Dictionary<string, int> Values
+    private static Dictionary<string, string> Values
     {
         get
         {
@@ -22,9 +23,14 @@ public static class Preferences
 
     public static bool Has(string key) => Values.ContainsKey(key);
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key, fallback);
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    public static void SetInt(string key, int value)
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+
+    public static void SetString(string key, string value)
     {
         Values[key] = value;
         try
@@ -37,11 +43,11 @@ public static class Preferences
         }
     }
 
-    private static Dictionary<string, int> Read()
+    private static Dictionary<string, string> Read()
     {
         try
         {
-            return Storage.Exists(FileName) ? Json.Read<Dictionary<string, int>>(Storage.ReadText(FileName)) : [];
+            return Storage.Exists(FileName) ? Json.Read<Dictionary<string, string>>(Storage.ReadText(FileName)) : [];
         }
         catch (Exception exception) when (exception is IOException or JsonException)
         {

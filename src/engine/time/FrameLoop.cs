@@ -30,6 +30,7 @@ public static class FrameLoop
 
         Sequence.ResumeAll(WaitPhase.EndOfFrame);
         Destruction.Flush();
+        Mixer.Update();
     }
 
     /// <summary>Puts the engine back as it was at launch, so that tests can share a process.</summary>
@@ -48,6 +49,7 @@ public static class FrameLoop
         Clock.Reset();
         Application.Reset();
         Device.Reset();
+        Mixer.Reset();
         Rng.Shared.Seed(0);
     }
 

@@ -1,0 +1,50 @@
+namespace Corvane.Engine;
+
+/// <summary>A sound of known length whose samples are made only when somebody listens.</summary>
+public sealed class AudioClip : DataAsset
+{
+    private readonly Lazy<short[]> samples;
+    private int requested;
+
+    /// <param name="name">Names the clip in logs and checks.</param>
+    /// <param name="sampleCount">Length in samples of one channel, at <see cref="Mixer.SampleRate"/>.</param>
+    /// <param name="channels">1, or 2 for interleaved stereo.</param>
+    /// <param name="fill">Writes the samples, -1 to 1, into a silent buffer. Runs once, on any thread.</param>
+    public AudioClip(string name, int sampleCount, int channels, Action<float[]> fill)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(channels, 2);
+        Name = name;
+        SampleCount = sampleCount;
+        Channels = channels;
+        samples = new Lazy<short[]>(() => Make(fill));
+    }
+
+    public int SampleCount { get; }
+
+    public int Channels { get; }
+
+    /// <summary>Seconds at pitch 1.</summary>
+    public float Length => SampleCount / (float)Mixer.SampleRate;
+
+    /// <summary>Whether the samples have been made.</summary>
+    public bool IsReady => samples.IsValueCreated;
+
+    /// <summary>The samples; the first reader makes them, and waits for that.</summary>
+    public ReadOnlySpan<short> Samples => samples.Value;
+
+    /// <summary>Starts making the samples in the background, if a device will need them.</summary>
+    public void Prepare()
+    {
+        if (Mixer.PreparesInBackground && Interlocked.Exchange(ref requested, 1) == 0)
+            _ = Task.Run(() => samples.Value);
+    }
+
+    private short[] Make(Action<float[]> fill)
+    {
+        var buffer = new float[SampleCount * Channels];
+        fill(buffer);
+        return Array.ConvertAll(buffer, WaveWriter.Quantize);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Corvane.Toolkit;
+
+/// <summary>Raises a list of events when a button, an animation or another event asks for it.</summary>
+public sealed class GameEventRaiser : Component
+{
+    public GameEvent?[] events = [];
+
+    public void RaiseAll()
+    {
+        foreach (var gameEvent in events)
+            gameEvent?.Raise();
+    }
+}

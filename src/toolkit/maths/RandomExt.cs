@@ -1,0 +1,17 @@
+namespace Corvane.Toolkit;
+
+/// <summary>Borrows the shared generator without disturbing its sequence.</summary>
+public static class RandomExt
+{
+    /// <summary>Seeds the shared generator and gives the state it had.</summary>
+    public static ulong InitState(int seed)
+    {
+        var saved = Rng.Shared.State;
+        Rng.Shared.Seed(seed);
+        return saved;
+    }
+
+    public static ulong InitStateToTime() => InitState(Maths.RoundToInt(Clock.Time * 10));
+
+    public static void RestoreState(ulong state) => Rng.Shared.State = state;
+}
