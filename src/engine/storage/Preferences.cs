@@ -33,6 +33,17 @@ public static class Preferences
     public static void SetString(string key, string value)
     {
         Values[key] = value;
+        Write();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Write();
+    }
+
+    private static void Write()
+    {
         try
         {
             Storage.WriteText(FileName, Json.Write(values));

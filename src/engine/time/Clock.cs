@@ -35,7 +35,10 @@ public static class Clock
     public static float RealDelta { get; private set; }
 
     /// <summary>Game seconds to a real second. At 0 there are no steps, but frames and real-time waits go on.</summary>
-    public static float TimeScale { get; set => field = Math.Max(0, value); } = 1;
+    public static float TimeScale { get => IsHeld ? 0 : field; set => field = Math.Max(0, value); } = 1;
+
+    /// <summary>Keeps the time scale at 0 whatever is set meanwhile; the last value set applies again afterwards.</summary>
+    public static bool IsHeld { get; set; }
 
     public static int Frame { get; private set; }
 
@@ -84,6 +87,6 @@ public static class Clock
     {
         frameTime = realTime = sinceLaunch = sceneLoadTime = 0;
         frameDelta = RealDelta = 0;
-        (Frame, Steps, InStep, TimeScale) = (0, 0, false, 1);
+        (Frame, Steps, InStep, TimeScale, IsHeld) = (0, 0, false, 1, false);
     }
 }
