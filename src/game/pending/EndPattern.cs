@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public sealed class EndPattern : Component
+{
+    public enum MultiplierType { Multiply, Add }
+}

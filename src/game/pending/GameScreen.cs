@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public class GameScreen : Component
+{
+    public enum GameScreenType { LevelComplete = 3 }
+}

@@ -1,0 +1,9 @@
+namespace Corvane.Game;
+
+public sealed class GhostRecordingManager : Component
+{
+    public static GhostRecordingManager instance = null!;
+    public static bool recordingGhost;
+    public bool recording;
+    public void EndRecording(bool force) { }
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public static class LevelDataParser
+{
+    public static bool IsBonusLevel(int level) => false;
+}

@@ -1,0 +1,3 @@
+namespace Corvane.Game;
+
+public class PawnSkin : Component;

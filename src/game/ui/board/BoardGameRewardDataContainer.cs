@@ -1,0 +1,18 @@
+namespace Corvane.Game;
+
+/// <summary>The saved reward of one tile of the board; a new record is an empty tile.</summary>
+public sealed class BoardGameRewardDataContainer
+{
+    public BoardGameRewardType rewardType = BoardGameRewardType.None;
+    public int amount = 1;
+    public GemTier gemTier;
+
+    /// <summary>Empty tiles between this reward and the next; -1 on a tile without a reward.</summary>
+    public int nextRewardGap = -1;
+
+    /// <summary>Rewards still to come before the next token.</summary>
+    public int tokenGap = -1;
+
+    /// <summary>The weekly item of a token: 0 for A, 1 for B; otherwise -1.</summary>
+    public int tokenIndex = -1;
+}
