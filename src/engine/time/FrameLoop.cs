@@ -44,6 +44,7 @@ public static class FrameLoop
         MotionSmoothing.Reset();
         Sequence.Reset();
         Assets.Reset();
+        RenderGlobals.Reset();
         Input.Reset();
         WidgetInput.Reset();
         Clock.Reset();

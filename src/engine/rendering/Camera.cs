@@ -1,0 +1,57 @@
+namespace Corvane.Engine;
+
+/// <summary>A perspective view of the world along its object's forward axis. Its projections work without a window.</summary>
+public sealed class Camera : Component
+{
+    private static readonly List<Camera> RunningCameras = [];
+
+    /// <summary>Raised just before a camera's picture is drawn.</summary>
+    public static event Action<Camera>? BeforeRender;
+
+    /// <summary>The camera whose picture is shown: of those running, the one enabled last.</summary>
+    public static Camera? Main => RunningCameras.Count > 0 ? RunningCameras[^1] : null;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 1000;
+
+    /// <summary>What is behind everything while there is no <see cref="RenderGlobals.Sky"/>.</summary>
+    public Color BackgroundColor { get; set; } = Color.Hex(0xBFE3FF);
+
+    /// <summary>Half the width and height of what is seen one unit ahead.</summary>
+    public Vector2 HalfExtent => new Vector2(View.Aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
+
+    /// <summary>x and y as fractions of the view from its bottom left; z is the depth, negative behind the camera.</summary>
+    public Vector3 WorldToViewport(Vector3 point)
+    {
+        Vector3 local = Object.Rotation.Unrotate(point - Object.Position);
+        Vector2 offCentre = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / (HalfExtent * local.Z);
+        return new Vector3((offCentre + Vector2.One) / 2, local.Z);
+    }
+
+    /// <summary>x and y in view pixels from the bottom left; z is the depth.</summary>
+    public Vector3 WorldToView(Vector3 point) => WorldToViewport(point) * new Vector3(View.Width, View.Height, 1);
+
+    /// <summary>The inverse of <see cref="WorldToView"/>.</summary>
+    public Vector3 ViewToWorld(Vector3 point)
+    {
+        Vector2 offCentre = new Vector2(point.X / View.Width, point.Y / View.Height) * 2 - Vector2.One;
+        return Object.Position + Object.Rotation.Rotate(new Vector3(offCentre * HalfExtent, 1) * point.Z);
+    }
+
+    /// <summary>Called by whoever is about to draw this camera's picture.</summary>
+    public void NotifyBeforeRender() => BeforeRender?.Invoke(this);
+
+    internal static void ForgetAll()
+    {
+        RunningCameras.Clear();
+        BeforeRender = null;
+    }
+
+    protected override void OnEnable() => RunningCameras.Add(this);
+
+    protected override void OnDisable() => RunningCameras.Remove(this);
+}

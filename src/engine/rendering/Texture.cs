@@ -1,0 +1,42 @@
+namespace Corvane.Engine;
+
+/// <summary>An immutable grid of colours with (0, 0) at its bottom left, readable by the game as well as by shaders.</summary>
+public sealed class Texture : DataAsset
+{
+    /// <summary>Paints each texel with the colour that <paramref name="paint"/> gives for the (u, v) of its centre.</summary>
+    public Texture(int width, int height, Func<float, float, Color> paint)
+    {
+        Width = width;
+        Height = height;
+        Texels = new Color[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                Texels[y * width + x] = paint((x + 0.5f) / width, (y + 0.5f) / height);
+        }
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Row by row, from the bottom.</summary>
+    public Color[] Texels { get; }
+
+    /// <summary>A single row: a palette, or the stops of a sky from the horizon up.</summary>
+    public static Texture FromColors(params Color[] colors) => new(colors.Length, 1, (u, _) => colors[(int)(u * colors.Length)]);
+
+    /// <summary>The bilinear sample that a shader gets at the same place; the texture repeats.</summary>
+    public Color Sample(float u, float v)
+    {
+        float x = u * Width - 0.5f;
+        float y = v * Height - 0.5f;
+        int left = (int)MathF.Floor(x);
+        int bottom = (int)MathF.Floor(y);
+        Color lower = Color.Lerp(At(left, bottom), At(left + 1, bottom), x - left);
+        Color upper = Color.Lerp(At(left, bottom + 1), At(left + 1, bottom + 1), x - left);
+        return Color.Lerp(lower, upper, y - bottom);
+    }
+
+    private Color At(int x, int y) => Texels[(y % Height + Height) % Height * Width + (x % Width + Width) % Width];
+}
