@@ -28,8 +28,6 @@ public sealed class Shader : DataAsset
         new("Unlit/UnlitVisibilityTexture", forScreens: true),
     ];
 
-    public string Name { get; }
-
     /// <summary>Whether it ignores the world's sun, fog and curvature in favour of the screens' own steady light.</summary>
     public bool ForScreens { get; }
 
