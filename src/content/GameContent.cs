@@ -1,0 +1,49 @@
+namespace Corvane.Content;
+
+/// <summary>The way into the game for a host: names every scene and address, and asks for the first scene.</summary>
+public static partial class GameContent
+{
+    public const string LoadingSceneName = "Loading";
+    public const string GameSceneName = "Game";
+
+    /// <summary>Call once, with the data folder and the launch date set; then advance the <see cref="FrameLoop"/>.</summary>
+    public static void Launch()
+    {
+        Register();
+        Scenes.Load(GameSceneName);
+    }
+
+    /// <summary>Names the content without starting the game. Nothing is built until it is asked for.</summary>
+    public static void Register()
+    {
+        Scenes.Register(GameSceneName, GameScene.Build);
+        RegisterPublisher();
+        RegisterCast();
+        RegisterVehicles();
+        RegisterCourse();
+        RegisterThemes();
+        RegisterScreenAssets();
+    }
+
+    /// <summary>The bytes of a file in the data folder of this project.</summary>
+    public static byte[] ReadBundled(string name)
+    {
+        using var stream = typeof(GameContent).Assembly.GetManifestResourceStream(name)
+            ?? throw new FileNotFoundException($"'{name}' is not bundled.");
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
+    static partial void RegisterPublisher();
+
+    static partial void RegisterCast();
+
+    static partial void RegisterVehicles();
+
+    static partial void RegisterCourse();
+
+    static partial void RegisterThemes();
+
+    static partial void RegisterScreenAssets();
+}

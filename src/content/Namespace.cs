@@ -1,3 +1,0 @@
-namespace Corvane.Content;
-
-internal static class Anchor;

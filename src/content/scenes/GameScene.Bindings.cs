@@ -1,0 +1,139 @@
+namespace Corvane.Content;
+
+internal sealed partial class GameScene
+{
+    /// <summary>Every scene-wide handler, on one listener that is always active. They run in the order written.</summary>
+    private void AddBindings()
+    {
+        var listener = AddRoot("Bindings").Add(new GameEventListener());
+
+        //~ listener.On(Events.AssetsInitialized, generator flag);
+
+        //~ listener.On(Events.AssetsInitialized, GenerateCurrentLevel);
+
+
+        //~ listener.On(Events.LevelGenerated, asset manager flag);
+
+        //~ listener.On(Events.LevelGenerated, ApplyCurrentEnvironment);
+
+        //~ listener.On(Events.LevelGenerated, SpawnPlayer);
+
+        //~ listener.On(Events.LevelGenerated, ghosts OnLevelGenerated);
+
+        //~ listener.On(Events.LevelGenerated, SpawnEnemies);
+
+        //~ listener.On(Events.LevelGenerated, SetTitleLogo);
+
+        //~ listener.On(Events.LevelGenerated, RefeshLoading);
+
+
+        //~ listener.On(Events.ThemeApplied, EnvironmentApplied);
+
+        //~ listener.On(Events.ThemeApplied, ApplyWaterColor);
+
+        //~ listener.On(Events.ThemeApplied, InitializeRoute on active routes);
+
+        //~ listener.On(Events.ThemeApplied, SetCurEnvironmentMusic);
+
+        //~ listener.On(Events.ThemeApplied, asset manager flag);
+
+        //~ listener.On(Events.ThemeApplied, RefeshLoading);
+
+
+        //~ listener.On(Events.SkinsLoaded, player OnSkinsLoaded);
+
+        //~ listener.On(Events.SkinsLoaded, driver OnSkinsLoaded);
+
+        //~ listener.On(Events.SkinsLoaded, ghosts OnSkinsLoaded);
+
+
+        //~ listener.On(Events.AssetsLoaded, player OnAssetsLoaded);
+
+        //~ listener.On(Events.AssetsLoaded, driver OnAssetsLoaded);
+
+        //~ listener.On(Events.AssetsLoaded, ghost recorder);
+
+        //~ listener.On(Events.AssetsLoaded, LevelAssetsLoaded);
+
+        //~ listener.On(Events.AssetsLoaded, MainMenu);
+
+        //~ listener.On(Events.AssetsLoaded, FadeFromWhite);
+
+        //~ listener.On(Events.AssetsLoaded, FinisherMusicOff, MusicFilterOff);
+
+
+        //~ listener.On(Events.StartGame, state StartGame);
+
+        //~ listener.On(Events.StartGame, screens StartGame);
+
+        //~ listener.On(Events.StartGame, player GameStarted);
+
+        //~ listener.On(Events.StartGame, opponents GameStarted);
+
+        //~ listener.On(Events.StartGame, RaceStarted);
+
+        //~ listener.On(Events.StartGame, PlayGameplaySnapshot);
+
+        //~ listener.On(Events.StartGame, title FadeOut);
+
+        //~ listener.On(Events.StartGame, race timer on);
+
+
+        //~ listener.On(Events.GameOver, state GameOver);
+
+        //~ listener.On(Events.GameOver, screens GameOver);
+
+        //~ listener.On(Events.GameOver, RaceEnded);
+
+        //~ listener.On(Events.GameOver, race timer off);
+
+
+        //~ listener.On(Events.CrossFinishLine, CrossFinishline (once));
+
+        //~ listener.On(Events.CrossFinishLine, RaceEnded);
+
+        //~ listener.On(Events.CrossFinishLine, PlaySnapshot);
+
+        //~ listener.On(Events.CrossFinishLine, swing indicator Disappear);
+
+        //~ listener.On(Events.CrossFinishLine, race timer off);
+
+        //~ listener.On(Events.CrossFinishLine, opponents must not coast);
+
+
+        //~ listener.On(Events.BoardGame, FinisherMusicOff, StopCurEnvironmentMusic, MusicFilterOff);
+
+        //~ listener.On(Events.BoardGame, hide opponents);
+
+        //~ listener.On(Events.BoardGame, hide ghosts);
+
+        //~ listener.On(Events.BoardGame, token row FadeIn);
+
+
+        //~ listener.On(Events.KeyCollected, OnKeyCollected);
+
+
+        //~ listener.On(Events.GemCollected, race counters Refresh);
+
+
+        //~ listener.On(Events.GemsCredited, balance counters Refresh);
+
+
+        //~ listener.On(Events.PlaceChanged, UpdatePlayerPlaceText);
+
+
+        //~ listener.On(Events.SoundSettingChanged, every racer RefreshSound);
+
+
+        //~ listener.On(Events.MenuOpened, MusicFilterOn);
+
+
+        //~ listener.On(Events.DiceThrow, ThrowDice(0));
+
+
+        //~ listener.On(Events.TurnCompleted, TurnCompleted(false));
+
+
+        //~ listener.On(Events.OpenChestGame, GameUI.ChestGame);
+    }
+}
