@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Corvane.Game.Tests;
+
+/// <summary>
+/// Runs a test's body against a fresh launch of the game, in a process of its own. The values that the body captures are
+/// copied there, so changes to them do not come back; a result does. A logged error fails the test unless it is allowed.
+/// </summary>
+internal static class Isolated
+{
+    private const string ResultMark = "result: ";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
+
+    public static void Run(Action<GameRun> body) => Run(new RunOptions(), body);
+
+    public static void Run(RunOptions options, Action<GameRun> body) => Launch(options, body);
+
+    public static T Get<T>(Func<GameRun, T> body) => Get(new RunOptions(), body);
+
+    public static T Get<T>(RunOptions options, Func<GameRun, T> body) => (T)Launch(options, body)!;
+
+    private static object? Launch(RunOptions options, Delegate body)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            ArgumentList = { typeof(Isolated).Assembly.Location },
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var complaints = process.StandardError.ReadToEndAsync();
+        process.StandardInput.Write(new JsonArray(Parcel.Pack(options), Parcel.Pack(body)).ToJsonString());
+        process.StandardInput.Close();
+        if (!process.WaitForExit(Patience))
+        {
+            process.Kill();
+            Assert.Fail($"The game hung.\n{output.Result}");
+        }
+
+        Assert.True(process.ExitCode == 0, $"{complaints.Result}\n{output.Result}");
+        return Parcel.Unpack(JsonNode.Parse(output.Result.Split(ResultMark)[^1]));
+    }
+
+    private static int Main()
+    {
+        var order = JsonNode.Parse(Console.In.ReadToEnd())!;
+        try
+        {
+            object? result;
+            using (var game = new GameRun((RunOptions)Parcel.Unpack(order[0])!))
+            {
+                result = ((Delegate)Parcel.Unpack(order[1])!).DynamicInvoke(game);
+                game.Quit();
+                Assert.True(game.Options.AllowErrors || game.Errors.Count == 0, string.Join('\n', game.Errors));
+            }
+
+            Console.Write(ResultMark + (Parcel.Pack(result)?.ToJsonString() ?? "null"));
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine(exception is System.Reflection.TargetInvocationException ? exception.InnerException : exception);
+            return 1;
+        }
+    }
+}

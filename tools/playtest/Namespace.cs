@@ -1,3 +1,0 @@
-namespace Corvane.Playtest;
-
-internal static class Anchor;
