@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public sealed class FinishBox : Component
+{
+    public void CrashInto() { }
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public class FinisherBase : Component
+{
+    public void PlayerLanded() { }
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public sealed class InGameScreen : Component
+{
+    public Image progressBar = null!;
+}

@@ -1,3 +1,0 @@
-namespace Corvane.Game;
-
-public class PawnSkin : Component;

@@ -1,0 +1,173 @@
+using CameraType = Corvane.Game.CommonVirtualCamera.CommonCameraType;
+
+namespace Corvane.Game;
+
+/// <summary>The chase rig: it moves the points that its cameras follow and picks the camera for the player's movement.</summary>
+public sealed class CameraSystem : Component
+{
+    private const int LivePriority = 10;
+    private const float SwitchOffDelay = 1;
+    private const float LookAhead = 50;
+    private const float LowestOverGround = -15;
+    private const float LowestOverVoid = 10;
+    private const float QuickEaseSeconds = 0.2f;
+    private const float AirEaseSeconds = 3.5f;
+    private const float GroundLookSpeed = 50;
+    private const float ClimbLookSpeed = 40;
+    private const float AirLookSpeed = 25;
+    private const float SpeedRate = 10;
+    private const float GlideSpeedRate = 5;
+    private const float SlowAirFieldOfView = 100;
+    private const float FastAirFieldOfView = 120;
+    private const float FastAirSpeed = 70;
+
+    /// <summary>Degrees; the curved world brings things into view that lie outside the straight frustum.</summary>
+    private const float CullingMargin = 20;
+
+    public static CameraSystem instance = null!;
+
+    public Camera camera = null!;
+    public SceneObject gameplayFollowPoint = null!;
+    public SceneObject gameplayLookAtPoint = null!;
+
+    /// <summary>The rate per second at which the follow point's height catches up with the player.</summary>
+    public float yLookSpeed = GroundLookSpeed;
+    public bool adjustHeightFog = true;
+
+    private readonly Dictionary<CameraType, VirtualCamera> virtualCameras = [];
+    private Vector3 followPoint;
+    private float playerSpeed;
+    private float playerGlideSpeed;
+    private Sequence? ySpeedSequence;
+    private Sequence? disableRestSequence;
+
+    public SceneObject CamTransform => camera.Object;
+
+    private static Player? FollowedPlayer =>
+        GameStateManager.instance.OrNull()?.currentGameState == GameStateManager.GameState.BoardGame
+            ? null
+            : Player.instance.OrNull();
+
+    public void PhysicsStateSet(PawnPhysics.PhysicsState newState)
+    {
+        ySpeedSequence?.Stop();
+        switch (newState)
+        {
+            case PawnPhysics.PhysicsState.Grounded:
+                Switch(CameraType.Grounded, GroundLookSpeed, QuickEaseSeconds);
+                break;
+            case PawnPhysics.PhysicsState.MidAir:
+                var onJetSki = Player.instance.mountableSystem.Rides(AnimHash.VehicleId.JetSki);
+                Switch(onJetSki ? null : CameraType.MidAir, AirLookSpeed, AirEaseSeconds);
+                break;
+            case PawnPhysics.PhysicsState.Climbing:
+                Switch(CameraType.WallClimbing, ClimbLookSpeed, QuickEaseSeconds);
+                break;
+            case PawnPhysics.PhysicsState.Swimming:
+                Switch(CameraType.Swimming, GroundLookSpeed, QuickEaseSeconds);
+                break;
+        }
+    }
+
+    public void SetCommonVirtualCamera(CameraType cameraType)
+    {
+        foreach (var (type, virtualCamera) in virtualCameras)
+        {
+            virtualCamera.Priority = type == cameraType ? LivePriority : 0;
+            if (type == cameraType)
+                virtualCamera.Enabled = true;
+        }
+
+        DisableRestVirtualCamerasAfterTime(cameraType, SwitchOffDelay);
+    }
+
+    public void DisableRestVirtualCamerasAfterTime(CameraType cameraType, float delay)
+    {
+        disableRestSequence?.Stop();
+        disableRestSequence = Run(DisableRestSequence(cameraType, delay));
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        foreach (var common in Object.GetAllInChildren<CommonVirtualCamera>(includeInactive: true))
+            virtualCameras.Add(common.type, common.camera);
+    }
+
+    protected override void OnEnable() => camera.CullingMargin = CullingMargin;
+
+    protected override void OnDisable() => camera.CullingMargin = 0;
+
+    protected override void OnStep()
+    {
+        if (FollowedPlayer is not { health.alive: true, raceSystem.crossedFinishline: false } player)
+            return;
+
+        var frame = player.physics.pathSpace;
+        var position = player.Object.Position;
+        var lowest = frame.Position.Y + (Tarvex.gameConfig.groundType == 0 ? LowestOverGround : LowestOverVoid);
+        var height = Maths.Lerp(followPoint.Y, position.Y, yLookSpeed * Clock.StepLength);
+        followPoint = position with { Y = MathF.Max(height, lowest) };
+        gameplayFollowPoint.Position = followPoint;
+        gameplayFollowPoint.Rotation = player.physics.pathRotation;
+        gameplayLookAtPoint.Position = position + (frame.Forward * LookAhead) with { Y = 0 };
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (FollowedPlayer is not { } player)
+            return;
+
+        if (adjustHeightFog && EnvironmentManager.instance.OrNull()?.currentEnvironmentTheme is { } theme)
+        {
+            var ground = player.physics.pathSpace.Position.Y;
+            RenderGlobals.MinFogHeight = ground + theme.fog.minHeight;
+            RenderGlobals.MaxFogHeight = ground + theme.fog.maxHeight;
+        }
+
+        WidenWithSpeed(player);
+        PatternVisibilityManager.instance.OrNull()?.UpdateVisibility();
+    }
+
+    private void WidenWithSpeed(Player player)
+    {
+        playerSpeed = Maths.Lerp(playerSpeed, player.physics.rigidbody.Velocity.Length(), Clock.Delta * SpeedRate);
+        SetFieldOfView(CameraType.MidAir, Maths.Lerp(SlowAirFieldOfView, FastAirFieldOfView, playerSpeed / FastAirSpeed));
+        if (player.mountableSystem.currentMountable is not MountableGlider glider)
+            return;
+
+        playerGlideSpeed = Maths.Lerp(playerGlideSpeed, glider.forwardVelocity, Clock.Delta * GlideSpeedRate);
+        var share = Maths.InverseLerp(glider.minFieldOfViewForwardVel, glider.maxFieldOfViewForwardVel, playerGlideSpeed);
+        SetFieldOfView(CameraType.Gliding, Maths.Lerp(glider.minFieldOfView, glider.maxFieldOfView, share));
+    }
+
+    private void SetFieldOfView(CameraType type, float degrees) => virtualCameras.GetValueOrDefault(type)?.FieldOfView = degrees;
+
+    private void Switch(CameraType? cameraType, float lookSpeed, float seconds)
+    {
+        if (cameraType is { } type)
+            SetCommonVirtualCamera(type);
+        ySpeedSequence = Run(ySpeedChangeSequence(lookSpeed, seconds));
+    }
+
+    private IEnumerable<Wait> ySpeedChangeSequence(float yLookSpeedTarget, float duration)
+    {
+        var start = yLookSpeed;
+        for (var t = 0f; t < 1;)
+        {
+            t += Clock.Delta / duration;
+            yLookSpeed = Maths.Lerp(start, yLookSpeedTarget, Curves.smooth.Evaluate(t));
+            yield return Wait.Frame;
+        }
+    }
+
+    private IEnumerable<Wait> DisableRestSequence(CameraType cameraType, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        foreach (var (type, virtualCamera) in virtualCameras)
+        {
+            if (type != cameraType)
+                virtualCamera.Enabled = false;
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using PhysicsState = Corvane.Game.PawnPhysics.PhysicsState;
+
+namespace Corvane.Game;
+
+/// <summary>The scheme on foot and on ground and water vehicles: drags steer; taps, swipes and holds act.</summary>
+public sealed class NormalControls(Player player) : ControlsBase(player)
+{
+    private const float SteeringGain = 700;
+    private const float MaxYaw = 50;
+    private const float CenteringRate = 5;
+
+    // In view widths.
+    private const float ShortSwipe = 0.1f;
+    private const float LongSwipe = 0.2f;
+
+    // In seconds.
+    private const float TapTime = 0.15f;
+    private const float FlickTime = 0.2f;
+    private const float GrabAfterJumpFrom = 0.3f;
+    private const float GrabAfterJumpUntil = 1;
+    private const float EarlyGrabGrace = 0.5f;
+
+    private float minTimeToGrapple;
+    private float maxTimeToGrapple;
+    private float timeWhenLastReleased;
+    private float timeWhenLastPressed;
+    private bool pressedWhenGrounded;
+
+    private PawnPhysics Physics => player.physics;
+
+    private PlayerControls Controls => player.controls;
+
+    private bool GrabPointInReach => Physics.swingingSystem.nearestGrabPoint.Exists();
+
+    public override void OnPressed(TouchData touch)
+    {
+        timeWhenLastPressed = Clock.Time;
+        pressedWhenGrounded = Physics.physicsStateType == PhysicsState.Grounded;
+        if (pressedWhenGrounded && GrabPointInReach)
+        {
+            ManualJump();
+        }
+        else if (Physics.physicsStateType == PhysicsState.MidAir)
+        {
+            minTimeToGrapple = 0;
+            maxTimeToGrapple = GrabPointInReach ? float.PositiveInfinity : Clock.Time + EarlyGrabGrace;
+        }
+    }
+
+    public override void Holding(TouchData touch)
+    {
+        if (!Physics.sideStepping)
+            Physics.yawTarget += touch.delta.X * SteeringGain * Clock.StepLength;
+        Physics.yawTarget = Math.Clamp(Physics.yawTarget, -MaxYaw, MaxYaw);
+
+        switch (Physics.physicsStateType)
+        {
+            case PhysicsState.Grounded:
+                JumpOnSwipeUp(touch.Swipe);
+                RollOnSwipeDown(touch.Swipe);
+                break;
+            case PhysicsState.MidAir when !Physics.stompingGround:
+                Grab();
+                StompOnSwipeDown(touch.Swipe);
+                break;
+            case PhysicsState.Swimming:
+                JumpOnSwipeUp(touch.Swipe);
+                break;
+            case PhysicsState.WallRun when touch.Swipe.X * -(int)Physics.wallId > ShortSwipe:
+                (Physics.stateBehaviour as WallRuningState)?.EndWallRunning(sideJump: true);
+                break;
+        }
+    }
+
+    public override void OnReleased(TouchData touch)
+    {
+        timeWhenLastReleased = Clock.Time;
+        Controls.manualRolled = false;
+        Controls.ResetAbilities();
+        Physics.swingingSystem.StopSwinging(canceled: false);
+        if (!pressedWhenGrounded || Physics.sliding || GrabPointInReach)
+            return;
+
+        var held = timeWhenLastReleased - timeWhenLastPressed;
+        var swipe = touch.Swipe;
+        var state = Physics.physicsStateType;
+        var flicked = held < FlickTime && MathF.Abs(swipe.X) > LongSwipe && MathF.Abs(swipe.Y) < ShortSwipe;
+        var onFoot = state == PhysicsState.Grounded && !player.mountableSystem.isMounted;
+        if (flicked && onFoot && Tarvex.gameConfig.sideSteppingEnabled == 1)
+            Physics.SideStep(swipe.X > 0 ? PawnPhysics.Side.Right : PawnPhysics.Side.Left);
+        if (held < TapTime && MathF.Abs(swipe.X) < LongSwipe && state is PhysicsState.Grounded or PhysicsState.Swimming)
+            ManualJump();
+    }
+
+    public override void Released(TouchData touch)
+    {
+        Physics.yawTarget = Maths.Lerp(Physics.yawTarget, 0, CenteringRate * Clock.StepLength);
+        Physics.SetSliding(false);
+    }
+
+    public void ManualJump()
+    {
+        if (Physics.rolling)
+            return;
+
+        Controls.manualJumped = true;
+        Controls.manualRolled = false;
+        Controls.canJump = false;
+        Controls.ResetInitialTouchPosition();
+        minTimeToGrapple = Clock.Time + GrabAfterJumpFrom;
+        maxTimeToGrapple = Clock.Time + GrabAfterJumpUntil;
+        Physics.SnapYaw(0);
+        Physics.GroundJump();
+    }
+
+    public void ManualRoll()
+    {
+        if (Physics.rolling || !Physics.groundFound)
+            return;
+
+        Controls.manualRolled = true;
+        Physics.Roll();
+    }
+
+    public void ManualStomp()
+    {
+        Controls.ResetInitialTouchPosition();
+        Physics.StartGroundStomp();
+    }
+
+    private void JumpOnSwipeUp(Vector3 swipe)
+    {
+        if (Controls.canJump && swipe.Y > ShortSwipe && MathF.Abs(swipe.X) <= ShortSwipe)
+            ManualJump();
+    }
+
+    private void RollOnSwipeDown(Vector3 swipe)
+    {
+        if (!Controls.canManuallyRoll || Physics.sliding || Clock.Time >= timeWhenLastPressed + FlickTime || swipe.Y >= -LongSwipe)
+            return;
+
+        Controls.canManuallyRoll = false;
+        ManualRoll();
+    }
+
+    private void StompOnSwipeDown(Vector3 swipe)
+    {
+        var able = Tarvex.gameConfig.groundStompingEnabled == 1 && !player.mountableSystem.isMounted && !Physics.flailing;
+        if (able && swipe.Y < -LongSwipe && MathF.Abs(swipe.X) <= ShortSwipe)
+            ManualStomp();
+    }
+
+    private void Grab()
+    {
+        var rope = Physics.swingingSystem;
+        if (!Controls.canGrab || Clock.Time <= minTimeToGrapple || Clock.Time >= maxTimeToGrapple || !rope.StartSwinging())
+            return;
+
+        rope.RecordRopeEvent(rope.grabAnchor.Position);
+        Controls.canGrab = false;
+        Vibration.Vibrate(HapticTypes.LightImpact);
+    }
+}

@@ -1,0 +1,214 @@
+namespace Corvane.Game;
+
+public partial class PawnPhysics
+{
+    private const float SlopeJumpShare = 0.5f;
+    private const float WallJumpTurn = 700;
+    private const float AirSideDamping = 10;
+    private const float StompSpeed = 40;
+    private const float StompSpeedKept = 0.5f;
+    private const float RollSeconds = 0.2f;
+    private const float UncrouchDelay = 0.5f;
+    private const float SideStepSpeed = 30;
+    private const float SideStepOutSeconds = 0.05f;
+    private const float SideStepHoldSeconds = 0.05f;
+    private const float SideStepBackSeconds = 0.2f;
+
+    private static readonly Vector3 SlidingColliderCenter = new(0, 0.125f, 0);
+
+    private Sequence? rollSequence;
+    private Sequence? sideStepSequence;
+
+    private PawnSoundClips Clips => pawn.audio.clips;
+
+    private float JumpHeight => pawn.mountableSystem.currentMountable?.mountableType switch
+    {
+        AnimHash.VehicleId.Glider => Tarvex.gameConfig.gliderJumpHeight,
+        AnimHash.VehicleId.Skate => Tarvex.gameConfig.skateJumpHeight,
+        AnimHash.VehicleId.Scooter => Tarvex.gameConfig.scooterJumpHeight,
+        AnimHash.VehicleId.Bicycle => Tarvex.gameConfig.bicycleJumpHeight,
+        AnimHash.VehicleId.JetSki => Tarvex.gameConfig.jetSkiJumpHeight,
+        _ => Tarvex.gameConfig.groundJumpHeight + slopeAngle * SlopeJumpShare,
+    };
+
+    public void GroundJump()
+    {
+        TakeOff();
+        pawn.graphics.GroundJump();
+        CancelStomp();
+        SetSliding(false);
+        SetState(PhysicsState.MidAir);
+        rigidbody.Velocity += AlongPath(0, JumpHeight, Tarvex.gameConfig.groundJumpMomentum);
+    }
+
+    public void WallJump()
+    {
+        var config = Tarvex.gameConfig;
+        var away = config.wallJumpPower * -(int)wallId;
+        TakeOff();
+        pawn.graphics.WallJump();
+        SetState(PhysicsState.MidAir);
+        rigidbody.Velocity += AlongPath(away, config.wallJumpUpPower, config.wallJumpMomentum);
+        yawTarget += away * WallJumpTurn * Clock.StepLength;
+    }
+
+    /// <summary>Throws the racer at a world velocity; false while its last ramp jump is too recent.</summary>
+    public bool RampJump(Vector3 newVelocity)
+    {
+        if (Clock.Time < timeToRampJump)
+            return false;
+
+        timeToRampJump = Clock.Time + LaunchSeconds;
+        SuspendGroundSnap();
+        CancelStomp();
+        SetSliding(false);
+        rigidbody.Velocity = newVelocity;
+        pawn.graphics.GroundJump();
+        pawn.audio.PlayAbility(Clips.rampJump);
+        if (pawn.mountableSystem.currentMountable is { unmountOnJumpTriggers: true })
+            pawn.mountableSystem.Unmount(jumpUp: true, 1);
+        return true;
+    }
+
+    /// <summary>One step of steering in the air: a sideways push per degree of yaw, against the damping of drift.</summary>
+    public void SteerInAir(float sideSpeed) =>
+        rigidbody.Velocity += AlongPath((sideSpeed * yaw - localPathVelocity.X * AirSideDamping) * Clock.StepLength, 0, 0);
+
+    public void StartGroundStomp()
+    {
+        stompingGround = true;
+        pawn.tricks.StopTrick();
+        SetVerticalSpeed(-StompSpeed);
+        pawn.graphics.SetStomping(true);
+        pawn.audio.PlayAbility(Clips.flip);
+    }
+
+    public void GroundStompLanding()
+    {
+        CancelStomp();
+        rigidbody.Velocity = (rigidbody.Velocity * StompSpeedKept) with { Y = 0 };
+        pawn.audio.PlayAbility(Clips.stompLand);
+        Roll();
+        if (pawn.isPlayer)
+            Vibration.Vibrate(HapticTypes.MediumImpact);
+    }
+
+    public void CancelStomp()
+    {
+        if (!stompingGround)
+            return;
+
+        stompingGround = false;
+        pawn.graphics.SetStomping(false);
+    }
+
+    public void Roll()
+    {
+        StopRolling();
+        rollSequence = pawn.Run(RollSequence());
+    }
+
+    public void StopRolling()
+    {
+        rollSequence?.Stop();
+        rollSequence = null;
+    }
+
+    public void Land()
+    {
+        Roll();
+        if (!pawn.mountableSystem.isMounted)
+            pawn.graphics.Land();
+        pawn.audio.PlayAbility(Clips.landSoft);
+    }
+
+    /// <summary>Asks to start or end a slide. Riders cannot start one, and none ends under or just after a low ceiling.</summary>
+    public void SetSliding(bool sliding)
+    {
+        var allowed = sliding
+            ? !pawn.mountableSystem.isMounted
+            : canUncrouch && Clock.Time > timeWhenCouldntUncrouch + UncrouchDelay;
+        if (sliding == this.sliding || !allowed)
+            return;
+
+        this.sliding = sliding;
+        collider.Height = sliding ? defaultColliderHeight / 2 : defaultColliderHeight;
+        collider.Center = sliding ? SlidingColliderCenter : defaultColliderCenter;
+        pawn.graphics.SetSliding(sliding);
+        if (sliding)
+            pawn.audio.PlayAbility(Clips.landSoft);
+    }
+
+    public void SideStep(Side side)
+    {
+        sideStepSequence?.Stop();
+        sideStepSequence = pawn.Run(SideStepSequence(side));
+    }
+
+    public void ExecuteObstacle(Obstacle obstacle)
+    {
+        switch (obstacle.type)
+        {
+            case Obstacle.ObstacleType.SpecialTrick:
+                pawn.tricks.DoTrick(obstacle.trick);
+                break;
+            case Obstacle.ObstacleType.Jump:
+                SuspendGroundSnap();
+                SetState(PhysicsState.MidAir);
+                rigidbody.Velocity = AlongPath(obstacle.jumpVelocity);
+                pawn.tricks.DoRandomTrick();
+                break;
+        }
+    }
+
+    /// <summary>Plays a jump's effect along the path, from the pool when the racer's settings name a pooled kind.</summary>
+    internal void PlayJumpEffect(PooledEffectType pooled, GameEffect? template, Vector3 position) =>
+        PawnGraphics.PlayEffect(pawn.graphics.effects.useEffectPooling, pooled, template, position, pathRotation);
+
+    private void TakeOff()
+    {
+        var effects = pawn.graphics.effects;
+        SuspendGroundSnap();
+        PlayJumpEffect(effects.groundJumpEffectType, effects.groundJump, pawn.Object.Position + Vec.Down * STANDING_HEIGHT);
+        pawn.audio.PlayAbility(Clips.jump);
+    }
+
+    private IEnumerable<Wait> RollSequence()
+    {
+        rolling = true;
+        pawn.graphics.Roll();
+        yield return Wait.Seconds(RollSeconds);
+
+        rolling = false;
+        (pawn as Player)?.controls.OnRollEnd();
+        StopRolling();
+    }
+
+    private IEnumerable<Wait> SideStepSequence(Side side)
+    {
+        var speed = side == Side.Right ? SideStepSpeed : -SideStepSpeed;
+        yawTarget = 0;
+        sideStepping = true;
+        pawn.graphics.EnbableSideStep(side);
+        pawn.audio.PlayAbility(Clips.jump);
+        SetSliding(false);
+
+        yield return Wait.For(EaseSidewaysSpeed(localPathVelocity.X, speed, SideStepOutSeconds));
+        yield return Wait.Seconds(SideStepHoldSeconds);
+        pawn.graphics.DisableSideStep();
+        yield return Wait.For(EaseSidewaysSpeed(speed, 0, SideStepBackSeconds));
+
+        sideStepping = false;
+        sideStepSequence = null;
+    }
+
+    private IEnumerable<Wait> EaseSidewaysSpeed(float from, float to, float seconds)
+    {
+        for (var t = 0f; t < 1;)
+        {
+            t += Clock.Delta / seconds;
+            rigidbody.Velocity = AlongPath(localPathVelocity with { X = Maths.Lerp(from, to, Curves.smooth.Evaluate(t)) });
+            yield return Wait.Frame;
+        }
+    }
+}

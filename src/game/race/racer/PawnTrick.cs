@@ -1,0 +1,48 @@
+namespace Corvane.Game;
+
+/// <summary>An air trick: the pose that it shows and how it spins or drives the racer.</summary>
+public sealed class PawnTrick : DataAsset
+{
+    public TrickAnimPlaybackType playbackType;
+    public int animationId;
+    public TrickType type;
+    public FlipDirection flipDirection;
+
+    /// <summary>Radians per second.</summary>
+    public float flipSpeed = 10;
+    public float duration = 2;
+
+    /// <summary>Raised when the player starts this basic trick.</summary>
+    public GameEvent? trickEvent;
+
+    public enum TrickAnimPlaybackType
+    {
+        Looping,
+        Once,
+    }
+
+    public enum TrickType
+    {
+        Basic,
+        Sliding,
+    }
+
+    public enum FlipDirection
+    {
+        None,
+        Left,
+        Right,
+        Forward,
+        Backward,
+    }
+
+    /// <summary>The trick's angular velocity in the path frame.</summary>
+    public Vector3 Spin => flipSpeed * flipDirection switch
+    {
+        FlipDirection.Left => -Vector3.UnitY,
+        FlipDirection.Right => Vector3.UnitY,
+        FlipDirection.Forward => Vector3.UnitX,
+        FlipDirection.Backward => -Vector3.UnitX,
+        _ => Vector3.Zero,
+    };
+}

@@ -1,0 +1,200 @@
+namespace Corvane.Game;
+
+/// <summary>The player's racer: it reads the pointer, marks the grab point in reach and answers the level's events.</summary>
+public sealed class Player : Pawn
+{
+    private const float ControlsDelay = 0.3f;
+    private const float SpawnDrop = 10;
+
+    public static Player instance = null!;
+
+    public PlayerControls controls = new();
+    public PlayerTemplates templates = new();
+    public PlayerGraphics playerGraphics = new();
+    public GameEvent gameOverEvent = null!;
+    public GameEvent crossFinishlineEvent = null!;
+    public RacePawns racePawns = null!;
+    public IntVariable playerRacePosition = null!;
+    public bool exploded;
+    public bool grabPointIndicatorEnabled;
+
+    /// <summary>The furthest share of the path reached so far, 0 to 1.</summary>
+    public float raceProgress;
+    public GrabPoint? previousGrabPoint;
+
+    public InteractionIndicator? interactionIndicator { get; private set; }
+
+    public override void PawnFixedUpdate()
+    {
+        base.PawnFixedUpdate();
+        if (!raceSystem.crossedFinishline)
+        {
+            MarkNearestGrabPoint();
+            if (controls.enabled)
+                controls.ControlsStep();
+            AdvanceProgress();
+        }
+
+        if (grabPointIndicatorEnabled && interactionIndicator.Exists())
+        {
+            var rope = physics.swingingSystem;
+            interactionIndicator.Object.Position = rope.swinging ? rope.grabAnchor.Position : rope.tempGrabPosition;
+        }
+
+        playerGraphics.ShadowStep();
+    }
+
+    public override void TogglePawn(bool toggle)
+    {
+        base.TogglePawn(toggle);
+        playerGraphics.shadowTransform.SetActive(toggle);
+    }
+
+    public override void PhysicsStateSet(PawnPhysics.PhysicsState state)
+    {
+        controls.PhysicsStateSet(state);
+        playerGraphics.PhysicsStateSet(state);
+        CameraSystem.instance.PhysicsStateSet(state);
+    }
+
+    public override bool CanSeeGrabPoint(Vector3 grabPointPosition) =>
+        CameraSystem.instance.camera.WorldToViewport(grabPointPosition) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
+    public override void GameStarted()
+    {
+        base.GameStarted();
+        Run(GameStartedSequence());
+    }
+
+    /// <summary>Enters the generated level's race and stands on its spawn point.</summary>
+    public void SpawnPlayer()
+    {
+        playerGraphics.Setup(this);
+        graphics.Setup(this);
+        racePawns.Add(this);
+        racePawns.playerAdded = true;
+        racePawns.RefreshSkinLoading();
+        interactionIndicator = templates.interactionIndicator.Copy();
+        interactionIndicator.Setup();
+
+        if (LevelGenerator.instance.startPattern.OrNull()?.playerSpawnPoint.OrNull() is not { } spawn)
+            return;
+
+        Object.Position = Physics.Raycast(spawn.Position, Vec.Down, out var ground, SpawnDrop, PawnPhysics.GroundMask)
+            ? ground.Point + Vec.Up * PawnPhysics.STANDING_HEIGHT
+            : spawn.Position;
+        Object.Rotation = spawn.Rotation;
+    }
+
+    public void OnSkinsLoaded() => AssetManager.instance.SpawnAsset(graphics.currentPawnSkinAddress, OnSkinSpawned);
+
+    public void OnAssetsLoaded()
+    {
+        TogglePawn(true);
+        physics.SetStartState();
+        physics.RefreshPathPosition();
+        ProgressionManager.instance.RefreshPawnRacePositions();
+        if (LevelGenerator.instance.gameTitle.OrNull() is { } title)
+        {
+            title.Object.Position = Object.Position;
+            title.Object.Rotation = Object.Rotation;
+        }
+    }
+
+    /// <summary>Ends the distance throw where the player is, with a bang.</summary>
+    public void CrashLand()
+    {
+        LevelGenerator.instance.endPattern.finisher.PlayerLanded();
+        Explode();
+    }
+
+    public void Explode()
+    {
+        if (exploded)
+            return;
+
+        exploded = true;
+        templates.explosionEffect.Copy(Object.Position, Rng.Shared.Rotation(), null);
+        Vibration.Vibrate(HapticTypes.MediumImpact);
+        mountableSystem.Unmount(jumpUp: true, 1);
+        Object.SetActive(false);
+    }
+
+    public void ToggleGrabPointIndicator(bool toggle)
+    {
+        grabPointIndicatorEnabled = toggle;
+        if (toggle)
+        {
+            physics.swingingSystem.nearestGrabPoint.OrNull()?.Highlight();
+            interactionIndicator.OrNull()?.Appear();
+        }
+        else
+        {
+            previousGrabPoint.OrNull()?.Dehighlight();
+            interactionIndicator.OrNull()?.Hide();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        base.OnCreate();
+        controls.Setup(this);
+        health = new PlayerHealth();
+        health.Setup(this);
+        raceSystem = new PlayerRaceSubsystem();
+        raceSystem.Setup(this);
+        racePawns.playerReachedFinish = false;
+    }
+
+    protected override void OnCollisionEnter(in Contact contact)
+    {
+        if (exploded || contact.Other.Body?.Object.Get<FinishBox>() is not { } box)
+            return;
+
+        box.CrashInto();
+        CrashLand();
+    }
+
+    private void OnSkinSpawned(SceneObject? skin, int info)
+    {
+        if (skin is not null)
+            graphics.SetPawnSkin(skin, true);
+        AssetManager.instance.playerSkinSpawned = true;
+        AssetManager.instance.RefeshLoading();
+    }
+
+    private void MarkNearestGrabPoint()
+    {
+        var rope = physics.swingingSystem;
+        if (rope.swinging || rope.nearestGrabPoint == previousGrabPoint)
+            return;
+
+        if (previousGrabPoint is not null)
+            ToggleGrabPointIndicator(false);
+        previousGrabPoint = rope.nearestGrabPoint;
+        if (previousGrabPoint is not null)
+            ToggleGrabPointIndicator(true);
+    }
+
+    private void AdvanceProgress()
+    {
+        raceProgress = MathF.Max(raceProgress, Maths.InverseLerp(0, LevelPath.instance.GetMaxPos(), physics.pathPosition));
+        GameUI.instance.inGameScreen.progressBar.FillAmount = raceProgress;
+    }
+
+    // The click on the play button must not count as the first gesture.
+    private IEnumerable<Wait> GameStartedSequence()
+    {
+        controls.enabled = false;
+        yield return Wait.Seconds(ControlsDelay);
+        controls.enabled = true;
+    }
+
+    /// <summary>The objects that the player makes copies of.</summary>
+    public sealed class PlayerTemplates
+    {
+        public InteractionIndicator interactionIndicator = null!;
+        public Explosion explosionEffect = null!;
+    }
+}
