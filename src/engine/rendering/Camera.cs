@@ -14,6 +14,9 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
+    /// <summary>Degrees added to the field of view when deciding what is too far out of the picture to draw.</summary>
+    public float CullingMargin { get; set; }
+
     public float NearClip { get; set; } = 0.3f;
 
     public float FarClip { get; set; } = 1000;

@@ -3,4 +3,5 @@ namespace Corvane.Game;
 public sealed class EndPattern : Component
 {
     public enum MultiplierType { Multiply, Add }
+    public FinisherBase finisher = null!;
 }

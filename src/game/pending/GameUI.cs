@@ -7,4 +7,5 @@ public sealed class GameUI : Component
     public void OpenScreen(GameScreen.GameScreenType type, bool closePrevious) { }
     public void CloseAllScreens() { }
     public void BoardGame() { }
+    public InGameScreen inGameScreen = null!;
 }

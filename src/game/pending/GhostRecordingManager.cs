@@ -6,4 +6,6 @@ public sealed class GhostRecordingManager : Component
     public static bool recordingGhost;
     public bool recording;
     public void EndRecording(bool force) { }
+    public List<int> activatedTriggers = [];
+    public List<Vector3> activatedRopes = [];
 }

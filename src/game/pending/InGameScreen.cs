@@ -2,5 +2,5 @@ namespace Corvane.Game;
 
 public sealed class InGameScreen : Component
 {
-    public Image progressBar = null!;
+    public ProgressBar progressBar = null!;
 }

@@ -6,4 +6,8 @@ public sealed class LevelGenerator : Component
     public Level currentLevelData = null!;
     public void HideLevel() { }
     public void SetCurPatternsOnHold() { }
+    public bool levelGenerated;
+    public Pattern startPattern = null!;
+    public EndPattern endPattern = null!;
+    public Component? gameTitle;
 }

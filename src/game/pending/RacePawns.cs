@@ -5,4 +5,7 @@ public sealed class RacePawns : DataAsset
     public bool playerReachedFinish;
     public void Clear() { }
     public void Refresh() { }
+    public bool playerAdded;
+    public void Add(Pawn pawn) { }
+    public void RefreshSkinLoading() { }
 }

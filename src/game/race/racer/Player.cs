@@ -180,7 +180,7 @@ public sealed class Player : Pawn
     private void AdvanceProgress()
     {
         raceProgress = MathF.Max(raceProgress, Maths.InverseLerp(0, LevelPath.instance.GetMaxPos(), physics.pathPosition));
-        GameUI.instance.inGameScreen.progressBar.FillAmount = raceProgress;
+        GameUI.instance.OrNull()?.inGameScreen.progressBar.SetProgress(raceProgress);
     }
 
     // The click on the play button must not count as the first gesture.

@@ -1,0 +1,12 @@
+namespace Corvane.Game;
+
+public sealed class SoundManager : Component
+{
+    public static SoundManager instance = null!;
+    public (MixerGroup physicsMixerGroup, MixerGroup mountablesMixerGroup) mixerHolder;
+    public static void PlaySource(AudioSource? source, AudioGroup? group = null) { }
+    public static void PauseSource(AudioSource? source) { }
+    public static void UnPauseSource(AudioSource? source) { }
+    public void ToggleWaterSource(bool on) { }
+    public void PlayParticleSound(int id) { }
+}
