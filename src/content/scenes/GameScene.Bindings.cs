@@ -12,7 +12,7 @@ internal sealed partial class GameScene
         //~ listener.On(Events.AssetsInitialized, GenerateCurrentLevel);
 
 
-        //~ listener.On(Events.LevelGenerated, asset manager flag);
+        listener.On(Events.LevelGenerated, () => assetManager.levelGenerated = true);
 
         //~ listener.On(Events.LevelGenerated, ApplyCurrentEnvironment);
 
@@ -24,7 +24,7 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.LevelGenerated, SetTitleLogo);
 
-        //~ listener.On(Events.LevelGenerated, RefeshLoading);
+        listener.On(Events.LevelGenerated, assetManager.RefeshLoading);
 
 
         //~ listener.On(Events.ThemeApplied, EnvironmentApplied);
@@ -35,9 +35,9 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.ThemeApplied, SetCurEnvironmentMusic);
 
-        //~ listener.On(Events.ThemeApplied, asset manager flag);
+        listener.On(Events.ThemeApplied, () => assetManager.environmentApplied = true);
 
-        //~ listener.On(Events.ThemeApplied, RefeshLoading);
+        listener.On(Events.ThemeApplied, assetManager.RefeshLoading);
 
 
         //~ listener.On(Events.SkinsLoaded, player OnSkinsLoaded);
@@ -62,7 +62,7 @@ internal sealed partial class GameScene
         //~ listener.On(Events.AssetsLoaded, FinisherMusicOff, MusicFilterOff);
 
 
-        //~ listener.On(Events.StartGame, state StartGame);
+        listener.On(Events.StartGame, gameStateManager.StartGame);
 
         //~ listener.On(Events.StartGame, screens StartGame);
 
@@ -70,7 +70,7 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.StartGame, opponents GameStarted);
 
-        //~ listener.On(Events.StartGame, RaceStarted);
+        listener.On(Events.StartGame, progressionManager.RaceStarted);
 
         //~ listener.On(Events.StartGame, PlayGameplaySnapshot);
 
@@ -79,18 +79,18 @@ internal sealed partial class GameScene
         //~ listener.On(Events.StartGame, race timer on);
 
 
-        //~ listener.On(Events.GameOver, state GameOver);
+        listener.On(Events.GameOver, gameStateManager.GameOver);
 
         //~ listener.On(Events.GameOver, screens GameOver);
 
-        //~ listener.On(Events.GameOver, RaceEnded);
+        listener.On(Events.GameOver, progressionManager.RaceEnded);
 
         //~ listener.On(Events.GameOver, race timer off);
 
 
-        //~ listener.On(Events.CrossFinishLine, CrossFinishline (once));
+        listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
 
-        //~ listener.On(Events.CrossFinishLine, RaceEnded);
+        listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
 
         //~ listener.On(Events.CrossFinishLine, PlaySnapshot);
 

@@ -6,6 +6,9 @@ public static class Variables
     /// <summary>Off for the first load, which shows the splash; on for the plain cover between levels.</summary>
     public static readonly BoolVariable SimpleLoading = DataAsset.Enable(new BoolVariable());
 
+    /// <summary>The racers of the running race, and their standings.</summary>
+    public static readonly RacePawns RacePawns = new();
+
     /// <summary>The player's place in the race, from 1.</summary>
     public static readonly IntVariable PlayerRacePosition = DataAsset.Enable(new IntVariable());
 

@@ -1,0 +1,22 @@
+using System.Text;
+
+namespace Corvane.Content;
+
+public static partial class GameContent
+{
+    private const string TextTablePrefix = "texts.";
+
+    static partial void RegisterPublisher()
+    {
+        IEnumerable<string> textTables = typeof(GameContent).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(TextTablePrefix, StringComparison.Ordinal));
+
+        Tarvex.install(new PublisherBundle
+        {
+            Tuning = ReadBundledText(RemoteConfig.TuningFileName),
+            TextTables = [.. textTables.Select(ReadBundledText)],
+        });
+    }
+
+    private static string ReadBundledText(string name) => Encoding.UTF8.GetString(ReadBundled(name));
+}
