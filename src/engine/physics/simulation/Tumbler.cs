@@ -25,9 +25,6 @@ internal sealed class Tumbler : IDisposable
         SolveMode = SolveMode.Deterministic,
         Gravity = JVector.Zero,
         AllowDeactivation = false,
-
-        // Scenery is not in the solver's world, which would not notice a remembered floor being moved or switched off.
-        PersistentContactManifold = false,
         SolverIterations = (12, 4),
     };
 
@@ -89,6 +86,13 @@ internal sealed class Tumbler : IDisposable
         twin.Orientation = body.Rotation;
         twin.Velocity = body.Velocity;
         twin.AngularVelocity = body.AngularVelocity;
+
+        // Scenery is not in the solver's world, which would not notice a remembered floor being moved or switched off.
+        foreach (Arbiter arbiter in twin.Contacts)
+        {
+            arbiter.Handle.Data.UsageMask = 0;
+        }
+
         body.Order = moving.Count;
         moving.Add(body);
     }
