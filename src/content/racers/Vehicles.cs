@@ -1,0 +1,39 @@
+namespace Corvane.Content;
+
+/// <summary>The templates of the rides. A pick-up dresses a copy in the skin that the player has chosen.</summary>
+public static class Vehicles
+{
+    /// <summary>A glider with a skin of its own, ready to be mounted.</summary>
+    public const string GliderAddress = "GliderMountable";
+
+    private const float GroundBoost = 40;
+
+    /// <summary>A fresh draft of the vehicle of that kind, without a skin.</summary>
+    public static Mountable Template(AnimHash.VehicleId kind)
+    {
+        Mountable vehicle = kind switch
+        {
+            AnimHash.VehicleId.Glider => new MountableGlider
+            {
+                controlsType = PlayerControls.ControlsType.Flying,
+                pickupBoostUp = 12,
+                pickupBoostForward = 6,
+            },
+            AnimHash.VehicleId.JetSki => new MountableWaterVehicle { pickupBoostForward = GroundBoost },
+            _ => new MountableGroundVehicle
+            {
+                pickupBoostForward = GroundBoost,
+                toggleEngineSourceMidAir = kind != AnimHash.VehicleId.Scooter,
+                toggleParticleSourceMidAir = true,
+            },
+        };
+
+        var root = new SceneObject($"{kind}Mountable");
+        vehicle.mountableType = kind;
+        vehicle.allowGrappling = vehicle is MountableGroundVehicle;
+        vehicle.skinPoint = root.AddChild("SkinPoint", Vec.Down * PawnPhysics.STANDING_HEIGHT);
+        vehicle.onMounted = Events.Mounted;
+        vehicle.onUnmounted = Events.Unmounted;
+        return root.Add(vehicle);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Corvane.Content;
+
+internal sealed partial class GameScene
+{
+    private readonly Player player = new();
+
+    partial void AddPlayer()
+    {
+        var runner = AddRoot("Player");
+        Racers.Build(runner, player);
+        player.gameOverEvent = Events.GameOver;
+        player.crossFinishlineEvent = Events.CrossFinishLine;
+        player.racePawns = Variables.RacePawns;
+        player.playerRacePosition = Variables.PlayerRacePosition;
+        player.templates.interactionIndicator = GrabMarker.Template();
+        player.templates.explosionEffect = ExplosionTemplate();
+
+        // A child of the runner, so that it goes when the runner does and stays under it between steps.
+        var shadow = runner.AddChild("Shadow", Vec.Down * 0.95f);
+        var blob = shadow.AddChild("Blob");
+        blob.LocalScale = new Vector3(2.2f);
+        player.playerGraphics.shadowTransform = shadow;
+        player.playerGraphics.shadowRenderer = blob.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
+    }
+
+    private static Explosion ExplosionTemplate() => Effects.Explosion().Object.Add(new Explosion());
+}
