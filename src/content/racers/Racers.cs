@@ -21,10 +21,10 @@ public static class Racers
         climb = Sounds.Climb,
     };
 
-    /// <summary>Makes a racer of a draft object, and returns the racer's component.</summary>
-    public static T Build<T>(SceneObject racer, T pawn) where T : Pawn
+    /// <summary>Puts the racer's component on a new draft object with all that it needs, and returns it.</summary>
+    public static T Create<T>(string name, T pawn) where T : Pawn
     {
-        racer.Layer = Layers.Racer;
+        var racer = new SceneObject(name) { Layer = Layers.Racer };
         racer.Add(pawn);
         pawn.physics.rigidbody = racer.Add(new Body { UseGravity = false, Slides = true, IsKinematic = true, AngularDrag = 0 });
         pawn.physics.collider = racer.Add(new CapsuleCollider { Height = Height, Radius = Radius });
@@ -39,7 +39,6 @@ public static class Racers
             poleJumpEffectType = PooledEffectType.PoleJumpEffect,
             boostEffect = pawn is Player ? Effects.Boost() : null,
         };
-        racer.Add(new GameEventListener().On(Events.SoundSettingChanged, pawn.RefreshSound));
         return pawn;
     }
 

@@ -16,7 +16,7 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.LevelGenerated, ApplyCurrentEnvironment);
 
-        //~ listener.On(Events.LevelGenerated, SpawnPlayer);
+        listener.On(Events.LevelGenerated, player.SpawnPlayer);
 
         //~ listener.On(Events.LevelGenerated, ghosts OnLevelGenerated);
 
@@ -40,14 +40,14 @@ internal sealed partial class GameScene
         listener.On(Events.ThemeApplied, assetManager.RefeshLoading);
 
 
-        //~ listener.On(Events.SkinsLoaded, player OnSkinsLoaded);
+        listener.On(Events.SkinsLoaded, player.OnSkinsLoaded);
 
         //~ listener.On(Events.SkinsLoaded, driver OnSkinsLoaded);
 
         //~ listener.On(Events.SkinsLoaded, ghosts OnSkinsLoaded);
 
 
-        //~ listener.On(Events.AssetsLoaded, player OnAssetsLoaded);
+        listener.On(Events.AssetsLoaded, player.OnAssetsLoaded);
 
         //~ listener.On(Events.AssetsLoaded, driver OnAssetsLoaded);
 
@@ -66,7 +66,7 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.StartGame, screens StartGame);
 
-        //~ listener.On(Events.StartGame, player GameStarted);
+        listener.On(Events.StartGame, player.GameStarted);
 
         //~ listener.On(Events.StartGame, opponents GameStarted);
 

@@ -6,8 +6,7 @@ internal sealed partial class GameScene
 
     partial void AddPlayer()
     {
-        var runner = AddRoot("Player");
-        Racers.Build(runner, player);
+        var runner = AddRoot(Racers.Create("Player", player).Object);
         player.gameOverEvent = Events.GameOver;
         player.crossFinishlineEvent = Events.CrossFinishLine;
         player.racePawns = Variables.RacePawns;
