@@ -1,0 +1,191 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws one mesh at a time with its material's shader.</summary>
+internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDisposable
+{
+    private const int CullCounterClockwise = 0;
+    private const int CullClockwise = 1;
+    private const int SpriteTexels = 768;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.Upload);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, mipmapped: true));
+    private readonly Dictionary<(bool Water, bool Jointed, bool Textured), ShaderProgram> programs = [];
+    private readonly Dictionary<Sprite, Texture> spriteTextures = [];
+    private readonly Material spriteMaterial = new() { Transparent = true, TwoSided = true, Unlit = true };
+    private readonly Matrix4x4[] poses = new Matrix4x4[JointedRenderer.MaxJoints];
+    private (ShaderProgram? Program, Material? Material, float Alpha) current;
+
+    public static Mesh? MeshOf(Renderer renderer) => renderer switch
+    {
+        MeshRenderer { Batch: null } single => single.Mesh,
+        StaticBatch batch => batch.Mesh,
+        SpriteRenderer { Sprite: not null } => Mesh.Quad,
+        _ => null,
+    };
+
+    public static bool IsSeeThrough(Material material) => material.Transparent || material.Additive;
+
+    /// <summary>Must precede the first mesh after anything else has been drawn.</summary>
+    public void Begin() => current = default;
+
+    public void Draw(Renderer renderer, Mesh mesh, float alpha = 1)
+    {
+        Material material = renderer is SpriteRenderer sprite ? MaterialFor(sprite) : renderer.Material;
+        alpha *= Maths.Clamp01(renderer.Material.Visibility);
+        bool seeThrough = IsSeeThrough(material);
+        bool jointed = renderer is JointedRenderer { Joints.Length: > 0 };
+        ShaderProgram program = ProgramFor(material, jointed);
+        if (current != (program, material, alpha))
+        {
+            current = (program, material, alpha);
+            viewpoint.Use(program);
+            SetMaterial(program, material, seeThrough ? material.Color.A * alpha : alpha);
+        }
+
+        SetPose(program, renderer, jointed);
+        GpuMesh triangles = meshes[mesh];
+        if (seeThrough)
+        {
+            Rlgl.DisableDepthMask();
+            triangles.Draw(stats);
+            Rlgl.EnableDepthMask();
+            return;
+        }
+
+        if (alpha < 1)
+        {
+            // Depth first, so that a fading model shows its outside only and not its own far parts.
+            Rlgl.ColorMask(false, false, false, false);
+            triangles.Draw(stats);
+            Rlgl.ColorMask(true, true, true, true);
+        }
+
+        triangles.Draw(stats);
+    }
+
+    /// <summary>Leaves face culling as Raylib's own drawing expects it.</summary>
+    public static void End()
+    {
+        Rlgl.SetCullFace(CullClockwise);
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        foreach (ShaderProgram program in programs.Values)
+            program.Dispose();
+    }
+
+    private static float Switch(bool on) => on ? 1 : 0;
+
+    private static Texture Rasterize(Sprite sprite)
+    {
+        Vector2 size = sprite.Size * (SpriteTexels / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        (int width, int height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        byte[] bytes = sprite.Rasterize(width, height);
+        return new Texture(width, height, (u, v) =>
+        {
+            int first = ((int)((1 - v) * height) * width + (int)(u * width)) * 4;
+            return new Color(bytes[first], bytes[first + 1], bytes[first + 2], bytes[first + 3]) * (1f / byte.MaxValue);
+        });
+    }
+
+    private Material MaterialFor(SpriteRenderer renderer)
+    {
+        if (!spriteTextures.TryGetValue(renderer.Sprite!, out Texture? texture))
+            spriteTextures[renderer.Sprite!] = texture = Rasterize(renderer.Sprite!);
+        spriteMaterial.Texture = texture;
+        spriteMaterial.Color = renderer.Color;
+        current = default;
+        return spriteMaterial;
+    }
+
+    private ShaderProgram ProgramFor(Material material, bool jointed)
+    {
+        (bool Water, bool Jointed, bool Textured) kind = (material.Shader == Shader.Water, jointed, material.Texture != null);
+        if (programs.TryGetValue(kind, out ShaderProgram? program))
+            return program;
+
+        return programs[kind] = kind.Water
+            ? new ShaderProgram("water.glsl")
+            : new ShaderProgram("surface.glsl", jointed ? "JOINTED" : "RIGID", kind.Textured ? "TEXTURED" : "PLAIN");
+    }
+
+    private void SetPose(ShaderProgram program, Renderer renderer, bool jointed)
+    {
+        int count = 1;
+        poses[0] = renderer.Object.WorldMatrix;
+        if (renderer is SpriteRenderer { Sprite.Size: var sheet, Width: var width })
+            poses[0] = Matrix4x4.CreateScale(width, width * sheet.Y / sheet.X, 1) * poses[0];
+        if (jointed)
+        {
+            SceneObject[] joints = ((JointedRenderer)renderer).Joints;
+            count = Math.Min(joints.Length, poses.Length);
+            for (int i = 0; i < count; i++)
+                poses[i] = joints[i].WorldMatrix;
+        }
+
+        program.Set(Uniform.Model, poses.AsSpan(0, count));
+        Rlgl.SetCullFace(poses[0].GetDeterminant() < 0 ? CullClockwise : CullCounterClockwise);
+    }
+
+    private void SetMaterial(ShaderProgram program, Material material, float alpha)
+    {
+        if (material.TwoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+
+        program.Set(Uniform.Color, new Vector4(material.Color.AsRgb(), alpha));
+        program.Set(Uniform.Emission, new Vector4(material.Emission.AsRgb(), Switch(!material.Additive)));
+        if (material.Shader == Shader.Water)
+            SetWater(program, material);
+        else
+            SetSurface(program, material);
+    }
+
+    private void SetSurface(ShaderProgram program, Material material)
+    {
+        if (material.Texture is { } texture)
+            textures[texture].Bind();
+
+        Vector2 scrolled = material.TextureScroll * Clock.TimeSinceSceneLoad;
+        (float sin, float cos) = material.Shader == Shader.Bulge
+            ? MathF.SinCos(material.GetFloat(ShaderProperty.BulgeAngle) * Maths.Deg2Rad)
+            : (0, 0);
+        Vector3 rim = material.HasKeyword(ShaderKeyword.Rim) ? material.RimColor.AsRgb() : Vector3.Zero;
+        program.Set(Uniform.Accent, new Vector4(material.Accent.AsRgb(), Switch(IsSeeThrough(material))));
+        program.Set(Uniform.Rim, new Vector4(rim, material.RimPower));
+        program.Set(Uniform.Extra, new Vector4(scrolled.X % 1, scrolled.Y % 1, cos, sin));
+        program.Set(Uniform.Switches, new Vector4(
+            Switch(!material.Unlit),
+            Switch(material.HasKeyword(ShaderKeyword.Fog) && !material.Shader.ForScreens),
+            Switch(material.HasKeyword(ShaderKeyword.Curved)),
+            material.Highlight));
+    }
+
+    private void SetWater(ShaderProgram program, Material material)
+    {
+        if (material.GetTexture(ShaderProperty.WaveTexture) is { } waves)
+            textures[waves].Bind();
+
+        (Vector2 first, Vector2 second) = Water.Offsets(Clock.TimeSinceSceneLoad);
+        program.Set(Uniform.Accent, material.GetColor(ShaderProperty.FoamColor));
+        program.Set(Uniform.WaveOffsets, new Vector4(first, second.X, second.Y));
+        program.Set(Uniform.Extra, new Vector4(
+            material.GetFloat(ShaderProperty.WaveScale),
+            material.GetFloat(ShaderProperty.WaveAmplitude),
+            material.GetFloat(ShaderProperty.SurfaceHeight),
+            0));
+    }
+}

@@ -1,0 +1,202 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Corvane.Desktop;
+
+/// <summary>Draws the world through a camera, and the widgets over it.</summary>
+internal sealed unsafe class SceneRenderer : IDisposable
+{
+    /// <summary>How far in front of and behind the canvas a model can reach, in heights of the view.</summary>
+    private const float WidgetDepthInViews = 4;
+
+    /// <summary>Waves and bulges move vertices beyond a mesh's own bounds, by less than this.</summary>
+    private const float CullingMargin = 1;
+
+    private static readonly Comparison<Queued> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
+    private readonly Viewpoint viewpoint = new();
+    private readonly MeshPainter meshes;
+    private readonly SpritePainter sprites;
+    private readonly SkyPainter sky;
+    private readonly WidgetPainter widgets;
+    private readonly WidgetPainter.ModelPainter drawAmongWidgets;
+    private readonly List<Queued> solid = [];
+    private readonly List<Queued> blended = [];
+    private readonly List<Renderer> spriteSources = [];
+    private readonly List<WorldText> texts = [];
+
+    public SceneRenderer()
+    {
+        meshes = new MeshPainter(viewpoint, Stats);
+        sprites = new SpritePainter(viewpoint, Stats);
+        sky = new SkyPainter(viewpoint, Stats);
+        widgets = new WidgetPainter(triangles => Stats.Add(1, triangles));
+        drawAmongWidgets = DrawAmongWidgets;
+    }
+
+    public DrawStats Stats { get; } = new();
+
+    /// <summary>Clears the bound target and draws the camera's picture, if there is a camera.</summary>
+    public void DrawWorld(Camera? camera)
+    {
+        meshes.EndFrame();
+        Color background = RenderGlobals.Sky != null ? RenderGlobals.FogColor : camera?.BackgroundColor ?? Color.Black;
+        uint packed = background.ToVector().Packed();
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        if (camera == null)
+            return;
+
+        camera.NotifyBeforeRender();
+        viewpoint.LookThrough(camera);
+        Gather();
+        Begin();
+
+        // Nearest first and the sky last, so that few pixels are shaded twice.
+        Rlgl.DisableColorBlend();
+        foreach (Queued item in solid)
+            meshes.Draw(item.Renderer, item.Mesh);
+        MeshPainter.End();
+        sky.Draw();
+
+        Rlgl.EnableColorBlend();
+        meshes.Begin();
+        for (int i = blended.Count - 1; i >= 0; i--)
+            meshes.Draw(blended[i].Renderer, blended[i].Mesh);
+        MeshPainter.End();
+        foreach (Renderer source in spriteSources)
+            sprites.Add(source);
+        sprites.Flush();
+
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        foreach (WorldText text in texts)
+            DrawText(text);
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Draws the canvases, and the models and particles among them, over whatever the bound target holds.</summary>
+    public void DrawWidgets()
+    {
+        End();
+        widgets.Draw(drawAmongWidgets);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        sprites.Dispose();
+        sky.Dispose();
+        widgets.Dispose();
+    }
+
+    private static void End()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+    }
+
+    private static bool IsInWorld(Renderer renderer)
+    {
+        SceneObject root = renderer.Object;
+        while (root.Layer != Layers.UI && root.Parent is { } parent)
+            root = parent;
+        return root.Layer != Layers.UI;
+    }
+
+    private static Bounds WorldBounds(Renderer renderer, Mesh mesh)
+    {
+        if (renderer is not JointedRenderer { Joints: [SceneObject first, ..] joints })
+            return mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
+
+        Bounds skeleton = Bounds.Empty;
+        foreach (SceneObject joint in joints)
+            skeleton = skeleton.Including(joint.Position);
+        float reach = (mesh.Bounds.Center.Length() + mesh.Bounds.Extents.Length()) * MathF.Abs(first.WorldScale.X);
+        return Bounds.Around(skeleton.Center, skeleton.Size + new Vector3(2 * reach));
+    }
+
+    private void DrawAmongWidgets(IReadOnlyList<Renderer> renderers, Matrix4x4 worldToView, float alpha)
+    {
+        var viewToClip = Matrix4x4.CreateScale(2 / View.Width, 2 / View.Height, 1 / (View.Height * WidgetDepthInViews));
+        viewpoint.LookAtWidgets(worldToView * viewToClip * Matrix4x4.CreateTranslation(-1, -1, 0));
+        Begin();
+        bool depthCleared = false;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (MeshPainter.MeshOf(renderers[i]) is not { } mesh || renderers[i].Material.Visibility <= 0)
+                continue;
+            if (!depthCleared)
+                Gl.Clear(Gl.DepthBuffer);
+            depthCleared = true;
+            meshes.Draw(renderers[i], mesh, alpha);
+        }
+
+        MeshPainter.End();
+        Rlgl.DisableDepthTest();
+        for (int i = 0; i < renderers.Count; i++)
+            sprites.Add(renderers[i], alpha);
+        sprites.Flush();
+        End();
+    }
+
+    private void DrawText(WorldText text)
+    {
+        SceneObject pose = text.Object;
+        float alpha = text.Material.Visibility * viewpoint.ClearnessAt(pose.Position);
+        alpha *= text.FadesWithCurvedAlpha ? RenderGlobals.CurvedAlpha : 1;
+        if (alpha <= 0 || !viewpoint.CanSee(Bounds.Around(pose.Position, pose.WorldScale * (text.Size * text.Text.Length))))
+            return;
+
+        Matrix4x4 toWorld = text.FacesCamera
+            ? Matrix4x4.CreateScale(pose.WorldScale) * Matrix4x4.CreateFromQuaternion(viewpoint.Rotation)
+            : pose.WorldMatrix;
+        toWorld.Translation = pose.Position - Vector3.UnitY * WorldCurve.Drop(pose.Position.Z - viewpoint.Eye.Z);
+        Color color = text.Color.WithAlpha(text.Color.A * alpha);
+        widgets.DrawWorldText(text.Text, text.Size, color, text.OutlineColor, toWorld * viewpoint.ViewProjection);
+    }
+
+    private void Begin()
+    {
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Rlgl.ActiveTextureSlot(0);
+        meshes.Begin();
+    }
+
+    private void Gather()
+    {
+        solid.Clear();
+        blended.Clear();
+        spriteSources.Clear();
+        texts.Clear();
+        for (int i = 0; i < Renderer.Running.Count; i++)
+        {
+            Renderer renderer = Renderer.Running[i];
+            if (MeshPainter.MeshOf(renderer) is { TriangleCount: > 0 } mesh)
+                Queue(renderer, mesh);
+            else if (SpritePainter.Paints(renderer) && IsInWorld(renderer))
+                spriteSources.Add(renderer);
+            else if (renderer is WorldText { Text.Length: > 0 } text && IsInWorld(renderer))
+                texts.Add(text);
+        }
+
+        solid.Sort(NearestFirst);
+        blended.Sort(NearestFirst);
+    }
+
+    private void Queue(Renderer renderer, Mesh mesh)
+    {
+        Material material = renderer.Material;
+        Bounds bounds = WorldBounds(renderer, mesh);
+        bounds = Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * CullingMargin));
+        if (material.Visibility <= 0 || !viewpoint.CanSee(bounds) || !IsInWorld(renderer))
+            return;
+
+        bool blends = MeshPainter.IsSeeThrough(material) || renderer is SpriteRenderer || material.Visibility < 1;
+        (blends ? blended : solid).Add(new Queued(renderer, mesh, Vector3.Distance(bounds.Center, viewpoint.Eye)));
+    }
+
+    private readonly record struct Queued(Renderer Renderer, Mesh Mesh, float Distance);
+}

@@ -1,0 +1,144 @@
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Corvane.Desktop;
+
+/// <summary>The game's window: shows the frame, and reports its size and input to the engine. A process has at most one.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Corvane";
+    private const int FirstHeight = 960;
+    private const int LeastHeight = 240;
+    private const float ShareOfMonitor = 0.86f;
+
+    /// <summary>A software renderer draws the world with no more pixels than this, however large the window.</summary>
+    private const float MostSoftwarePixels = 640 * 1140;
+
+    private readonly SceneRenderer scene = new();
+    private readonly WindowInput input = new();
+    private readonly bool isSoftware = Gl.IsSoftware;
+    private FrameTargets? targets;
+    private Letterbox view;
+
+    private GameWindow()
+    {
+        ParticleSystem.Simulated = true;
+        FitView();
+    }
+
+    public bool ShouldClose { get; private set; }
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Frames a second of the monitor that the window is on; 0 where that is unknown.</summary>
+    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+
+    /// <summary>Of the frame drawn last.</summary>
+    public int DrawCalls => scene.Stats.DrawCalls;
+
+    /// <summary>Of the frame drawn last.</summary>
+    public int Triangles => scene.Stats.Triangles;
+
+    /// <summary>Without a display or OpenGL 3.3 this says so and ends the process with exit code 1.</summary>
+    public static GameWindow Open(WindowOptions options)
+    {
+        DisplayGuard.Install();
+
+        // Elsewhere a window is measured in real pixels already, and the flag would scale it a second time.
+        ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        ConfigFlags vsync = options.Vsync ? ConfigFlags.VSyncHint : 0;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | vsync);
+        bool sized = options.Width > 0 && options.Height > 0;
+        Raylib.InitWindow(sized ? options.Width : WidthFor(FirstHeight), sized ? options.Height : FirstHeight, Title);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (!sized)
+            FitMonitor();
+        return new GameWindow();
+    }
+
+    /// <summary>Passes on what the player did since the last call. Minimising the window pauses the application.</summary>
+    public void PollInput()
+    {
+        input.Fetch();
+        ShouldClose |= Raylib.WindowShouldClose();
+        Application.SetPaused(IsMinimized);
+        if (!IsMinimized)
+            FitView();
+        input.Report(view);
+    }
+
+    public void Draw()
+    {
+        float scale = Math.Clamp(View.RenderScale, 0, isSoftware ? MathF.Min(1, MathF.Sqrt(MostSoftwarePixels / (View.Width * View.Height))) : 1);
+        if (targets == null || targets.ViewSize != View.Size || targets.WorldScale != scale)
+        {
+            targets?.Dispose();
+            targets = new FrameTargets(View.Size, scale);
+        }
+
+        scene.Stats.Reset();
+        targets.BeginWorld();
+        scene.DrawWorld(Camera.Main);
+        targets.BeginWidgets();
+        scene.DrawWidgets();
+        targets.Finish();
+
+        Rlgl.DisableFramebuffer();
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        targets.Finished.CopyToWindow(view.Left, view.Bottom);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Saves the frame drawn last, without the bars around it, as a PNG file.</summary>
+    public unsafe void SaveScreenshot(string path)
+    {
+        RenderTarget frame = targets?.Finished ?? throw new InvalidOperationException("No frame has been drawn.");
+        byte[] pixels = frame.ReadOpaquePixels();
+        fixed (byte* first = pixels, type = ".png\0"u8)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = first,
+                Width = frame.Width,
+                Height = frame.Height,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8,
+            };
+            int length;
+            byte* png = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+            byte[] file = new Span<byte>(png, length).ToArray();
+            Raylib.MemFree(png);
+            File.WriteAllBytes(path, file);
+        }
+    }
+
+    public void Dispose()
+    {
+        ParticleSystem.Simulated = false;
+        targets?.Dispose();
+        scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static int WidthFor(int height) => (int)(height * Letterbox.WidestAspect);
+
+    private static void FitMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        int height = Math.Max(LeastHeight, (int)(MathF.Min(room.Y, room.X / Letterbox.WidestAspect) * ShareOfMonitor));
+        Vector2 corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowMinSize(WidthFor(LeastHeight), LeastHeight);
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.PollInputEvents();
+    }
+
+    private void FitView()
+    {
+        view = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        View.Size = new Vector2(view.Width, view.Height);
+    }
+}

@@ -1,0 +1,103 @@
+using KeyboardKey = Raylib_cs.KeyboardKey;
+using MouseButton = Raylib_cs.MouseButton;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Corvane.Desktop;
+
+/// <summary>Hands the window's mouse and keyboard events to the engine's <see cref="Input"/>.</summary>
+internal sealed class WindowInput
+{
+    private const uint SetGestureEvent = 17;
+    private const Raylib_cs.Gesture Marker = Raylib_cs.Gesture.PinchOut;
+
+    private static readonly (KeyboardKey Native, Key Key)[] Keys =
+    [
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control),
+        (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.LeftAlt, Key.Alt),
+        (KeyboardKey.RightAlt, Key.Alt),
+        (KeyboardKey.Grave, Key.Backquote),
+        (KeyboardKey.Equal, Key.Equals),
+        .. Enumerable.Range(0, 10).Select(digit => (KeyboardKey.Zero + digit, Key.Digit0 + digit)),
+        .. Enum.GetValues<Key>()
+            .Where(key => Enum.IsDefined(typeof(KeyboardKey), key.ToString()))
+            .Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key)),
+    ];
+
+    private readonly bool[] keysHeld = new bool[Keys.Length];
+    private bool buttonWasDown;
+    private bool wasFocused;
+    private bool lifted;
+
+    /// <summary>Fetches the system's events; the window's state is up to date afterwards.</summary>
+    public void Fetch()
+    {
+        // Raylib keeps only a button's latest state, so a touchpad's tap, down and up within a frame, would be lost. But
+        // every button event also replaces its current gesture: a marker that is gone gives such a click away.
+        var mark = new Raylib_cs.AutomationEvent { Type = SetGestureEvent };
+        unsafe
+        {
+            mark.Params[0] = (int)Marker;
+        }
+
+        Raylib.PlayAutomationEvent(mark);
+        Raylib.PollInputEvents();
+    }
+
+    public void Report(Letterbox view)
+    {
+        ReportPointer(view);
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+            ReportPress((KeyboardKey)pressed);
+        for (int i = 0; i < Keys.Length; i++)
+            ReportRepeatOrRelease(i);
+        for (int typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
+            Input.ReportText(char.ConvertFromUtf32(typed));
+    }
+
+    private static bool OtherButtonChanged() =>
+        Raylib.IsMouseButtonPressed(MouseButton.Right) || Raylib.IsMouseButtonReleased(MouseButton.Right)
+        || Raylib.IsMouseButtonPressed(MouseButton.Middle) || Raylib.IsMouseButtonReleased(MouseButton.Middle);
+
+    private void ReportPointer(Letterbox view)
+    {
+        float pixelsPerPoint = (float)Raylib.GetRenderHeight() / Math.Max(1, Raylib.GetScreenHeight());
+        Vector2 fromTopLeft = Raylib.GetMousePosition() * pixelsPerPoint;
+        var position = new Vector2(fromTopLeft.X - view.Left, Raylib.GetRenderHeight() - fromTopLeft.Y - view.Bottom);
+
+        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        bool focused = Raylib.IsWindowFocused();
+        lifted = down && (lifted || wasFocused && !focused);
+        if (!down && !buttonWasDown && Raylib.GetGestureDetected() != Marker && !OtherButtonChanged())
+            Input.ReportPointer(position, held: true);
+        Input.ReportPointer(position, down && !lifted);
+        (buttonWasDown, wasFocused) = (down, focused);
+    }
+
+    private void ReportPress(KeyboardKey native)
+    {
+        for (int i = 0; i < Keys.Length; i++)
+        {
+            if (Keys[i].Native != native)
+                continue;
+
+            keysHeld[i] = true;
+            Input.ReportKey(Keys[i].Key, held: true);
+        }
+    }
+
+    private void ReportRepeatOrRelease(int index)
+    {
+        if (!keysHeld[index])
+            return;
+
+        // Only editing keys repeat: a held Escape must not flick a screen open and shut.
+        (KeyboardKey native, Key key) = Keys[index];
+        keysHeld[index] = Raylib.IsKeyDown(native);
+        if (!keysHeld[index] || key == Key.Backspace && Raylib.IsKeyPressedRepeat(native))
+            Input.ReportKey(key, keysHeld[index]);
+    }
+}
