@@ -7,6 +7,7 @@ internal sealed class Viewpoint
     private const float ScreenEyeDistance = 1e6f;
     private const float ShadeStrength = 0.3f;
     private const float ThinnestFog = 0.001f;
+    private const float WidestCulling = 170;
 
     private static readonly Vector3 ScreenSunDirection = new Vector3(-0.45f, 0.6f, -0.66f).Normalized();
     private static readonly Vector3 ScreenSunColor = new(0.5f, 0.48f, 0.44f);
@@ -16,7 +17,7 @@ internal sealed class Viewpoint
     private readonly Vector4[] palette = new Vector4[Paint.PaletteSize];
     private Vector4 fog;
     private float curvature;
-    private Vector2 halfExtent;
+    private Vector2 cullingExtent;
     private float farClip;
 
     public Matrix4x4 ViewProjection { get; private set; }
@@ -40,7 +41,9 @@ internal sealed class Viewpoint
     {
         SceneObject pose = camera.Object;
         (Eye, Rotation, Right, Up, Forward) = (pose.Position, pose.Rotation, pose.Right, pose.Up, pose.Forward);
-        halfExtent = camera.HalfExtent;
+        Vector2 halfExtent = camera.HalfExtent;
+        float cullingAngle = MathF.Min(camera.FieldOfView + camera.CullingMargin, WidestCulling) * Maths.Deg2Rad;
+        cullingExtent = new Vector2(View.Aspect, 1) * MathF.Tan(cullingAngle / 2);
         farClip = MathF.Max(camera.FarClip, camera.NearClip + 1);
 
         // The world is left-handed and OpenGL is not. Keeping +z as the depth here is the one place that mirrors it.
@@ -90,10 +93,10 @@ internal sealed class Viewpoint
 
         return Reach(-Forward) > -farClip
             && Reach(Forward) > 0
-            && Reach(Forward * halfExtent.X + Right) > 0
-            && Reach(Forward * halfExtent.X - Right) > 0
-            && Reach(Forward * halfExtent.Y + Up) > 0
-            && Reach(Forward * halfExtent.Y - Up) > 0;
+            && Reach(Forward * cullingExtent.X + Right) > 0
+            && Reach(Forward * cullingExtent.X - Right) > 0
+            && Reach(Forward * cullingExtent.Y + Up) > 0
+            && Reach(Forward * cullingExtent.Y - Up) > 0;
     }
 
     /// <summary>From 1 in clear air to 0 where the distance fog is complete.</summary>

@@ -44,7 +44,7 @@ internal abstract class Verb : Command
         }
         catch (Exception exception)
         {
-            bool expected = exception is PlaytestException or FormatException or IOException or DisplayException;
+            bool expected = exception is PlaytestException or FormatException or IOException;
             Console.Error.WriteLine(expected ? exception.Message : exception.ToString());
             return exception is FormatException ? BadUsage : Failed;
         }

@@ -1,0 +1,6 @@
+namespace Corvane.Content;
+
+internal sealed partial class GameScene
+{
+    partial void AddEffects() => AddRoot(Effects.Pool());
+}
