@@ -29,6 +29,8 @@ public static class Effects
 
     public static GameEffect Boost() => Particles.Boost().AsStanding();
 
+    public static GameEffect Explosion() => Particles.Explosion().AsTemplate();
+
     public static SceneObject Pool()
     {
         var root = new SceneObject("EffectsPool");
