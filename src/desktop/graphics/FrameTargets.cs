@@ -13,7 +13,7 @@ internal sealed class FrameTargets : IDisposable
         (ViewSize, WorldScale) = (viewSize, worldScale);
         (int width, int height) = (Math.Max(1, (int)(viewSize.X * worldScale)), Math.Max(1, (int)(viewSize.Y * worldScale)));
         Finished = new RenderTarget((int)viewSize.X, (int)viewSize.Y);
-        smooth = new RenderTarget(width, height, Environment.GetEnvironmentVariable("MS") == "0" ? 0 : Samples);
+        smooth = new RenderTarget(width, height, Samples);
         scaled = worldScale < 1 ? new RenderTarget(width, height) : null;
     }
 
