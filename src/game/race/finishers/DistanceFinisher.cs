@@ -60,7 +60,7 @@ public sealed class DistanceFinisher : FinisherBase
     {
         Racer.swingingSystem.StopSwinging(false);
         Racer.rigidbody.Velocity *= Tarvex.gameConfig.swingFinisherThrowSpeedMultiplier;
-        Racer.rigidbody.AngularVelocity = Rng.Shared.InsideUnitSphere().Normalized() * TumbleSpeed;
+        Racer.rigidbody.AngularVelocity = Rng.Shared.OnUnitSphere() * TumbleSpeed;
         StartFlyingSequence();
     }
 

@@ -28,7 +28,7 @@ public sealed class Explosion : Component
         }
 
         if (explosionSound is not null)
-            SoundManager.instance.PlayClip(explosionSound, 1, 1, false);
+            SoundManager.PlayClip(explosionSound);
     }
 
     protected override void OnStart() => Explode();

@@ -11,4 +11,12 @@ public sealed class FinishBox : Component
     public ScoreMultiplier multiplier = null!;
 
     public void CrashInto() => ownerPile.PileCrashed(multiplier);
+
+    /// <summary>Lets the box fall, and shows it if its pile's unbroken model has stood in for it.</summary>
+    public void Loosen()
+    {
+        body.IsKinematic = false;
+        if (Object.Get<Renderer>() is { } model)
+            model.Enabled = true;
+    }
 }

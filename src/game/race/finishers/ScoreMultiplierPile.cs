@@ -18,7 +18,7 @@ public sealed class ScoreMultiplierPile : Component
         if (type == ScoreMultiplierPileType.Gib)
             unbrokenBox.OrNull()?.SetActive(false);
         foreach (FinishBox box in boxes)
-            box.body.IsKinematic = false;
+            box.Loosen();
     }
 
     /// <summary>Takes the signs and boxes below this pile as its own, and ties every box to the first sign.</summary>

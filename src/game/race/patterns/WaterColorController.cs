@@ -14,6 +14,6 @@ public sealed class WaterColorController : Component
         Material water = first.Material;
         water.Color = theme.waterColorData.mainColor;
         water.Emission = theme.waterColorData.emissionColor;
-        water.FoamColor = theme.waterColorData.foamColor;
+        water.SetColor(ShaderHash.FOAM_COLOR, theme.waterColorData.foamColor);
     }
 }

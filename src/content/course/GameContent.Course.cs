@@ -1,0 +1,11 @@
+namespace Corvane.Content;
+
+public static partial class GameContent
+{
+    static partial void RegisterCourse()
+    {
+        Pieces.Register();
+        foreach (string address in (string[])["ContrastyTheme", "ArabicTheme", "NewyorkColorfulTheme", "GreenTheme1", "NeonTheme"])
+            Assets.Register(address, () => PlainTheme.Create(address));
+    }
+}

@@ -1,0 +1,128 @@
+namespace Corvane.Content;
+
+public sealed partial class Piece
+{
+    /// <summary>From the middle of the piece to where the roads end and the pavements begin.</summary>
+    public const float KerbOffset = 29;
+
+    /// <summary>From the middle of the piece to where the pavements end and scenery may stand.</summary>
+    public const float LotOffset = 34;
+
+    /// <summary>A piece that bends reaches back this far under the one before, to close the wedge between them.</summary>
+    private const float Overlap = 3;
+    private const float RoadMiddle = ((DeckWidth / 2) + KerbOffset) / 2;
+    private const float PaintLift = 0.06f;
+
+    public List<Stretch> Gaps { get; } = [];
+
+    public List<Stretch> Canals { get; } = [];
+
+    /// <summary>Where a road crosses the course.</summary>
+    public List<Stretch> Crossings { get; } = [];
+
+    /// <summary>Where there is a street.</summary>
+    public IEnumerable<Stretch> Land => new Stretch(0, Length).Without([.. Gaps, .. Canals]);
+
+    /// <summary>A chasm across the whole piece. Whoever falls short of its far wall is out.</summary>
+    public Piece Gap(float from, float to)
+    {
+        Gaps.Add(new Stretch(from, to));
+        return this;
+    }
+
+    /// <summary>Water across the whole piece: slow to swim, and climbed out of at the far side.</summary>
+    public Piece Canal(float from, float to)
+    {
+        Canals.Add(new Stretch(from, to));
+        return this;
+    }
+
+    /// <summary>A road across the course, at street level. Leave the deck out here, or bridge it.</summary>
+    public Piece Crossing(float from, float to)
+    {
+        Crossings.Add(new Stretch(from, to));
+        return this;
+    }
+
+    private void LayGround()
+    {
+        foreach (Stretch land in Land)
+            LayStreet(land);
+
+        SceneObject flood = Root.AddChild("Flood");
+        flood.SetActive(false);
+        List<MeshRenderer> water = [.. Canals.Select(canal => LayWater(canal, Root))];
+        water.AddRange(new Stretch(0, Length).Without(Canals).Select(stretch => LayWater(stretch, flood)));
+        Pattern.Object.Add(new WaterColorController { renderers = water });
+        Pattern.lavaWaterObject = flood;
+        Pattern.disableableGroundObjects = [Ground];
+        if (Pattern.randomRotation.max > 0)
+            LayJoint();
+    }
+
+    private void LayJoint()
+    {
+        foreach ((float width, float top, int slot, Shape art, SceneObject parent) in (ReadOnlySpan<(float, float, int, Shape, SceneObject)>)
+            [(DeckWidth, 0, Palette.DeckAlt, Art, Root), (GroundWidth, StreetLevel, Palette.Street, GroundArt, Ground)])
+        {
+            var from = new Vector3(-width / 2, top - 2, -Overlap * width / FullWidth);
+            var to = new Vector3(width / 2, top - PaintLift, 0);
+            Solid(from, to, Surfaces.Climbable, parent);
+            art.Palette(slot).Box(from, to);
+        }
+    }
+
+    private MeshRenderer LayWater(Stretch stretch, SceneObject parent)
+    {
+        const float Depth = 2;
+        SceneObject water = Solid(
+            new Vector3(-GroundWidth / 2, WaterLevel - Depth, stretch.From),
+            new Vector3(GroundWidth / 2, WaterLevel, stretch.To),
+            Surfaces.Liquid,
+            parent);
+        return water.AddChild("Waves", new Vector3(0, Depth / 2, 0))
+            .Add(new MeshRenderer { Mesh = Water.CreateMesh(GroundWidth, stretch.Length), Material = Surfaces.Liquid.material! });
+    }
+
+    private void LayStreet(Stretch land)
+    {
+        const float Half = GroundWidth / 2;
+        Solid(new Vector3(-Half, FootLevel, land.From), new Vector3(Half, StreetLevel, land.To), Surfaces.Climbable, Ground);
+        GroundArt.Palette(Palette.Street).Plate(2 * KerbOffset, land.Length).At(0, StreetLevel, land.Middle);
+        foreach (Stretch block in land.Without(Crossings.Where(crossing => land.Contains(crossing.Middle))))
+            LayBlock(block);
+        foreach (Stretch crossing in Crossings.Where(crossing => land.Contains(crossing.Middle)))
+            LayCrossing(crossing);
+
+        // The far bank is the only one that racers face.
+        if (land.From > 0 || Gaps.Count + Canals.Count > 0)
+        {
+            GroundArt.Palette(Palette.Quay).Panel(GroundWidth, StreetLevel - FootLevel).At(0, (StreetLevel + FootLevel) / 2, land.From);
+            GroundArt.Palette(Palette.Quay, 0.82f).Box(GroundWidth, 0.8f, 0.6f).At(0, StreetLevel - 6, land.From).Repeat(5, 0, -6, 0);
+            GroundArt.Palette(Palette.Pavement).Box(GroundWidth, 0.5f, 0.8f).At(0, StreetLevel - 0.3f, land.From);
+        }
+    }
+
+    private void LayBlock(Stretch block)
+    {
+        const float KerbHeight = 0.3f;
+        const float LotWidth = (GroundWidth / 2) - LotOffset;
+        GroundArt.Palette(Palette.Pavement).Box(LotOffset - KerbOffset, KerbHeight, block.Length)
+            .At((KerbOffset + LotOffset) / 2, StreetLevel + (KerbHeight / 2), block.Middle).MirrorX();
+        GroundArt.Palette(Palette.Lot).Plate(LotWidth, block.Length).At(LotOffset + (LotWidth / 2), StreetLevel, block.Middle).MirrorX();
+        GroundArt.Palette(Palette.StreetMark);
+        foreach (Stretch dash in block.Divide(8))
+            GroundArt.Plate(0.4f, dash.Length / 2).At(RoadMiddle, StreetLevel + PaintLift, dash.Middle).MirrorX();
+    }
+
+    private void LayCrossing(Stretch crossing)
+    {
+        const float Beyond = (GroundWidth / 2) - KerbOffset;
+        GroundArt.Palette(Palette.Street).Plate(Beyond, crossing.Length).At(KerbOffset + (Beyond / 2), StreetLevel, crossing.Middle).MirrorX();
+        GroundArt.Palette(Palette.StreetMark);
+        foreach (Stretch dash in new Stretch(DeckWidth / 2, GroundWidth / 2).Divide(8))
+            GroundArt.Plate(dash.Length / 2, 0.4f).At(dash.Middle, StreetLevel + PaintLift, crossing.Middle).MirrorX();
+        foreach (Stretch stripe in crossing.Divide(2.5f))
+            GroundArt.Plate(10, stripe.Length / 2).At(0, StreetLevel + PaintLift, stripe.Middle);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Corvane.Game;
+
+/// <summary>The ring round the throw's grab point: it bulges towards the player, and shows where best to let go.</summary>
+public sealed class SwingIndicator : Component
+{
+    private const float DisappearSeconds = 0.3f;
+    private const float TrailFromSpeed = 15;
+    private const float TrailFullSpeed = 35;
+
+    /// <summary>Degrees by which the content is tilted about x.</summary>
+    public float angle = -45;
+    public SceneObject contentTransform = null!;
+    public MeshRenderer renderer = null!;
+    public TrailRenderer playerTrail = null!;
+
+    private Sequence? toggleSequence;
+
+    /// <summary>Where the player is, seen from the side: forward and up from the indicator.</summary>
+    public Vector2 angleVec { get; private set; }
+
+    public void Disappear()
+    {
+        toggleSequence?.Stop();
+        toggleSequence = Run(DisappearSequence());
+    }
+
+    protected override void OnCreate() => contentTransform.LocalEulerAngles = new Vector3(angle, 0, 0);
+
+    protected override void OnLateUpdate()
+    {
+        Player player = Player.instance;
+        Vector3 offset = player.Object.Position - Object.Position;
+        angleVec = new Vector2(Vector3.Dot(offset, Object.Forward), offset.Y);
+        renderer.OwnMaterial.SetFloat(ShaderHash.BULGE_ANGLE, MathExt.Vector2AngleInDeg(angleVec) + angle);
+
+        playerTrail.Object.Position = (player.graphics.currentPawnSkin.OrNull()?.bones.chest ?? player.Object).Position;
+        float speed = player.physics.rigidbody.Velocity.Length();
+        playerTrail.Color = playerTrail.Color.SetA(Maths.InverseLerp(TrailFromSpeed, TrailFullSpeed, speed));
+    }
+
+    private IEnumerable<Wait> DisappearSequence()
+    {
+        Material material = renderer.OwnMaterial;
+        Color color = material.Color;
+        Vector3 scale = Object.LocalScale;
+        for (float t = 0; t < 1;)
+        {
+            t += Clock.Delta / DisappearSeconds;
+            float left = 1 - Curves.smooth.Evaluate(t);
+            Object.LocalScale = scale * left;
+            material.Color = color.SetA(color.A * left);
+            yield return Wait.Frame;
+        }
+
+        Object.SetActive(false);
+    }
+}

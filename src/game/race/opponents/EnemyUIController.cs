@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace Corvane.Game;
+
+/// <summary>The race place that floats over an opponent or a ghost while it is near the camera.</summary>
+public sealed class EnemyUIController : Component
+{
+    /// <summary>The label is opaque up to this distance from the camera.</summary>
+    public const float MIN_CANVAS_DISTANCE = 32;
+
+    /// <summary>The label has faded away at this distance from the camera.</summary>
+    public const float MAX_CANVAS_DISTANCE = 64;
+
+    /// <summary>The skin to follow. An opponent's label finds its own.</summary>
+    public PawnSkin? enemySkin;
+
+    /// <summary>None for a ghost's label.</summary>
+    public Enemy? enemy;
+
+    /// <summary>The object that is shown, placed and scaled.</summary>
+    public SceneObject racePlaceCanvas = null!;
+    public WorldText racePlaceText = null!;
+    public Renderer racePlacePointer = null!;
+
+    /// <summary>Key of the text that shows a place as an ordinal.</summary>
+    public string racePlaceKey = "";
+    public Animator animator = null!;
+    public bool displayText = true;
+
+    /// <summary>Nearer the camera than this, the label shrinks so as not to cover the view.</summary>
+    public float minDistanceFromCamera = 10;
+    public float minRacePlaceSize = 0.2f;
+
+    private Vector3 defaultRacePlaceSize;
+    private bool appeared;
+    private int prevRacePosition = -1;
+
+    public void SetRacePosition(int newPosition)
+    {
+        if (!displayText || enemy is { CheapMode: true } || newPosition == prevRacePosition)
+            return;
+
+        prevRacePosition = newPosition;
+        string text = Tarvex.getLocalizedString(racePlaceKey, newPosition.ToString(CultureInfo.InvariantCulture));
+        racePlaceText.Text = TarvexLocalizedTmpText.ReplaceSquareBrackets(newPosition, text);
+    }
+
+    protected override void OnStart() => defaultRacePlaceSize = racePlaceCanvas.LocalScale;
+
+    protected override void OnLateUpdate()
+    {
+        if (!enemySkin.Exists() && enemy.Exists())
+            enemySkin = enemy.graphics.currentPawnSkin;
+        if (!enemySkin.Exists() || enemySkin.ghost is { knockedDown: true })
+            return;
+
+        SceneObject camera = CameraSystem.instance.CamTransform;
+        Vector3 head = enemySkin.headCenterPoint.Position;
+        float distance = Vector3.Distance(head, camera.Position);
+        bool racing = GameStateManager.instance.currentGameState == GameStateManager.GameState.Gameplay;
+        racePlaceCanvas.SetActive(racing && distance < MAX_CANVAS_DISTANCE);
+        if (!racePlaceCanvas.Active)
+            return;
+
+        if (!appeared)
+        {
+            appeared = true;
+            animator.SetTrigger(AnimHash.APPEAR);
+        }
+
+        float alpha = Maths.InverseLerp(MAX_CANVAS_DISTANCE, MIN_CANVAS_DISTANCE, distance);
+        racePlaceText.Color = racePlaceText.Color.SetA(alpha);
+        racePlacePointer.OwnMaterial.Visibility = alpha;
+        float nearness = Vector3.Distance(camera.Position, enemySkin.Object.Position) / minDistanceFromCamera;
+        racePlaceCanvas.LocalScale = defaultRacePlaceSize * Maths.Lerp(minRacePlaceSize, 1, nearness);
+        racePlaceCanvas.SetPose(head, camera.Rotation);
+    }
+}
