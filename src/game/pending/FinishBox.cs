@@ -1,6 +1,0 @@
-namespace Corvane.Game;
-
-public sealed class FinishBox : Component
-{
-    public void CrashInto() { }
-}

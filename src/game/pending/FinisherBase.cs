@@ -1,6 +1,0 @@
-namespace Corvane.Game;
-
-public class FinisherBase : Component
-{
-    public void PlayerLanded() { }
-}

@@ -1,6 +1,0 @@
-namespace Corvane.Game;
-
-public static class LevelDataParser
-{
-    public static bool IsBonusLevel(int level) => false;
-}

@@ -1,7 +1,0 @@
-namespace Corvane.Game;
-
-public class Pattern : Component
-{
-    public List<GrabPoint> grabPoints = [];
-    public SceneObject? playerSpawnPoint;
-}
