@@ -35,7 +35,7 @@ public static class Opponents
 
     private static Enemy CreateTemplate()
     {
-        Enemy enemy = Racers.Create("Opponent", new Enemy());
+        Enemy enemy = Racers.Build(new SceneObject("Opponent"), new Enemy());
         enemy.trailSystemTemplate = Particles.OpponentTrail();
         enemy.enemyUIController = Label();
         enemy.enemyUIController.enemy = enemy;

@@ -16,5 +16,14 @@ public static class Surfaces
         climbable = false,
         unmountOnWallHit = false,
         material = Water.CreateMaterial(),
+        particles =
+        {
+            usePoolingForEnterPawnEffect = true,
+            enterPawnEffectType = PooledEffectType.WaterSplashSoftEffect,
+            usePoolingForEnterMountableEffect = true,
+            enterMountableEffectType = PooledEffectType.WaterSplashHardEffect,
+            usePoolingForSurfaceTrail = true,
+            surfaceTrailEffectType = PooledEffectType.PawnWaterTrail,
+        },
     };
 }

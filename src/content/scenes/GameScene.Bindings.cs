@@ -7,29 +7,29 @@ internal sealed partial class GameScene
     {
         var listener = AddRoot("Bindings").Add(new GameEventListener());
 
-        //~ listener.On(Events.AssetsInitialized, generator flag);
+        listener.On(Events.AssetsInitialized, () => levelGenerator.assetsInitialized = true);
 
-        //~ listener.On(Events.AssetsInitialized, GenerateCurrentLevel);
+        listener.On(Events.AssetsInitialized, levelGenerator.GenerateCurrentLevel);
 
 
         listener.On(Events.LevelGenerated, () => assetManager.levelGenerated = true);
 
-        //~ listener.On(Events.LevelGenerated, ApplyCurrentEnvironment);
+        listener.On(Events.LevelGenerated, environmentManager.ApplyCurrentEnvironment);
 
         listener.On(Events.LevelGenerated, player.SpawnPlayer);
 
         //~ listener.On(Events.LevelGenerated, ghosts OnLevelGenerated);
 
-        //~ listener.On(Events.LevelGenerated, SpawnEnemies);
+        listener.On(Events.LevelGenerated, pawnManager.SpawnEnemies);
 
-        //~ listener.On(Events.LevelGenerated, SetTitleLogo);
+        listener.On(Events.LevelGenerated, gameTitle.SetTitleLogo);
 
         listener.On(Events.LevelGenerated, assetManager.RefeshLoading);
 
 
-        //~ listener.On(Events.ThemeApplied, EnvironmentApplied);
+        listener.On(Events.ThemeApplied, levelGenerator.EnvironmentApplied);
 
-        //~ listener.On(Events.ThemeApplied, ApplyWaterColor);
+        listener.On(Events.ThemeApplied, levelGenerator.ApplyWaterColor);
 
         //~ listener.On(Events.ThemeApplied, InitializeRoute on active routes);
 
@@ -42,14 +42,14 @@ internal sealed partial class GameScene
 
         listener.On(Events.SkinsLoaded, player.OnSkinsLoaded);
 
-        //~ listener.On(Events.SkinsLoaded, driver OnSkinsLoaded);
+        listener.On(Events.SkinsLoaded, pawnManager.OnSkinsLoaded);
 
         //~ listener.On(Events.SkinsLoaded, ghosts OnSkinsLoaded);
 
 
         listener.On(Events.AssetsLoaded, player.OnAssetsLoaded);
 
-        //~ listener.On(Events.AssetsLoaded, driver OnAssetsLoaded);
+        listener.On(Events.AssetsLoaded, pawnManager.OnAssetsLoaded);
 
         //~ listener.On(Events.AssetsLoaded, ghost recorder);
 
@@ -68,13 +68,13 @@ internal sealed partial class GameScene
 
         listener.On(Events.StartGame, player.GameStarted);
 
-        //~ listener.On(Events.StartGame, opponents GameStarted);
+        listener.On(Events.StartGame, pawnManager.GameStarted);
 
         listener.On(Events.StartGame, progressionManager.RaceStarted);
 
         //~ listener.On(Events.StartGame, PlayGameplaySnapshot);
 
-        //~ listener.On(Events.StartGame, title FadeOut);
+        listener.On(Events.StartGame, gameTitle.FadeOut);
 
         //~ listener.On(Events.StartGame, race timer on);
 
@@ -83,7 +83,7 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.GameOver, screens GameOver);
 
-        listener.On(Events.GameOver, progressionManager.RaceEnded);
+        listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies);
 
         //~ listener.On(Events.GameOver, race timer off);
 
@@ -94,16 +94,14 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.CrossFinishLine, PlaySnapshot);
 
-        //~ listener.On(Events.CrossFinishLine, swing indicator Disappear);
-
         //~ listener.On(Events.CrossFinishLine, race timer off);
 
-        //~ listener.On(Events.CrossFinishLine, opponents must not coast);
+        listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies);
 
 
         //~ listener.On(Events.BoardGame, FinisherMusicOff, StopCurEnvironmentMusic, MusicFilterOff);
 
-        //~ listener.On(Events.BoardGame, hide opponents);
+        listener.On(Events.BoardGame, pawnManager.DisableAllEnemies);
 
         //~ listener.On(Events.BoardGame, hide ghosts);
 

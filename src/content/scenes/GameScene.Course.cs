@@ -25,11 +25,11 @@ internal sealed partial class GameScene
         pawnManager.enemySpawnManager = root.Add(new EnemySpawnManager
         {
             enemyTemplate = Opponents.Template,
-            currentLevelSpawnPoints = RaceAssets.SpawnPoints,
+            currentLevelSpawnPoints = Variables.SpawnPoints,
         });
-        pawnManager.enemySkins = [.. Catalogue.OpponentSkins];
+        pawnManager.enemySkins = [.. Runners.Opponents];
         pawnManager.enemyColors = Opponents.Colors;
-        pawnManager.racePawns = RaceAssets.RacePawns;
+        pawnManager.racePawns = Variables.RacePawns;
         root.Add(pawnManager);
     }
 
@@ -42,7 +42,7 @@ internal sealed partial class GameScene
         levelGenerator.randomLevels = Levels.Random();
         levelGenerator.bonusLevels = Levels.Bonus();
         levelGenerator.onLevelGenerated = Events.LevelGenerated;
-        levelGenerator.currentLevelSpawnPoints = RaceAssets.SpawnPoints;
+        levelGenerator.currentLevelSpawnPoints = Variables.SpawnPoints;
         levelGenerator.gameTitle = gameTitle;
         AddRoot("LevelGenerator").Add(levelGenerator);
     }

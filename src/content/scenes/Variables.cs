@@ -9,6 +9,9 @@ public static class Variables
     /// <summary>The racers of the running race, and their standings.</summary>
     public static readonly RacePawns RacePawns = new();
 
+    /// <summary>The marks on the current start piece.</summary>
+    public static readonly LevelSpawnPoints SpawnPoints = new();
+
     /// <summary>The player's place in the race, from 1.</summary>
     public static readonly IntVariable PlayerRacePosition = DataAsset.Enable(new IntVariable());
 

@@ -1,3 +1,10 @@
 namespace Corvane.Game;
 
-public sealed class Ghost;
+public sealed class Ghost
+{
+    public SceneObject ghostTrans = null!;
+    public EnemyUIController UIController = null!;
+    public float pathPos;
+    public int racePosition;
+    public bool knockedDown;
+}

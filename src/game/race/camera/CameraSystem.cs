@@ -119,7 +119,7 @@ public sealed class CameraSystem : Component
         if (FollowedPlayer is not { } player)
             return;
 
-        if (adjustHeightFog && EnvironmentManager.instance.OrNull()?.currentEnvironmentTheme is { } theme)
+        if (adjustHeightFog && EnvironmentManager.instance.OrNull()?.curThemeData is { } theme)
         {
             var ground = player.physics.pathSpace.Position.Y;
             RenderGlobals.MinFogHeight = ground + theme.fog.minHeight;

@@ -82,9 +82,9 @@ public sealed class RacePawns : DataAsset
             {
                 PathPosition = pawn.physics.pathPosition;
             }
-            else if (ghost is not null && ghost.transform.Exists())
+            else if (ghost is not null && ghost.ghostTrans.Exists())
             {
-                Vector3 point = ghost.transform.Position with { Y = 0 };
+                Vector3 point = ghost.ghostTrans.Position with { Y = 0 };
                 ghost.pathPos = LevelPath.instance.FindClosestPathPosition(point, (int)MathF.Floor(ghost.pathPos), 1, 1);
                 PathPosition = ghost.pathPos;
             }
@@ -95,7 +95,7 @@ public sealed class RacePawns : DataAsset
             pawn?.raceSystem.SetRacePosition(place);
             if (ghost is not null)
             {
-                ghost.enemyUIController.OrNull()?.SetRacePosition(place);
+                ghost.UIController.OrNull()?.SetRacePosition(place);
                 ghost.racePosition = place;
             }
         }

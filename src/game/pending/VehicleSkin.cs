@@ -1,0 +1,3 @@
+namespace Corvane.Game;
+
+public sealed class VehicleSkin : Component;

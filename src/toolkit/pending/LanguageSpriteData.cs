@@ -1,0 +1,7 @@
+namespace Corvane.Toolkit;
+
+public sealed class LanguageSpriteData
+{
+    public Sprite? sprite;
+    public Language language;
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Toolkit;
+
+public sealed class TarvexLocalizedTmpText : Component
+{
+    public static string ReplaceSquareBrackets(int placeNumber, string value) => value.Replace("[ordinal]", "");
+}
