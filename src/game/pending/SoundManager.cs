@@ -9,4 +9,6 @@ public sealed class SoundManager : Component
     public static void UnPauseSource(AudioSource? source) { }
     public void ToggleWaterSource(bool on) { }
     public void PlayParticleSound(int id) { }
+    public void FinisherByPosition() { }
+    public static void PlayClip(AudioGroup group) { }
 }

@@ -95,7 +95,7 @@ public sealed partial class PawnGraphics
             return;
         waterMaterialColorChanged = true;
         if (template?.Object.GetInChildren<ParticleSystem>(includeInactive: true) is { } particles)
-            particles.Material.Color = EnvironmentManager.instance.curThemeData.waterColorData.mainColor;
+            particles.Material.Color = EnvironmentManager.instance.curThemeData!.waterColorData.mainColor;
     }
 
     private void StartWaterTrail(SurfaceData.SurfaceParticles set, Vector3 point, Quaternion rotation)
