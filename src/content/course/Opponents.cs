@@ -6,7 +6,7 @@ public static class Opponents
     private static readonly int[] TeamHues = [0xFF4D4D, 0xFF9F2E, 0xFFD83B, 0x53D769, 0x2ED3D3, 0x8E6BF0, 0xFF6BC1, 0xF2F2F2];
 
     public static List<TeamColor> Colors => field ??=
-        [.. TeamHues.Select(Color.Hex).Select(hue => new TeamColor { material = new Material { Accent = hue }, trailColor = hue })];
+        [.. TeamHues.Select(rgb => Color.Hex(rgb)).Select(Team)];
 
     public static Enemy Template => field ??= CreateTemplate();
 
@@ -33,9 +33,11 @@ public static class Opponents
         });
     }
 
+    private static TeamColor Team(Color hue) => new() { material = new Material { Accent = hue }, trailColor = hue };
+
     private static Enemy CreateTemplate()
     {
-        Enemy enemy = Racers.Build(new SceneObject("Opponent"), new Enemy());
+        Enemy enemy = Racers.Create("Opponent", new Enemy());
         enemy.trailSystemTemplate = Particles.OpponentTrail();
         enemy.enemyUIController = Label();
         enemy.enemyUIController.enemy = enemy;

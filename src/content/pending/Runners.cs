@@ -1,0 +1,6 @@
+namespace Corvane.Content;
+
+public static class Runners
+{
+    public static IReadOnlyList<string> Opponents => [];
+}
