@@ -1,0 +1,110 @@
+namespace Corvane.Content;
+
+public sealed partial class Piece
+{
+    /// <summary>Towers and posts stand on the pavement, beyond the reach of any racer.</summary>
+    private const float PostOffset = KerbOffset + 2.5f;
+    private const float LatticeSide = 2;
+    private const float LeapSpacing = 5;
+
+    /// <summary>A point to swing around, hung from a tower crane on the left (-1) or right (1). It is in reach from 55 before.</summary>
+    public Piece Crane(float at, float height = 26, float x = 0, int side = 1)
+    {
+        const float CableLength = 8;
+        const float Overhang = 6;
+        float tower = side * PostOffset;
+        float jib = height + CableLength;
+        var peak = new Vector3(tower, jib + 7, at);
+        var tail = new Vector3(tower + (side * 10), jib, at);
+        Footing(tower, at, width: 4);
+        Lattice(new Vector3(tower, StreetLevel, at), new Vector3(tower, jib, at), Vec.Right);
+        Lattice(tail, new Vector3(x - (side * Overhang), jib, at), Vec.Up);
+        Art.Taper(LatticeSide, 6, LatticeSide, 0.4f, 0.4f).At(tower, jib + 4, at);
+        Art.Ink(HazardWhite).Box(3, 2.6f, 3, 0.3f).At(tower - (side * 2.4f), jib - 2.4f, at);
+        Art.Palette(Palette.Window).Panel(2.2f, 1.2f).At(tower - (side * 2.4f), jib - 2.1f, at - 1.55f);
+        Art.Palette(Palette.Metal)
+            .Box(4, 3.4f, 2.8f, 0.25f).At(tail.X - (side * 1.5f), jib - 1.6f, at)
+            .Box(2, 0.9f, 2.4f).At(x, jib - 1.3f, at)
+            .Beam(peak, tail + Vec.Up, 0.2f)
+            .Beam(peak, new Vector3(x, jib + 1, at), 0.2f)
+            .Beam(new Vector3(x, jib - 1, at), new Vector3(x, height + 2, at), 0.22f);
+        return Place(Interactables.SwingPoint().Object, x, height, at);
+    }
+
+    /// <summary>A bar to swing around from anywhere across its width, hung from a gantry.</summary>
+    public Piece SwingBar(float at, float height = 26, float width = DeckWidth - 4)
+    {
+        float top = height + 5;
+        foreach (float post in (float[])[-PostOffset, PostOffset])
+        {
+            Footing(post, at, width: 4);
+            Lattice(new Vector3(post, StreetLevel, at), new Vector3(post, top, at), Vec.Right);
+        }
+
+        Lattice(new Vector3(-PostOffset - 2, top, at), new Vector3(PostOffset + 2, top, at), Vec.Up);
+        Art.Palette(Palette.Metal).Beam(new Vector3(width / 2, top, at), new Vector3(width / 2, height, at), 0.3f).MirrorX();
+        return Place(Interactables.SwingBar(width).Object, 0, height, at);
+    }
+
+    /// <summary>
+    /// A perch on the arm of a lamp post. A racer is pulled to it and jumps about 51 on, more where it lands lower.
+    /// It is seen best 8 to 16 above the floor that it is taken from.
+    /// </summary>
+    public Piece PullPole(float at, float height = 12, float x = 0, int side = 1)
+    {
+        float post = side * PostOffset;
+        float arm = height - 2.2f;
+        Footing(post, at, width: 2.4f);
+        Art.Palette(Palette.Metal)
+            .Rod(new Vector3(post, StreetLevel, at), new Vector3(post, arm + 7, at), 0.75f, 0.45f, 6)
+            .Rod(new Vector3(post, arm, at), new Vector3(x, arm, at), 0.4f, 0.25f, 6)
+            .Beam(new Vector3(post, arm + 6.5f, at), new Vector3(Maths.Lerp(post, x, 0.7f), arm, at), 0.18f)
+            .Cylinder(0.3f, 1, 6).At(x, arm + 0.25f, at);
+        Art.Palette(Palette.Accent).Sphere(1, 8).At(post, arm + 7.5f, at);
+        return Place(Interactables.PullPoint().Object, x, height, at);
+    }
+
+    /// <summary>
+    /// A launch pad centred at a place on a level floor or on water. It sets a runner's velocity; by default that carries about
+    /// 36 far and 5 high. A rider keeps its speed, adds the pad's and rises much less.
+    /// </summary>
+    public Piece Pad(float at, float x = 0, float width = 8, float up = 20, float forward = 30)
+    {
+        JumpTrigger pad = Interactables.Pad(width);
+        pad.jumpForce = new Vector3(0, up, forward);
+        return Stand(pad.Object, x, at);
+    }
+
+    /// <summary>A pad for a stretch that is ridden: it adds its push to the velocity of riders and runners alike.</summary>
+    public Piece Kicker(float at, float x = 0, float width = 8, float up = 18, float forward = 15)
+    {
+        JumpTrigger pad = Interactables.Pad(width);
+        pad.jumpForce = pad.groundVehicleJumpForce = pad.waterVehicleJumpForce = new Vector3(0, up, forward);
+        pad.overrideGroundVehicleSettings = pad.overrideWaterVehicleSettings = true;
+        return Stand(pad.Object, x, at);
+    }
+
+    /// <summary>A row of leap points across the floor, 5 apart and without a way between them. Each throws a racer about 31.</summary>
+    public Piece LeapPoints(float at, float x = 0, int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            Stand(Interactables.LeapPoint().Object, x + ((i - ((count - 1) / 2f)) * LeapSpacing), at);
+        return this;
+    }
+
+    private Piece Stand(SceneObject thing, float x, float at) => Later(() => Place(thing, x, Above(x, at).Y, at));
+
+    // It reaches down into the fog, for where there is a gap or a canal in place of the pavement.
+    private void Footing(float x, float at, float width) => Art.Palette(Palette.Quay)
+        .Box(new Vector3(x - (width / 2), FootLevel, at - (width / 2)), new Vector3(x + (width / 2), 0, at + (width / 2)));
+
+    /// <summary>A girder of two chords with a zigzag between them; it lies across the course, so that racers see its face.</summary>
+    private void Lattice(Vector3 from, Vector3 to, Vector3 across)
+    {
+        Vector3 half = across * LatticeSide / 2;
+        int bays = Maths.RoundToInt(Vector3.Distance(from, to) / (LatticeSide * 1.5f));
+        Art.Palette(Palette.Accent).Beam(from + half, to + half, 0.55f).Beam(from - half, to - half, 0.55f);
+        for (int i = 0; i < bays; i++, half = -half)
+            Art.Beam(Vec.Lerp(from, to, (float)i / bays) + half, Vec.Lerp(from, to, (i + 1f) / bays) - half, 0.3f);
+    }
+}
