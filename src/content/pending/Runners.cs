@@ -1,6 +1,0 @@
-namespace Corvane.Content;
-
-public static class Runners
-{
-    public static IReadOnlyList<string> Opponents => [];
-}
