@@ -22,6 +22,7 @@ public static class Events
     public static readonly GameEvent PlaceChanged = new(nameof(PlaceChanged));
     public static readonly GameEvent SoundSettingChanged = new(nameof(SoundSettingChanged));
     public static readonly GameEvent MusicSettingChanged = new(nameof(MusicSettingChanged));
+    public static readonly GameEvent ButtonPressed = new(nameof(ButtonPressed));
     public static readonly GameEvent MenuOpened = new(nameof(MenuOpened));
     public static readonly GameEvent DiceThrow = new(nameof(DiceThrow));
     public static readonly GameEvent TurnCompleted = new(nameof(TurnCompleted));

@@ -53,9 +53,9 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.AssetsLoaded, ghost recorder);
 
-        //~ listener.On(Events.AssetsLoaded, LevelAssetsLoaded);
+        listener.On(Events.AssetsLoaded, () => gameUI.fade.LevelAssetsLoaded());
 
-        //~ listener.On(Events.AssetsLoaded, MainMenu);
+        listener.On(Events.AssetsLoaded, () => gameUI.MainMenu(forced: false));
 
         //~ listener.On(Events.AssetsLoaded, FadeFromWhite);
 
@@ -64,7 +64,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.StartGame, gameStateManager.StartGame);
 
-        //~ listener.On(Events.StartGame, screens StartGame);
+        listener.On(Events.StartGame, gameUI.StartGame);
 
         listener.On(Events.StartGame, player.GameStarted);
 
@@ -81,7 +81,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.GameOver, gameStateManager.GameOver);
 
-        //~ listener.On(Events.GameOver, screens GameOver);
+        listener.On(Events.GameOver, gameUI.GameOver);
 
         listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies);
 
@@ -111,13 +111,13 @@ internal sealed partial class GameScene
         //~ listener.On(Events.KeyCollected, OnKeyCollected);
 
 
-        //~ listener.On(Events.GemCollected, race counters Refresh);
+        listener.On(Events.GemCollected, RefreshCounters(ofRace: true));
 
 
-        //~ listener.On(Events.GemsCredited, balance counters Refresh);
+        listener.On(Events.GemsCredited, RefreshCounters(ofRace: false));
 
 
-        //~ listener.On(Events.PlaceChanged, UpdatePlayerPlaceText);
+        listener.On(Events.PlaceChanged, () => gameUI.inGameScreen.UpdatePlayerPlaceText());
 
 
         //~ listener.On(Events.SoundSettingChanged, every racer RefreshSound);
@@ -132,6 +132,8 @@ internal sealed partial class GameScene
         //~ listener.On(Events.TurnCompleted, TurnCompleted(false));
 
 
-        //~ listener.On(Events.OpenChestGame, GameUI.ChestGame);
+        listener.On(Events.OpenChestGame, gameUI.ChestGame);
+
+        listener.On(Events.ButtonPressed, gameUI.ClickFeedback);
     }
 }

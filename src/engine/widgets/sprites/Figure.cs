@@ -42,7 +42,7 @@ public sealed class Figure
     public static Figure Line(float width, params float[] points) => Line(width, Pairs(points));
 
     /// <summary>A round-ended line along the curves start, control, end, control, end ..., each an x and a y.</summary>
-    public static Figure Curve(float width, params float[] points) => Line(width, Flatten(Pairs(points)));
+    public static Figure Bend(float width, params float[] points) => Line(width, Flatten(Pairs(points)));
 
     /// <summary>The area inside the curves start, control, end, control, end ..., each an x and a y.</summary>
     public static Figure Blob(params float[] points) => Polygon(Flatten(Pairs(points)));
@@ -50,8 +50,17 @@ public sealed class Figure
     /// <summary>A round-ended part of a circle, between two angles in degrees clockwise from the top.</summary>
     public static Figure Arc(float width, float x, float y, float radius, float from, float to)
     {
-        const int Steps = 24;
-        return Line(width, Points(Steps + 1, i => new Vector2(x, y) + Heading(from + (to - from) * i / Steps) * radius));
+        var center = new Vector2(x, y);
+        Vector2 middle = Heading((from + to) / 2);
+        Vector2 start = Heading(from);
+        Vector2 end = Heading(to);
+        return new Figure(p =>
+        {
+            p -= center;
+            bool beside = Vector2.Dot(p, middle) >= Vector2.Dot(start, middle) * p.Length();
+            float toEnd = Math.Min(Vector2.Distance(p, start * radius), Vector2.Distance(p, end * radius));
+            return (beside ? Math.Abs(p.Length() - radius) : toEnd) - width / 2;
+        });
     }
 
     public static Figure Star(float x, float y, float radius, float innerRadius, int points = 5) =>

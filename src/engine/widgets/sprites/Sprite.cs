@@ -4,6 +4,7 @@ namespace Corvane.Engine;
 public sealed class Sprite(float width = 100, float height = 100) : DataAsset
 {
     private readonly List<Coat> coats = [];
+    private bool fadesOutwards;
 
     /// <summary>The size of the sheet, in the units of the figures.</summary>
     public Vector2 Size { get; } = new(width, height);
@@ -32,6 +33,13 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
         return this;
     }
 
+    /// <summary>Makes the whole picture fade from the middle of the sheet to nothing at its sides.</summary>
+    public Sprite FadeOutwards()
+    {
+        fadesOutwards = true;
+        return this;
+    }
+
     /// <summary>The picture as rows of red, green, blue and straight alpha bytes, from the top.</summary>
     public byte[] Rasterize(int pixelWidth, int pixelHeight)
     {
@@ -49,9 +57,11 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
 
             for (int x = 0; x < pixelWidth; x++)
             {
-                Vector4 color = (row[x].W > 0 ? Straighten(row[x]) : clear) * 255 + new Vector4(0.5f);
+                Vector4 color = (row[x].W > 0 ? Straighten(row[x]) : clear) * 255;
+                if (fadesOutwards)
+                    color.W *= Maths.Clamp01(1 - (new Vector2(x + 0.5f, y + 0.5f) * pixel / Size * 2 - Vector2.One).Length());
                 for (int channel = 0; channel < 4; channel++)
-                    bytes[(y * pixelWidth + x) * 4 + channel] = (byte)Math.Min(color[channel], 255);
+                    bytes[(y * pixelWidth + x) * 4 + channel] = (byte)Math.Min(color[channel] + 0.5f, 255);
             }
         }
 

@@ -1,0 +1,109 @@
+using System.Reflection;
+using Raylib_cs;
+
+namespace Corvane.Desktop;
+
+/// <summary>Inter Bold as distance fields, made as characters are first used, so that text is sharp at any size.</summary>
+internal sealed unsafe class Typeface : ITypeface
+{
+    /// <summary>The ems that a field spans from alpha 0 to alpha 1; the letter's edge is at one half.</summary>
+    public const float FieldRange = 2f * Padding / RasterEm;
+
+    private const string FontAssembly = "Avalonia.Fonts.Inter";
+    private const string FontPath = "/Assets/Inter-Bold.ttf";
+
+    /// <summary>Glyphs are drawn at this many pixels to the em and stored at half that.</summary>
+    private const int RasterEm = 128;
+
+    /// <summary>The rasteriser is asked for a line height, which in this typeface is 1.21 em.</summary>
+    private const int RasterLine = 155;
+    private const int Padding = 26;
+
+    private readonly byte[] file = ReadFontFile();
+    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly TextureAtlas atlas;
+    private readonly int baseline;
+
+    public Typeface(TextureAtlas atlas)
+    {
+        this.atlas = atlas;
+        atlas.Clearing += glyphs.Clear;
+        GlyphInfo* capital = Rasterize('H');
+        baseline = capital->OffsetY + capital->Image.Height;
+        CapHeight = (float)capital->Image.Height / RasterEm;
+        Raylib.UnloadFontData(capital, 1);
+    }
+
+    public float CapHeight { get; }
+
+    public float Advance(char character) => Find(character).Advance;
+
+    /// <summary>The glyph of a character, or a question mark for one that the typeface lacks.</summary>
+    public Glyph Find(char character)
+    {
+        if (glyphs.TryGetValue(character, out Glyph glyph))
+            return glyph;
+
+        GlyphInfo* info = Rasterize(character);
+        glyph = info->AdvanceX > 0 ? Store(*info) : Find('?');
+        Raylib.UnloadFontData(info, 1);
+        return glyphs[character] = glyph;
+    }
+
+    /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and lengths, and then the files.</summary>
+    private static byte[] ReadFontFile()
+    {
+        using var reader = new BinaryReader(Assembly.Load(FontAssembly).GetManifestResourceStream("!AvaloniaResources")!);
+        int filesStart = sizeof(int) + reader.ReadInt32();
+        _ = reader.ReadInt32();
+        for (int left = reader.ReadInt32(); left > 0; left--)
+        {
+            (string path, int offset, int length) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            if (path != FontPath)
+                continue;
+
+            reader.BaseStream.Position = filesStart + offset;
+            return reader.ReadBytes(length);
+        }
+
+        throw new FileNotFoundException($"{FontAssembly} does not hold {FontPath}.");
+    }
+
+    private GlyphInfo* Rasterize(char character)
+    {
+        int codepoint = character;
+        fixed (byte* data = file)
+            return Raylib.LoadFontData(data, file.Length, RasterLine, &codepoint, 1, FontType.Default);
+    }
+
+    private Glyph Store(GlyphInfo info)
+    {
+        float advance = (float)info.AdvanceX / RasterEm;
+        if (info.Image.Data is null || char.IsWhiteSpace((char)info.Value))
+            return new Glyph(advance, default, default);
+
+        int width = (info.Image.Width + 1) / 2 + Padding;
+        int height = (info.Image.Height + 1) / 2 + Padding;
+        int stride = width * 2;
+        byte[] coverage = new byte[stride * height * 2];
+        for (int y = 0; y < info.Image.Height; y++)
+        {
+            new ReadOnlySpan<byte>((byte*)info.Image.Data + y * info.Image.Width, info.Image.Width)
+                .CopyTo(coverage.AsSpan((y + Padding) * stride + Padding));
+        }
+
+        float[] field = DistanceField.From(coverage, stride, height * 2);
+        byte[] pixels = new byte[width * height * 4];
+        Array.Fill(pixels, byte.MaxValue);
+        for (int i = 0; i < width * height; i++)
+        {
+            int at = i / width * 2 * stride + i % width * 2;
+            float distance = (field[at] + field[at + 1] + field[at + stride] + field[at + stride + 1]) / 4;
+            pixels[i * 4 + 3] = (byte)(Maths.Clamp01(0.5f + distance / (2 * Padding)) * 255 + 0.5f);
+        }
+
+        var leftBottom = new Vector2(info.OffsetX - Padding, baseline - info.OffsetY + Padding - height * 2);
+        var bounds = new Rect(leftBottom / RasterEm, (leftBottom + new Vector2(width, height) * 2) / RasterEm);
+        return new Glyph(advance, bounds, atlas.Add(pixels, width, height));
+    }
+}

@@ -1,6 +1,0 @@
-namespace Corvane.Game;
-
-public sealed class InGameScreen : Component
-{
-    public ProgressBar progressBar = null!;
-}

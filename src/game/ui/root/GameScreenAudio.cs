@@ -1,0 +1,18 @@
+namespace Corvane.Game;
+
+/// <summary>What is heard when a screen opens.</summary>
+public sealed class GameScreenAudio
+{
+    public AudioGroup? openSound;
+    public MixerSnapshot? openSnapshot;
+
+    /// <summary>The seconds of the transition to the snapshot.</summary>
+    public float snapshotTime;
+
+    public void PlayOpen()
+    {
+        if (openSound is not null)
+            SoundManager.PlayClip(openSound);
+        openSnapshot?.TransitionTo(snapshotTime);
+    }
+}

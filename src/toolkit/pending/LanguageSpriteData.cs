@@ -1,7 +1,0 @@
-namespace Corvane.Toolkit;
-
-public sealed class LanguageSpriteData
-{
-    public Sprite? sprite;
-    public Language language;
-}
