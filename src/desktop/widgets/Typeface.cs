@@ -9,7 +9,7 @@ internal sealed unsafe class Typeface : ITypeface
     /// <summary>The ems that a field spans from alpha 0 to alpha 1; the letter's edge is at one half.</summary>
     public const float FieldRange = 2f * Padding / RasterEm;
 
-    private const string FontAssembly = "Avalonia.Fonts.Inter";
+    private const string FontAssembly = "Avalonia.Fonts.Inter.dll";
     private const string FontPath = "/Assets/Inter-Bold.ttf";
 
     /// <summary>Glyphs are drawn at this many pixels to the em and stored at half that.</summary>
@@ -53,7 +53,8 @@ internal sealed unsafe class Typeface : ITypeface
     /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and lengths, and then the files.</summary>
     private static byte[] ReadFontFile()
     {
-        using var reader = new BinaryReader(Assembly.Load(FontAssembly).GetManifestResourceStream("!AvaloniaResources")!);
+        var package = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, FontAssembly));
+        using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         int filesStart = sizeof(int) + reader.ReadInt32();
         _ = reader.ReadInt32();
         for (int left = reader.ReadInt32(); left > 0; left--)

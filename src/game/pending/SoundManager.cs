@@ -11,4 +11,10 @@ public sealed class SoundManager : Component
     public void PlayParticleSound(int id) { }
     public void FinisherByPosition() { }
     public static void PlayClip(AudioGroup group) { }
+    public void MusicFilterOff() { }
+    public void RefreshSound() { }
+    public void RefreshMusic() { }
+    public void GemsFlySound() { }
+    public void GemCollectorGo() { }
+    public void FadeToWhite() { }
 }

@@ -20,7 +20,7 @@ public sealed class CurrencyCounter : Component
             ? ProgressionManager.instance.raceStatus.collectedGems
             : Save.gameData.GetCurrency(Save.CurrencyType.Basic);
         text.Text = value > LargestPlainValue
-            ? $"{GemTag} {MathExt.GetNumberWithSuffix(value, 1, false, -1, false, MathExt.RoundingType.Floor)}"
+            ? $"{GemTag} {MathExt.GetNumberWithSuffix(value, 1, false, -1, false, RoundingType.Down)}"
             : $"{GemTag} {Math.Floor(value)}";
         if (useAnimation && IsRunning)
             animator.SetTrigger(AnimHash.POP);
