@@ -19,7 +19,7 @@ public sealed partial class Piece
     public const float DeckWidth = 28;
 
     /// <summary>A floor this wide cannot be left, and a wall this wide cannot be run round.</summary>
-    public const float FullWidth = 56;
+    public const float FullWidth = 60;
 
     /// <summary>How far the ground and the water reach across, scenery's share included.</summary>
     public const float GroundWidth = 160;

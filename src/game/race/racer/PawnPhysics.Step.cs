@@ -5,6 +5,8 @@ public partial class PawnPhysics
     private const float GroundReach = 1.3f;
     private const float MaxGroundedRiseSpeed = 0.5f;
     private const float MaxSlope = 30.01f;
+    private const float MinRise = 0.0001f;
+    private const float SlopeClearance = 0.03f;
     private const float SnapRate = 50;
     private const float SunkenSnapRate = 10;
     private const float AirGraceSeconds = 0.15f;
@@ -35,7 +37,7 @@ public partial class PawnPhysics
         var surfaceBelow = ProbeGround(position);
         if (pawn.isPlayer && surfaceBelow is not null)
             NoteSurfaceBelow(surfaceBelow.data.type);
-        SnapOrFall(position);
+        var snapped = SnapOrFall(position);
         if (!pawn.health.alive || shocked)
             return;
 
@@ -52,6 +54,8 @@ public partial class PawnPhysics
 
         SearchGrabPoints();
         KeepOnTrack();
+        if (snapped && !rigidbody.IsKinematic)
+            ClearRisingGround();
         if (HasFallenOff(position))
             Kill();
         if (surfaceBelow?.data.type == SurfaceData.SurfaceType.Liquid && rigidbody.Position.Y < minLiquidPositionY)
@@ -94,7 +98,7 @@ public partial class PawnPhysics
         SoundManager.instance.ToggleWaterSource(liquid);
     }
 
-    private void SnapOrFall(Vector3 position)
+    private bool SnapOrFall(Vector3 position)
     {
         // A climb starts at the foot of its wall, where the snap would hold it down for good.
         var snaps = position.Y < groundPoint.Y + GroundReach
@@ -112,6 +116,23 @@ public partial class PawnPhysics
         {
             rigidbody.Velocity += Physics.Gravity * Clock.StepLength;
         }
+
+        return snaps;
+    }
+
+    /// <summary>
+    /// Lifts the body by what the slope rises in this step. Left to strike the slope, it would turn some of its speed upward
+    /// in every step for the snap to erase, and crawl uphill.
+    /// </summary>
+    private void ClearRisingGround()
+    {
+        var normal = groundHit.Normal;
+        var rise = -Vector3.Dot(normal, rigidbody.Velocity with { Y = 0 }) / normal.Y * Clock.StepLength;
+        if (rise <= MinRise)
+            return;
+
+        var capsuleOverhang = collider.Radius * (1 / normal.Y - 1);
+        SetHeight(MathF.Max(rigidbody.Position.Y, groundPoint.Y + STANDING_HEIGHT + capsuleOverhang + rise + SlopeClearance));
     }
 
     private void ProbeWall(Surface? surfaceBelow)
