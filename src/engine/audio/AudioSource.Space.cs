@@ -8,7 +8,7 @@ public sealed partial class AudioSource
 
     private float lastDistance;
 
-    /// <summary>0 is flat, 1 is heard wholly from the object's place.</summary>
+    /// <summary>0 is flat, 1 is heard wholly from the object's place, by the main camera.</summary>
     public float SpatialBlend { get; set; }
 
     /// <summary>Within this distance of the listener the source is at full volume.</summary>
@@ -27,14 +27,14 @@ public sealed partial class AudioSource
     /// <summary>The factors for the left and right ear, and for the pitch, that the source's place gives.</summary>
     private (Vector2 Balance, float Doppler) Place(float seconds)
     {
-        if (SpatialBlend <= 0 || !Mixer.Listener.Exists())
+        if (SpatialBlend <= 0 || Camera.Main?.Object is not { } listener)
             return (Vector2.One, 1);
-        var offset = Object.Position - Mixer.Listener.Position;
+        var offset = Object.Position - listener.Position;
         float distance = offset.Length();
         if (!float.IsFinite(distance))
             return (Vector2.Zero, 1);
 
-        float pan = Vector3.Dot(offset.Normalized(), Mixer.Listener.Right) * WidestPan * Maths.Clamp01(1 - Spread / 180);
+        float pan = Vector3.Dot(offset.Normalized(), listener.Right) * WidestPan * Maths.Clamp01(1 - Spread / 180);
         var placed = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * Attenuation(distance);
         float approach = justStarted || seconds <= 0 ? 0 : (lastDistance - distance) / seconds;
         float shift = Math.Clamp(DopplerLevel * approach / SpeedOfSound, -MaxDopplerShift, MaxDopplerShift);

@@ -19,9 +19,6 @@ public static class Mixer
     private static bool waitsForClips;
     private static float limiterGain = 1;
 
-    /// <summary>Where placed sounds are heard from; without one they play flat.</summary>
-    public static SceneObject? Listener { get; set; }
-
     /// <summary>Whether anybody listens. If not, no clip is ever synthesised.</summary>
     public static bool HasOutput { get; private set; }
 
@@ -71,7 +68,6 @@ public static class Mixer
             voices.Clear();
             limiterGain = 1;
             HasOutput = false;
-            Listener = null;
         }
     }
 

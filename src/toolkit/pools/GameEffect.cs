@@ -83,6 +83,13 @@ public class GameEffect : Component
 
     public void ResetTime() => time = 0;
 
+    /// <summary>Sets every system's start colour, or gradient of colours.</summary>
+    public void SetParticleColor(Gradient colors) => particleSystems.ForEach(system => system.StartColor = colors);
+
+    public void SetParticleColor(Color col, int partId) => particleSystems[partId].StartColor = col;
+
+    public void SetParticleMaterial(Material material) => particleSystems.ForEach(system => system.Material = material);
+
     protected override void OnEnable() => ResetTime();
 
     protected override void OnUpdate()
