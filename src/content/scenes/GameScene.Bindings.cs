@@ -33,7 +33,7 @@ internal sealed partial class GameScene
 
         //~ listener.On(Events.ThemeApplied, InitializeRoute on active routes);
 
-        //~ listener.On(Events.ThemeApplied, SetCurEnvironmentMusic);
+        listener.On(Events.ThemeApplied, () => Sound.SetCurEnvironmentMusic(playOnSet: true));
 
         listener.On(Events.ThemeApplied, () => assetManager.environmentApplied = true);
 
@@ -57,9 +57,9 @@ internal sealed partial class GameScene
 
         listener.On(Events.AssetsLoaded, () => gameUI.MainMenu(forced: false));
 
-        //~ listener.On(Events.AssetsLoaded, FadeFromWhite);
+        listener.On(Events.AssetsLoaded, () => Sound.FadeFromWhite(MixerHolder.LevelStartSnap));
 
-        //~ listener.On(Events.AssetsLoaded, FinisherMusicOff, MusicFilterOff);
+        listener.On(Events.AssetsLoaded, () => Sound.FinisherMusicOff(), () => Sound.MusicFilterOff());
 
 
         listener.On(Events.StartGame, gameStateManager.StartGame);
@@ -72,7 +72,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.StartGame, progressionManager.RaceStarted);
 
-        //~ listener.On(Events.StartGame, PlayGameplaySnapshot);
+        listener.On(Events.StartGame, () => Sound.PlayGameplaySnapshot());
 
         listener.On(Events.StartGame, gameTitle.FadeOut);
 
@@ -92,14 +92,15 @@ internal sealed partial class GameScene
 
         listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
 
-        //~ listener.On(Events.CrossFinishLine, PlaySnapshot);
+        listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot());
 
         //~ listener.On(Events.CrossFinishLine, race timer off);
 
         listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies);
 
 
-        //~ listener.On(Events.BoardGame, FinisherMusicOff, StopCurEnvironmentMusic, MusicFilterOff);
+        listener.On(Events.BoardGame, () => Sound.FinisherMusicOff(), () => Sound.StopCurEnvironmentMusic());
+        listener.On(Events.BoardGame, () => Sound.MusicFilterOff());
 
         listener.On(Events.BoardGame, pawnManager.DisableAllEnemies);
 
@@ -123,7 +124,7 @@ internal sealed partial class GameScene
         //~ listener.On(Events.SoundSettingChanged, every racer RefreshSound);
 
 
-        //~ listener.On(Events.MenuOpened, MusicFilterOn);
+        listener.On(Events.MenuOpened, () => Sound.MusicFilterOn());
 
 
         //~ listener.On(Events.DiceThrow, ThrowDice(0));

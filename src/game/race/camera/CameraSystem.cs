@@ -90,7 +90,6 @@ public sealed class CameraSystem : Component
     protected override void OnCreate()
     {
         instance = this;
-        Mixer.Listener = CamTransform;
         foreach (var common in Object.GetAllInChildren<CommonVirtualCamera>(includeInactive: true))
             virtualCameras.Add(common.type, common.camera);
     }
