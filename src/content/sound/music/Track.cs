@@ -7,7 +7,7 @@ namespace Corvane.Content;
 /// Bars of one character a step, repeated under the chords: "x" the whole chord, "1", "3", "5", "7" and "8" one of its notes, "X" and
 /// "o" a loud and a soft drum stroke, "-" a hold, "." a rest. Without a pattern the track plays the tune.
 /// </param>
-internal sealed record Track(Tone[] Instrument, float Loudness, string? Pattern = null)
+internal sealed record Track(Timbre[] Instrument, float Loudness, string? Pattern = null)
 {
     /// <summary>The sections that it plays in, by their letters.</summary>
     public string In { get; init; } = "ABC";
@@ -24,9 +24,9 @@ internal sealed record Track(Tone[] Instrument, float Loudness, string? Pattern 
     /// <summary>Level of its repeats, three sixteenths apart.</summary>
     public float Echo { get; init; }
 
-    public static Track Bass(Tone[] instrument, float loudness, string pattern) =>
+    public static Track Bass(Timbre[] instrument, float loudness, string pattern) =>
         new(instrument, loudness, pattern) { Octave = -2, Room = 0 };
 
-    public static Track Drum(Tone[] instrument, float loudness, string pattern, float pan = 0) =>
+    public static Track Drum(Timbre[] instrument, float loudness, string pattern, float pan = 0) =>
         new(instrument, loudness, pattern) { Pan = pan, Room = 0.08f };
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
-/// <summary>Turns one note of a <see cref="Tone"/> into samples.</summary>
-internal sealed class Oscillator(Tone tone, float noteHz, Rng rng)
+/// <summary>Turns one note of a <see cref="Timbre"/> into samples.</summary>
+internal sealed class Oscillator(Timbre timbre, float noteHz, Rng rng)
 {
     private const float SampleTime = 1f / Mixer.SampleRate;
     private const float HighestHz = Mixer.SampleRate * 0.4f;
@@ -10,7 +10,7 @@ internal sealed class Oscillator(Tone tone, float noteHz, Rng rng)
     // Pitch, level and filter move slowly, so they are worked out once for this many samples.
     private const int BlockSamples = 16;
 
-    private readonly float baseHz = tone.Hz ?? noteHz * tone.Ratio;
+    private readonly float baseHz = timbre.Hz ?? noteHz * timbre.Ratio;
     private float phase;
     private float shimmerPhase;
     private float band;
@@ -22,8 +22,8 @@ internal sealed class Oscillator(Tone tone, float noteHz, Rng rng)
     /// <summary>The whole note, with its release.</summary>
     public float[] Render(float noteSeconds)
     {
-        float held = tone.Sustain > 0 ? noteSeconds : tone.Attack + tone.Decay * DecaysToSilence;
-        var samples = new float[Tape.Samples(held + tone.Release)];
+        float held = timbre.Sustain > 0 ? noteSeconds : timbre.Attack + timbre.Decay * DecaysToSilence;
+        var samples = new float[Tape.Samples(held + timbre.Release)];
         for (int start = 0; start < samples.Length; start += BlockSamples)
             RenderBlock(samples.AsSpan(start, Math.Min(BlockSamples, samples.Length - start)), start * SampleTime, held);
         return samples;
@@ -40,20 +40,20 @@ internal sealed class Oscillator(Tone tone, float noteHz, Rng rng)
 
     private void RenderBlock(Span<float> block, float time, float held)
     {
-        float vibrato = 1 + tone.Vibrato.Depth * MathF.Sin(MathF.Tau * tone.Vibrato.Hz * time);
-        float hz = MathF.Min(HighestHz, baseHz * Settle(tone.Bend, time) * MathF.Pow(2, tone.Slide * time) * vibrato);
-        float cutoff = tone.IsNoise ? hz : MathF.Min(HighestHz, tone.Cutoff * Settle(tone.Sweep, time));
-        float shimmer = tone.Shimmer.Depth * MathF.Exp(-time / tone.Shimmer.Decay);
+        float vibrato = 1 + timbre.Vibrato.Depth * MathF.Sin(MathF.Tau * timbre.Vibrato.Hz * time);
+        float hz = MathF.Min(HighestHz, baseHz * Settle(timbre.Bend, time) * MathF.Pow(2, timbre.Slide * time) * vibrato);
+        float cutoff = timbre.IsNoise ? hz : MathF.Min(HighestHz, timbre.Cutoff * Settle(timbre.Sweep, time));
+        float shimmer = timbre.Shimmer.Depth * MathF.Exp(-time / timbre.Shimmer.Decay);
         float level = Envelope(time, held);
         float levelStep = (Envelope(time + block.Length * SampleTime, held) - level) / block.Length;
 
         // A state-variable filter, which stays stable while it is swept.
         float tangent = MathF.Tan(MathF.PI * cutoff * SampleTime);
-        float damping = 1 / tone.Resonance;
+        float damping = 1 / timbre.Resonance;
         float scale = 1 / (1 + tangent * (tangent + damping));
 
         // A narrow band of noise holds little power; this keeps levels comparable across pitches.
-        float makeUp = tone.Wave is Waveform.Noise or Waveform.Rumble ? MathF.Sqrt(HighestHz * damping / cutoff) : 1;
+        float makeUp = timbre.Wave is Waveform.Noise or Waveform.Rumble ? MathF.Sqrt(HighestHz * damping / cutoff) : 1;
         foreach (ref float sample in block)
         {
             float high = (Next(hz * SampleTime, shimmer) - (damping + tangent) * band - low) * scale;
@@ -61,30 +61,30 @@ internal sealed class Oscillator(Tone tone, float noteHz, Rng rng)
             float lows = low + tangent * middle;
             band = middle + tangent * high;
             low = lows + tangent * middle;
-            sample = (tone.Wave == Waveform.Noise ? middle : tone.Wave == Waveform.Hiss ? high : lows) * level * makeUp;
+            sample = (timbre.Wave == Waveform.Noise ? middle : timbre.Wave == Waveform.Hiss ? high : lows) * level * makeUp;
             level += levelStep;
         }
     }
 
     private float Envelope(float time, float held)
     {
-        float shape = time < tone.Attack
-            ? time / tone.Attack
-            : tone.Sustain + (1 - tone.Sustain) * MathF.Exp((tone.Attack - time) / tone.Decay);
-        float release = Maths.Clamp01(1 - (time - held) / tone.Release);
-        float tremolo = 1 - tone.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Tremolo.Hz * time));
-        return tone.Level * shape * release * release * tremolo;
+        float shape = time < timbre.Attack
+            ? time / timbre.Attack
+            : timbre.Sustain + (1 - timbre.Sustain) * MathF.Exp((timbre.Attack - time) / timbre.Decay);
+        float release = Maths.Clamp01(1 - (time - held) / timbre.Release);
+        float tremolo = 1 - timbre.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * timbre.Tremolo.Hz * time));
+        return timbre.Level * shape * release * release * tremolo;
     }
 
     private float Next(float step, float shimmer)
     {
-        if (tone.IsNoise)
+        if (timbre.IsNoise)
             return rng.Range(-1f, 1f);
         phase = (phase + step) % 1;
-        switch (tone.Wave)
+        switch (timbre.Wave)
         {
             case Waveform.Sine:
-                shimmerPhase = (shimmerPhase + step * tone.Shimmer.Ratio) % 1;
+                shimmerPhase = (shimmerPhase + step * timbre.Shimmer.Ratio) % 1;
                 return MathF.Sin(MathF.Tau * phase + (shimmer > 0 ? shimmer * MathF.Sin(MathF.Tau * shimmerPhase) : 0));
             case Waveform.Triangle:
                 return 4 * MathF.Abs(phase - 0.5f) - 1;

@@ -5,7 +5,7 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
 {
     private const float LowestHeardHz = 120;
 
-    private readonly Dictionary<(Tone, float, float), float[]> rendered = [];
+    private readonly Dictionary<(Timbre, float, float), float[]> rendered = [];
 
     /// <summary>Chance of this tape's own, the same at every launch.</summary>
     public Rng Rng { get; } = new(seed);
@@ -15,12 +15,12 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     public static int Samples(float seconds) => Maths.RoundToInt(seconds * Mixer.SampleRate);
 
     /// <summary>Adds one note of every layer.</summary>
-    public Tape Play(Tone[] layers, float hz = 440, float at = 0, float level = 1, float seconds = 0.1f)
+    public Tape Play(Timbre[] layers, float hz = 440, float at = 0, float level = 1, float seconds = 0.1f)
     {
-        foreach (var tone in layers)
+        foreach (var timbre in layers)
         {
-            if (!rendered.TryGetValue((tone, hz, seconds), out var note))
-                rendered[(tone, hz, seconds)] = note = new Oscillator(tone, hz, Rng).Render(seconds);
+            if (!rendered.TryGetValue((timbre, hz, seconds), out var note))
+                rendered[(timbre, hz, seconds)] = note = new Oscillator(timbre, hz, Rng).Render(seconds);
             Add(note, Samples(at), level);
         }
 
@@ -28,7 +28,7 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     }
 
     /// <summary>Plays named notes one after another; "." is a rest. With a step of 0 they are a chord.</summary>
-    public Tape Notes(Tone[] layers, string notes, float step = 0, float at = 0, float level = 1, float? seconds = null)
+    public Tape Notes(Timbre[] layers, string notes, float step = 0, float at = 0, float level = 1, float? seconds = null)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
         {
@@ -40,7 +40,7 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     }
 
     /// <summary>Strews notes of chance pitch and level over a stretch of time.</summary>
-    public Tape Scatter(Tone[] layers, int count, (float Low, float High) hz, (float From, float To) time, float level = 1)
+    public Tape Scatter(Timbre[] layers, int count, (float Low, float High) hz, (float From, float To) time, float level = 1)
     {
         for (int i = 0; i < count; i++)
         {
@@ -53,11 +53,11 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     }
 
     /// <summary>Holds a note all round a loop. Its pitch and wobbles should fit the loop a whole number of times.</summary>
-    public Tape Drone(Tone tone, float hz)
+    public Tape Drone(Timbre timbre, float hz)
     {
         const float SettlingSeconds = 0.2f;
         int overlap = Samples(SettlingSeconds) / 2;
-        var note = new Oscillator(tone with { Sustain = 1 }, hz, Rng).Render(Seconds + SettlingSeconds).AsSpan(overlap);
+        var note = new Oscillator(timbre with { Sustain = 1 }, hz, Rng).Render(Seconds + SettlingSeconds).AsSpan(overlap);
         for (int i = 0; i < overlap; i++)
             note[i] = Maths.Lerp(note[samples.Length + i], note[i], i / (float)overlap);
         Add(note[..samples.Length], 0, 1);

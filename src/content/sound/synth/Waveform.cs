@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The raw material of a <see cref="Tone"/>.</summary>
+/// <summary>The raw material of a <see cref="Timbre"/>.</summary>
 internal enum Waveform
 {
     Sine,

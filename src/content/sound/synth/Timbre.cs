@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
 /// <summary>One layer of a sound: a waveform with its envelope, pitch movement and filter. Times are seconds.</summary>
-internal sealed record Tone(Waveform Wave, float Level = 1)
+internal sealed record Timbre(Waveform Wave, float Level = 1)
 {
     /// <summary>The pitch as a multiple of the note's.</summary>
     public float Ratio { get; init; } = 1;
