@@ -1,0 +1,71 @@
+namespace Corvane.Game;
+
+public sealed partial class GhostManager
+{
+    private const float GliderDrop = 2;
+    private const float VehicleDrop = 1;
+    private const float DiscardSpeedScale = 15;
+    private const int SlowestDiscardSpin = 5;
+    private const int FastestDiscardSpin = 9;
+    private const float DiscardSeconds = 2;
+
+    private void Mount(Ghost ghost, bool wantsWaterTrails)
+    {
+        string[] models = ghost.mountableType switch
+        {
+            AnimHash.VehicleId.Glider => ghostGliderSkinAddresses,
+            AnimHash.VehicleId.Skate => ghostSkateSkinAddresses,
+            AnimHash.VehicleId.Scooter => ghostScooterSkinAddresses,
+            AnimHash.VehicleId.Bicycle => ghostBicycleSkinAddresses,
+            AnimHash.VehicleId.JetSki => ghostJetSkiSkinAddresses,
+            _ => [],
+        };
+        if (models.GetRandomOrDefault() is not { } address)
+            return;
+
+        ghost.isMounted = true;
+        int request = ++ghost.MountChanges;
+        AssetManager.instance.LoadAsset<SceneObject>(address, () => AssetManager.instance.SpawnAsset(address, (model, _) =>
+        {
+            if (request == ghost.MountChanges && ghost.ghostTrans.Exists() && model?.Get<MountableSkin>() is { } vehicle)
+                Seat(ghost, vehicle, wantsWaterTrails);
+            else
+                model?.Destroy();
+        }));
+    }
+
+    private static void Seat(Ghost ghost, MountableSkin vehicle, bool wantsWaterTrails)
+    {
+        float drop = ghost.mountableType == AnimHash.VehicleId.Glider ? GliderDrop : VehicleDrop;
+        ghost.ghostTrans.AddChild(vehicle.Object);
+        vehicle.Object.LocalRotation = Quaternion.Identity;
+        vehicle.Object.LocalPosition = drop * Vec.Down - vehicle.pawnPoint.LocalPosition;
+        ghost.mountable = vehicle;
+        if (vehicle.enableTrailsAutomatically || (wantsWaterTrails && ghost.mountableType == AnimHash.VehicleId.JetSki))
+            vehicle.EnableTrails();
+    }
+
+    private static void ShowWaterTrails(Ghost ghost, bool shown)
+    {
+        if (ghost.mountableType != AnimHash.VehicleId.JetSki || !ghost.mountable.Exists())
+            return;
+        if (shown)
+            ghost.mountable.EnableTrails();
+        else
+            ghost.mountable.DisableTrails();
+    }
+
+    private static void Dismount(Ghost ghost)
+    {
+        ghost.MountChanges++;
+        if (ghost.mountable.OrNull() is not { } vehicle)
+            return;
+
+        ghost.mountable = null;
+        vehicle.Object.SetParent(null);
+        vehicle.ShowDiscardedGraphics();
+        vehicle.discardedBody.Velocity = ghost.Stride * DiscardSpeedScale;
+        vehicle.discardedBody.AngularVelocity = Rng.Shared.OnUnitSphere() * Rng.Shared.Range(SlowestDiscardSpin, FastestDiscardSpin + 1);
+        vehicle.Object.Destroy(DiscardSeconds);
+    }
+}
