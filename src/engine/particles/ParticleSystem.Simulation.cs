@@ -16,7 +16,7 @@ public sealed partial class ParticleSystem
     private float owed;
     private Vector3? lastEmitPosition;
 
-    public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, count);
+    public Span<Particle> Particles => particles.AsSpan(0, count);
 
     /// <summary>A particle's size now: it changes quickly at first and then settles.</summary>
     public float SizeOf(in Particle particle)
