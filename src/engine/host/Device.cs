@@ -17,6 +17,9 @@ public static class Device
     /// <summary>The host's way to show a web page; without one, nothing opens.</summary>
     public static Action<Uri>? Browser { get; set; }
 
+    /// <summary>The window's way to draw the game at a width and a height, as the bytes of a PNG file.</summary>
+    public static Func<int, int, byte[]>? Photographer { get; set; }
+
     /// <summary>The latest vibrations, oldest first.</summary>
     public static IReadOnlyList<VibrationCall> Vibrations => VibrationCalls;
 
@@ -42,6 +45,6 @@ public static class Device
     internal static void Reset()
     {
         VibrationCalls.Clear();
-        (ApiLevel, Browser) = (ModernApiLevel, null);
+        (ApiLevel, Browser, Photographer) = (ModernApiLevel, null, null);
     }
 }

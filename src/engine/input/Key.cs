@@ -17,6 +17,8 @@ public enum Key
     Right,
     Up,
     Down,
+    PageUp,
+    PageDown,
     Backquote,
     Minus,
     Equals,

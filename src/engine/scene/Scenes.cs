@@ -21,6 +21,8 @@ public static class Scenes
 
     public static IReadOnlyList<SceneObject> Roots => RootObjects;
 
+    public static IEnumerable<string> Names => Builders.Keys;
+
     /// <summary>Names a scene. The builder runs for every load and answers new drafts, in their order of creation.</summary>
     public static void Register(string name, Func<IEnumerable<SceneObject>> builder) => Builders[name] = builder;
 

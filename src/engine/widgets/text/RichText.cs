@@ -86,6 +86,13 @@ public static class RichText
 
     private static Color? ParseColor(ReadOnlySpan<char> value)
     {
+        value = value switch
+        {
+            "red" => "#FF5A5A",
+            "green" => "#5AE06E",
+            "brown" => "#D9A066",
+            _ => value,
+        };
         if (value is not ['#', .. var digits] || digits.Length is not (6 or 8)
             || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint rgba))
         {
