@@ -18,7 +18,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.LevelGenerated, player.SpawnPlayer);
 
-        //~ listener.On(Events.LevelGenerated, ghosts OnLevelGenerated);
+        listener.On(Events.LevelGenerated, ghostManager.OnLevelGenerated);
 
         listener.On(Events.LevelGenerated, pawnManager.SpawnEnemies);
 
@@ -44,14 +44,14 @@ internal sealed partial class GameScene
 
         listener.On(Events.SkinsLoaded, pawnManager.OnSkinsLoaded);
 
-        //~ listener.On(Events.SkinsLoaded, ghosts OnSkinsLoaded);
+        listener.On(Events.SkinsLoaded, ghostManager.OnSkinsLoaded);
 
 
         listener.On(Events.AssetsLoaded, player.OnAssetsLoaded);
 
         listener.On(Events.AssetsLoaded, pawnManager.OnAssetsLoaded);
 
-        //~ listener.On(Events.AssetsLoaded, ghost recorder);
+        listener.On(Events.AssetsLoaded, ghostRecordingManager.OnAssetsLoaded, () => debugControls.levelLoadTimerActive = false);
 
         listener.On(Events.AssetsLoaded, () => gameUI.fade.LevelAssetsLoaded());
 
@@ -76,7 +76,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.StartGame, gameTitle.FadeOut);
 
-        //~ listener.On(Events.StartGame, race timer on);
+        listener.On(Events.StartGame, () => debugControls.timerActive = true);
 
 
         listener.On(Events.GameOver, gameStateManager.GameOver);
@@ -85,7 +85,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies);
 
-        //~ listener.On(Events.GameOver, race timer off);
+        listener.On(Events.GameOver, () => debugControls.timerActive = false);
 
 
         listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
@@ -94,7 +94,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot());
 
-        //~ listener.On(Events.CrossFinishLine, race timer off);
+        listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);
 
         listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies);
 
@@ -104,7 +104,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.BoardGame, pawnManager.DisableAllEnemies);
 
-        //~ listener.On(Events.BoardGame, hide ghosts);
+        listener.On(Events.BoardGame, ghostManager.DisableAllGhosts);
 
         //~ listener.On(Events.BoardGame, token row FadeIn);
 

@@ -9,7 +9,6 @@ public sealed class LoadingScene : Component
     private const float SettleDelay = 0.25f;
     private const float SafeTimeOut = 5;
     private const float TotalTimeOut = 12;
-    private const float ResolutionTimeOut = 2;
     private const int FirstCapableApiLevel = 28;
     private const decimal LowEndResolution = 0.8m;
 
@@ -37,9 +36,6 @@ public sealed class LoadingScene : Component
 
     public bool changingResolution { get; private set; }
 
-    private static (int Width, int Height) Resolution =>
-        (Maths.RoundToInt(View.Width * View.RenderScale), Maths.RoundToInt(View.Height * View.RenderScale));
-
     public static bool IsLowEndDevice() => Device.ApiLevel < FirstCapableApiLevel;
 
     public static SceneLoad StartSceneLoading() => Scenes.LoadInBackground(GAME_SCENE_NAME);
@@ -47,14 +43,11 @@ public sealed class LoadingScene : Component
     /// <summary>This scene fills the lower half of the bar; the game scene's cover fills the rest.</summary>
     public void SetLoadingFill(float fillAmount) => loadingBar.FillAmount = fillAmount / 2;
 
-    /// <summary>Draws the world at this size. A window of another shape never reports it, so the wait is bounded.</summary>
+    /// <summary>Draws the world at this size.</summary>
     public IEnumerable<Wait> ChangeResolution(int width, int height)
     {
         changingResolution = true;
-        View.RenderScale = width / View.Width;
-        float timeOut = Clock.RealTime + ResolutionTimeOut;
-        while (Resolution != (width, height) && Clock.RealTime < timeOut)
-            yield return Wait.Frame;
+        yield return Wait.For(RenderResolution.Change(width, height));
         changingResolution = false;
     }
 
@@ -64,7 +57,7 @@ public sealed class LoadingScene : Component
         passed = false;
         SetLoadingFill(0);
         if (defaultResWidth <= 0)
-            (defaultResWidth, defaultResHeight, defaultResRate) = (Resolution.Width, Resolution.Height, Device.RefreshRate);
+            (defaultResWidth, defaultResHeight, defaultResRate) = (RenderResolution.Current.Width, RenderResolution.Current.Height, Device.RefreshRate);
     }
 
     protected override void OnStart()

@@ -18,7 +18,7 @@ public sealed partial class GhostManager
     {
         ghost.knockedDown = true;
         ghost.ghostTrans.SetActive(false);
-        ghost.UIController.canvas.SetActive(false);
+        ghost.UIController.racePlaceCanvas.SetActive(false);
     }
 
     /// <summary>Lets a ghost whose data has run out fall away.</summary>

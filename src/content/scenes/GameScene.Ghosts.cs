@@ -1,0 +1,22 @@
+namespace Corvane.Content;
+
+internal sealed partial class GameScene
+{
+    private readonly GhostManager ghostManager = new();
+    private readonly GhostRecordingManager ghostRecordingManager = new();
+
+    private static AllLevelGhostsJson Recordings => field ??= new() { compressedJson = GameContent.ReadBundled("ghosts.lzf") };
+
+    partial void AddGhosts()
+    {
+        ghostManager.allLevelGhostsJson = Recordings;
+        ghostManager.racePawns = Variables.RacePawns;
+        ghostManager.ghostTeamColors = [.. Opponents.Colors];
+        ghostManager.ghostGrappleRopeTemplate = Racers.Rope();
+        ghostManager.ghostUIControllerTemplate = Opponents.Label();
+
+        var ghosts = AddRoot("Ghosts");
+        ghosts.Add(ghostManager);
+        ghosts.Add(ghostRecordingManager);
+    }
+}
