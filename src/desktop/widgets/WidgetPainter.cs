@@ -24,6 +24,7 @@ internal sealed class WidgetPainter : IDisposable
         batch = new WidgetBatch(atlas) { Drawn = drawn };
         quads = new QuadWriter(batch);
         layout = new TextLayout(typeface);
+        TextLayout.Typeface = typeface;
         images = new ImagePainter(quads, atlas, sprites);
         texts = new TextPainter(quads, typeface, sprites);
     }

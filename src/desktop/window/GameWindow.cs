@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private GameWindow()
     {
         ParticleSystem.Simulated = true;
+        Device.Photographer = Photograph;
         FitView();
     }
 
@@ -70,53 +71,22 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
-        float scale = Math.Clamp(View.RenderScale, 0, isSoftware ? MathF.Min(1, MathF.Sqrt(MostSoftwarePixels / (View.Width * View.Height))) : 1);
-        if (targets == null || targets.ViewSize != View.Size || targets.WorldScale != scale)
-        {
-            targets?.Dispose();
-            targets = new FrameTargets(View.Size, scale);
-        }
-
-        scene.Stats.Reset();
-        targets.BeginWorld();
-        scene.DrawWorld(Camera.Main);
-        targets.BeginWidgets();
-        scene.DrawWidgets();
-        targets.Finish();
-
+        FrameTargets frame = Render();
         Rlgl.DisableFramebuffer();
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
-        targets.Finished.CopyToWindow(view.Left, view.Bottom);
+        frame.Finished.CopyToWindow(view.Left, view.Bottom);
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Saves the frame drawn last, without the bars around it, as a PNG file.</summary>
-    public unsafe void SaveScreenshot(string path)
-    {
-        RenderTarget frame = targets?.Finished ?? throw new InvalidOperationException("No frame has been drawn.");
-        byte[] pixels = frame.ReadOpaquePixels();
-        fixed (byte* first = pixels, type = ".png\0"u8)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = first,
-                Width = frame.Width,
-                Height = frame.Height,
-                Mipmaps = 1,
-                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8,
-            };
-            int length;
-            byte* png = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
-            byte[] file = new Span<byte>(png, length).ToArray();
-            Raylib.MemFree(png);
-            File.WriteAllBytes(path, file);
-        }
-    }
+    public void SaveScreenshot(string path) =>
+        File.WriteAllBytes(path, ToPng(targets?.Finished ?? throw new InvalidOperationException("No frame has been drawn.")));
 
     public void Dispose()
     {
         ParticleSystem.Simulated = false;
+        Device.Photographer = null;
         targets?.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
@@ -134,6 +104,55 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize(WidthFor(height), height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.PollInputEvents();
+    }
+
+    private static unsafe byte[] ToPng(RenderTarget frame)
+    {
+        byte[] pixels = frame.ReadOpaquePixels();
+        fixed (byte* first = pixels, type = ".png\0"u8)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = first,
+                Width = frame.Width,
+                Height = frame.Height,
+                Mipmaps = 1,
+                Format = Raylib_cs.PixelFormat.UncompressedR8G8B8,
+            };
+            int length;
+            byte* png = (byte*)Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
+            byte[] file = new Span<byte>(png, length).ToArray();
+            Raylib.MemFree(png);
+            return file;
+        }
+    }
+
+    private FrameTargets Render()
+    {
+        float scale = Math.Clamp(View.RenderScale, 0, isSoftware ? MathF.Min(1, MathF.Sqrt(MostSoftwarePixels / (View.Width * View.Height))) : 1);
+        if (targets == null || targets.ViewSize != View.Size || targets.WorldScale != scale)
+        {
+            targets?.Dispose();
+            targets = new FrameTargets(View.Size, scale);
+        }
+
+        scene.Stats.Reset();
+        targets.BeginWorld();
+        scene.DrawWorld(Camera.Main);
+        targets.BeginWidgets();
+        scene.DrawWidgets();
+        targets.Finish();
+        return targets;
+    }
+
+    /// <summary>Draws the game at a size of its own, off the screen.</summary>
+    private byte[] Photograph(int width, int height)
+    {
+        Vector2 shown = View.Size;
+        View.Size = new Vector2(width, height);
+        byte[] png = ToPng(Render().Finished);
+        View.Size = shown;
+        return png;
     }
 
     private void FitView()

@@ -66,7 +66,7 @@ public partial class MenuScreen : Component
         ToggleMenu(true);
         FindParts();
         SetOpen(true, openSound, openSnapshot);
-        defaultSelectable?.Focus();
+        Input.KeyboardOwner = defaultSelectable ?? Input.KeyboardOwner;
         if (resetAlphaOnOpen)
             canvasGroup?.Alpha = 0;
 

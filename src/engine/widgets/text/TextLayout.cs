@@ -14,6 +14,9 @@ public sealed class TextLayout(ITypeface typeface)
     private readonly List<(int Start, int End, float Width)> lines = [];
     private readonly List<PlacedChar> placed = [];
 
+    /// <summary>The typeface that the host draws with; none without a window.</summary>
+    public static ITypeface? Typeface { get; set; }
+
     /// <summary>The characters of a label in its own space. The list is valid until the next call.</summary>
     public List<PlacedChar> Place(Label label)
     {

@@ -76,7 +76,7 @@ public sealed partial class DebugControls
     private void WriteLevelLoadTime() => levelLoadTimerText.Text = TimeSince(Save.gameData.levelLoadTimerActivationTime);
 
     private void WriteGhostTime() => ghostTimerText.Text =
-        $"{LevelGenerator.instance.currentLevelData.name}\n{GhostRecordingManager.instance.GetElapsedRecordingTimeSpan():hh\\:mm\\:ss\\:fff}";
+        $"{LevelGenerator.instance.currentLevelData.levelName}\n{GhostRecordingManager.instance.GetElapsedRecordingTimeSpan():hh\\:mm\\:ss\\:fff}";
 
     private Pattern? PatternAtPlayer()
     {

@@ -59,13 +59,13 @@ public sealed partial class GhostManager : Component
     }
 
     public static LevelGhostsData? GetLevelGhostsData(Level? level) =>
-        level is null ? null : allLevelGhostsData?.allLevelGhosts.FirstOrDefault(entry => entry?.l == level.name);
+        level is null ? null : allLevelGhostsData?.allLevelGhosts.FirstOrDefault(entry => entry?.l == level.levelName);
 
     public void OnLevelGenerated()
     {
         var config = Tarvex.gameConfig;
         var level = LevelGenerator.instance.currentLevelData;
-        if (config.ghostsEnabled != 1 || Save.gameData.levelPack.currentLevel < config.enemySpawnFromLevel || level.isBonusLevel)
+        if (config.ghostsEnabled != 1 || Save.gameData.levelPack.currentLevel < config.enemySpawnFromLevel || level.bonusLevel)
             return;
 
         // With no run there would be no last skin to end the loading, so such a level races opponents.
