@@ -4,18 +4,19 @@ namespace Corvane.Content;
 public static partial class GameContent
 {
     public const string LoadingSceneName = "Loading";
-    public const string GameSceneName = "Game";
+    public const string GameSceneName = LoadingScene.GAME_SCENE_NAME;
 
     /// <summary>Call once, with the data folder and the launch date set; then advance the <see cref="FrameLoop"/>.</summary>
     public static void Launch()
     {
         Register();
-        Scenes.Load(GameSceneName);
+        Scenes.Load(LoadingSceneName);
     }
 
     /// <summary>Names the content without starting the game. Nothing is built until it is asked for.</summary>
     public static void Register()
     {
+        Scenes.Register(LoadingSceneName, LoadingSceneLayout.Build);
         Scenes.Register(GameSceneName, GameScene.Build);
         RegisterPublisher();
         RegisterCast();

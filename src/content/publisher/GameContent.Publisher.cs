@@ -15,6 +15,7 @@ public static partial class GameContent
         {
             Tuning = ReadBundledText(RemoteConfig.TuningFileName),
             TextTables = [.. textTables.Select(ReadBundledText)],
+            BuildOverlay = PublisherLayouts.Overlay,
         });
     }
 

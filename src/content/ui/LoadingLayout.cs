@@ -9,22 +9,19 @@ internal static class LoadingLayout
         .Move("", (0, 0, 0, 0), (0.5f, 0, 34, 0))
         .Turn("", (0, 0, 0, 3), (0.5f, 0, 0, -5)));
 
-    /// <summary>Two rows of towers, each given by its width and height, standing side by side.</summary>
-    private static Sprite Skyline => field ??= new Sprite(1320, 760)
-        .Paint(Towers(90, 420, 130, 600, 110, 480, 150, 720, 100, 540, 140, 440, 120, 660, 160, 520, 110, 620, 120, 460, 90, 560),
-            Color.Hex(0x7CCBFF), Color.Hex(0x5FAEF7))
-        .Paint(Towers(170, 380, 140, 260, 190, 440, 150, 300, 200, 220, 160, 400, 140, 280, 170, 470),
-            Color.Hex(0x4A8EF0), Color.Hex(0x2A55C9), 280, 760);
-
     public static (LoadingScreen Screen, Image Bar) Build(Component parent)
     {
-        Image sky = Ui.Backdrop(parent, Color.Hex(0x2B86F5), Color.Hex(0xB5F0FF)).Named("Loading");
-        Ui.Icon(sky, Skyline, 0).Sized(1320, 760).At(Anchor.Bottom, 0, 378);
+        Image sky = Cityscape.Paint(parent);
 
         Widget splash = Ui.Area(sky, "Splash").At(0, 330);
-        Ui.Glow(splash, 1300, Color.White.WithAlpha(0.3f));
+        Ui.Rays(splash, 1500, Color.White.WithAlpha(0.4f));
         Ui.Icon(splash, Icons.Sparkle, 90).At(-400, 190);
-        Ui.Icon(splash, Icons.Sparkle, 60).At(420, -290);
+        Ui.Icon(splash, Icons.Sparkle, 60).At(450, 130);
+        for (int i = -2; i <= 2; i++)
+        {
+            Image gem = Ui.Icon(splash, Icons.Gem, 104).At(i * 150, -330 - i * i * 20).Tilted(i * -12);
+            gem.Animated(UiMotion.Bob).speed = 1 + i * 0.1f;
+        }
 
         Widget figure = Ui.Area(sky, "Figure").At(0, 330).Hidden();
         Ui.Plate(figure, 460, 460, Tone.White);
@@ -36,22 +33,9 @@ internal static class LoadingLayout
             logo = Ui.Icon(sky, Logos.Title, 1000).At(0, 350).Named("Logo").Object,
             simpleGuy = figure.Object,
             simpleLoading = Variables.SimpleLoading,
-            loadingTipLocalizedText = Ui.Format(sky, "tip_1", 58, 900).Wrapped(3).At(0, -130),
+            loadingTipLocalizedText = Ui.Format(sky, "tip_1", 58, 900).Wrapped(3).At(0, -50),
             tipKeys = [.. Enumerable.Range(1, Tips).Select(number => $"tip_{number}")],
         };
         return (sky.Object.Add(screen), Ui.Bar(sky, 760, 56, Tone.Amber).At(Anchor.Bottom, 0, 150).barImage);
-    }
-
-    private static Figure Towers(params float[] sizes)
-    {
-        Figure row = Figure.Box(-20, 740, 1340, 800);
-        float left = 0;
-        foreach (float[] size in sizes.Chunk(2))
-        {
-            row |= Figure.Box(left - 4, 760 - size[1], left + size[0] + 4, 800, 14);
-            left += size[0];
-        }
-
-        return row;
     }
 }
