@@ -42,10 +42,10 @@ public static class PublisherLayouts
         return overlay;
     }
 
-    /// <summary>The promotion widget, 440 by 150, which is empty until it is shown.</summary>
+    /// <summary>The promotion widget, 470 by 150, which is empty until it is shown.</summary>
     public static Lumora Promotion(Component parent)
     {
-        Widget holder = Ui.Area(parent, "Lumora", 440, 150);
+        Widget holder = Ui.Area(parent, "Lumora", 470, 150);
         return holder.Object.Add(new Lumora
         {
             cards =
@@ -122,7 +122,7 @@ public static class PublisherLayouts
     {
         Image card = Ui.Plate(holder, 0, 0, tone, 36).Filling().Named("Card").Hidden();
         Ui.Icon(card, icon, 112).Docked(Anchor.Left, 14);
-        Ui.Caption(card, key, 38, 296).Wrapped(2).Docked(Anchor.Right, 12);
+        Ui.Caption(card, key, 38, 296).Wrapped(2).Docked(Anchor.Right, Ui.Gap);
         return card.Object;
     }
 }

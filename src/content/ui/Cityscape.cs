@@ -12,8 +12,7 @@ internal static class Cityscape
         Ui.Glow(sky, 2000, Color.Hex(0xFFF3C4, 0.75f)).At(0, -330);
         Cloud(sky, -400, 900, 1.1f);
         Cloud(sky, 430, 760, 0.8f);
-        Cloud(sky, 470, -90, 1);
-        Cloud(sky, -470, -10, 0.7f);
+        Cloud(sky, 150, 1060, 0.5f);
 
         Skyline(sky, seed: 3, (720, 1000), [0x9BD3F7, 0xA9DCFA], window: null);
         Crane(sky);

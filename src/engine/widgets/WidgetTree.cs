@@ -89,6 +89,10 @@ public static class WidgetTree
                 BlocksPresses = inherited.BlocksPresses && group.BlocksPresses,
                 Interactable = inherited.Interactable && group.Interactable,
             };
+
+            // A lowered cover stays in the scene through the race, and should cost nothing there.
+            if (inherited is { Alpha: 0, BlocksPresses: false })
+                return;
         }
 
         for (int i = 0; i < obj.Components.Count; i++)

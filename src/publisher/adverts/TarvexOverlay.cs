@@ -31,6 +31,13 @@ public sealed class TarvexOverlay : Component
         interstitialPanel.SetActive(adverts.Showing == AdvertSchedule.Kind.Interstitial);
         continueButton.SetActive(adverts.SecondsLeft <= 0);
         rewardedPanel.SetActive(adverts.Showing == AdvertSchedule.Kind.Rewarded);
+
+        // The panels keep presses from the game; owning the keyboard keeps its shortcuts away too.
+        if (adverts.Showing != AdvertSchedule.Kind.None)
+            Input.KeyboardOwner = this;
+        else if (Input.KeyboardOwner == this)
+            Input.KeyboardOwner = null;
+
         if (rewardedPanel.Active)
             showCountdown?.Invoke((int)MathF.Ceiling(adverts.SecondsLeft), adverts.Watched);
     }
