@@ -156,7 +156,8 @@ public sealed class Body : Component
         Vector3 acrossEachAxis = new Vector3(size.LengthSquared()) - (size * size);
         return new Vector3((shape.IsRound ? BallFactor : BoxFactor) / Mass) / acrossEachAxis;
 
-        float WidthAlong(Vector3 axis) => MathF.Max(SmallestSide, Vector3.Dot(shape.Farthest(axis) - shape.Farthest(-axis), axis));
+        float WidthAlong(Vector3 axis) =>
+            MathF.Max(SmallestSide, Vector3.Dot(shape.Farthest(axis) - shape.Farthest(-axis), axis));
     }
 
     protected override void OnEnable()

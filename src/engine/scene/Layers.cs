@@ -9,6 +9,9 @@ public static class Layers
     public const int Racer = 8;
     public const int Trigger = 9;
     public const int DieFace = 10;
+
+    /// <summary>Things that knock racers about. They block, but are no ground to stand on and hide no grab point.</summary>
+    public const int Hazard = 11;
     public const int Destroyer = 15;
     public const int Ghost = 20;
 

@@ -1,0 +1,16 @@
+namespace Corvane.Game;
+
+/// <summary>A boost for the vehicle that the player rides; on foot it does nothing.</summary>
+public sealed class BoostItem : Item
+{
+    public float boostMultiplier = 1;
+
+    public override void Collect()
+    {
+        if (!CanBeCollected)
+            return;
+
+        BoostVehicle(boostMultiplier);
+        base.Collect();
+    }
+}
