@@ -55,7 +55,7 @@ public sealed class ExtendedRigidbody : Component
 
     private static void PlaySound(CollisionFeedback feedback, Vector3 point, float impact)
     {
-        if (feedback.sounds.GetRandomOrDefault() is not { } clip || Audio.PlayClipAt(clip, point, useTimeScale: true) is not { } sound)
+        if (Audio.PlayClipAt(feedback.sounds.GetRandomOrDefault(), point, useTimeScale: true) is not { } sound)
             return;
 
         sound.source.Volume = impact * feedback.volume;

@@ -49,7 +49,8 @@ public static partial class Hazards
         Shape model = Bands(new Shape().Smooth(), Thickness, 2 * radius, (2 * (int)(radius / 1.5f)) + 1).All().Turn(0, 0, 90)
             .At(centre);
         bar.Add(new MeshRenderer { Mesh = model.Build() });
-        Knocking(bar, new BoxCollider { Center = centre, Size = 2 * new Vector3(radius, Thickness, Thickness) }, force: 14, upForce: 16);
+        var hull = new BoxCollider { Center = centre, Size = 2 * new Vector3(radius, Thickness, Thickness) };
+        Knocking(bar, hull, force: 14, upForce: 16);
         Movers.Spin(bar, Vec.Up * degreesPerSecond);
         Whoosh(bar, 180 / MathF.Abs(degreesPerSecond));
         return root;
@@ -64,7 +65,8 @@ public static partial class Hazards
         arm.Add(new MeshRenderer { Mesh = PendulumMesh });
         Movers.Swing(arm, Vec.Back * Swing, Vec.Forward * Swing, seconds).delayAfterStart = new RangeF(delay);
         SceneObject ball = arm.AddChild("Ball", Vec.Down * (PendulumLength + WreckingBallRadius));
-        Knocking(ball, new SphereCollider { Center = Vec.Up * WreckingBallRadius, Radius = WreckingBallRadius }, force: 20, upForce: 18);
+        var hull = new SphereCollider { Center = Vec.Up * WreckingBallRadius, Radius = WreckingBallRadius };
+        Knocking(ball, hull, force: 20, upForce: 18);
         Whoosh(ball, seconds);
         return root;
     }
