@@ -17,12 +17,12 @@ internal sealed partial class GameScene
         cameraSystem.gameplayLookAtPoint = rig.AddChild("LookAtPoint");
         cameraSystem.gameplayFollowPoint.SmoothMotion = cameraSystem.gameplayLookAtPoint.SmoothMotion = true;
 
-        // The view is tall and narrow: the runner sits a third of the way up, with the grab points in the sky above.
+        // The view is tall and narrow: the runner sits in its lower half, with the grab points in the sky above.
         // The rig sets the fields of view in the air itself, so those cameras stand closer.
-        AddChaseCamera(CameraType.Grounded, fieldOfView: 92, up: 3.9f, back: 6.2f, aimHeight: -8, blend: 0.7f);
-        AddChaseCamera(CameraType.MidAir, fieldOfView: 100, up: 3.2f, back: 5, aimHeight: -8, blend: 0.9f);
+        AddChaseCamera(CameraType.Grounded, fieldOfView: 92, up: 4.3f, back: 6.2f, aimHeight: -6, blend: 0.7f);
+        AddChaseCamera(CameraType.MidAir, fieldOfView: 100, up: 3.4f, back: 4.8f, aimHeight: -6, blend: 0.9f);
         AddChaseCamera(CameraType.WallClimbing, fieldOfView: 95, up: 0.5f, back: 8, aimHeight: 16, blend: 0.5f);
-        AddChaseCamera(CameraType.Swimming, fieldOfView: 92, up: 4.2f, back: 6.2f, aimHeight: -8, blend: 0.6f);
+        AddChaseCamera(CameraType.Swimming, fieldOfView: 92, up: 4.6f, back: 6.2f, aimHeight: -6, blend: 0.6f);
         AddChaseCamera(CameraType.Gliding, fieldOfView: 100, up: 4, back: 6, aimHeight: -12, blend: 0.8f);
         AddChaseCamera(CameraType.GroundVehicle, fieldOfView: 102, up: 3.5f, back: 4.6f, aimHeight: -7, blend: 0.6f);
     }

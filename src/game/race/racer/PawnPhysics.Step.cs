@@ -95,7 +95,7 @@ public partial class PawnPhysics
         var liquid = type == SurfaceData.SurfaceType.Liquid;
         if (liquid)
             minLiquidPositionY = groundPoint.Y;
-        SoundManager.instance.ToggleWaterSource(liquid);
+        SoundManager.instance.OrNull()?.ToggleWaterSource(liquid);
     }
 
     private bool SnapOrFall(Vector3 position)

@@ -1,0 +1,50 @@
+using static Corvane.Game.CommonVirtualCamera;
+
+namespace Corvane.Game.Tests;
+
+public sealed class CameraTests
+{
+    internal static CommonCameraType LiveCamera => Rig.Single(common => common.camera.IsLive).type;
+
+    private static List<CommonVirtualCamera> Rig => CameraSystem.instance.Object.GetAllInChildren<CommonVirtualCamera>();
+
+    [Fact]
+    public void The_rig_follows_the_movement_state_and_switches_idle_cameras_off() => TestTrack.Run(TestTrack.Floor, track =>
+    {
+        Assert.Equal(CommonCameraType.Grounded, Rig.Single(common => common.camera.Enabled).type);
+        track.Tap();
+        track.Game.Wait(0.7f);
+        Assert.Equal(CommonCameraType.MidAir, LiveCamera);
+        var widening = Rig.Single(common => common.camera.IsLive).camera.FieldOfView - 100;
+        Assert.Equal(20 * track.Velocity.Length() / 70, widening, 0.3f);
+
+        track.Until(PawnPhysics.PhysicsState.Grounded);
+        track.Game.Wait(0.9f);
+        Assert.Equal(2, Rig.Count(common => common.camera.Enabled));
+        track.Game.Wait(0.2f);
+        Assert.Equal(CommonCameraType.Grounded, Rig.Single(common => common.camera.Enabled).type);
+    });
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(144)]
+    public void The_drawn_runner_holds_still_in_the_frame_at_an_eighth_of_its_height(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
+    {
+        track.RunTo(50);
+        List<float> feet = [];
+        var height = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            track.Game.Frame(draw: () =>
+            {
+                var (camera, centre) = (CameraSystem.instance.camera, track.Player.Object.Position);
+                feet.Add(camera.WorldToViewport(centre + Vec.Down).Y);
+                height = camera.WorldToViewport(centre + Vec.Up).Y - feet[^1];
+            });
+        }
+
+        Assert.InRange(feet.Max() - feet.Min(), 0, 0.001f);
+        Assert.InRange(feet[0], 0.2f, 0.4f);
+        Assert.InRange(height, 0.1f, 0.16f);
+    });
+}

@@ -1,0 +1,137 @@
+using static Corvane.Game.PawnPhysics.PhysicsState;
+
+namespace Corvane.Game.Tests;
+
+public sealed class SwingingTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_hold_swings_the_player_over_a_chasm_and_lets_go_by_itself(int fps) => TestTrack.Run(
+        piece => piece.Roof(0, 60).Gap(60, 120).Crane(at: 90).Roof(120, 400),
+        fps: fps,
+        play: track =>
+        {
+            var point = track.Pattern.grabPoints[0];
+            var look = point.materialSlots[0].renderer;
+            var plain = look.Material;
+            track.Game.Until(() => track.Rope.nearestGrabPoint == point, 3);
+            Assert.Equal(90 - 55, track.Feet.Z, 1.5f);
+            track.RunTo(54);
+            Assert.Equal(1, look.Material.Highlight, 0.01f);
+            Assert.Equal(point.Object.Position, track.Player.interactionIndicator!.Object.Position);
+
+            track.Press();
+            track.Game.Until(() => track.Rope.swinging, 0.4f);
+            Assert.True(track.Player.graphics.currentGrappleRope!.visible);
+            track.Game.Until(() => track.Rope.ropeLength < 20.01f, 1.05f);
+            track.Game.Until(() => !track.Rope.swinging, 2);
+            Assert.True(track.Player.tricks.doingTrick && track.Velocity is { Y: > 5, Z: > 30 });
+            Assert.False(point.IsBusy);
+
+            track.Until(Grounded);
+            Assert.True(track.Feet.Z > 120);
+            Assert.Same(plain, look.Material);
+            Assert.False(track.Player.interactionIndicator.Object.Active);
+        });
+
+    [Fact]
+    public void The_rope_reels_in_to_ten_and_lifting_the_finger_lets_go() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).SwingBar(at: 90),
+        track =>
+        {
+            track.Pattern.grabPoints[0].allowAutoRelease = false;
+            track.Press();
+            track.Drag(0.03f, 0, seconds: 0.6f);
+            track.Game.Release();
+            track.RunTo(60);
+            var x = track.Feet.X;
+            track.Press();
+            track.Game.Wait(2.3f);
+            Assert.Equal(x, track.Rope.grabAnchor.Position.X, 0.1f);
+            Assert.Equal(17, track.Rope.ropeLength, 0.2f);
+            track.Game.Wait(3);
+            Assert.Equal(10, track.Rope.ropeLength, 0.1f);
+
+            track.Game.Release();
+            Assert.False(track.Rope.swinging);
+            Assert.Null(track.Rope.springJoint);
+        });
+
+    [Fact]
+    public void A_pull_point_draws_the_player_in_holds_it_and_throws_it_on() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).PullPole(at: 80, height: 12, x: 4).Roof(110, 300, height: 12),
+        track =>
+        {
+            track.RunTo(35);
+            track.Press();
+            track.Game.Until(() => track.Physics.rigidbody.IsKinematic, 1.5f);
+            track.Game.Wait(0.1f);
+            Assert.Equal(0, Vector3.Distance(new Vector3(4, 12, 80), track.Feet), 0.01f);
+            track.Game.Until(() => !track.Rope.swinging, 0.15f);
+            Assert.Equal(new Vector3(0, 20, 40), track.Velocity);
+            Assert.Equal(51, track.Flight(track.Feet).Length, 3f);
+        });
+
+    [Fact]
+    public void The_search_takes_the_highest_point_that_is_ahead_in_view_and_unobstructed() => TestTrack.Run(
+        piece => TestTrack.Floor(piece)
+            .Crane(at: 50, height: 20).Crane(at: 52, height: 24).Crane(at: 54, height: 24)
+            .Crane(at: 40, height: 25, x: 24)
+            .Crane(at: 50, height: 70)
+            .Crane(at: 50, height: 28, x: -10).Bridge(40, 50, height: 25, x: -10),
+        track =>
+        {
+            track.RunTo(10);
+            Assert.Same(track.Pattern.grabPoints[1], track.Rope.nearestGrabPoint);
+            track.RunTo(56);
+            Assert.Null(track.Rope.nearestGrabPoint);
+        });
+
+    [Fact]
+    public void The_player_takes_a_point_from_an_opponent_but_not_the_other_way_round() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Crane(at: 50),
+        track =>
+        {
+            var point = track.Pattern.grabPoints[0];
+            var rival = Opponents.Template.Copy(track.Player.Object.Position, Quaternion.Identity);
+            Assert.True(rival.physics.swingingSystem.StartSwinging(point));
+            Assert.Equal(point.Object.Position, rival.physics.swingingSystem.grabAnchor.Position);
+
+            track.RunTo(10);
+            track.Press();
+            track.Game.Until(() => track.Rope.swinging, 0.5f);
+            Assert.False(rival.physics.swingingSystem.swinging);
+            Assert.Same(track.Player, point.AttachedPawn);
+            Assert.False(point.PawnCanAttachToPoint(rival));
+        });
+
+    [Fact]
+    public void A_swinger_is_kept_above_the_ground_but_not_lifted_out_of_a_void() => TestTrack.Run(
+        piece => piece.Roof(0, 60).Gap(60, 700).Crane(at: 45, height: 15).Crane(at: 110, height: 8),
+        track =>
+        {
+            track.RunTo(3);
+            track.Press();
+            track.Game.Until(() => track.Rope.swinging, 0.5f);
+            track.Game.Wait(1, () => Assert.True(track.Feet.Y > 1.7f));
+            track.Game.Release();
+
+            track.RunTo(75);
+            track.Rope.StartSwinging(track.Pattern.grabPoints[1]);
+            track.Game.Until(() => track.Player.Object.Position.Y < -3, 3);
+        });
+
+    [Fact]
+    public void A_stick_pulls_its_points_to_its_length_and_leaves_coinciding_ones_alone()
+    {
+        var (near, far) = (new VerletPoint(Vector3.Zero), new VerletPoint(Vector3.UnitX * 4));
+        var stick = new VerletStick(near, far, length: 2, elasticity: 0.5f);
+        stick.Update();
+        Assert.Equal((1, 3), (near.position.X, far.position.X));
+
+        far.SetPosition(near.position);
+        stick.Update();
+        Assert.Equal(Vector3.UnitX, far.position);
+    }
+}
