@@ -7,7 +7,7 @@ internal static class GameOverLayout
     {
         var screen = Ui.Screen<GameOverScreen>(screens, GameScreen.GameScreenType.GameOver);
         screen.audio = new GameScreenAudio { openSound = Sounds.GameOver, openSnapshot = Mix.GameOver, snapshotTime = 0.5f };
-        Ui.Backdrop(screen, Color.Hex(0x5A1450, 0.6f), Color.Hex(0x0E1040, 0.75f));
+        Ui.Backdrop(screen, Color.Hex(0x7A1070, 0.8f), Color.Hex(0x14106A, 0.88f));
 
         Widget fall = Ui.Area(screen, "Fall").At(0, 60);
         Ui.Rays(fall, 1000, Color.White.WithAlpha(0.3f));

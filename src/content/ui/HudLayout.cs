@@ -14,14 +14,14 @@ internal static class HudLayout
         Ui.IconButton(hud, "Pause", Icons.Pause, Tone.Blue, () => GameUI.instance.OpenScreen(GameScreen.GameScreenType.PauseMenu))
             .Docked(Anchor.TopLeft).onClickEvents = [Events.MenuOpened];
 
-        hud.progressBar = Ui.Bar(hud, 440, 46, Tone.Amber).At(Anchor.Top, 0, Row);
+        hud.progressBar = Ui.Bar(hud, 420, 46, Tone.Amber).At(Anchor.Top, -20, Row);
         Image badge = Ui.Plate(hud.progressBar, 104, 104, Tone.Blue).At(Anchor.Left, -30, 0);
         hud.progressBarLevelNrText = Ui.Text(badge, "", 56, 88);
         Ui.Icon(hud.progressBar, Icons.Flag, 110).At(Anchor.Right, 30, 22);
 
         WidgetGroup ordinary = Ui.Group(hud, "DefaultCurrency");
         hud.defaultCurrencyLayer = ordinary.Object;
-        hud.currencyObject = Ui.GemCounter(ordinary, ofRace: true, width: 200).At(Anchor.TopRight, -132, Row).Object;
+        hud.currencyObject = Ui.GemCounter(ordinary, ofRace: true, width: 200).At(Anchor.TopRight, -148, Row).Object;
 
         CurrencyCounter bonus = Ui.GemCounter(hud, ofRace: true).At(Anchor.Top, 0, Row - 20).Named("BonusCurrency");
         bonus.Object.LocalScale = new Vector3(1.5f);

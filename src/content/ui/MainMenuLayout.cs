@@ -17,7 +17,7 @@ internal static class MainMenuLayout
             .Docked(Anchor.TopLeft).onClickEvents = [Events.MenuOpened];
         Ui.GemCounter(menu).Docked(Anchor.TopRight);
 
-        menu.levelTextLocalized = Ui.Format(menu, "level_number", 92).At(Anchor.Bottom, 0, 690);
+        menu.levelTextLocalized = Ui.Format(menu, "level_number", 92).At(Anchor.Bottom, 0, 665);
         menu.levelText = menu.levelTextLocalized.TextComponent;
         menu.environmentProgression = ProgressStripLayout.Build(menu);
         menu.howToPlay = HowToPlay(menu).At(Anchor.Bottom, 0, 560).Object;
@@ -41,7 +41,7 @@ internal static class MainMenuLayout
         const float Inset = 40 + SideButton / 2;
         GameButton button = Ui.BlankButton(menu, name, tone, clicked, SideButton, SideButton)
             .At(corner, corner == Anchor.BottomLeft ? Inset : -Inset, ButtonRow);
-        Ui.Caption(button, key, 50, SideButton).At(Anchor.Bottom, 0, 8).textTransformation = TextTransformation.ToUpper;
+        Ui.Caption(button, key, 50, SideButton).At(Anchor.Bottom, 0, 0).textTransformation = TextTransformation.ToUpper;
         return button;
     }
 

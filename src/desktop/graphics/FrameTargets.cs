@@ -7,6 +7,7 @@ internal sealed class FrameTargets : IDisposable
 
     private readonly RenderTarget smooth;
     private readonly RenderTarget? scaled;
+    private bool resolved;
 
     public FrameTargets(Vector2 viewSize, float worldScale)
     {
@@ -26,19 +27,21 @@ internal sealed class FrameTargets : IDisposable
     public void BeginWorld() => smooth.Bind();
 
     /// <summary>Widgets are always drawn at the view's full size, so that text stays crisp over a scaled world.</summary>
-    public void BeginWidgets()
+    /// <param name="withModels">Flat widgets smooth their own edges, so only models need the costly samples.</param>
+    public void BeginWidgets(bool withModels)
     {
-        if (scaled == null)
+        resolved = scaled != null || !withModels;
+        if (!resolved)
             return;
 
-        smooth.CopyTo(scaled);
-        scaled.CopyTo(Finished);
+        smooth.CopyTo(scaled ?? Finished);
+        scaled?.CopyTo(Finished);
         Finished.Bind();
     }
 
     public void Finish()
     {
-        if (scaled == null)
+        if (!resolved)
             smooth.CopyTo(Finished);
     }
 

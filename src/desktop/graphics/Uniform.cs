@@ -20,4 +20,5 @@ internal enum Uniform
     Switches,
     Extra,
     WaveOffsets,
+    WidgetTransform,
 }

@@ -74,6 +74,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.EnableDepthMask();
     }
 
+    /// <inheritdoc cref="WidgetPainter.Prepare"/>
+    public (bool HidesWorld, bool HasModels) PrepareWidgets() => widgets.Prepare();
+
     /// <summary>Draws the canvases, and the models and particles among them, over whatever the bound target holds.</summary>
     public void DrawWidgets()
     {

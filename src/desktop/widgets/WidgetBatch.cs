@@ -6,69 +6,30 @@ namespace Corvane.Desktop;
 internal sealed unsafe class WidgetBatch : IDisposable
 {
     private const int Capacity = 12288;
-    private const int Attributes = 4;
 
-    private const string VertexShader = """
-        #version 330
-        layout(location = 0) in vec4 placement;
-        layout(location = 1) in vec4 color;
-        layout(location = 2) in vec4 box;
-        layout(location = 3) in vec4 edges;
-        uniform mat4 transform;
-        out vec2 uv;
-        out vec4 tint;
-        out vec2 offset;
-        flat out vec2 straight;
-        flat out vec4 edge;
-        void main()
-        {
-            uv = placement.zw;
-            tint = color;
-            offset = box.xy;
-            straight = box.zw;
-            edge = edges;
-            gl_Position = transform * vec4(placement.xy, 0.0, 1.0);
-        }
-        """;
-
-    private const string FragmentShader = """
-        #version 330
-        in vec2 uv;
-        in vec4 tint;
-        in vec2 offset;
-        flat in vec2 straight;
-        flat in vec4 edge;
-        uniform sampler2D atlas;
-        out vec4 result;
-        void main()
-        {
-            vec4 texel = textureLod(atlas, uv, 0.0);
-            float inGlyph = clamp((texel.a - edge.x) * edge.y + 0.5, 0.0, 1.0);
-            float outside = length(max(abs(offset) - straight, 0.0)) - edge.z;
-            float inBox = smoothstep(0.0, 1.0, 0.5 - outside * edge.w);
-            result = tint * vec4(texel.rgb, inGlyph * inBox);
-        }
-        """;
+    /// <summary>The parts of a vertex in order: position, texture coordinates, colour, box and edges.</summary>
+    private static readonly (uint Location, int Floats)[] Attributes = [(0, 2), (2, 2), (3, 4), (5, 4), (4, 4)];
 
     private readonly WidgetVertex[] vertices = new WidgetVertex[Capacity];
     private readonly TextureAtlas atlas;
-    private readonly Raylib_cs.Shader shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+    private readonly ShaderProgram shaped = new("widgets.glsl");
+    private readonly ShaderProgram plain = new("widgets.glsl", "PLAIN");
     private readonly uint array = Rlgl.LoadVertexArray();
     private readonly uint buffer;
-    private readonly int transformLocation;
     private int count;
 
     public WidgetBatch(TextureAtlas atlas)
     {
         this.atlas = atlas;
         atlas.Clearing += Flush;
-        transformLocation = Raylib.GetShaderLocation(shader, "transform");
         Rlgl.EnableVertexArray(array);
         buffer = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(WidgetVertex), true);
-        for (uint i = 0; i < Attributes; i++)
+        int offset = 0;
+        foreach ((uint location, int floats) in Attributes)
         {
-            Rlgl.SetVertexAttribute(i, 4, Rlgl.FLOAT, false, sizeof(WidgetVertex), (int)i * sizeof(Vector4));
-            Rlgl.EnableVertexAttribute(i);
+            Rlgl.SetVertexAttribute(location, floats, Rlgl.FLOAT, false, sizeof(WidgetVertex), offset);
+            Rlgl.EnableVertexAttribute(location);
+            offset += floats * sizeof(float);
         }
 
         Rlgl.DisableVertexArray();
@@ -76,6 +37,18 @@ internal sealed unsafe class WidgetBatch : IDisposable
 
     /// <summary>From the vertices' space to clip space, for the next flush.</summary>
     public Matrix4x4 Transform { get; set; }
+
+    /// <summary>Draws vertex colours alone. For backdrops, a call of their own is cheaper than shaping all their pixels.</summary>
+    public bool PlainColor
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Flush();
+            field = value;
+        }
+    }
 
     /// <summary>Told the number of triangles of each draw call.</summary>
     public Action<int>? Drawn { get; set; }
@@ -99,8 +72,9 @@ internal sealed unsafe class WidgetBatch : IDisposable
         if (count == 0)
             return;
 
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniformMatrix(transformLocation, Matrix4x4.Transpose(Transform));
+        ShaderProgram program = PlainColor ? plain : shaped;
+        program.Use();
+        program.Set(Uniform.WidgetTransform, [Transform]);
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(atlas.Id);
         Rlgl.EnableVertexArray(array);
@@ -116,6 +90,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
     {
         Rlgl.UnloadVertexBuffer(buffer);
         Rlgl.UnloadVertexArray(array);
-        Raylib.UnloadShader(shader);
+        shaped.Dispose();
+        plain.Dispose();
     }
 }

@@ -8,6 +8,7 @@ internal sealed class WidgetPainter : IDisposable
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e6f));
 
     private readonly TextureAtlas atlas = new();
+    private readonly List<ShownWidget> visible = [];
     private readonly List<Renderer> models = [];
     private readonly WidgetBatch batch;
     private readonly QuadWriter quads;
@@ -32,18 +33,38 @@ internal sealed class WidgetPainter : IDisposable
     /// <summary>Draws 3D renderers, given the map from the canvas to view pixels, and leaves the 2D state as it was.</summary>
     public delegate void ModelPainter(IReadOnlyList<Renderer> renderers, Matrix4x4 worldToView, float alpha);
 
-    /// <summary>Needs a target of the view's size, alpha blending, and neither depth test nor culling.</summary>
-    public void Draw(ModelPainter modelPainter)
+    /// <summary>Finds what the next <see cref="Draw(ModelPainter)"/> draws, leaving out all that lies behind a full cover.</summary>
+    public (bool HidesWorld, bool HasModels) Prepare()
     {
-        Vector2 view = View.Size / Canvas.Scale;
-        var screen = Rect.Around(Vector2.Zero, view);
-        batch.Transform = Matrix4x4.CreateScale(2 / view.X, 2 / view.Y, 0);
+        var screen = Rect.Around(Vector2.Zero, View.Size / Canvas.Scale);
+        (bool hidesWorld, bool hasModels) = (false, false);
+        visible.Clear();
         foreach (ShownWidget each in WidgetTree.Collect())
         {
             ShownWidget shown = each with { Clip = each.Clip.Intersect(screen) };
             if (shown.Alpha <= 0 || shown.Clip.IsEmpty)
                 continue;
 
+            if (Covers(shown, screen))
+            {
+                visible.Clear();
+                (hidesWorld, hasModels) = (true, false);
+            }
+
+            hasModels |= shown.Component is Renderer;
+            visible.Add(shown);
+        }
+
+        return (hidesWorld, hasModels);
+    }
+
+    /// <summary>Needs a target of the view's size, alpha blending, and neither depth test nor culling.</summary>
+    public void Draw(ModelPainter modelPainter)
+    {
+        Vector2 view = View.Size / Canvas.Scale;
+        batch.Transform = Matrix4x4.CreateScale(2 / view.X, 2 / view.Y, 0);
+        foreach (ShownWidget shown in visible)
+        {
             if (shown.Component is Renderer model)
             {
                 if (shown.Clip != modelsShown.Clip || shown.Alpha != modelsShown.Alpha)
@@ -74,6 +95,7 @@ internal sealed class WidgetPainter : IDisposable
         Vector4 rise = head / head.W - foot / foot.W;
         float pixelsPerUnit = new Vector2(rise.X * View.Width, rise.Y * View.Height).Length() / 2;
         batch.Transform = toClipSpace;
+        batch.PlainColor = false;
         quads.Transform = Matrix3x2.Identity;
         quads.Clip = Everywhere;
         texts.Draw(layout.Place(text, size, Outline), color, Outline, outlineColor, 1, pixelsPerUnit);
@@ -84,6 +106,18 @@ internal sealed class WidgetPainter : IDisposable
     {
         batch.Dispose();
         atlas.Dispose();
+    }
+
+    private static bool Covers(ShownWidget shown, Rect screen)
+    {
+        if (shown.Component is not Image { IsPlainBox: true, FillAmount: 1 } image || image.Widget.ToCanvas.M12 != 0
+            || shown.Alpha * Math.Min(image.Color.A, image.BottomColor?.A ?? 1) < 1)
+        {
+            return false;
+        }
+
+        Rect covered = image.Widget.CanvasRect.Intersect(shown.Clip).Grow(1 / Canvas.Scale);
+        return covered.Contains(screen.Min) && covered.Contains(screen.Max);
     }
 
     /// <summary>Outlines, glows and text that is not shrunk reach beyond a widget's rectangle, but not by much.</summary>
@@ -97,6 +131,7 @@ internal sealed class WidgetPainter : IDisposable
         if (scale <= 0)
             return;
 
+        batch.PlainColor = graphic is Image { IsPlainBox: true } && graphic.Widget.Rect.Height > Canvas.Height / 4;
         if (graphic is Image image)
         {
             images.Draw(image, shown.Alpha, scale);

@@ -138,8 +138,9 @@ public sealed class GameWindow : IDisposable
 
         scene.Stats.Reset();
         targets.BeginWorld();
-        scene.DrawWorld(Camera.Main);
-        targets.BeginWidgets();
+        (bool hidesWorld, bool hasModels) = scene.PrepareWidgets();
+        scene.DrawWorld(hidesWorld ? null : Camera.Main);
+        targets.BeginWidgets(hasModels);
         scene.DrawWidgets();
         targets.Finish();
         return targets;

@@ -30,4 +30,7 @@ public sealed class Image : Graphic
 
     /// <summary>Whether the image keeps presses from what lies behind it, as a backdrop or a panel does.</summary>
     public bool BlocksPresses { get; set; }
+
+    /// <summary>Whether this is a box with square corners and hard edges.</summary>
+    public bool IsPlainBox => Sprite is null && CornerRadius == 0 && Softness == 0 && Outline == 0;
 }

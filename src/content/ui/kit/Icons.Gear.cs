@@ -6,14 +6,19 @@ public static partial class Icons
 {
     private static readonly Color Skin = Color.Hex(0xFFC99B);
 
-    /// <summary>A runner at full stride.</summary>
+    /// <summary>A runner at full stride, who faces right.</summary>
     public static Sprite Runner => field ??= new Sprite()
-        .Paint(Line(11, 44, 57, 33, 71, 15, 69) | Line(11, 46, 57, 63, 66, 59, 84), Tone.Blue)
-        .Paint(Line(9, 52, 36, 35, 33, 26, 44) | Line(9, 56, 38, 68, 48, 81, 42) | Circle(64, 19, 12), Skin)
-        .Paint(Line(18, 54, 38, 46, 53), Tone.Red)
-        .Paint(Circle(64, 19, 12) & Polygon(40, 0, 82, 0, 82, 15, 62, 15, 52, 28), Wood.Lip)
-        .Paint(Line(9, 13, 68, 11, 76) | Line(9, 59, 86, 69, 86), Color.White)
-        .Inked();
+        .Paint(Line(10.5f, 43, 62, 32, 74, 19, 70), Tone.Blue.Lip)
+        .Paint(Line(10.5f, 45, 62, 61, 67, 59, 81), Tone.Blue.Bottom)
+        .Paint(Line(9, 15, 68, 11, 76) | Line(9, 59, 85, 68, 85), Color.White)
+        .Paint(Circle(27, 54, 5) | Circle(80, 46, 5), Skin)
+        .Paint(Line(8.5f, 56, 47, 67, 54, 75, 49), Tone.Amber.Bottom)
+        .Paint(Line(19, 52, 46, 46, 56) | Line(8.5f, 50, 43, 36, 41, 30, 49), Tone.Amber)
+        .Paint(Circle(60, 25, 15.5f), Skin)
+        .Paint(Circle(60, 25, 15.5f) & Circle(44, 22, 11), Wood.Lip)
+        .Paint((Circle(59.5f, 24, 16.5f) & Box(0, 0, 100, 21)) | Line(5, 58, 19, 82, 19), Tone.Red.Bottom)
+        .Paint(Line(3.2f, 68, 25.5f, 68, 27.5f) | Arc(2, 66.5f, 29, 5.5f, 160, 230), Ink)
+        .Outline(4, Ink, drop: 2);
 
     /// <summary>A runner's smiling head.</summary>
     public static Sprite Head => field ??= new Sprite()

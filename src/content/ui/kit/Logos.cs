@@ -10,11 +10,12 @@ public static class Logos
 
     /// <summary>The name, under a runner who swings from a grab point.</summary>
     public static Sprite Title => field ??= Lettered("CORVANE", Tone.Amber, new Sprite(1000, 440)
-        .Paint(Arc(12, 420, -330, 490, 182, 204) | Arc(12, 420, -330, 452, 186, 200), Color.White)
-        .Paint(Line(17, 400, 44, 590, 118), UiColors.Ink)
-        .Paint(Line(6, 400, 44, 590, 118), Color.White)
-        .Paint(Icons.Token, figure => figure.Scale(0.7f).Move(350, -6))
-        .Paint(Icons.Runner, figure => figure.Scale(2.1f).Turn(-12).Move(580, 60)));
+        .Paint(Arc(11, 560, -230, 400, 203, 222) | Arc(11, 560, -230, 362, 208, 224), Color.White)
+        .Paint(Line(16, 550, 96, 730, 44) | Circle(730, 44, 36), UiColors.Ink)
+        .Paint(Line(5, 550, 96, 730, 44), Color.White)
+        .Paint(Circle(730, 44, 27), Tone.Amber.Top, Tone.Amber.Bottom, 20, 80)
+        .Paint(Star(730, 44, 21, 7, points: 4), Color.White)
+        .Paint(Icons.Runner, figure => figure.Scale(2).Turn(-6).Move(440, 58)));
 
     public static Sprite Bonus => field ??= Lettered("BONUS", Tone.Purple with { Top = UiColors.Gem }, new Sprite(1000, 440)
         .Paint(Icons.Gem, figure => figure.Scale(1.3f).Turn(-20).Move(290, 100))
@@ -29,9 +30,12 @@ public static class Logos
             return Letter(letter).Turn(fromMiddle * 2.6f, 36, 55).Move(464 + fromMiddle * Pitch, 226 + fromMiddle * fromMiddle * 2.8f);
         }).Aggregate((all, next) => all | next);
 
+        // Fills the gaps that the outlines leave inside and between the letters.
+        float reach = (word.Length - 1) / 2f * Pitch;
+        Figure backing = Bend(110, 500 - reach, 312, 500, 262, 500 + reach, 312);
         return sheet
             .Paint(letters.Move(0, 9).Grow(33), Color.White)
-            .Paint(letters.Move(0, 9).Grow(23), UiColors.Ink)
+            .Paint(letters.Move(0, 9).Grow(23) | backing, UiColors.Ink)
             .Paint(letters.Move(0, 14), tone.Lip)
             .Paint(letters, tone.Top.Lighter(0.45f), tone.Bottom, 215, 350);
     }

@@ -6,8 +6,8 @@ public static partial class Ui
     private const float PanelLip = 18;
 
     /// <summary>Darkens all that lies behind a screen, and keeps presses from it.</summary>
-    public static Image Dim(Component parent, float alpha = 0.68f) =>
-        Backdrop(parent, Color.Hex(0x1B2070, alpha), Color.Hex(0x0E1040, alpha));
+    public static Image Dim(Component parent, float alpha = 0.8f) =>
+        Backdrop(parent, Color.Hex(0x1A2496, alpha), Color.Hex(0x14106A, alpha));
 
     /// <summary>A gradient over the whole view that keeps presses from what lies behind it.</summary>
     public static Image Backdrop(Component parent, Color top, Color bottom)
@@ -33,7 +33,7 @@ public static partial class Ui
     public static Widget Dialog(Component parent, string titleKey, float width, float height, Tone? ribbon = null)
     {
         Widget panel = Panel(parent, width, height);
-        Heading(panel, titleKey, ribbon, width - 200).At(Anchor.Top, 0, 10);
+        Heading(panel, titleKey, ribbon, width - 100).At(Anchor.Top, 0, 10);
         return panel;
     }
 

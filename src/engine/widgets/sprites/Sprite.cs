@@ -44,14 +44,13 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
     public byte[] Rasterize(int pixelWidth, int pixelHeight)
     {
         byte[] bytes = new byte[pixelWidth * pixelHeight * 4];
-        var row = new Vector4[pixelWidth];
         Vector2 pixel = Size / new Vector2(pixelWidth, pixelHeight);
 
         // Clear pixels carry the lowest coat's colour, so that filtering does not darken the edges.
         Vector4 clear = coats.Count > 0 ? Straighten(coats[0].Top) with { W = 0 } : default;
-        for (int y = 0; y < pixelHeight; y++)
+        Parallel.For(0, pixelHeight, y =>
         {
-            Array.Clear(row);
+            var row = new Vector4[pixelWidth];
             foreach (Coat coat in coats)
                 PaintRow(coat, row, (y + 0.5f) * pixel.Y, pixel.X);
 
@@ -63,7 +62,7 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
                 for (int channel = 0; channel < 4; channel++)
                     bytes[(y * pixelWidth + x) * 4 + channel] = (byte)Math.Min(color[channel] + 0.5f, 255);
             }
-        }
+        });
 
         return bytes;
     }
