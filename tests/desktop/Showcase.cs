@@ -18,6 +18,8 @@ internal sealed class Showcase : Component
             Console.WriteLine($"typed {Input.TypedText}");
         if (Input.WasPressed(Key.Escape))
             Console.WriteLine("escape");
+        if (Input.PointerPressed || Input.PointerReleased)
+            Console.WriteLine(Input.PointerHeld ? "down" : "up");
     }
 
     private static void Main() => DesktopHost.Run(new WindowOptions(720, 960), () =>

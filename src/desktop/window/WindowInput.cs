@@ -29,8 +29,6 @@ internal sealed class WindowInput
 
     private readonly bool[] keysHeld = new bool[Keys.Length];
     private bool buttonWasDown;
-    private bool wasFocused;
-    private bool lifted;
 
     /// <summary>Fetches the system's events; the window's state is up to date afterwards.</summary>
     public void Fetch()
@@ -68,13 +66,12 @@ internal sealed class WindowInput
         Vector2 fromTopLeft = Raylib.GetMousePosition() * pixelsPerPoint;
         var position = new Vector2(fromTopLeft.X - view.Left, Raylib.GetRenderHeight() - fromTopLeft.Y - view.Bottom);
 
+        // A window that loses the focus is told that every button and key came up, which lifts the finger.
         bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
-        bool focused = Raylib.IsWindowFocused();
-        lifted = down && (lifted || wasFocused && !focused);
         if (!down && !buttonWasDown && Raylib.GetGestureDetected() != Marker && !OtherButtonChanged())
             Input.ReportPointer(position, held: true);
-        Input.ReportPointer(position, down && !lifted);
-        (buttonWasDown, wasFocused) = (down, focused);
+        Input.ReportPointer(position, down);
+        buttonWasDown = down;
     }
 
     private void ReportPress(KeyboardKey native)

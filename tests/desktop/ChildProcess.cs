@@ -1,0 +1,54 @@
+using System.Diagnostics;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>A program that a test starts, talks to and, at the latest when it is disposed, ends.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public ChildProcess(string program, string? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Starts one of the programs that are built beside the tests.</summary>
+    public static ChildProcess Dotnet(string assembly, string? display, params string[] arguments) =>
+        new("dotnet", display, [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments]);
+
+    public string ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result
+        ?? throw new InvalidOperationException($"The program ended: {errors.Result}");
+
+    /// <summary>Reads up to and including a line; an error logged on the way fails the test.</summary>
+    public void Await(string line)
+    {
+        for (string read = ReadLine(); read != line; read = ReadLine())
+            Assert.False(read.StartsWith($"{LogLevel.Error}:"), read);
+    }
+
+    public (int ExitCode, string Output, string Errors) Finish()
+    {
+        string output = process.StandardOutput.ReadToEndAsync().WaitAsync(Patience).Result;
+        process.WaitForExit();
+        return (process.ExitCode, output, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

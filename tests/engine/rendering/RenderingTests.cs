@@ -1,0 +1,85 @@
+namespace Corvane.Engine.Tests;
+
+public sealed class RenderingTests : EngineTest
+{
+    [Fact]
+    public void A_turned_camera_projects_points_and_takes_them_back()
+    {
+        Camera camera = Spawn().Add(new Camera { FieldOfView = 90 });
+        camera.Object.Position = new Vector3(0, 2, 0);
+        camera.Object.EulerAngles = new Vector3(0, 90, 0);
+
+        // Looking along +x, the right hand is toward -z.
+        var point = new Vector3(10, 7, -10 * View.Aspect);
+        AssertNear(new Vector3(1, 0.75f, 10), camera.WorldToViewport(point));
+        AssertNear(point, camera.ViewToWorld(camera.WorldToView(point)));
+        Assert.True(camera.WorldToViewport(new Vector3(-1, 2, 0)).Z < 0);
+    }
+
+    [Fact]
+    public void A_material_of_ones_own_is_made_once_and_is_not_shared_with_copies()
+    {
+        MeshRenderer original = Spawn().Add<MeshRenderer>();
+        original.OwnMaterial.Visibility = 0.5f;
+        Assert.Same(original.Material, original.OwnMaterial);
+
+        MeshRenderer copy = original.Copy();
+        copy.OwnMaterial.Visibility = 0;
+        copy.OwnMaterial.SetKeyword(ShaderKeyword.Fog, false);
+
+        Assert.Equal((1, 0.5f), (Material.Default.Visibility, original.Material.Visibility));
+        Assert.True(original.Material.HasKeyword(ShaderKeyword.Fog));
+    }
+
+    [Fact]
+    public void A_static_batch_follows_what_is_switched_on_and_is_shared_by_equal_pieces()
+    {
+        var template = new SceneObject("Piece");
+        foreach (string name in new[] { "Floor", "Ground", "Spinner" })
+            template.AddChild(name, Vector3.UnitX).Add(new MeshRenderer { Mesh = Mesh.GroundQuad, IsStatic = name != "Spinner" });
+        SceneObject first = template.Copy(Vector3.Zero, Quaternion.Identity);
+        SceneObject second = template.Copy(new Vector3(3, 0, 123.4f), Rot.Euler(0, 5, 0));
+        StaticBatch.Combine(first);
+        StaticBatch.Combine(second);
+        StaticBatch batch = first.Require<StaticBatch>();
+
+        Assert.Equal(4, batch.Mesh.TriangleCount);
+        Assert.Same(batch.Mesh, second.Require<StaticBatch>().Mesh);
+        first.Find("Ground")!.SetActive(false);
+        Assert.Equal(2, batch.Mesh.TriangleCount);
+        first.SetActive(false);
+        Assert.DoesNotContain(batch, Renderer.Running);
+        first.SetActive(true);
+        Assert.Equal(2, batch.Mesh.TriangleCount);
+    }
+
+    [Fact]
+    public void A_mirrored_and_sliced_floor_keeps_its_area_and_facing_and_follows_the_curve()
+    {
+        RenderGlobals.Curvature = 0.001f;
+        Mesh floor = WorldCurve.Slice(Mesh.Combine([(Mesh.GroundQuad, Matrix4x4.CreateScale(-56, 1, 120))]));
+
+        float upwardArea = 0;
+        foreach (int[] corners in floor.Indices.Chunk(3))
+        {
+            Vector3[] p = [.. corners.Select(index => floor.Vertices[index].Position)];
+            upwardArea += Vector3.Cross(p[1] - p[0], p[2] - p[0]).Y / 2;
+            float sag = p.Average(corner => WorldCurve.Drop(corner.Z + 100)) - WorldCurve.Drop(p.Average(corner => corner.Z) + 100);
+            Assert.InRange(sag, 0, 0.03f);
+        }
+
+        Assert.Equal(56 * 120, upwardArea, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0)]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.75f, 1)]
+    [InlineData(0, 0.5f)]
+    [InlineData(-3.25f, 1)]
+    public void A_texture_is_sampled_as_a_shader_would(float u, float red) =>
+        Assert.Equal(red, Texture.FromColors(Color.Black, Color.White).Sample(u, 7.3f).R, 0.001f);
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
+}
