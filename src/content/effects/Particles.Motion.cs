@@ -37,8 +37,8 @@ public static partial class Particles
         ParticleSystem drops = Drops(1);
         (drops.Looping, drops.RatePerUnit, drops.Direction) = (true, 1.4f, new Vector3(0, 1, 3));
         (drops.Angle, drops.StartSpeed, drops.Stretch) = ((4, 18), (14, 24), 0.015f);
-        ParticleSystem foam = Foam(0.9f);
-        (foam.Looping, foam.RatePerUnit, foam.Angle, foam.StartSpeed) = (true, 2, (60, 88), (5, 12));
+        ParticleSystem foam = Foam(0.7f);
+        (foam.Looping, foam.RatePerUnit, foam.Angle, foam.StartSpeed) = (true, 3.5f, (65, 88), (6, 16));
         return ParticleRigging.Stack("Wake", drops, foam);
     }
 
@@ -143,7 +143,7 @@ public static partial class Particles
         Box = new Vector3(0, 0, 8),
         StartSpeed = (26, 38),
         Stretch = 0.1f,
-        StartSize = (0.03f, 0.06f),
+        StartSize = (0.05f, 0.09f),
         Lifetime = (0.15f, 0.25f),
         FadeIn = 0.3f,
         StartColor = Color.White.WithAlpha(0.75f),

@@ -11,7 +11,7 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.Upload);
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, mipmapped: true));
-    private readonly Dictionary<(bool Water, bool Jointed, bool Textured), ShaderProgram> programs = [];
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Dictionary<Sprite, Texture> spriteTextures = [];
     private readonly Material spriteMaterial = new() { Transparent = true, TwoSided = true, Unlit = true };
     private readonly Matrix4x4[] poses = new Matrix4x4[JointedRenderer.MaxJoints];
@@ -112,13 +112,18 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     private ShaderProgram ProgramFor(Material material, bool jointed)
     {
-        (bool Water, bool Jointed, bool Textured) kind = (material.Shader == Shader.Water, jointed, material.Texture != null);
+        bool adorned = material.Highlight > 0 || material.RimColor.AsRgb() != Vector3.Zero || material.Shader == Shader.Bulge;
+        var kind = new Variant(material.Shader == Shader.Water, jointed, material.Texture != null, adorned);
         if (programs.TryGetValue(kind, out ShaderProgram? program))
             return program;
 
         return programs[kind] = kind.Water
             ? new ShaderProgram("water.glsl")
-            : new ShaderProgram("surface.glsl", jointed ? "JOINTED" : "RIGID", kind.Textured ? "TEXTURED" : "PLAIN");
+            : new ShaderProgram(
+                "surface.glsl",
+                jointed ? "JOINTED" : "RIGID",
+                kind.Textured ? "TEXTURED" : "UNTEXTURED",
+                adorned ? "ADORNED" : "PLAIN");
     }
 
     private void SetPose(ShaderProgram program, Renderer renderer, bool jointed)
@@ -188,4 +193,6 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
             material.GetFloat(ShaderProperty.SurfaceHeight),
             0));
     }
+
+    private readonly record struct Variant(bool Water, bool Jointed, bool Textured, bool Adorned);
 }

@@ -31,7 +31,7 @@ internal static class ParticleAtlas
         };
         float shade = sprite switch
         {
-            ParticleSprite.Puff => 0.93f + 0.09f * p.Y,
+            ParticleSprite.Puff => 1 - 0.07f * radius * radius,
             ParticleSprite.Diamond => (p.X > 0 ? 0.82f : 1) * (p.Y < 0 ? 0.88f : 1),
             _ => 1,
         };

@@ -87,7 +87,12 @@ internal sealed class SpritePainter : IDisposable
             float nearness = Maths.InverseLerp(NearFadeDistance / 3, NearFadeDistance, Vector3.Distance(center, viewpoint.Eye));
             Vector4 color = tint * (particle.Color.ToVector() with { W = system.OpacityOf(particle) * nearness });
             uint packed = Premultiplied(color, system.Glow);
-            (Vector3 across, Vector3 along) = AxesOf(system, particle, center, system.SizeOf(particle) * scale / 2, toWorld);
+            float radius = system.SizeOf(particle) * scale / 2;
+
+            // Brought forward by its own size, a picture is less often cut by the floor that it rests on.
+            if (system.Facing == ParticleFacing.Viewer)
+                center += (viewpoint.Eye - center).Normalized() * (radius * nearness);
+            (Vector3 across, Vector3 along) = AxesOf(system, particle, center, radius, toWorld);
             AddCorner(center - across - along, left, 0, packed);
             AddCorner(center - across + along, left, 1, packed);
             AddCorner(center + across + along, right, 1, packed);

@@ -1,4 +1,5 @@
 // Lit surfaces. All lighting is per vertex, which suits flat shading and keeps a software renderer fast.
+// ADORNED adds what few materials use and all would pay for: rim, highlight and bulge.
 
 varying vec4 vColor;
 varying vec3 vFogColor;
@@ -32,7 +33,11 @@ void main() {
 #else
   mat4 model = uModel[0];
 #endif
-  float bulge = pow(max(dot(aPosition.zy, uExtra.zw) / (length(aPosition.zy) + 1e-4), 0.0), 60.0);
+#ifdef ADORNED
+  float bulge = pow(max(dot(aPosition.zy, uExtra.zw) / (length(aPosition.zy) + 1e-4), 1e-4), 60.0);
+#else
+  const float bulge = 0.0;
+#endif
   vec3 world = (model * vec4(aPosition * (1.0 + bulge * BulgeSwell), 1.0)).xyz;
   vec3 squaredScale = vec3(dot(model[0], model[0]), dot(model[1], model[1]), dot(model[2], model[2]));
   vec3 normal = normalize(mat3(model) * (aNormal / (squaredScale + 1e-12)) + 1e-12);
@@ -43,8 +48,10 @@ void main() {
   float glow = max(aTraits.y, uSwitches.w);
   vec3 color = albedo * mix(vec3(1.0), lightOn(normal), uSwitches.x * (1.0 - glow)) + uEmission.rgb + bulge * 0.3;
 
+#ifdef ADORNED
   float edge = clamp(1.0 - abs(dot(normal, normalize(uEye.xyz - world))), 1e-4, 1.0);
   color += uRim.rgb * pow(edge, uRim.w) + HighlightColor * uSwitches.w * (0.25 + 0.6 * edge);
+#endif
 
   vec3 bent = bend(world, uSwitches.z);
   vColor = vec4(color, uColor.a * mix(1.0, aColor.a, uAccent.w));

@@ -12,6 +12,9 @@ internal static unsafe class DisplayGuard
 {
     private const int FailureExitCode = 1;
 
+    // The window system's codes for a missing interface, version and pixel format.
+    private static readonly string[] NoOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static void Install()
     {
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -24,7 +27,7 @@ internal static unsafe class DisplayGuard
         string message = Raylib_cs.Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.Contains("Failed to initialize GLFW") || message.Contains("Failed to get primary monitor"))
             Fail("there is no display to open a window on");
-        else if (message.Contains("Failed to initialize Window") || message.Contains("Failed to initialize graphics"))
+        else if (Array.Exists(NoOpenGl, message.Contains))
             Fail("the graphics driver does not offer OpenGL 3.3");
         else
             Log.Info(message);

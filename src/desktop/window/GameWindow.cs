@@ -25,6 +25,8 @@ public sealed class GameWindow : IDisposable
     {
         ParticleSystem.Simulated = true;
         Device.Photographer = Photograph;
+        if (isSoftware)
+            NativeHeap.KeepFreedMemory();
         FitView();
     }
 
