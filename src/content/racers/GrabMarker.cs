@@ -4,7 +4,8 @@ namespace Corvane.Content;
 internal static class GrabMarker
 {
     private static Mesh Brackets => field ??= new Shape()
-        .Ink(0xFFFFFF).Add(new Shape().Ink(0xFFFFFF).Torus(2.7f, 0.17f, 6, 4, arc: 56)).Ring(4).Turn(90, 0, 0)
+        .Ink(0xFFFFFF).Torus(3.3f, 0.17f, 6, 4, arc: 56).Ring(4).Turn(90, 0, 0)
+        .Ink(0x232842).Torus(3.3f, 0.32f, 6, 4, arc: 56).Ring(4).Turn(90, 0, 0).Scale(1, 1, 0.2f)
         .Build();
 
     private static Material Bright => field ??= new Material { Unlit = true };

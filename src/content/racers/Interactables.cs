@@ -3,12 +3,11 @@ namespace Corvane.Content;
 /// <summary>Fresh drafts of the things that racers use: grab points, pads and leap points. They face along z.</summary>
 public static class Interactables
 {
-    private const int Yellow = 0xFFD21F;
+    private const int Yellow = 0xFFBE0B;
     private const int Amber = 0xFF9A1F;
     private const int Steel = 0x343B52;
     private const int White = 0xF6F8FF;
     private const int Mint = 0x19D98B;
-    private const int Cyan = 0x22C8FF;
     private const float PadLength = 6;
     private const float ChevronWidth = 4;
     private const float ChevronLength = 3;
@@ -33,15 +32,15 @@ public static class Interactables
         .Build();
 
     private static Mesh PullMesh => field ??= new Shape()
-        .Glow(Yellow, 0.7f).Cylinder(0.9f, 0.35f, 8).At(0, -0.18f, 0)
-        .Glow(Amber, 0.5f).Cylinder(0.2f, 1.3f, 8, top: 0.8f).At(0, -1, 0)
-        .Glow(Yellow, 0.7f).Add(new Shape().Glow(Yellow, 0.7f).Cone(0.45f, 0.9f, 4).Turn(0, 0, 90).At(1.7f, -0.2f, 0)).MirrorX()
+        .Glow(Yellow, 0.7f).Cylinder(1.3f, 0.45f, 10).At(0, -0.23f, 0)
+        .Glow(Amber, 0.3f).Cylinder(0.3f, 1.2f, 10, top: 1.1f).At(0, -1.05f, 0)
+        .Glow(Yellow, 0.7f).Extrude(0.3f, (1.7f, -0.2f), (2.9f, 1), (2.5f, -0.2f), (2.9f, -1.4f)).MirrorX()
         .Build();
 
     private static Mesh LeapMesh => field ??= new Shape()
         .Ink(Steel).Cylinder(1.1f, 0.2f, 10, top: 0.9f).At(0, 0.1f, 0)
         .Ink(White).Smooth().Torus(0.45f, 0.09f, 10, 4).At(0, 0.32f, 0).Repeat(3, 0, 0.22f, 0)
-        .Glow(Cyan, 0.35f).Lathe(12, (0, 0.85f), (1.15f, 0.9f), (1.25f, 1.05f), (1.05f, 1.24f), (0, LeapHeight))
+        .Glow(Mint, 0.35f).Lathe(12, (0, 0.85f), (1.15f, 0.9f), (1.25f, 1.05f), (1.05f, 1.24f), (0, LeapHeight))
         .Glow(White, 0.4f).Flat().Slab(0.06f, (0, 0.75f), (0.65f, 0), (0.25f, 0), (0.25f, -0.6f), (-0.25f, -0.6f), (-0.25f, 0), (-0.65f, 0))
         .At(0, LeapHeight, 0)
         .Build();

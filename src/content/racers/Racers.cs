@@ -46,7 +46,7 @@ public static class Racers
     public static GrappleRope Rope()
     {
         var rope = new SceneObject("GrappleRope");
-        var line = rope.Add(new LineRenderer { Width = 0.12f, Color = Color.Hex(0x2B2540), Enabled = false });
+        var line = rope.Add(new LineRenderer { Width = 0.07f, Color = Color.Hex(0x6B3A1E), Enabled = false });
         return rope.Add(new GrappleRope { lineRenderer = line, grappleSound = Sounds.Grapple });
     }
 

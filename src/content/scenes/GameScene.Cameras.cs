@@ -36,7 +36,7 @@ internal sealed partial class GameScene
             Follow = cameraSystem.gameplayFollowPoint,
             FollowSpace = FollowSpace.Heading,
             FollowOffset = new Vector3(0, up, -back),
-            FollowDamping = new Vector3(0.35f, 0.3f, 0.1f),
+            FollowDamping = new Vector3(0.35f, 0.12f, 0.1f),
             LookAt = cameraSystem.gameplayLookAtPoint,
             LookOffset = Vec.Up * aimHeight,
             LookDamping = 0.3f,

@@ -14,13 +14,13 @@ internal sealed partial class GameScene
         player.templates.interactionIndicator = GrabMarker.Template();
         player.templates.explosionEffect = ExplosionTemplate();
 
-        // A child of the runner, so that it goes when the runner does and stays under it between steps.
-        var shadow = runner.AddChild("Shadow", Vec.Down * 0.95f);
+        // A child of the runner, so that it goes wherever the runner is put, and when the runner does.
+        var shadow = runner.AddChild("Shadow");
         var blob = shadow.AddChild("Blob");
-        blob.LocalScale = new Vector3(2.2f);
+        blob.LocalScale = new Vector3(1.9f);
         player.playerGraphics.shadowTransform = shadow;
         player.playerGraphics.shadowRenderer = blob.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
     }
 
-    private static Explosion ExplosionTemplate() => Effects.Explosion().Object.Add(new Explosion());
+    private static Explosion ExplosionTemplate() => Effects.Explosion().Object.Add(new Explosion { explosionSound = Sounds.Explosion });
 }

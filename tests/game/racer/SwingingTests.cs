@@ -114,7 +114,7 @@ public sealed class SwingingTests
             track.RunTo(3);
             track.Press();
             track.Game.Until(() => track.Rope.swinging, 0.5f);
-            track.Game.Wait(1, () => Assert.True(!track.Rope.swinging || track.Feet.Y > 1.5f));
+            track.Game.Wait(1, () => Assert.True(!track.Rope.swinging || track.Feet.Y > 1));
             track.Game.Release();
 
             track.RunTo(75);

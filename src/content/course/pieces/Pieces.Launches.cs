@@ -20,18 +20,18 @@ public static partial class Pieces
         .Route((0, 30), (0, 80))
         .Route((5, 30), (5, 80));
 
-    public static Pattern CraneSwing() => Piece.Main(length: 170)
+    public static Pattern CraneSwing() => Piece.Main(length: 190)
         .Roof(from: 0, to: 40)
         .Canal(from: 40, to: 100)
         .Crane(at: 70)
-        .Roof(from: 100, to: 170)
+        .Roof(from: 100, to: 190)
         .SwingAt(35);
 
-    public static Pattern BarSwing() => Piece.Main(length: 170)
+    public static Pattern BarSwing() => Piece.Main(length: 190)
         .Roof(from: 0, to: 40)
         .Gap(from: 40, to: 95)
         .SwingBar(at: 70)
-        .Roof(from: 95, to: 170)
+        .Roof(from: 95, to: 190)
         .SwingAt(35);
 
     public static Pattern PolePull() => Piece.Main(length: 160)

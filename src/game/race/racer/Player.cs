@@ -44,6 +44,15 @@ public sealed class Player : Pawn
         playerGraphics.ShadowStep();
     }
 
+    public override void PawnLateUpdate()
+    {
+        base.PawnLateUpdate();
+
+        // The runner has moved and turned since its step, and has taken its shadow along.
+        if (PawnPhysics.Racing)
+            playerGraphics.ShadowStep();
+    }
+
     public override void TogglePawn(bool toggle)
     {
         base.TogglePawn(toggle);

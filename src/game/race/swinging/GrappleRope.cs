@@ -82,7 +82,6 @@ public sealed class GrappleRope : Component
             return;
 
         var length = GetRopeLength();
-        var hand = Hand;
         foreach (var point in ropePoints)
             point.Update();
         foreach (var stick in ropeSticks)
@@ -91,11 +90,24 @@ public sealed class GrappleRope : Component
             stick.Update();
         }
 
-        ropePoints[0].SetPosition(hand);
+        ropePoints[0].SetPosition(Hand);
         ropePoints[^1].SetPosition(ropeEndPoint);
+        LayLine();
+    }
 
+    // The hand moves on between steps, and the rope must not be seen to leave it.
+    protected override void OnPresent()
+    {
+        if (visible)
+            LayLine();
+    }
+
+    private void LayLine()
+    {
+        var (hand, length) = (Hand, GetRopeLength());
         var tension = Pulling ? 1 : Maths.InverseLerp(length / 2, length, Vector3.Distance(hand, ropeEndPoint));
-        for (var i = 0; i < ropePoints.Count; i++)
+        lineRenderer.SetPosition(0, hand);
+        for (var i = 1; i < ropePoints.Count; i++)
         {
             var straight = Vec.Lerp(hand, ropeEndPoint, i / (ropePoints.Count - 1f));
             lineRenderer.SetPosition(i, Vec.Lerp(ropePoints[i].position, straight, tension * tensionMultiplier));
