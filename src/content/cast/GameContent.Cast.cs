@@ -9,5 +9,12 @@ public static partial class GameContent
             Assets.Register(address, () => Runners.Build(address));
             Assets.Register(Runners.HeadAddress(address), () => Runners.Head(address));
         }
+
+        foreach (string address in Hooks.Addresses)
+            Assets.Register(address, () => Hooks.Build(address));
+        foreach (string address in VehicleSkins.Addresses)
+            Assets.Register(address, () => VehicleSkins.Build(address));
+        foreach (InventoryCoins pack in Catalogue.GemPacks)
+            Assets.Register(pack.name, () => GemPacks.Build(pack.tier));
     }
 }

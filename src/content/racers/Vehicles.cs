@@ -7,6 +7,7 @@ public static class Vehicles
     public const string GliderAddress = "GliderMountable";
 
     private const float GroundBoost = 40;
+    private const float JetSkiDraught = 0.1f;
 
     /// <summary>A fresh draft of the vehicle of that kind, without a skin.</summary>
     public static Mountable Template(AnimHash.VehicleId kind)
@@ -31,7 +32,10 @@ public static class Vehicles
         var root = new SceneObject($"{kind}Mountable");
         vehicle.mountableType = kind;
         vehicle.allowGrappling = vehicle is MountableGroundVehicle;
-        vehicle.skinPoint = root.AddChild("SkinPoint", Vec.Down * PawnPhysics.STANDING_HEIGHT);
+
+        // On land the racer's feet are on the ground; afloat, its middle is at the surface.
+        float depth = kind == AnimHash.VehicleId.JetSki ? JetSkiDraught : PawnPhysics.STANDING_HEIGHT;
+        vehicle.skinPoint = root.AddChild("SkinPoint", Vec.Down * depth);
         vehicle.onMounted = Events.Mounted;
         vehicle.onUnmounted = Events.Unmounted;
         return root.Add(vehicle);

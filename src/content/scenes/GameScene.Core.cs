@@ -11,6 +11,10 @@ internal sealed partial class GameScene
         assetsInitializedEvent = Events.AssetsInitialized,
         assetsLoadedEvent = Events.AssetsLoaded,
         skinsLoadedEvent = Events.SkinsLoaded,
+        inventoryPawnSkins = [.. Catalogue.Skins.OfType<InventoryPawn>()],
+        inventoryHookSkins = [.. Catalogue.Skins.OfType<InventoryHook>()],
+        inventoryVehicleSkins = [.. Catalogue.Skins.OfType<InventoryVehicle>()],
+        inventoryCoins = [.. Catalogue.GemPacks],
     };
 
     partial void AddCore()

@@ -1,8 +1,12 @@
 namespace Corvane.Content;
 
-/// <summary>Cuts simple polygons, concave ones too, into triangles.</summary>
+/// <summary>Simple polygons, concave ones too, as the shape kit extrudes them.</summary>
 internal static class Outline
 {
+    /// <summary>An outline from its right half, which begins and ends on the middle line.</summary>
+    public static (float, float)[] BothSides(params (float X, float Z)[] half) =>
+        [.. half, .. half[1..^1].Reverse().Select(point => (-point.X, point.Z))];
+
     public static List<Vector2> Anticlockwise(ReadOnlySpan<(float X, float Y)> outline)
     {
         List<Vector2> points = [];

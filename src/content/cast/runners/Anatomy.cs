@@ -53,8 +53,12 @@ internal static class Anatomy
         .Ink(Color.Hex(skin) * new Color(0.96f, 0.84f, 0.8f)).Sphere(0.042f, 6).At(0, -0.055f, 0.295f)
         .Eyes().Smile();
 
-    public static Shape Eyes(this Shape shape, float size = 1, float reach = HeadRadius) => shape
-        .On(Bone.Skull, White).Disc(0.062f * size, 0.076f * size, reach, 21, 2).MirrorX()
+    public static Shape Eyes(this Shape shape, float size = 1, float reach = HeadRadius) =>
+        shape.Joint((int)Bone.Skull).Add(Eyeballs(size, reach));
+
+    /// <summary>A pair of eyes for a ball about the origin.</summary>
+    public static Shape Eyeballs(float size = 1, float reach = HeadRadius) => new Shape().Smooth()
+        .Ink(White).Disc(0.062f * size, 0.076f * size, reach, 21, 2).MirrorX()
         .Ink(Dark).Disc(0.038f * size, 0.05f * size, reach + 0.01f, 19, 1).MirrorX()
         .Ink(White).Disc(0.013f * size, 0.013f * size, reach + 0.022f, 19.5f, 5, sides: 4).MirrorX();
 

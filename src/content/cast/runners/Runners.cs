@@ -35,6 +35,10 @@ public static class Runners
         ["AlienSkin"] = new(Costumes.Alien),
         ["BeeSkin"] = new(Costumes.Bee),
         ["PenguinSkin"] = new(Costumes.Penguin),
+        ["SnowmanSkin"] = new(Costumes.Snowman),
+        ["MummySkin"] = new(Costumes.Mummy),
+        ["PumpkinSkin"] = new(Costumes.Pumpkin),
+        ["CactusSkin"] = new(Costumes.Cactus),
     };
 
     public static IEnumerable<string> Addresses => Designs.Keys;

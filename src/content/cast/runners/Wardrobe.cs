@@ -48,6 +48,11 @@ internal static class Wardrobe
         .Joint((int)Bone.CapeEnd).Loft(Fold(0.325f, 0.02f), Fold(0.39f, -0.32f))
         .Ink(hem).Loft(Fold(0.39f, -0.32f), Fold(0.405f, -0.39f));
 
+    public static Shape Scarf(this Shape shape, int colour, int end) => shape
+        .On(Bone.Chest, colour).Torus(0.19f, 0.065f, 8, 4).At(0, 0.31f, 0)
+        .Joint((int)Bone.Cape).Box(0.14f, 0.47f, 0.04f).At(0.08f, -0.23f, -0.09f)
+        .On(Bone.CapeEnd, end).Box(0.14f, 0.14f, 0.04f).At(0.08f, -0.06f, -0.09f);
+
     public static Shape Backpack(this Shape shape, int colour, int pocket) => shape
         .On(Bone.Chest, colour).RoundBox(0.35f, 0.4f, 0.2f, 0.08f).At(0, 0.07f, -0.23f)
         .Straps(colour).Ink(pocket).Box(0.23f, 0.16f, 0.08f, 0.025f).At(0, 0, -0.34f);

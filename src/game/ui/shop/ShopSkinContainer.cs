@@ -1,0 +1,11 @@
+namespace Corvane.Game;
+
+/// <summary>The pages of each of the shop's tabs, in order.</summary>
+public sealed class ShopSkinContainer : DataAsset
+{
+    public List<InventoryItemCollection> characterSkinCollections = [];
+    public List<InventoryItemCollection> hookSkinCollections = [];
+    public List<InventoryItemCollection> vehicleSkinCollections = [];
+    public List<InventoryItemCollection> gliderSkinCollections = [];
+    public List<InventoryItemCollection> waterVehicleSkinCollections = [];
+}
