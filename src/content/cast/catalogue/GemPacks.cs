@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The models of the gem prizes: a few gems, a pile, a sack and an open chest.</summary>
 public static class GemPacks
 {
-    private const int GemColour = 0x35D6FF;
+    private const int GemColour = 0xFF4FD8;
     private const int Wood = 0xB5652B;
 
     private static readonly Dictionary<GemTier, Mesh> Meshes = [];
@@ -34,7 +34,7 @@ public static class GemPacks
         .Stone(0.36f).Turn(14, 0, -10).At(0, 0.72f, 0);
 
     private static Shape Sack() => new Shape().Smooth()
-        .Ink(0x9A5CF0).Lathe(10, (0, -0.92f), (0.6f, -0.88f), (0.85f, -0.52f), (0.78f, -0.08f), (0.46f, 0.24f), (0.68f, 0.46f), (0, 0.36f))
+        .Ink(0x2F7BEA).Lathe(10, (0, -0.92f), (0.6f, -0.88f), (0.85f, -0.52f), (0.78f, -0.08f), (0.46f, 0.24f), (0.68f, 0.46f), (0, 0.36f))
         .Ink(Anatomy.Gold).Torus(0.49f, 0.06f, 10, 5).At(0, 0.23f, 0).Star(0.27f, 0.1f).At(0, -0.38f, 0.8f)
         .Add(Heap()).Scale(0.62f).At(0, 0.48f, 0)
         .Stone(0.24f).Turn(20, 0, -40).At(0.8f, -0.74f, 0.5f).MirrorX();
