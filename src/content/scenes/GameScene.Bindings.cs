@@ -126,6 +126,11 @@ internal sealed partial class GameScene
 
         listener.On(Events.MenuOpened, () => Sound.MusicFilterOn());
 
+        // The sound manager outlives the level: it may still be over the last level's water, or faded out by a chest game.
+        listener.On(Events.LevelGenerated, () => Sound.ToggleWaterSource(enable: false));
+        listener.On(Events.BoardGame, () => Sound.ToggleWaterSource(enable: false));
+        listener.On(Events.TurnCompleted, () => Sound.FadeFromWhite(MixerHolder.MetaGameSnap));
+
 
         //~ listener.On(Events.DiceThrow, ThrowDice(0));
 

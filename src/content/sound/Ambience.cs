@@ -50,7 +50,8 @@ public static class Ambience
     public static readonly AudioClip Neon = Loop(nameof(Neon), 16, -39, tape => tape
         .Drone(new(Waveform.Saw, 0.4f) { Cutoff = 420, Tremolo = (0.4f, 0.25f) }, 110)
         .Drone(new(Waveform.Rumble, 0.3f), 260)
-        .Scatter([new(Waveform.Sine) { Attack = 0.05f, Decay = 0.06f, Tremolo = (1, 32) }], 18, (4100, 4400), (0, 16), level: 0.25f)
+        .Scatter([new(Waveform.Sine) { Attack = 0.05f, Decay = 0.06f, Tremolo = (1, 32) }],
+            18, (4100, 4400), (0, 16), level: 0.25f)
         .Scatter(Swell, 3, (900, 1600), (0, 16), level: 0.4f)
         .Room(0.6f));
 }

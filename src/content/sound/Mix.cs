@@ -34,7 +34,8 @@ public static class Mix
     public static readonly MixerGroup DiceMusic = Desk.AddGroup("DiceMusic", Music);
 
     public static readonly MixerSnapshot Menu = Only(nameof(Menu), (BaseLayer, 0), (Ambience, 0), (Vehicles, -12));
-    public static readonly MixerSnapshot Gameplay = Only(nameof(Gameplay), (BaseLayer, 0), (RunLayer, 0), (Ambience, 0), (Vehicles, 0));
+    public static readonly MixerSnapshot Gameplay =
+        Only(nameof(Gameplay), (BaseLayer, 0), (RunLayer, 0), (Ambience, 0), (Vehicles, 0));
     public static readonly MixerSnapshot GameOver = Only(nameof(GameOver), (BaseLayer, -7), (Ambience, 0));
     public static readonly MixerSnapshot RaceWin = Only(nameof(RaceWin), (CompleteMusic, 0), (Ambience, -6));
     public static readonly MixerSnapshot RaceEnd = Only(nameof(RaceEnd), (CompleteMusic, -3), (Ambience, -3));
@@ -80,7 +81,8 @@ public static class Mix
     /// <summary>A balance in which, of the music and the lasting sounds, only those named are heard.</summary>
     private static MixerSnapshot Only(string name, params (MixerGroup Group, float Level)[] heard)
     {
-        MixerGroup[] switched = [BaseLayer, RunLayer, CompleteMusic, ShopMusic, ChestMusic, ChestFoundMusic, DiceMusic, Ambience, Vehicles];
+        MixerGroup[] switched =
+            [BaseLayer, RunLayer, CompleteMusic, ShopMusic, ChestMusic, ChestFoundMusic, DiceMusic, Ambience, Vehicles];
         return Desk.AddSnapshot(name, [.. heard.UnionBy(switched.Select(group => (group, Off)), entry => entry.Item1)]);
     }
 }

@@ -149,7 +149,8 @@ public static partial class Sounds
         .Play(Thud, 105 * pitch)
         .Play(Knock, 250 * pitch, at: 0.11f, level: 0.8f)
         .Play(Clink, 900 * pitch, at: 0.2f, level: 0.4f)
-        .Play([new(Waveform.Saw, 0.5f) { Attack = 0.1f, Decay = 0.06f, Slide = 3, Cutoff = 1100, Resonance = 5 }], 48, at: 0.22f));
+        .Play([new(Waveform.Saw, 0.5f) { Attack = 0.1f, Decay = 0.06f, Slide = 3, Cutoff = 1100, Resonance = 5 }],
+            48, at: 0.22f));
 
     public static readonly AudioGroup MoreKeys = Cue(nameof(MoreKeys), Mix.Interface, 1.2f, -17, tape => tape
         .Notes(Clink, "A6 C7 E7", 0.13f, level: 0.5f)

@@ -121,7 +121,8 @@ public static partial class Sounds
         .Play(Crunch, 1700 * pitch)
         .Scatter(Knock, 9, (280, 900), (0.02f, 0.45f), level: 0.7f));
 
-    public static readonly AudioGroup ObstacleWhoosh = Varied(nameof(ObstacleWhoosh), Mix.Physics, 0.5f, -23, (tape, pitch) => tape
+    public static readonly AudioGroup ObstacleWhoosh = Varied(
+        nameof(ObstacleWhoosh), Mix.Physics, 0.5f, -23, (tape, pitch) => tape
         .Play(GustUp, 260 * pitch)
         .Play(GustDown, 900 * pitch, at: 0.12f));
 
@@ -169,7 +170,8 @@ public static partial class Sounds
 
     public static readonly AudioGroup GameOver = Cue(nameof(GameOver), Mix.Interface, 1.5f, -18, tape => tape
         .Notes(Reed, "E5 C5 A4", 0.16f)
-        .Play([Reed[0] with { Slide = -0.5f, Vibrato = (0.025f, 7), Release = 0.2f }], 415, at: 0.48f, level: 1.5f, seconds: 0.45f)
+        .Play([Reed[0] with { Slide = -0.5f, Vibrato = (0.025f, 7), Release = 0.2f }],
+            415, at: 0.48f, level: 1.5f, seconds: 0.45f)
         .Play(Thud, 90, at: 0.48f)
         .Room(0.3f));
 }

@@ -3,8 +3,10 @@ namespace Corvane.Engine;
 /// <summary>A sound of known length whose samples are made only when somebody listens.</summary>
 public sealed class AudioClip : DataAsset
 {
+    private static Task preparations = Task.CompletedTask;
+
     private readonly Lazy<short[]> samples;
-    private int requested;
+    private bool demanded;
 
     /// <param name="name">Names the clip in logs and checks.</param>
     /// <param name="sampleCount">Length in samples of one channel, at <see cref="Mixer.SampleRate"/>.</param>
@@ -34,11 +36,22 @@ public sealed class AudioClip : DataAsset
     /// <summary>The samples; the first reader makes them, and waits for that.</summary>
     public ReadOnlySpan<short> Samples => samples.Value;
 
-    /// <summary>Starts making the samples in the background, if a device will need them.</summary>
+    /// <summary>
+    /// Has the samples made ahead of need if a device listens: one clip at a time, to leave the game its cores.
+    /// </summary>
     public void Prepare()
     {
-        if (Mixer.PreparesInBackground && Interlocked.Exchange(ref requested, 1) == 0)
-            _ = Task.Run(() => samples.Value);
+        if (Mixer.PreparesInBackground)
+            preparations = preparations.ContinueWith(_ => samples.Value, TaskScheduler.Default);
+    }
+
+    /// <summary>Starts making the samples at once, in the background, because the clip is being played.</summary>
+    internal void Demand()
+    {
+        if (!Mixer.PreparesInBackground || demanded)
+            return;
+        demanded = true;
+        _ = Task.Run(() => samples.Value);
     }
 
     private short[] Make(Action<float[]> fill)

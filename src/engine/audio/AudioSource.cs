@@ -34,7 +34,9 @@ public sealed partial class AudioSource : Component
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>Place in the clip. It can be set while stopped, is kept by a pause, and is 0 after a stop or the clip's end.</summary>
+    /// <summary>
+    /// Place in the clip. It can be set while stopped, is kept by a pause, and is 0 after a stop or the clip's end.
+    /// </summary>
     public int SamplePosition
     {
         get => (int)position;

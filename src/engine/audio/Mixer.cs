@@ -47,7 +47,7 @@ public static class Mixer
 
     internal static Voice Start(Voice voice)
     {
-        voice.Clip.Prepare();
+        voice.Clip.Demand();
         lock (gate)
             voices.Add(voice);
         return voice;

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>A channel of a <see cref="MixerDesk"/>; its level and filter act on its own sources and on all groups beneath it.</summary>
+/// <summary>
+/// A channel of a <see cref="MixerDesk"/>; its level and filter act on its own sources and on all groups beneath it.
+/// </summary>
 public sealed class MixerGroup : DataAsset
 {
     /// <summary>At or below this level, in dB, a group is exactly silent.</summary>

@@ -1,6 +1,8 @@
 namespace Corvane.Toolkit;
 
-/// <summary>Plays clips and sound groups on pooled objects. Each call gives the playing sound, or nothing if none plays.</summary>
+/// <summary>
+/// Plays clips and sound groups on pooled objects. Each call gives the playing sound, or nothing if none plays.
+/// </summary>
 public static class Audio
 {
     public static bool Enabled
@@ -9,7 +11,8 @@ public static class Audio
         set => AudioManager.Mute = !value;
     }
 
-    public static GameSound? PlayClip(AudioClip? clip, MixerGroup? mixerGroup = null, float vol = 1, float pitch = 1, bool loop = false) =>
+    public static GameSound? PlayClip(
+        AudioClip? clip, MixerGroup? mixerGroup = null, float vol = 1, float pitch = 1, bool loop = false) =>
         PlayClipAt(clip, Vector3.Zero, mixerGroup, vol, spacBl: 0, pitch, useTimeScale: false, loop);
 
     public static GameSound? PlayClip(AudioClip[]? clips, MixerGroup? mixerGroup = null, float vol = 1, bool loop = false) =>
@@ -32,7 +35,8 @@ public static class Audio
         clips.IsNullOrEmpty() ? null : PlayClipAt(clips.GetRandomOrDefault(), pos, mixerGroup, vol, spacBl, pitch, false, loop);
 
     public static GameSound? PlayClipAt(
-        AudioGroup? group, Vector3 pos, float vol = 1, float spacBl = 1, float pitch = 1, bool useTimeScale = false, bool loop = false)
+        AudioGroup? group, Vector3 pos, float vol =
+            1, float spacBl = 1, float pitch = 1, bool useTimeScale = false, bool loop = false)
     {
         if (group is null || group.clipList.Count == 0)
             return null;

@@ -60,7 +60,8 @@ public sealed class AudioGroup : DataAsset
     public AudioClip? GetClip(int id) => clipList.Count == 0 ? null : clipList[Math.Clamp(id, 0, clipList.Count - 1)];
 
     /// <summary>Maps the range of velocities evenly onto the clips.</summary>
-    public AudioClip? GetClip(float velocity) => GetClip((int)(Maths.InverseLerp(minVelocity, maxVelocity, velocity) * clipList.Count));
+    public AudioClip? GetClip(float velocity) =>
+        GetClip((int)(Maths.InverseLerp(minVelocity, maxVelocity, velocity) * clipList.Count));
 
     public int GetClipIndex() => type == Type.Random ? GetRandomId() : 0;
 

@@ -25,10 +25,20 @@ public static class Vibration
     /// <inheritdoc cref="Vibrate(VibrationPattern)"/>
     public static void CreateWaveform(VibrationPattern vibrationPattern, int[]? amplitudes = null) => Vibrate();
 
+    /// <inheritdoc cref="Vibrate(VibrationPattern)"/>
+    public static void BasicVibrate(VibrationPattern vibrationPattern) => Vibrate();
+
+    /// <summary>Gives the plain vibration, whatever the length.</summary>
+    public static void BasicVibrate(long milliseconds) => Vibrate();
+
+    /// <summary>Named effects are not played: each gives the plain vibration.</summary>
+    public static void CreateVibrationEffect(string function, params object[] args) => Vibrate();
+
     public static void CreateOneShot(long milliseconds) => Vibrate(milliseconds);
 
     /// <summary>0 is light, 1 medium, 2 heavy.</summary>
-    public static void Impact(int strength) => Vibrate(strength is >= 0 and <= 2 ? HapticTypes.LightImpact + strength : HapticTypes.None);
+    public static void Impact(int strength) =>
+        Vibrate(strength is >= 0 and <= 2 ? HapticTypes.LightImpact + strength : HapticTypes.None);
 
     /// <summary>0 is success, 1 a warning, 2 an error.</summary>
     public static void Notification(int kind) => Vibrate(kind is >= 0 and <= 2 ? HapticTypes.Success + kind : HapticTypes.None);

@@ -45,7 +45,8 @@ public static class VibrationManager
 
     /// <summary>Plays spans that are in turn off and on. Older systems cannot vary the strength.</summary>
     public static void AndroidVibrate(long[] pattern, int[]? amplitudes, int repeat) =>
-        Device.Vibrate(new VibrationCall(pattern, AndroidSDKVersion() >= FirstApiLevelWithAmplitudes ? amplitudes : null, repeat));
+        Device.Vibrate(
+            new VibrationCall(pattern, AndroidSDKVersion() >= FirstApiLevelWithAmplitudes ? amplitudes : null, repeat));
 
     /// <summary>A call with no spans replaces whatever is vibrating.</summary>
     public static void AndroidCancelVibrations() => Device.Vibrate(new VibrationCall([]));

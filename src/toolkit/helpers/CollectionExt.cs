@@ -47,7 +47,8 @@ public static class CollectionExt
             action(item);
     }
 
-    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? list) => list is null || list.Count == 0;
+    public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? list) =>
+        list is null || list.Count == 0;
 
     public static int GetRandomIndexOrDefault<T>(this IReadOnlyCollection<T> list, int defaultIndex = 0) =>
         list.Count == 0 ? defaultIndex : Rng.Shared.Range(0, list.Count);

@@ -21,7 +21,8 @@ public static class GUI2D
     public static void DrawCircle(Vector2 center, float radius, Color color, float width = 1) =>
         DrawCurve(t => center + radius * new Vector2(MathF.Cos(t * MathF.Tau), MathF.Sin(t * MathF.Tau)), color, width);
 
-    public static void DrawBezier(Vector2 from, Vector2 fromControl, Vector2 toControl, Vector2 to, Color color, float width = 1) =>
+    public static void DrawBezier(
+        Vector2 from, Vector2 fromControl, Vector2 toControl, Vector2 to, Color color, float width = 1) =>
         DrawCurve(
             t => (1 - t) * (1 - t) * ((1 - t) * from + 3 * t * fromControl) + t * t * (3 * (1 - t) * toControl + t * to),
             color,

@@ -18,7 +18,8 @@ public static class Prefs
         Preferences.SetString(key, value.ToString("R", CultureInfo.InvariantCulture));
 
     /// <summary>The present local time in the form that <see cref="TimeFromBinary"/> reads.</summary>
-    public static string CurrentBinaryTimeString() => Clock.UtcNow.ToLocalTime().ToBinary().ToString(CultureInfo.InvariantCulture);
+    public static string CurrentBinaryTimeString() =>
+        Clock.UtcNow.ToLocalTime().ToBinary().ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The time stored under the key, or else the present time.</summary>
     public static DateTime TimeFromBinary(string key) =>

@@ -25,9 +25,11 @@ public static class VectorExt
     public static Vector3 Lerp(Vector3 a, Vector3 b, float tX, float tY, float tZ) =>
         LerpUnclamped(a, b, Maths.Clamp01(tX), Maths.Clamp01(tY), Maths.Clamp01(tZ));
 
-    public static Vector2 Lerp(Vector2 a, Vector2 b, float tX, float tY) => LerpUnclamped(a, b, Maths.Clamp01(tX), Maths.Clamp01(tY));
+    public static Vector2 Lerp(Vector2 a, Vector2 b, float tX, float tY) =>
+        LerpUnclamped(a, b, Maths.Clamp01(tX), Maths.Clamp01(tY));
 
-    public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float tX, float tY, float tZ) => a + (b - a) * new Vector3(tX, tY, tZ);
+    public static Vector3 LerpUnclamped(Vector3 a, Vector3 b, float tX, float tY, float tZ) =>
+        a + (b - a) * new Vector3(tX, tY, tZ);
 
     public static Vector2 LerpUnclamped(Vector2 a, Vector2 b, float tX, float tY) => a + (b - a) * new Vector2(tX, tY);
 

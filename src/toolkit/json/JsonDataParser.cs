@@ -11,7 +11,8 @@ public static class JsonDataParser
     {
         var (levelsJson, identifiers) = dataList.GetLevelIdentifiers();
         foreach (string identifier in identifiers)
-            dataList.data.Add(identifier, ReadList(JsonElement.Parse(levelsJson).GetProperty(LEVELS_KEY).GetProperty(identifier)));
+            dataList.data.Add(
+                identifier, ReadList(JsonElement.Parse(levelsJson).GetProperty(LEVELS_KEY).GetProperty(identifier)));
         foreach (var (json, identifier) in dataList.GetIdentifiers())
             dataList.data.Add(identifier, ReadList(JsonElement.Parse(json).GetProperty(identifier)));
     }

@@ -66,11 +66,29 @@ public static partial class MathExt
     public static Vector3 NearestLinePoint(Vector3 point1, Vector3 point2, Vector3 position) =>
         Vector3.Lerp(point1, point2, InverseLerp(point1, point2, position));
 
-    public static Vector2 AverageVector(Vector2[] points) => points.Aggregate(Vector2.Zero, Vector2.Add) / Math.Max(1, points.Length);
+    public static Vector2 AverageVector(Vector2[] points) =>
+        points.Aggregate(Vector2.Zero, Vector2.Add) / Math.Max(1, points.Length);
 
-    public static Vector3 AverageVector(Vector3[] points) => points.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(1, points.Length);
+    public static Vector3 AverageVector(Vector3[] points) =>
+        points.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(1, points.Length);
 
-    public static Vector3 AveragePosition(SceneObject[] objects) => AverageVector(Array.ConvertAll(objects, item => item.Position));
+    public static Vector3 AveragePosition(SceneObject[] objects) =>
+        AverageVector(Array.ConvertAll(objects, item => item.Position));
+
+    /// <summary>Whether an axis-aligned box touches what a camera sees.</summary>
+    public static bool IsInsideFrustum(Vector3 pos, Vector3 boundSize, Camera camera)
+    {
+        Plane Side(Vector3 inwards, float depth = 0) => new(
+            camera.Object.Rotation.Rotate(inwards),
+            depth - Vector3.Dot(camera.Object.Rotation.Rotate(inwards), camera.Object.Position));
+
+        var half = camera.HalfExtent;
+        return IsInsideFrustum(pos, boundSize,
+        [
+            Side(Vec.Forward, -camera.NearClip), Side(-Vec.Forward, camera.FarClip),
+            Side(new(1, 0, half.X)), Side(new(-1, 0, half.X)), Side(new(0, 1, half.Y)), Side(new(0, -1, half.Y)),
+        ]);
+    }
 
     /// <summary>Whether an axis-aligned box touches the volume inside planes whose normals point inwards.</summary>
     public static bool IsInsideFrustum(Vector3 pos, Vector3 boundSize, ReadOnlySpan<Plane> planes)

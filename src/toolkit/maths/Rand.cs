@@ -16,7 +16,9 @@ public static class Rand
     /// <summary>A point in the unit cube as an object places, turns and scales it.</summary>
     public static Vector3 RandomInsideTransform(SceneObject box) => box.PointToWorld(RandomInsideBox(Vector3.One));
 
-    /// <summary>Distinct integers from min up to, not including, max, from a generator of their own; none if too few exist.</summary>
+    /// <summary>
+    /// Distinct integers from min up to, not including, max, from a generator of their own; none if too few exist.
+    /// </summary>
     public static List<int>? GetRandomIndexes(int count, int max, int min, int seed)
     {
         if (Math.Abs(max - min) < count)

@@ -27,7 +27,8 @@ public sealed class AudioPooledObject : PooledObject
     {
         var source = gameSound.source;
         if (!source.Loop)
-            ObjectPooling.Instance!.ReturnObject(this, source.Pitch > 0 ? (source.Clip?.Length ?? 0) / source.Pitch : 0, useTimeScale);
+            ObjectPooling.Instance!.ReturnObject(
+                this, source.Pitch > 0 ? (source.Clip?.Length ?? 0) / source.Pitch : 0, useTimeScale);
     }
 
     protected internal override void OnMade()

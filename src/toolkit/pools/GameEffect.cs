@@ -35,7 +35,8 @@ public class GameEffect : Component
     public virtual void Kill()
     {
         ResetTime();
-        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)creationType, (uint)CreationType.ObjectPooling, nameof(creationType));
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(
+            (uint)creationType, (uint)CreationType.ObjectPooling, nameof(creationType));
         if (creationType == CreationType.ObjectPooling)
             ObjectPooling.Instance!.ReturnObject(pooledObjectReference!);
         else if (destroyOnEnd)
@@ -94,7 +95,8 @@ public class GameEffect : Component
 
     protected override void OnUpdate()
     {
-        if (garbageCollectType == GarbageCollectType.Manually || (garbageCollectType == GarbageCollectType.AfterTimeFromStart && !started))
+        if (garbageCollectType == GarbageCollectType.Manually
+            || (garbageCollectType == GarbageCollectType.AfterTimeFromStart && !started))
             return;
         time += useUnscaledTime ? Clock.RealDelta : Clock.Delta;
         if (time >= lifetime)

@@ -36,7 +36,8 @@ public sealed class GameEffectPooledObject : PooledObject
     protected internal override void OnMade()
     {
         base.OnMade();
-        gameEffect = Object.Add(new GameEffect { pooledObjectReference = this, creationType = GameEffect.CreationType.ObjectPooling });
+        gameEffect =
+            Object.Add(new GameEffect { pooledObjectReference = this, creationType = GameEffect.CreationType.ObjectPooling });
     }
 
     protected internal override void OnReturn()

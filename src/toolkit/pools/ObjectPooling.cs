@@ -57,7 +57,8 @@ public sealed class ObjectPooling : Component
         availableObjects.AddIfNotContains(pooled);
     }
 
-    public void ReturnObject(PooledObject pooled, float seconds, bool useTimeScale) => Run(ReturnLater(pooled, seconds, useTimeScale));
+    public void ReturnObject(PooledObject pooled, float seconds, bool useTimeScale) =>
+        Run(ReturnLater(pooled, seconds, useTimeScale));
 
     // Filled at creation, because other components may play a sound as they start.
     protected override void OnCreate()

@@ -161,7 +161,7 @@ public static partial class Music
         var song = new Song(122, verse, bridge, verse);
         var calm = song.Record("NeonBase", BaseLoudness,
             new(Bell, -4) { Pan = 0.2f, Echo = 0.4f, Room = 0.6f },
-            new(Pad, -3, "x") { Room = 0.7f },
+            new(Pad, -5, "x") { Room = 0.7f },
             Bass(SynthBass, -2, "1-181-181-181-18"),
             Drum(Hat, -19, "oXoXoXoX", 0.35f));
         var run = song.Record("NeonRun", RunLoudness,

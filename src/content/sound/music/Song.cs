@@ -47,7 +47,6 @@ internal sealed class Song(float beatsPerMinute, params Section[] sections)
     {
         var mono = new float[stereo.Length / 2];
         var room = new float[mono.Length];
-        var whole = new float[mono.Length];
         foreach (var track in tracks)
         {
             Array.Clear(mono);
@@ -59,14 +58,15 @@ internal sealed class Song(float beatsPerMinute, params Section[] sections)
                 stereo[2 * i] += sample * (1 - track.Pan);
                 stereo[2 * i + 1] += sample * (1 + track.Pan);
                 room[i] += sample * track.Room;
-                whole[i] += sample;
             }
         }
 
-        float gain = MixerGroup.ToGain(loudness) / Tape.Loudness(whole, BalanceSeconds);
-        float[][] sides = [Reverb.Of(room, loops: true, size: 1), Reverb.Of(room, loops: true, RightRoomSize)];
+        for (int i = 0; i < mono.Length; i++)
+            mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2;
+        float gain = MixerGroup.ToGain(loudness) / Tape.Loudness(mono, BalanceSeconds);
+        Reverb[] sides = [new(size: 1, room), new(RightRoomSize, room)];
         for (int i = 0; i < stereo.Length; i++)
-            stereo[i] = Tape.Saturate((stereo[i] + sides[i & 1][i >> 1]) * gain);
+            stereo[i] = Tape.Saturate((stereo[i] + sides[i % 2].Next(room[i / 2])) * gain);
     }
 
     private void Perform(Track track, Tape tape)

@@ -4,8 +4,8 @@ namespace Corvane.Content;
 /// <param name="Instrument">What it is played on.</param>
 /// <param name="Loudness">In dB against the other tracks; it is measured, so instruments need not be balanced by ear.</param>
 /// <param name="Pattern">
-/// Bars of one character a step, repeated under the chords: "x" the whole chord, "1", "3", "5", "7" and "8" one of its notes, "X" and
-/// "o" a loud and a soft drum stroke, "-" a hold, "." a rest. Without a pattern the track plays the tune.
+/// Bars of one character a step, repeated under the chords: "x" the whole chord, "1", "3", "5", "7" and "8" one of its notes,
+/// "X" and "o" a loud and a soft drum stroke, "-" a hold, "." a rest. Without a pattern the track plays the tune.
 /// </param>
 internal sealed record Track(Timbre[] Instrument, float Loudness, string? Pattern = null)
 {

@@ -77,7 +77,15 @@ internal static class Instruments
 
     public static readonly Timbre[] PopLead =
     [
-        new(Square) { Attack = 0.004f, Sustain = 0.55f, Release = 0.07f, Vibrato = (0.003f, 5.5f), Cutoff = 2000, Sweep = (3, 0.1f) },
+        new(Square)
+        {
+            Attack = 0.004f,
+            Sustain = 0.55f,
+            Release = 0.07f,
+            Vibrato = (0.003f, 5.5f),
+            Cutoff = 2000,
+            Sweep = (3, 0.1f),
+        },
         new(Triangle, 0.7f) { Ratio = 0.5f, Attack = 0.004f, Sustain = 0.7f, Release = 0.07f },
     ];
 
@@ -114,5 +122,6 @@ internal static class Instruments
     ];
 
     /// <summary>Two players slightly out of tune with each other.</summary>
-    private static Timbre[] Doubled(Timbre timbre) => [timbre with { Ratio = 0.998f }, timbre with { Ratio = 1.003f, Level = 0.7f }];
+    private static Timbre[] Doubled(Timbre timbre) =>
+        [timbre with { Ratio = 0.998f }, timbre with { Ratio = 1.003f, Level = 0.7f }];
 }

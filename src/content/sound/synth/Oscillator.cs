@@ -35,7 +35,9 @@ internal sealed class Oscillator(Timbre timbre, float noteHz, Rng rng)
     private static float Saw(float at, float step)
     {
         float nearness = at < step ? 1 - at / step : at > 1 - step ? (1 - at) / step - 1 : 0;
-        return 2 * at - 1 + nearness * MathF.Abs(nearness);
+
+        // It falls, and so starts in phase with a sine: instruments in unison add up instead of cancelling.
+        return 1 - 2 * at - nearness * MathF.Abs(nearness);
     }
 
     private void RenderBlock(Span<float> block, float time, float held)

@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
 /// <summary>The sound of a room: a few damped echoes of unrelated lengths, smeared together.</summary>
-internal static class Reverb
+internal sealed class Reverb
 {
     private const float Feedback = 0.76f;
     private const float Brightness = 0.55f;
@@ -11,39 +11,56 @@ internal static class Reverb
     private static readonly int[] EchoLengths = [1213, 1373, 1531, 1699, 1861, 2029];
     private static readonly int[] SmearLengths = [181, 389, 601];
 
-    /// <summary>The room's answer alone. That of a loop begins with the tail of its own end.</summary>
-    public static float[] Of(float[] dry, bool loops, float size)
+    private readonly Line[] echoes;
+    private readonly Line[] smears;
+
+    /// <param name="size">Scales the room; two sizes make a left and a right side.</param>
+    /// <param name="loop">A loop about to be played, whose own end is to be ringing in the room already.</param>
+    public Reverb(float size, ReadOnlySpan<float> loop)
     {
-        int leadIn = loops ? Math.Min(dry.Length, Tape.Samples(TailSeconds)) : 0;
-        float[] input = [.. dry.AsSpan(dry.Length - leadIn), .. dry];
-        var wet = new float[input.Length];
-        foreach (int length in EchoLengths)
-            AddEcho(input, wet, new float[(int)(length * size)]);
-        foreach (int length in SmearLengths)
-            Diffuse(wet, new float[(int)(length * size)]);
-        return wet[leadIn..];
+        echoes = Array.ConvertAll(EchoLengths, length => new Line((int)(length * size)));
+        smears = Array.ConvertAll(SmearLengths, length => new Line((int)(length * size)));
+        foreach (float sample in loop[Math.Max(0, loop.Length - Tape.Samples(TailSeconds))..])
+            Next(sample);
     }
 
-    private static void AddEcho(float[] input, float[] wet, float[] line)
+    /// <summary>Takes the next sample of the sound and gives the room's answer alone.</summary>
+    public float Next(float dry)
     {
-        float damped = 0;
-        for (int i = 0, slot = 0; i < input.Length; i++, slot = slot + 1 == line.Length ? 0 : slot + 1)
+        float wet = 0;
+        foreach (ref var echo in echoes.AsSpan())
         {
-            wet[i] += line[slot] / EchoLengths.Length;
+            wet += echo.Oldest;
 
             // The offset keeps a dying echo out of the slow subnormal numbers.
-            damped += (line[slot] - damped) * Brightness + 1e-12f;
-            line[slot] = input[i] + damped * Feedback;
+            echo.Damped += (echo.Oldest - echo.Damped) * Brightness + 1e-12f;
+            echo.Push(dry + echo.Damped * Feedback);
         }
+
+        wet /= echoes.Length;
+        foreach (ref var smear in smears.AsSpan())
+        {
+            float fed = wet + smear.Oldest * Smear;
+            wet = smear.Oldest - fed * Smear;
+            smear.Push(fed);
+        }
+
+        return wet;
     }
 
-    private static void Diffuse(float[] sound, float[] line)
+    private struct Line(int length)
     {
-        for (int i = 0, slot = 0; i < sound.Length; i++, slot = slot + 1 == line.Length ? 0 : slot + 1)
+        public float Damped;
+
+        private readonly float[] samples = new float[length];
+        private int slot;
+
+        public readonly float Oldest => samples[slot];
+
+        public void Push(float sample)
         {
-            float delayed = line[slot];
-            line[slot] = sound[i] + delayed * Smear;
-            sound[i] = delayed - line[slot] * Smear;
+            samples[slot] = sample;
+            slot = slot + 1 == samples.Length ? 0 : slot + 1;
         }
     }
 }

@@ -19,13 +19,14 @@ internal static class Studio
         new() { Name = name, mixerAttach = group, clipList = [Shot(name, seconds, loudness, recipe)] };
 
     /// <summary>A sound that repeats often: the recipe is given a pitch factor near 1 for each of three variants.</summary>
-    public static AudioGroup Varied(string name, MixerGroup group, float seconds, float loudness, Action<Tape, float> recipe) => new()
-    {
-        Name = name,
-        mixerAttach = group,
-        type = AudioGroup.Type.RandomNotLast,
-        clipList = [.. Enumerable.Range(-1, 3).Select(Variant(name, seconds, loudness, recipe))],
-    };
+    public static AudioGroup Varied(
+        string name, MixerGroup group, float seconds, float loudness, Action<Tape, float> recipe) => new()
+        {
+            Name = name,
+            mixerAttach = group,
+            type = AudioGroup.Type.RandomNotLast,
+            clipList = [.. Enumerable.Range(-1, 3).Select(Variant(name, seconds, loudness, recipe))],
+        };
 
     /// <summary>Has every short clip made in the background, so that none is missed at its first use.</summary>
     public static void PrepareShortClips() => ShortClips.ForEach(clip => clip.Prepare());

@@ -67,17 +67,24 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     /// <summary>Adds the sound of a room.</summary>
     public Tape Room(float level)
     {
-        Add(Reverb.Of(samples, loops, size: 1), 0, level);
+        var room = new Reverb(size: 1, loops ? samples : []);
+        foreach (ref float sample in samples.AsSpan())
+            sample += room.Next(sample) * level;
         return this;
     }
 
-    /// <summary>Adds two fading repeats.</summary>
+    /// <summary>Adds two fading repeats to a loop.</summary>
     public Tape Echo(float delay, float level)
     {
-        float[] dry = [.. samples];
-        Add(dry, Samples(delay), level);
-        Add(dry, Samples(2 * delay), level * level);
+        int gap = Samples(delay);
+        float[] end = samples[^(2 * gap)..];
+
+        // Backwards, so that only samples without an echo of their own are read.
+        for (int i = samples.Length - 1; i >= 0; i--)
+            samples[i] += (Dry(i - gap) + Dry(i - 2 * gap) * level) * level;
         return this;
+
+        float Dry(int index) => index >= 0 ? samples[index] : end[end.Length + index];
     }
 
     /// <summary>Brings the sound to a loudness, and lets one that does not loop end in silence.</summary>
