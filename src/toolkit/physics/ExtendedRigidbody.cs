@@ -55,8 +55,11 @@ public sealed class ExtendedRigidbody : Component
 
     private static void PlaySound(CollisionFeedback feedback, Vector3 point, float impact)
     {
-        if (Audio.PlayClipAt(feedback.sounds.GetRandomOrDefault(), point, useTimeScale: true) is not { } sound)
+        if (feedback.sounds.Length == 0
+            || Audio.PlayClipAt(feedback.sounds.GetRandomOrDefault(), point, useTimeScale: true) is not { } sound)
+        {
             return;
+        }
 
         sound.source.Volume = impact * feedback.volume;
         sound.source.Pitch = 1 + (feedback.randomPitch * Rng.Shared.Range(-1f, 1f));

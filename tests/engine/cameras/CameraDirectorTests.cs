@@ -1,9 +1,9 @@
-namespace Corvane.Tests;
+namespace Corvane.Engine.Tests;
 
 public sealed class CameraDirectorTests : PhysicsTest
 {
     [Fact]
-    public void ABlendKeepsUpWithAMovingTargetEvenWhenInterrupted()
+    public void A_blend_keeps_up_with_a_moving_target_even_when_interrupted()
     {
         Camera camera = Spawn().Add<Camera>();
         CameraDirector director = camera.Object.Add<CameraDirector>();
@@ -32,7 +32,7 @@ public sealed class CameraDirectorTests : PhysicsTest
     [Theory]
     [InlineData(30)]
     [InlineData(120)]
-    public void DampingTakesItsTimeAtAnyFrameRate(int framesPerSecond)
+    public void Damping_takes_its_time_at_any_frame_rate(int framesPerSecond)
     {
         Camera camera = Spawn().Add<Camera>();
         camera.Object.Add<CameraDirector>();

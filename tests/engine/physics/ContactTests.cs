@@ -1,11 +1,11 @@
-namespace Corvane.Tests;
+namespace Corvane.Engine.Tests;
 
 public sealed class ContactTests : PhysicsTest
 {
     [Theory]
     [InlineData(300, 0)]
     [InlineData(0, -300)]
-    public void AThinTriggerIsMetAtFiveUnitsAStepWhicheverSideMoves(float racerSpeed, float triggerSpeed)
+    public void A_thin_trigger_is_met_at_five_units_a_step_whichever_side_moves(float racerSpeed, float triggerSpeed)
     {
         Ear trigger = Box(new(0, 0, 12.3f), new(10, 10, 0.02f), isTrigger: true).Object.Add<Ear>();
         Ear racer = Racer(Vector3.Zero, new(0, 0, racerSpeed)).Object.Add<Ear>();
@@ -21,7 +21,7 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void ATeleportCrossesNothingAndSwitchingOffEndsATouch()
+    public void A_teleport_crosses_nothing_and_switching_off_ends_a_touch()
     {
         BoxCollider trigger = Box(new(0, 0, 3), Vector3.One, isTrigger: true);
         Ear racer = Racer(Vector3.Zero).Object.Add<Ear>();
@@ -39,7 +39,7 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void BothSidesHearACollisionOnceFromTheirOwnPointOfView()
+    public void Both_sides_hear_a_collision_once_from_their_own_point_of_view()
     {
         Ear wall = Box(new(0, 0, 3), new(10, 10, 1)).Object.Add<Ear>();
         Ear racer = Racer(Vector3.Zero, new(0, 0, 30)).Object.Add<Ear>();
@@ -53,7 +53,7 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void RaysSkipTriggersAndWhatTheyStartInAndSeeAMovedParentAtOnce()
+    public void Rays_skip_triggers_and_what_they_start_in_and_see_a_moved_parent_at_once()
     {
         Racer(new(0, 10, 0));
         Box(new(0, 10, 0), new(3, 3, 3));

@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Engine.Tests;
 
 /// <summary>Builds the small worlds that the physics tests share.</summary>
 public abstract class PhysicsTest : EngineTest

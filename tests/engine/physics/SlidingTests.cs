@@ -1,4 +1,4 @@
-namespace Corvane.Tests;
+namespace Corvane.Engine.Tests;
 
 public sealed class SlidingTests : PhysicsTest
 {
@@ -7,7 +7,7 @@ public sealed class SlidingTests : PhysicsTest
     [InlineData(60, 7, 1)]
     [InlineData(300, -3, 1)]
     [InlineData(60, 7, 0.9f)]
-    public void ARacerCrossesSeamsWithoutAHop(float speed, float heading, float height)
+    public void A_racer_crosses_seams_without_a_hop(float speed, float heading, float height)
     {
         SceneObject course = Spawn();
         for (int z = 0; z < 700; z += 7)
@@ -28,7 +28,7 @@ public sealed class SlidingTests : PhysicsTest
     }
 
     [Fact]
-    public void AThinWallStopsARacerAtFiveUnitsAStepAndLetsItSlideAlong()
+    public void A_thin_wall_stops_a_racer_at_five_units_a_step_and_lets_it_slide_along()
     {
         Box(new(0, 0, 12.3f), new(100, 10, 0.02f));
         Body racer = Racer(Vector3.Zero, new(6, 0, 300));
@@ -40,7 +40,7 @@ public sealed class SlidingTests : PhysicsTest
     }
 
     [Fact]
-    public void ARacerRidesUpAMeshRampThatRaysHitFromAboveOnly()
+    public void A_racer_rides_up_a_mesh_ramp_that_rays_hit_from_above_only()
     {
         Vector3[] corners = [new(-5, 0, 0), new(5, 0, 0), new(5, 10, 20), new(-5, 10, 20)];
         Spawn().Add(new MeshCollider { Shape = new CollisionMesh(corners, [0, 2, 1, 0, 3, 2]) });
@@ -55,7 +55,7 @@ public sealed class SlidingTests : PhysicsTest
     }
 
     [Fact]
-    public void AMovingWallPushesARacerAndDebrisDoesNotStopOne()
+    public void A_moving_wall_pushes_a_racer_and_debris_does_not_stop_one()
     {
         BoxCollider wall = Box(new(-2, 0, 0), new(1, 4, 4));
         Body pushed = Racer(Vector3.Zero);
@@ -75,7 +75,7 @@ public sealed class SlidingTests : PhysicsTest
     }
 
     [Fact]
-    public void AKinematicBodyKeepsItsVelocityForLater()
+    public void A_kinematic_body_keeps_its_velocity_for_later()
     {
         Body racer = Racer(Vector3.Zero);
         racer.IsKinematic = true;
@@ -91,7 +91,7 @@ public sealed class SlidingTests : PhysicsTest
     [Theory]
     [InlineData(60, 40)]
     [InlineData(1e6f, 1e4f)]
-    public void TheRopeIsSlackWithinItsLengthAndHoldsBeyondIt(float spring, float damper)
+    public void The_rope_is_slack_within_its_length_and_holds_beyond_it(float spring, float damper)
     {
         Body racer = Racer(new(0, -2, 0));
         racer.UseGravity = true;
@@ -105,7 +105,7 @@ public sealed class SlidingTests : PhysicsTest
     }
 
     [Fact]
-    public void RacersPassThroughEachOtherAndThroughLiquid()
+    public void Racers_pass_through_each_other_and_through_liquid()
     {
         Box(new(0, 0, 5), Vector3.One, layer: Layers.Liquid);
         Racer(new(0, 0, 8));

@@ -1,9 +1,9 @@
-namespace Corvane.Tests;
+namespace Corvane.Engine.Tests;
 
 public sealed class TumblingTests : PhysicsTest
 {
     [Fact]
-    public void APileSettlesSleepsAndFallsWhenItsFloorGoes()
+    public void A_pile_settles_sleeps_and_falls_when_its_floor_goes()
     {
         BoxCollider floor = Floor();
         Body[] pile = [.. Enumerable.Range(0, 3).Select(i => Loose(new BoxCollider(), new(0, 0.6f + (1.1f * i), 0)))];
@@ -18,7 +18,7 @@ public sealed class TumblingTests : PhysicsTest
     }
 
     [Fact]
-    public void ABallRollsOnAndAFastOneReboundsFromAThinWall()
+    public void A_ball_rolls_on_and_a_fast_one_rebounds_from_a_thin_wall()
     {
         Floor();
         Box(new(20, 0, 20), new(10, 40, 0.02f));
@@ -34,7 +34,7 @@ public sealed class TumblingTests : PhysicsTest
     }
 
     [Fact]
-    public void StepsAllocateNothing()
+    public void Steps_allocate_nothing()
     {
         Floor(0, 2000);
         for (int i = 0; i < 10; i++)

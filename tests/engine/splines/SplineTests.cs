@@ -1,9 +1,9 @@
-namespace Corvane.Tests;
+namespace Corvane.Engine.Tests;
 
 public sealed class SplineTests : PhysicsTest
 {
     [Fact]
-    public void TheCurveMeetsItsWaypointsAndCanBeSearchedAndMeasured()
+    public void The_curve_meets_its_waypoints_and_can_be_searched_and_measured()
     {
         Spline spline = Spawn().Add<Spline>();
         spline.SetWaypoints([new(0, 0, 0), new(0, 0, 30), new(20, 0, 50), new(50, 5, 50)]);
@@ -22,7 +22,7 @@ public sealed class SplineTests : PhysicsTest
     }
 
     [Fact]
-    public void UnevenWaypointsNeverMakeTheCurveDoubleBack()
+    public void Uneven_waypoints_never_make_the_curve_double_back()
     {
         Spline spline = Spawn().Add<Spline>();
         spline.SetWaypoints([new(0, 0, 0), new(0, 0, 80), new(0, 0, 81), new(0, 0, 160)]);

@@ -192,7 +192,7 @@ public static partial class Hazards
     {
         var root = new SceneObject(name);
         root.Add(new MeshRenderer { Mesh = model });
-        RepulsiveObstacle obstacle = Breakable(Knocking(root, shape));
+        RepulsiveObstacle obstacle = Breakable(Knocking(root, shape, force: 12, upForce: 8));
         obstacle.rigidBody = root.Add(new Body { Mass = 4 });
         obstacle.destroyAfterTime = true;
         obstacle.destroyAfter = seconds;

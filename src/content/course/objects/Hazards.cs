@@ -31,9 +31,13 @@ public static partial class Hazards
     public static SceneObject Barrier()
     {
         var root = new SceneObject("Barrier");
-        SceneObject boards = root.AddChild("Boards", Vec.Up);
+
+        // The knock points away from this, so it lies low and behind the boards.
+        SceneObject pivot = root.AddChild("Pivot", new Vector3(0, 0.1f, 0.8f));
+        SceneObject boards = pivot.AddChild("Boards", Vec.Up - pivot.LocalPosition);
         boards.Add(new MeshRenderer { Mesh = BarrierMesh, IsStatic = true });
-        Breakable(Knocking(boards, new BoxCollider { Size = new Vector3(5, 1.7f, 0.5f) }, force: 9, upForce: 12));
+        var hull = new BoxCollider { Center = boards.LocalPosition, Size = new Vector3(5, 1.7f, 0.5f) };
+        Breakable(Knocking(pivot, hull, force: 10, upForce: 20));
         return root;
     }
 
@@ -55,7 +59,7 @@ public static partial class Hazards
     }
 
     /// <summary>Makes an object knock racers away from its own position.</summary>
-    private static RepulsiveObstacle Knocking(SceneObject thing, Collider? shape, float force = 0, float upForce = 0)
+    private static RepulsiveObstacle Knocking(SceneObject thing, Collider? shape, float force, float upForce)
     {
         thing.Layer = Layers.Hazard;
         if (shape is not null)
@@ -81,13 +85,13 @@ public static partial class Hazards
         Particles.Poof().Under(debris);
         obstacle.destructable = true;
         obstacle.gibEffect = debris.Add(
-            new GibEffect { gibs = gibs, disappearAfter = 2, disappearDuration = 3, destructionPowerMultiplier = 11 });
+            new GibEffect { gibs = gibs, disappearAfter = 1.2f, disappearDuration = 2, destructionPowerMultiplier = 11 });
         return obstacle;
     }
 
     private static Body Gib(SceneObject debris, Vector3 direction)
     {
-        SceneObject gib = debris.AddChild("Gib", direction * new Vector3(1.1f, 0.7f, 0));
+        SceneObject gib = debris.AddChild("Gib", (direction * new Vector3(1.1f, 0.7f, 0)) + Vec.Up);
         gib.Layer = Layers.Hazard;
         gib.Add(new BoxCollider { Size = new Vector3(GibSize), Material = Lively });
         return gib.Add(new Body { Mass = 0.02f, MaxAngularSpeed = 12 });

@@ -23,7 +23,7 @@ public sealed class RepulsiveObstacle : Component, IRepulsive, IDestructable, ID
     public bool destroyAfterTime;
     public float destroyAfter = 3;
 
-    /// <summary>A body that is not kinematic at the start makes this a loose obstacle.</summary>
+    /// <summary>A body that is not kinematic at the start makes this a loose obstacle; a dropper's load is not one.</summary>
     public Body? rigidBody;
 
     /// <summary>The knock of a loose obstacle, per unit of its speed.</summary>
@@ -97,8 +97,6 @@ public sealed class RepulsiveObstacle : Component, IRepulsive, IDestructable, ID
 
     protected override void OnStep()
     {
-        // A dropper's load starts out kinematic, and is loose only from its release.
-        _physicsObject |= rigidBody is { IsKinematic: false };
         _velocityBeforePhysicsUpdate = rigidBody?.Velocity ?? Vector3.Zero;
         _liveLength += Clock.Delta;
         if (destroyAfterTime && _liveLength >= destroyAfter)

@@ -1,0 +1,120 @@
+namespace Corvane.Game.Tests;
+
+public sealed class ObstacleTests
+{
+    [Fact]
+    public void A_runner_vaults_slides_flips_and_bursts_through_what_is_harmless() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Hurdle(20).SlidePipe(80).Fence(120).Cartons(130).Cartons(130, x: 8).Pad(150)
+            .Hoop(166, height: 7),
+        track =>
+        {
+            track.RunTo(20);
+            Assert.True(track.Feet.Y > 1.3f, $"The runner is only {track.Feet.Y} up over the hurdle.");
+
+            track.RunTo(80);
+            Assert.True(track.Player.tricks.doingTrick);
+
+            track.RunTo(135);
+            var breakables = track.Pattern.Object.GetAllInChildren<ContactDestructionObject>();
+            Assert.Equal([true, true, false], breakables.Select(it => it.destroyedGraphics.Active && !it.normalGraphics.Active));
+            Assert.Equal(24, track.Velocity.Z, 1f);
+
+            track.RunTo(167);
+            Assert.True(track.Player.tricks.doingTrick);
+        });
+
+    [Fact]
+    public void A_barrier_breaks_on_its_first_knock_and_a_bumper_knocks_again_without_its_sound() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Barrier(20).Bumper(60),
+        track =>
+        {
+            RepulsiveObstacle barrier = track.Pattern.Object.GetInChildren<RepulsiveObstacle>()!;
+            UntilKnocked(track);
+            Assert.True(track.Velocity.Z < -5);
+            Assert.False(barrier.Object.Active);
+            Assert.True(barrier.gibEffect!.Object.ActiveInHierarchy);
+
+            track.RunTo(50);
+            UntilKnocked(track);
+            track.Game.Wait(1.5f);
+            track.Game.Until(() => !track.Player.interaction.kickedByRepulsive);
+            UntilKnocked(track);
+            Assert.Equal(58.4f, track.Feet.Z, 1f);
+        });
+
+    [Theory]
+    [InlineData("Sweeper")]
+    [InlineData("WreckingBall")]
+    [InlineData("SlidingBlock")]
+    [InlineData("Gun")]
+    [InlineData("Barrels")]
+    [InlineData("CrateDropper")]
+    [InlineData("CraneDropper")]
+    public void A_hazard_knocks_a_runner_who_goes_straight_at_it(string hazard) => TestTrack.Run(
+        piece => Enumerable.Range(0, 4).Select(i => 90 + (i * 37)).Aggregate(TestTrack.Floor(piece), (built, at) => hazard switch
+        {
+            "Sweeper" => built.Sweeper(at, x: 3),
+            "WreckingBall" => built.WreckingBall(at),
+            "SlidingBlock" => built.SlidingBlock(at, reach: 4),
+            "Gun" => built.Gun(at),
+            "Barrels" => built.Barrels(at, until: 10),
+            "CrateDropper" => built.CrateDropper(at),
+            _ => built.CraneDropper(at),
+        }),
+        track =>
+        {
+            UntilKnocked(track);
+            track.RunTo(track.Feet.Z + 20);
+        });
+
+    [Fact]
+    public void A_gun_fires_only_ahead_of_the_player_and_recovers_from_being_hidden_in_mid_shot() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Gun(300, x: 10).Gun(600, x: 10).Destroyer(280),
+        track =>
+        {
+            List<ShootingObstacle> guns = track.Pattern.Object.GetAllInChildren<ShootingObstacle>();
+            track.Game.Until(() => guns[0].animator!.State == "Idle");
+            track.Game.Until(() => guns[0].animator!.State == "Shoot");
+            guns[0].Object.SetActive(false);
+            track.Game.Wait(2);
+            Assert.Empty(Balls());
+
+            guns[0].Object.SetActive(true);
+            track.Game.Until(() => Balls().Count == 1, 0.5f, "a shot");
+            Body ball = Balls()[0];
+            track.Game.Until(() => !ball.Object.Active, 1.5f, "the destroyer");
+            Assert.Equal(281.6f, ball.Position.Z - track.Pattern.Object.Position.Z, 1f);
+
+            Vector3 muzzle = guns[0].shootTransform.Position;
+            track.Physics.pathRotation = Rot.Euler(0, 90, 0);
+            track.Player.Object.Position = muzzle + (Vec.Left * 100);
+            Assert.False(guns[0].ObstacleIsBehindPlayer());
+            track.Player.Object.Position = muzzle + (Vec.Right * 100);
+            Assert.True(guns[0].ObstacleIsBehindPlayer());
+
+            static List<Body> Balls() =>
+                LevelGenerator.instance.patternHolder.GetAllInChildren<Body>()
+                    .FindAll(body => body.Object.Name == Hazards.BallAddress);
+        });
+
+    [Fact]
+    public void A_loose_obstacle_knocks_by_its_own_speed_up_to_a_limit() => TestTrack.Run(TestTrack.Floor, track =>
+    {
+        foreach ((float speed, float knock) in (ReadOnlySpan<(float, float)>)[(-10, -10), (-50, -35), (5, 1)])
+        {
+            SceneObject ball = Scenes.Add(new SceneObject("Ball") { Layer = Layers.Hazard });
+            ball.Position = track.Player.Object.Position + (Vec.Forward * 6);
+            ball.Add<SphereCollider>();
+            Body body = ball.Add(new Body { UseGravity = false, Velocity = Vec.Forward * speed });
+            ball.Add(new RepulsiveObstacle { rigidBody = body, destructable = true });
+
+            UntilKnocked(track);
+            Assert.Equal(knock, track.Velocity.Z, 0.1f);
+            Assert.False(ball.Active);
+            track.Game.Wait(3);
+        }
+    });
+
+    private static void UntilKnocked(TestTrack track) =>
+        track.Game.Until(() => track.Player.interaction.kickedByRepulsive, 12, "a knock");
+}

@@ -1,0 +1,85 @@
+namespace Corvane.Game.Tests;
+
+public sealed class PickUpTests
+{
+    private const string AllUnlocked = """
+        "jsonRewardsForLevel": { "rewards": [
+            { "level": -1, "reward": "GroundVehicle" },
+            { "level": -1, "reward": "FlyingVehicle" },
+            { "level": -1, "reward": "WaterVehicle" } ] }
+        """;
+
+    private static double Gems => ProgressionManager.instance.raceStatus.collectedGems;
+
+    [Fact]
+    public void Gems_on_the_line_are_counted_and_one_key_is_all_that_a_level_gives() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Gems(10, 30).Gems(10, 30, x: 5).BigGem(40).Key(50).Key(70).GroundVehicle(80),
+        track =>
+        {
+            track.RunTo(90);
+
+            Assert.Equal(10, Gems);
+            Assert.Equal(5, All<GemItem>(track).Count);
+            Assert.Equal(1, Save.gameData.collectedChestKeys);
+            KeyItem second = Assert.Single(All<KeyItem>(track));
+            Assert.True(second.hidden && !second.visuals.Active && !second.objectsLinkedToAvailability[0].Active);
+            Assert.False(track.Player.mountableSystem.isMounted, "Ground vehicles are still locked.");
+        });
+
+    [Fact]
+    public void A_rider_is_boosted_and_finds_a_gem_in_place_of_the_next_vehicle() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).GroundVehicle(20).GroundVehicle(200).Boost(300, strength: 2),
+        track =>
+        {
+            List<GroundVehicleItem> offers = All<GroundVehicleItem>(track);
+            Assert.All(offers, offer => Assert.NotNull(offer.visuals.GetInChildren<MountableSkin>()));
+            Assert.Equal([true, true], offers.Select(offer => offer.visuals.Active));
+
+            track.RunTo(150);
+            Mountable? ridden = track.Player.mountableSystem.currentMountable;
+            Assert.Equal(offers[0].Kind, ridden?.mountableType);
+            Assert.Equal(Vector3.One, ridden!.Object.GetInChildren<MountableSkin>()!.Object.WorldScale);
+            Assert.False(offers[1].visuals.Active);
+
+            track.RunTo(290);
+            Assert.Equal(1, Gems);
+            Assert.Same(ridden, track.Player.mountableSystem.currentMountable);
+            float cruising = track.Velocity.Z;
+            track.Game.Until(() => track.Velocity.Z > cruising + 30, 0.5f, "the boost");
+        },
+        $$"""{ {{AllUnlocked}} }""");
+
+    [Fact]
+    public void The_jet_ski_and_the_glider_are_collected_even_after_their_piece_was_hidden() => TestTrack.Run(
+        piece => piece.Roof(0, 20).Canal(20, 200).JetSki(60).Glider(150).Roof(200, piece.Length),
+        track =>
+        {
+            track.Pattern.Object.SetActive(false);
+            track.Pattern.Object.SetActive(true);
+            track.Game.Wait(0.5f);
+            Assert.All(All<VehicleItem>(track), item => Assert.Equal(2, item.Object.GetAllInChildren<MountableSkin>(true).Count));
+
+            track.RunTo(70);
+            Assert.True(track.Player.mountableSystem.Rides(AnimHash.VehicleId.JetSki));
+            track.RunTo(160);
+            Assert.True(track.Player.mountableSystem.Rides(AnimHash.VehicleId.Glider));
+        },
+        $$"""{ {{AllUnlocked}} }""");
+
+    [Fact]
+    public void The_allowed_vehicles_skip_what_is_no_kind_and_survive_an_unreadable_list() =>
+        Isolated.Run(new RunOptions { AllowErrors = true }, game =>
+        {
+            game.Menu();
+            Tarvex.gameConfig.jsonAllowedGroundVehicles = """{ "Items": ["Bicycle", "Tank", "Bicycle", "7", "Skate"] }""";
+            Assert.Equal(
+                [AnimHash.VehicleId.Bicycle, AnimHash.VehicleId.Skate], GroundVehiclePickupRandomizer.ReadAllowedVehicles());
+
+            Tarvex.gameConfig.jsonAllowedGroundVehicles = "{ Items";
+            Assert.Empty(GroundVehiclePickupRandomizer.ReadAllowedVehicles());
+            Assert.Contains("jsonAllowedGroundVehicles", Assert.Single(game.Errors));
+        });
+
+    private static List<T> All<T>(TestTrack track)
+        where T : class => track.Pattern.Object.GetAllInChildren<T>();
+}
