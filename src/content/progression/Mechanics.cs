@@ -11,5 +11,5 @@ public static class Mechanics
     public static UnlockableData[] All => [GrapplingHook, GroundVehicle, FlyingVehicle, WaterVehicle];
 
     private static MechanicData Mechanic(string name, Sprite icon, string model) =>
-        new(name) { progressionIcon = icon, rewardAssetAdress = model };
+        new(name) { progressionIcon = icon, rewardAssetAdress = model, progressBarUnlockedSound = Sounds.NewGearGotten };
 }

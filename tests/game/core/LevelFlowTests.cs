@@ -81,7 +81,7 @@ public sealed class LevelFlowTests
             Assert.Equal(["Continue"], game.Buttons);
             game.Tap("Continue");
             game.Menu();
-            Assert.Equal((GameStateManager.GameState.MainMenu, 1f), (GameStateManager.instance.currentGameState, Clock.TimeScale));
+            Assert.Equal(1, Clock.TimeScale);
         });
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class TuningTests : PublisherTest
 
         Seconds(5.5f);
         Assert.Equal(0.55f, Tarvex.initializedProgress, 0.01f);
-        Assert.Equal((false, 10, 5), (Tarvex.isInitialized, Tarvex.gameConfig.enemySpawnCap, TarvexServerTime.GetLiveTimeInUnix()));
+        Assert.Equal((false, 10), (Tarvex.isInitialized, Tarvex.gameConfig.enemySpawnCap));
+        Assert.Equal(5, TarvexServerTime.GetLiveTimeInUnix());
 
         Seconds(7.4f);
         Assert.Equal((true, 7), (Tarvex.isInitialized, Tarvex.gameConfig.enemySpawnCap));

@@ -29,6 +29,9 @@ public abstract class InventoryItem : DataAsset
     /// <summary>The item's model.</summary>
     public abstract AssetReference GetSkin();
 
+    /// <summary>The model's own name, for a kind of item whose model has one apart from its address; none has.</summary>
+    public virtual string? GetSkinAssetName() => null;
+
     /// <summary>The model that stands for the item on its tokens.</summary>
     public AssetReference GetTokenSkin() => tokenSpecialSkin is { IsValid: true } ? tokenSpecialSkin : GetSkin();
 

@@ -57,7 +57,7 @@ public sealed class LoadingScene : Component
         passed = false;
         SetLoadingFill(0);
         if (defaultResWidth <= 0)
-            (defaultResWidth, defaultResHeight, defaultResRate) = (RenderResolution.Current.Width, RenderResolution.Current.Height, Device.RefreshRate);
+            ((defaultResWidth, defaultResHeight), defaultResRate) = (RenderResolution.Current, Device.RefreshRate);
     }
 
     protected override void OnStart()

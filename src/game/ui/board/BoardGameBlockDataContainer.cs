@@ -9,6 +9,12 @@ public sealed class BoardGameBlockDataContainer
     public int blockIndexOnSide;
     public BoardGameRewardDataContainer rewardData = new();
 
+    public BoardBlockDirection BlockDirection { get => blockDirection; set => blockDirection = value; }
+
+    public int BlockIndexOnSide { get => blockIndexOnSide; set => blockIndexOnSide = value; }
+
+    public BoardGameRewardDataContainer RewardData { get => rewardData; set => rewardData = value; }
+
     /// <summary>Whether a record read from a file holds only values that the board can lay out.</summary>
     public bool IsSound() =>
         Enum.IsDefined(blockDirection)

@@ -15,4 +15,16 @@ public sealed class BoardGameRewardDataContainer
 
     /// <summary>The weekly item of a token: 0 for A, 1 for B; otherwise -1.</summary>
     public int tokenIndex = -1;
+
+    public BoardGameRewardType RewardType { get => rewardType; set => rewardType = value; }
+
+    public int Amount { get => amount; set => amount = value; }
+
+    public GemTier GemTier { get => gemTier; set => gemTier = value; }
+
+    public int NextRewardGap { get => nextRewardGap; set => nextRewardGap = value; }
+
+    public int TokenGap { get => tokenGap; set => tokenGap = value; }
+
+    public int TokenIndex { get => tokenIndex; set => tokenIndex = value; }
 }
