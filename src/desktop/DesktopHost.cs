@@ -13,7 +13,7 @@ public static class DesktopHost
 
     public static void Run(WindowOptions options, Action launch)
     {
-        using GameWindow window = GameWindow.Open(options with { Vsync = true });
+        using GameWindow window = GameWindow.Open(options with { RealTime = true });
         using AudioOutput? audio = AudioOutput.Open();
         if (window.RefreshRate > 0)
             Device.RefreshRate = window.RefreshRate;

@@ -40,7 +40,8 @@ internal static class Program
 
     private static WindowOptions ParseSize(ArgumentResult argument)
     {
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= ShortestSide and <= LongestSide;
 
         if (argument.Tokens[0].Value.Split('x') is [var w, var h] && IsSide(w, out int width) && IsSide(h, out int height))
             return new WindowOptions(width, height);

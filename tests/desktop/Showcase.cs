@@ -22,6 +22,8 @@ internal sealed class Showcase : Component
             Console.WriteLine(Input.PointerHeld ? "down" : "up");
     }
 
+    protected override void OnApplicationPause(bool paused) => Console.WriteLine($"paused {paused}");
+
     private static void Main() => DesktopHost.Run(new WindowOptions(720, 960), () =>
     {
         Log.Written += (level, message) => Console.WriteLine($"{level}: {message}");
@@ -33,6 +35,8 @@ internal sealed class Showcase : Component
     {
         RenderGlobals.Palette = Texture.FromColors(Color.Hex(0xE9E4DA), Color.Hex(0xF2675B), Color.Hex(0x4C7FE0));
         RenderGlobals.Sky = Texture.FromColors(Color.Hex(0xA9DCFF), Color.Hex(0x5BB4FF), Color.Hex(0x2C7BEA));
+        RenderGlobals.Skyline = new Texture(512, 192, (u, v) =>
+            Color.Hex(0x8FC3E8, Maths.Clamp01((0.3f + 0.05f * MathF.Sin(u * MathF.Tau * 7) - v) * 150)));
         RenderGlobals.FogColor = Color.Hex(0xD5EEFF);
         (RenderGlobals.FogStart, RenderGlobals.FogEnd, RenderGlobals.Curvature) = (30, 220, 0.001f);
         (RenderGlobals.MinFogHeight, RenderGlobals.MaxFogHeight) = (-30, -4);
@@ -64,7 +68,8 @@ internal sealed class Showcase : Component
     private static SceneObject Screen()
     {
         SceneObject canvas = Canvas.Create("Screen");
-        Panel(canvas, 0, 1000, 1000, 140).Add(new Label { Text = "Rich <color=#FFD23F>golden</color> <size=60%>text</size>", FontSize = 90 });
+        const string Rich = "Rich <color=#FFD23F>golden</color> <size=60%>text</size>";
+        Panel(canvas, 0, 1000, 1000, 140).Add(new Label { Text = Rich, FontSize = 90 });
 
         Image swatch = Panel(canvas, 400, -1000, 200, 200).Add(new Image { Color = new Color(1, 0, 0) });
         SceneObject button = Panel(canvas, -200, -1000, 600, 200);

@@ -13,8 +13,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName];
-        server = new ChildProcess("Xvfb", null, ["-displayfd", "1", "-nolisten", "tcp", "-nocursor", "-noreset", .. screen, .. options]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.FullName, "-nocursor"];
+        server = new ChildProcess("Xvfb", null, ["-displayfd", "1", "-nolisten", "tcp", "-noreset", .. screen, .. options]);
         Name = ":" + server.ReadLine();
     }
 

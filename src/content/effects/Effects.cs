@@ -46,7 +46,13 @@ public static class Effects
     {
         SceneObject template = effect.Object;
         effect.destroyOnEnd = false;
-        template.Add(new PooledGameEffect { type = type, gameEffect = effect, effectObject = template, effectTransform = template });
+        template.Add(new PooledGameEffect
+        {
+            type = type,
+            gameEffect = effect,
+            effectObject = template,
+            effectTransform = template,
+        });
         template.SetActive(false);
         return new TemplateData { template = template, numberToInstantiate = copies };
     }

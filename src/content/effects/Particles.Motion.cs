@@ -23,7 +23,8 @@ public static partial class Particles
     public static ParticleSystem WaterTrail()
     {
         ParticleSystem drops = Drops(0.9f);
-        (drops.Looping, drops.RatePerUnit, drops.Angle, drops.StartSpeed, drops.Material) = (true, 1.5f, (10, 45), (3, 6), TrailWater);
+        (drops.Looping, drops.RatePerUnit, drops.Angle, drops.StartSpeed) = (true, 1.5f, (10, 45), (3, 6));
+        drops.Material = TrailWater;
         ParticleSystem foam = Foam(0.7f);
         (foam.Looping, foam.RatePerUnit, foam.Angle, foam.StartSpeed) = (true, 2, (50, 85), (1, 3));
         ParticleSystem ripples = Ripples(3.5f);

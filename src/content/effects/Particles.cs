@@ -126,8 +126,10 @@ public static partial class Particles
         Shockwave(12 * size, Color.White.WithAlpha(0.7f), ParticleFacing.Viewer));
 
     /// <summary>A puff of smoke, for a thing that breaks or vanishes.</summary>
-    public static ParticleSystem Poof(float size = 1) =>
-        ParticleRigging.Stack("Poof", Billow(12, 0.8f * size, (0.35f, 0.65f), DustColors), Streaks(8, speed: 14 * size, Color.White));
+    public static ParticleSystem Poof(float size = 1) => ParticleRigging.Stack(
+        "Poof",
+        Billow(12, 0.8f * size, (0.35f, 0.65f), DustColors),
+        Streaks(8, speed: 14 * size, Color.White));
 
     /// <summary>The flash and smoke of a cannon that fires along +z.</summary>
     public static ParticleSystem MuzzleFlash()
@@ -219,7 +221,7 @@ public static partial class Particles
         Lifetime = (2, 3.2f),
         FadeOut = 0.2f,
         Spin = (120, 380),
-        StartColor = new Gradient(Color.Hex(0xFF4D6D), Gold, Color.Hex(0x3DDC6A), Color.Hex(0x2FB6FF), Color.Hex(0xB866FF), Color.White)
+        StartColor = new Gradient(Color.Hex(0xFF4D6D), Gold, Color.Hex(0x3DDC6A), Color.Hex(0x2FB6FF), Color.Hex(0xB866FF))
         {
             Stepped = true,
         },

@@ -3,52 +3,52 @@ namespace Corvane.Desktop;
 /// <summary>The off-screen pictures that a frame passes through on its way to the window.</summary>
 internal sealed class FrameTargets : IDisposable
 {
-    private const int Samples = 4;
-
-    private readonly RenderTarget smooth;
-    private readonly RenderTarget? scaled;
+    /// <summary>The world is drawn into the first, and each is copied to the next; the last has the view's size.</summary>
+    private readonly List<RenderTarget> stages = [];
     private bool resolved;
 
-    public FrameTargets(Vector2 viewSize, float worldScale)
+    public FrameTargets(Vector2 viewSize, Quality quality)
     {
-        (ViewSize, WorldScale) = (viewSize, worldScale);
-        (int width, int height) = (Math.Max(1, (int)(viewSize.X * worldScale)), Math.Max(1, (int)(viewSize.Y * worldScale)));
-        Finished = new RenderTarget((int)viewSize.X, (int)viewSize.Y);
-        smooth = new RenderTarget(width, height, Samples);
-        scaled = worldScale < 1 ? new RenderTarget(width, height) : null;
+        (ViewSize, Quality) = (viewSize, quality);
+        Vector2 world = Vector2.Max(Vector2.One, viewSize * quality.WorldScale);
+        if (quality.Samples > 0)
+            stages.Add(new RenderTarget((int)world.X, (int)world.Y, quality.Samples));
+        if (IsScaled)
+            stages.Add(new RenderTarget((int)world.X, (int)world.Y));
+        stages.Add(new RenderTarget((int)viewSize.X, (int)viewSize.Y));
     }
 
     public Vector2 ViewSize { get; }
 
-    public float WorldScale { get; }
+    public Quality Quality { get; }
 
-    public RenderTarget Finished { get; }
+    public RenderTarget Finished => stages[^1];
 
-    public void BeginWorld() => smooth.Bind();
+    private bool IsScaled => Quality.WorldScale < 1;
+
+    public void BeginWorld() => stages[0].Bind();
 
     /// <summary>Widgets are always drawn at the view's full size, so that text stays crisp over a scaled world.</summary>
     /// <param name="withModels">Flat widgets smooth their own edges, so only models need the costly samples.</param>
     public void BeginWidgets(bool withModels)
     {
-        resolved = scaled != null || !withModels;
-        if (!resolved)
-            return;
-
-        smooth.CopyTo(scaled ?? Finished);
-        scaled?.CopyTo(Finished);
-        Finished.Bind();
+        resolved = IsScaled || !withModels;
+        if (resolved)
+            PassOn();
     }
 
     public void Finish()
     {
         if (!resolved)
-            smooth.CopyTo(Finished);
+            PassOn();
     }
 
-    public void Dispose()
+    public void Dispose() => stages.ForEach(stage => stage.Dispose());
+
+    private void PassOn()
     {
-        smooth.Dispose();
-        scaled?.Dispose();
-        Finished.Dispose();
+        for (int i = 1; i < stages.Count; i++)
+            stages[i - 1].CopyTo(stages[i]);
+        Finished.Bind();
     }
 }

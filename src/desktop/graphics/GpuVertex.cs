@@ -18,7 +18,8 @@ internal readonly record struct GpuVertex(Vector3 Position, Vector3 Normal, Vect
             _ => paint.Slot + 2,
         };
         float peak = MathF.Max(1, MathF.Max(paint.Color.R, MathF.Max(paint.Color.G, paint.Color.B)));
-        uint traits = new Vector4(0, paint.Glow, 0, (peak - 1) / MostOverbright).Packed() | (uint)source | (uint)vertex.Joint << 16;
+        uint traits = new Vector4(0, paint.Glow, 0, (peak - 1) / MostOverbright).Packed();
+        traits |= (uint)source | (uint)vertex.Joint << 16;
         uint color = new Vector4(paint.Color.AsRgb() / peak, paint.Color.A).Packed();
         return new GpuVertex(vertex.Position, vertex.Normal, vertex.Uv, color, traits);
     }

@@ -23,7 +23,9 @@ internal static class ParticleAtlas
             ParticleSprite.Glow => Halo(radius),
             ParticleSprite.Puff => Inside(0.72f + 0.18f * MathF.Abs(MathF.Sin(2.5f * angle)) - radius),
             ParticleSprite.Ring => Inside(0.07f - MathF.Abs(radius - 0.83f)),
-            ParticleSprite.Sparkle => MathF.Max(Inside(1 - MathF.Sqrt(folded.X) - MathF.Sqrt(folded.Y)), 0.6f * Halo(radius * 1.4f)),
+            ParticleSprite.Sparkle => MathF.Max(
+                Inside(1 - MathF.Sqrt(folded.X) - MathF.Sqrt(folded.Y)),
+                0.6f * Halo(radius * 1.4f)),
             ParticleSprite.Star => Inside(StarDepth(radius, angle)),
             ParticleSprite.Square => Inside(MathF.Min(0.85f - folded.X, 0.55f - folded.Y)),
             ParticleSprite.Diamond => Inside(0.9f - folded.X * 1.35f - folded.Y),

@@ -11,7 +11,10 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Waves and bulges move vertices beyond a mesh's own bounds, by less than this.</summary>
     private const float CullingMargin = 1;
 
-    private static readonly Comparison<Queued> NearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+    private static readonly Comparison<Queued> NearestFirst = (a, b) =>
+        a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : b.Renderer.Order.CompareTo(a.Renderer.Order);
+
+    private static readonly Comparison<Renderer> OldestFirst = (a, b) => a.Order.CompareTo(b.Order);
 
     private readonly Viewpoint viewpoint = new();
     private readonly MeshPainter meshes;
@@ -187,6 +190,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         solid.Sort(NearestFirst);
         blended.Sort(NearestFirst);
+        spriteSources.Sort(OldestFirst);
     }
 
     private void Queue(Renderer renderer, Mesh mesh)

@@ -7,14 +7,15 @@ internal sealed class SkyPainter(Viewpoint viewpoint, DrawStats stats) : IDispos
 {
     private const int Sectors = 32;
     private const int SkylineRepeats = 4;
+    private const float SkylineFoot = -0.1f;
+    private const float SkylineHeight = 0.6f;
 
     private readonly ShaderProgram domeProgram = new("sky.glsl");
     private readonly ShaderProgram skylineProgram = new("sky.glsl", "TEXTURED");
     private readonly GpuCache<Texture, GpuTexture> skylines = new(texture => new GpuTexture(texture, mipmapped: false));
 
     // The rings include those at which skyAt in common.glsl passes from one colour to the next.
-    private readonly GpuMesh dome = Rings(0, 0.08f, 0.16f, 0.25f, 0.42f, 0.6f, 0.8f, 0.93f, 1);
-    private readonly GpuMesh band = Rings(-0.07f, 0.17f);
+    private readonly GpuMesh dome = Rings(SkylineFoot, 0, 0.08f, 0.16f, 0.25f, 0.42f, 0.6f, 0.8f, 0.93f, 1);
 
     /// <summary>Below the horizon the sky is plain fog, which is what the picture was cleared to.</summary>
     public void Draw()
@@ -23,16 +24,10 @@ internal sealed class SkyPainter(Viewpoint viewpoint, DrawStats stats) : IDispos
             return;
 
         Rlgl.DisableDepthMask();
-        viewpoint.Use(domeProgram);
-        dome.Draw(stats);
+        viewpoint.Use(RenderGlobals.Skyline != null ? skylineProgram : domeProgram);
         if (RenderGlobals.Skyline is { } skyline)
-        {
-            Rlgl.EnableColorBlend();
-            viewpoint.Use(skylineProgram);
             skylines[skyline].Bind();
-            band.Draw(stats);
-        }
-
+        dome.Draw(stats);
         Rlgl.EnableDepthMask();
         skylines.EndFrame();
     }
@@ -43,7 +38,6 @@ internal sealed class SkyPainter(Viewpoint viewpoint, DrawStats stats) : IDispos
         skylineProgram.Dispose();
         skylines.Dispose();
         dome.Dispose();
-        band.Dispose();
     }
 
     /// <summary>The part of a unit sphere between rings at the given heights.</summary>
@@ -57,7 +51,7 @@ internal sealed class SkyPainter(Viewpoint viewpoint, DrawStats stats) : IDispos
             for (int sector = 0; sector <= Sectors; sector++)
             {
                 (float sin, float cos) = MathF.SinCos(MathF.Tau * (sector % Sectors) / Sectors);
-                var uv = new Vector2((float)sector * SkylineRepeats / Sectors, (float)ring / (heights.Length - 1));
+                var uv = new Vector2((float)sector * SkylineRepeats / Sectors, (heights[ring] - SkylineFoot) / SkylineHeight);
                 int here = vertices.Count;
                 int above = here + Sectors + 1;
                 vertices.Add(new GpuVertex(new Vector3(sin * radius, heights[ring], cos * radius), default, uv, 0, 0));

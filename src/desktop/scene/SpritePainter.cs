@@ -100,7 +100,8 @@ internal sealed class SpritePainter : IDisposable
         }
     }
 
-    private (Vector3, Vector3) AxesOf(ParticleSystem system, in Particle particle, Vector3 center, float radius, in Matrix4x4 toWorld)
+    private (Vector3 Across, Vector3 Along) AxesOf(
+        ParticleSystem system, in Particle particle, Vector3 center, float radius, in Matrix4x4 toWorld)
     {
         if (system.Facing == ParticleFacing.Motion)
         {
@@ -108,7 +109,8 @@ internal sealed class SpritePainter : IDisposable
             return (SideOf(center, travel) * radius, travel + travel.Normalized() * radius);
         }
 
-        (Vector3 x, Vector3 y) = system.Facing == ParticleFacing.Up ? (Vector3.UnitX, Vector3.UnitZ) : (viewpoint.Right, viewpoint.Up);
+        bool level = system.Facing == ParticleFacing.Up;
+        (Vector3 x, Vector3 y) = level ? (Vector3.UnitX, Vector3.UnitZ) : (viewpoint.Right, viewpoint.Up);
         (float sin, float cos) = MathF.SinCos(particle.Angle);
         float flutter = system.Facing == ParticleFacing.Tumbling ? MathF.Cos(particle.Angle * 2.3f) : 1;
         return ((x * cos + y * sin) * radius, (y * cos - x * sin) * (radius * flutter));

@@ -18,7 +18,7 @@ layout(location = 2) in vec2 aUv;
 layout(location = 3) in vec4 aColor;
 layout(location = 4) in vec4 aTraits;
 
-const float FlatDistance = 20.0;
+const float FlatDistance = 20.0; // as in WorldCurve
 
 vec3 bend(vec3 world, float amount) {
   float beyond = max(abs(world.z - uEye.z) - FlatDistance, 0.0);

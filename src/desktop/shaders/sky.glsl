@@ -1,4 +1,4 @@
-// The sky's dome and, with TEXTURED, the skyline round its foot. Both lie at the far end of the depth range.
+// The sky's dome, with the skyline painted on it when TEXTURED. It lies at the far end of the depth range.
 
 varying vec3 vColor;
 varying vec2 vUv;
@@ -15,7 +15,7 @@ void main() {
 void main() {
 #ifdef TEXTURED
   vec4 skyline = textureLod(uTexture, vec2(vUv.x, clamp(vUv.y, 0.01, 0.99)), 0.0);
-  fragment = vec4(skyline.rgb, 1.0) * skyline.a * smoothstep(0.0, 0.45, vUv.y);
+  fragment = vec4(mix(vColor, skyline.rgb, skyline.a * smoothstep(0.0, 0.22, vUv.y)), 1.0);
 #else
   fragment = vec4(vColor, 1.0);
 #endif

@@ -4,7 +4,7 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Corvane.Desktop;
 
-/// <summary>The game's window: shows the frame, and reports its size and input to the engine. A process has at most one.</summary>
+/// <summary>The process's one window: shows the frame, and reports its size and input to the engine.</summary>
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Corvane";
@@ -12,20 +12,19 @@ public sealed class GameWindow : IDisposable
     private const int LeastHeight = 240;
     private const float ShareOfMonitor = 0.86f;
 
-    /// <summary>A software renderer draws the world with no more pixels than this, however large the window.</summary>
-    private const float MostSoftwarePixels = 640 * 1140;
-
     private readonly SceneRenderer scene = new();
     private readonly WindowInput input = new();
-    private readonly bool isSoftware = Gl.IsSoftware;
+    private readonly QualityGovernor governor = new();
+    private readonly bool realTime;
     private FrameTargets? targets;
     private Letterbox view;
 
-    private GameWindow()
+    private GameWindow(bool realTime)
     {
+        this.realTime = realTime;
         ParticleSystem.Simulated = true;
         Device.Photographer = Photograph;
-        if (isSoftware)
+        if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
         FitView();
     }
@@ -50,14 +49,14 @@ public sealed class GameWindow : IDisposable
 
         // Elsewhere a window is measured in real pixels already, and the flag would scale it a second time.
         ConfigFlags density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        ConfigFlags vsync = options.Vsync ? ConfigFlags.VSyncHint : 0;
+        ConfigFlags vsync = options.RealTime ? ConfigFlags.VSyncHint : 0;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | density | vsync);
         bool sized = options.Width > 0 && options.Height > 0;
         Raylib.InitWindow(sized ? options.Width : WidthFor(FirstHeight), sized ? options.Height : FirstHeight, Title);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         if (!sized)
             FitMonitor();
-        return new GameWindow();
+        return new GameWindow(options.RealTime);
     }
 
     /// <summary>Passes on what the player did since the last call. Minimising the window pauses the application.</summary>
@@ -73,12 +72,17 @@ public sealed class GameWindow : IDisposable
 
     public void Draw()
     {
+        double start = Raylib.GetTime();
         FrameTargets frame = Render();
         Rlgl.DisableFramebuffer();
         Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
         frame.Finished.CopyToWindow(view.Left, view.Bottom);
         Raylib.SwapScreenBuffer();
+
+        // A window in the background may be slowed on purpose by the system.
+        if (realTime && Raylib.IsWindowFocused())
+            governor.Record(Raylib.GetTime() - start);
     }
 
     /// <summary>Saves the frame drawn last, without the bars around it, as a PNG file.</summary>
@@ -131,11 +135,11 @@ public sealed class GameWindow : IDisposable
 
     private FrameTargets Render()
     {
-        float scale = Math.Clamp(View.RenderScale, 0, isSoftware ? MathF.Min(1, MathF.Sqrt(MostSoftwarePixels / (View.Width * View.Height))) : 1);
-        if (targets == null || targets.ViewSize != View.Size || targets.WorldScale != scale)
+        Quality quality = governor.Current with { WorldScale = MathF.Min(View.RenderScale, governor.Current.WorldScale) };
+        if (targets == null || targets.ViewSize != View.Size || targets.Quality != quality)
         {
             targets?.Dispose();
-            targets = new FrameTargets(View.Size, scale);
+            targets = new FrameTargets(View.Size, quality);
         }
 
         scene.Stats.Reset();
@@ -160,7 +164,10 @@ public sealed class GameWindow : IDisposable
 
     private void FitView()
     {
-        view = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var fitted = Letterbox.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (fitted != view)
+            governor.Reset();
+        view = fitted;
         View.Size = new Vector2(view.Width, view.Height);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ParticleSystem : Renderer
 
     public bool UnscaledTime { get; set; }
 
-    /// <summary>Whether particles move and scale with the object, as they must among widgets, or stay behind in the world.</summary>
+    /// <summary>Whether particles move and scale with the object, as they must among widgets, or stay behind.</summary>
     public bool LocalSpace { get; set; }
 
     /// <summary>Particles emitted at the start of each round.</summary>

@@ -23,5 +23,5 @@ public readonly record struct Paint(Color Color, int Slot = Paint.NoSlot, float 
 
     public Paint Glowing(float amount = 1) => this with { Glow = amount };
 
-    public Paint Shaded(float shade) => this with { Color = new Color(Color.R * shade, Color.G * shade, Color.B * shade, Color.A) };
+    public Paint Shaded(float shade) => this with { Color = Color * new Color(shade, shade, shade) };
 }

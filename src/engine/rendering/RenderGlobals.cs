@@ -63,7 +63,10 @@ public static class RenderGlobals
         set => SetFloat(ShaderProperty.CurvedAlpha, value);
     }
 
-    /// <summary>A distant landscape that repeats along the horizon; the sky shows through where it is transparent.</summary>
+    /// <summary>
+    /// A distant landscape and its clouds, shown four times round the horizon, which lies a sixth of the way up. The sky shows
+    /// through where it is transparent, as its top edge must be.
+    /// </summary>
     public static Texture? Skyline { get; set; }
 
     /// <summary>The colour of both fogs, and of the sky at the horizon.</summary>

@@ -4,6 +4,7 @@ namespace Corvane.Engine;
 public abstract class Renderer : Component
 {
     private static readonly List<Renderer> RunningRenderers = [];
+    private static long enablings;
 
     private Material? ownMaterial;
     private int runningIndex = -1;
@@ -17,6 +18,9 @@ public abstract class Renderer : Component
     /// <summary>The material, after it has been replaced by a clone that only this renderer uses.</summary>
     public Material OwnMaterial => Material == ownMaterial ? Material : Material = ownMaterial = Material.Clone();
 
+    /// <summary>Higher for one switched on later, as a child is after its parent: an order that does not flicker.</summary>
+    public long Order { get; private set; }
+
     internal static void ForgetAll()
     {
         foreach (Renderer renderer in RunningRenderers)
@@ -26,6 +30,7 @@ public abstract class Renderer : Component
 
     protected override void OnEnable()
     {
+        Order = ++enablings;
         runningIndex = RunningRenderers.Count;
         RunningRenderers.Add(this);
     }

@@ -5,7 +5,7 @@ public sealed class StaticBatch : Renderer
 {
     /// <summary>Batches are cut into stretches of this length along z, so that those out of view can be skipped.</summary>
     private const float StretchLength = 60;
-    private const int MostCachedMeshes = 96;
+    private const int MostCachedMeshes = 64;
 
     private static readonly Dictionary<Contents, Mesh> Cache = [];
 

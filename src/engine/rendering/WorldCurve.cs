@@ -35,7 +35,9 @@ public static class WorldCurve
         {
             rest.Clear();
             rest.AddRange(mesh.Indices.AsSpan(i, 3));
-            (float a, float b, float c) = (vertices[rest[0]].Position.Z, vertices[rest[1]].Position.Z, vertices[rest[2]].Position.Z);
+            float a = vertices[rest[0]].Position.Z;
+            float b = vertices[rest[1]].Position.Z;
+            float c = vertices[rest[2]].Position.Z;
             float least = MathF.Min(a, MathF.Min(b, c));
             float most = MathF.Max(a, MathF.Max(b, c));
             float firstCut = (MathF.Floor(least / SliceLength + 0.5f) + 0.5f) * SliceLength;

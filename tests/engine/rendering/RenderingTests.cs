@@ -64,7 +64,8 @@ public sealed class RenderingTests : EngineTest
         {
             Vector3[] p = [.. corners.Select(index => floor.Vertices[index].Position)];
             upwardArea += Vector3.Cross(p[1] - p[0], p[2] - p[0]).Y / 2;
-            float sag = p.Average(corner => WorldCurve.Drop(corner.Z + 100)) - WorldCurve.Drop(p.Average(corner => corner.Z) + 100);
+            float[] distances = [.. p.Select(corner => corner.Z + 100)];
+            float sag = distances.Average(WorldCurve.Drop) - WorldCurve.Drop(distances.Average());
             Assert.InRange(sag, 0, 0.03f);
         }
 
