@@ -75,8 +75,9 @@ public static partial class GhostText
             return;
         }
 
+        // Adding zero turns a negative zero into a plain one.
         for (int axis = 0; axis < 3; axis++)
-            text.Append(value[axis] == previous[axis] ? "X" : value[axis].ToString("0.00"));
+            text.Append(value[axis] == previous[axis] ? "X" : (value[axis] + 0f).ToString("0.00"));
         previous = value;
     }
 

@@ -1,0 +1,134 @@
+using Console = Corvane.Vanrik.Console;
+
+namespace Corvane.Game.Tests;
+
+public sealed class DeveloperToolsTests
+{
+    private static RunOptions SwitchedOn => Races.AtLevel(1, """{ "enableDebugMenu": 1 }""");
+
+    private static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
+
+    private static int Level => Save.gameData.levelPack.currentLevel;
+
+    [Fact]
+    public void Switched_off_they_answer_no_key_unless_this_is_a_debug_build() => Isolated.Run(Races.AtLevel(1), game =>
+    {
+        game.Menu();
+        string Picture() => $"{Scenes.LoadCount} {Clock.TimeScale} {Gems} {Level} {string.Join(' ', game.Buttons)} {Console.isEnabled}";
+        string before = Picture();
+
+        foreach (string key in "G T R S F D O U I A B Shift+R Shift+S Backquote F8 F9 F10".Split(' '))
+            game.Key(key);
+        game.Wait(3);
+
+        Assert.Equal(!Application.IsDebugBuild, before == Picture());
+    });
+
+    [Fact]
+    public void The_panel_and_its_keys_change_time_gems_levels_and_scale() => Isolated.Run(SwitchedOn, game =>
+    {
+        game.Menu();
+        game.Key("G");
+        Assert.InRange(Gems, 25, 34);
+        game.Key("F");
+        game.Key("Shift+T");
+        Assert.Equal(3, Clock.TimeScale);
+
+        game.Key("T");
+        Assert.Equal(0, Clock.TimeScale);
+        game.Tap("TakeGems");
+        game.Tap("Scale60");
+        Assert.Equal((0, (324, 576)), (Gems, RenderResolution.Current));
+        game.Tap("PieceName");
+        game.Tap("EndWeek");
+        Assert.InRange(Save.gameData.GetWeeklyEventRemainingTime().TotalSeconds, 14, 15);
+        for (int i = 0; i < 5; i++)
+            game.Tap("Secret");
+        Assert.Contains(game.Texts, text => text.Contains("Settings version: 1"));
+        game.Tap("CloseInfo");
+        game.Tap("ClosePanel");
+        Assert.Equal(3, Clock.TimeScale);
+
+        game.Key("S");
+        game.StartRace();
+        game.Key("D");
+        game.Until("player.vehicle", "Glider", 1);
+        Assert.Contains(LevelGenerator.instance.startPattern.Object.Name, game.Texts);
+        Assert.Equal(2, Level);
+
+        int firstOfNext = EnvironmentManager.GetLevelEnvironmentData(Level).length;
+        game.Key("Shift+S");
+        game.Menu();
+        Assert.Equal(firstOfNext, Level);
+        game.Key("T");
+        game.Tap("AllSkins");
+        game.Menu();
+        Assert.DoesNotContain(AssetManager.instance.inventoryPawnSkins, skin => skin.IsItemLocked());
+        game.Key("Shift+R");
+        game.Menu();
+        Assert.Equal(0, Level);
+        Assert.Contains(AssetManager.instance.inventoryPawnSkins, skin => skin.IsItemLocked());
+    });
+
+    [Fact]
+    public void The_console_edits_browses_and_runs_commands_and_keeps_the_keys_to_itself() => Isolated.Run(SwitchedOn, game =>
+    {
+        void Enter(string command)
+        {
+            game.Type(command);
+            game.Key("Enter");
+        }
+
+        game.Menu();
+        game.Key("Backquote");
+        game.Key("G");
+        Assert.Equal(0, Gems);
+
+        game.Type("Fxs");
+        game.Key("Left");
+        game.Key("Backspace");
+        Enter("P");
+        Assert.True(Console.instance.fpsVisible);
+        Enter("map");
+        Enter("map");
+        Assert.Contains("'map' is an invalid command", game.Texts);
+        Assert.Equal(["FPs", "map"], Console.instance.commandHistory);
+
+        Enter("time scale x");
+        Assert.Equal((1, "time scale x"), (Clock.TimeScale, Console.instance.inputText));
+        game.Key("Backspace");
+        Enter("0.5");
+        Assert.Equal(0.5f, Clock.TimeScale);
+
+        game.Key("Up");
+        game.Key("Down");
+        Assert.Equal("time scale 0.5", Console.instance.inputText);
+        game.Key("Escape");
+        Assert.True(Console.isEnabled);
+        game.Key("Enter");
+
+        int loads = Scenes.LoadCount;
+        Enter("map GAME");
+        Enter("restart");
+        Assert.Equal(loads + 2, Scenes.LoadCount);
+        game.Menu();
+        game.Key("F9");
+        long steps = Clock.Steps;
+        game.Key("F10");
+        game.Wait(0.2f);
+        Assert.Equal(steps + 1, Clock.Steps);
+
+        List<(int, int)> sizes = [];
+        Device.Photographer = (width, height) =>
+        {
+            sizes.Add((width, height));
+            return [];
+        };
+        game.Key("F8");
+        Assert.Equal([(2048, 2732), (1242, 2208), (1242, 2688), (414, 896)], sizes);
+        Assert.True(Storage.Exists("ScreenShots/Shot_4.png"));
+
+        Enter("quit");
+        Assert.True(Application.QuitRequested);
+    });
+}
