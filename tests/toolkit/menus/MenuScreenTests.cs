@@ -48,7 +48,7 @@ public sealed class MenuScreenTests : EngineTest
     [InlineData(true)]
     public void An_animated_close_switches_off_later_unless_the_screen_is_reopened(bool reopen)
     {
-        a.animator = a.Object.Add(new Animator { controller = new AnimatorController() });
+        a.animator = a.Object.Add(new Animator { controller = AnimatorController.Playing(Clip.Loop(1)) });
         a.Open();
         a.Close();
         Seconds(0.2f);

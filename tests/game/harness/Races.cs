@@ -1,0 +1,47 @@
+using System.Text.Json.Nodes;
+
+namespace Corvane.Game.Tests;
+
+/// <summary>Sets up and starts races on pieces of the test's choosing.</summary>
+internal static class Races
+{
+    public const string Flat = "FlatStart;FlatMain;FlatEnd";
+
+    /// <summary>A launch on a ';' list of pieces. There are no opponents at level index 0.</summary>
+    public static RunOptions On(string pieces, int level = 0, string tuning = "{}")
+    {
+        JsonNode keys = JsonNode.Parse(tuning)!;
+        keys["debugSingleLevel"] = pieces;
+        return AtLevel(level, keys.ToJsonString());
+    }
+
+    /// <summary>A launch with a save at some level index, and tuning keys given as a JSON object.</summary>
+    public static RunOptions AtLevel(int level, string tuning = "{}") => new()
+    {
+        Files =
+        {
+            ["tuning.json"] = tuning,
+            ["SaveData.json"] = $$"""{ "saveVersion": "1.6.0", "levelPack": { "currentLevel": {{level}} } }""",
+        },
+    };
+
+    /// <summary>Goes through the menu, and returns the player once the race is on.</summary>
+    public static Player StartRace(this GameRun game)
+    {
+        game.Menu();
+        game.Tap("Play");
+        game.UntilState(GameStateManager.GameState.Gameplay);
+        return Player.instance;
+    }
+
+    public static void UntilState(this GameRun game, GameStateManager.GameState state, float seconds = 60) =>
+        game.Until(() => GameStateManager.instance.currentGameState == state, seconds, state.ToString());
+
+    /// <summary>Loads the game scene anew, and waits for its menu.</summary>
+    public static void Reload(this GameRun game)
+    {
+        Scenes.Load(GameContent.GameSceneName);
+        game.Frame();
+        game.Menu();
+    }
+}
