@@ -27,6 +27,21 @@ public sealed class PickUpTests
         });
 
     [Fact]
+    public void Opponents_collect_nothing() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Route((10, 30), (10, 300)).GemField(40, 120, x: 10),
+        track =>
+        {
+            List<GemItem> gems = All<GemItem>(track);
+            track.Game.Until(() => PawnManager.instance.ActiveEnemies.Any(
+                enemy => gems.Exists(gem => Vector3.Distance(gem.Object.Position, enemy.Object.Position) < 1.2f)), 10);
+            track.RunTo(130);
+
+            Assert.Equal(0, Gems);
+            Assert.DoesNotContain(gems, gem => gem.collected);
+        },
+        """{ "enemySpawnFromLevel": 0 }""");
+
+    [Fact]
     public void A_rider_is_boosted_and_finds_a_gem_in_place_of_the_next_vehicle() => TestTrack.Run(
         piece => TestTrack.Floor(piece).GroundVehicle(20).GroundVehicle(200).Boost(300, strength: 2),
         track =>

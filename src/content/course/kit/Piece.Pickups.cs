@@ -5,6 +5,8 @@ public sealed partial class Piece
     /// <summary>How far above the floor a pick-up floats.</summary>
     public const float ChestHeight = 1.3f;
 
+    private const float RingHeight = 2;
+    private const float VehicleHeight = 2.4f;
     private const float GemSpacing = 5;
     private const float GemLaneWidth = 4;
 
@@ -44,20 +46,20 @@ public sealed partial class Piece
         Stand(Pickups.Gem(worth, size: 2).Object, x, at, ChestHeight + 0.4f + lift);
 
     /// <summary>A chest key, there only while the player may collect one.</summary>
-    public Piece Key(float at, float x = 0, float lift = 0) => Stand(Pickups.Key().Object, x, at, 2 + lift);
+    public Piece Key(float at, float x = 0, float lift = 0) => Stand(Pickups.Key().Object, x, at, RingHeight + lift);
 
     /// <summary>A ring that boosts a rider or a glider.</summary>
     public Piece Boost(float at, float x = 0, float lift = 0, float strength = 1) =>
-        Stand(Pickups.Boost(strength).Object, x, at, 2 + lift);
+        Stand(Pickups.Boost(strength).Object, x, at, RingHeight + lift);
 
     /// <summary>The player's skate, scooter or bicycle, once those are unlocked.</summary>
-    public Piece GroundVehicle(float at, float x = 0) => Stand(Pickups.GroundVehicle().Object, x, at, 2.2f);
+    public Piece GroundVehicle(float at, float x = 0) => Stand(Pickups.GroundVehicle().Object, x, at, VehicleHeight);
 
     /// <summary>The player's glider, once it is unlocked.</summary>
-    public Piece Glider(float at, float x = 0, float lift = 0) => Stand(Pickups.Glider().Object, x, at, 2.4f + lift);
+    public Piece Glider(float at, float x = 0, float lift = 0) => Stand(Pickups.Glider().Object, x, at, VehicleHeight + lift);
 
     /// <summary>The player's jet ski, once it is unlocked. Put it over water.</summary>
-    public Piece JetSki(float at, float x = 0) => Stand(Pickups.JetSki().Object, x, at, 2.2f);
+    public Piece JetSki(float at, float x = 0) => Stand(Pickups.JetSki().Object, x, at, VehicleHeight);
 
     /// <summary>Puts an object on the floor at a place, or some way above it.</summary>
     public Piece Stand(SceneObject thing, float x, float at, float lift = 0) =>

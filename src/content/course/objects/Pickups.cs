@@ -7,8 +7,8 @@ public static class Pickups
 {
     private const int GemColor = 0xFF4FD8;
     private const int Gold = 0xFFC21F;
-    private const int BoostColor = 0x19E89B;
-    private const int VehicleColor = 0x22C8FF;
+    private const int BoostColor = 0x10C878;
+    private const int VehicleColor = 0x8F4BFF;
     private const int White = 0xFFFFFF;
     private const float GemReach = 1.35f;
     private const float SpinRate = 150;
@@ -52,12 +52,12 @@ public static class Pickups
 
     private static Mesh BoostMesh => field ??= new Shape()
         .Glow(BoostColor, 0.8f).Smooth().Torus(1.9f, 0.16f, 18, 5).Turn(90, 0, 0)
-        .Glow(White, 0.7f).Flat()
+        .Flat()
         .Extrude(0.3f, (0, 0.45f), (1, -0.3f), (1, -0.8f), (0, -0.1f), (-1, -0.8f), (-1, -0.3f)).At(0, -0.15f, 0)
         .Repeat(2, 0, 0.8f, 0)
         .Build();
 
-    private static Mesh VehicleHaloMesh => field ??= Halo(VehicleColor, 2.7f).Build();
+    private static Mesh VehicleHaloMesh => field ??= Halo(VehicleColor, 2.3f).Build();
 
     /// <summary>Plain gems at points in the row's own space. Many are drawn with one call.</summary>
     public static SceneObject GemRow(IEnumerable<Vector3> points)
@@ -137,15 +137,15 @@ public static class Pickups
         item.vehicleTemplate = template;
         item.vehicleMechanic = mechanic;
         item.replacementGemItem = item is GliderItem ? null : ReplacementGem;
-        (float scale, float drop) = kind switch
+        (float scale, float drop, float pitch) = kind switch
         {
-            AnimHash.VehicleId.Glider => (0.9f, 2),
-            AnimHash.VehicleId.Skate => (2.2f, 0.3f),
-            _ => (1.4f, 0.9f),
+            AnimHash.VehicleId.Glider => (0.8f, 1.2f, -45),
+            AnimHash.VehicleId.Skate => (2.2f, 0.3f, -30),
+            _ => (1.3f, 0.9f, -15),
         };
         item.pickupSkinHolder = Turntable(item).AddChild("Skin", Vec.Down * drop);
         item.pickupSkinHolder.LocalScale = new Vector3(scale);
-        item.pickupSkinHolder.LocalEulerAngles = new Vector3(-15, 0, 0);
+        item.pickupSkinHolder.LocalEulerAngles = Vec.Right * pitch;
         AddHalo(item, VehicleHaloMesh);
         item.Object.Add(new GameEventListener()
             .On(Events.Mounted, item.CheckAvailability)
@@ -193,7 +193,7 @@ public static class Pickups
     }
 
     private static Shape Halo(int color, float radius) => new Shape()
-        .Glow(color, 0.9f).Smooth().Torus(radius, 0.11f, 20, 4)
+        .Glow(color, 0.9f).Smooth().Torus(radius, radius / 14, 20, 4)
         .Glow(White).Flat().Star(0.36f, 0.3f, 4).Turn(90, 0, 0).At(radius, 0, 0).Ring(6)
         .All().Turn(90, 0, 0);
 }
