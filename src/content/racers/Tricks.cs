@@ -18,6 +18,12 @@ public static class Tricks
 
     public static PawnTrick Slide { get; } = new() { type = PawnTrick.TrickType.Sliding, animationId = SlidePose, duration = 0.6f };
 
-    private static PawnTrick Flip(PawnTrick.FlipDirection direction, int pose, float seconds) =>
-        new() { flipDirection = direction, animationId = pose, duration = seconds, flipSpeed = MathF.Tau / seconds };
+    private static PawnTrick Flip(PawnTrick.FlipDirection direction, int pose, float seconds) => new()
+    {
+        flipDirection = direction,
+        animationId = pose,
+        duration = seconds,
+        flipSpeed = MathF.Tau / seconds,
+        trickEvent = Events.PlayerFlipped,
+    };
 }

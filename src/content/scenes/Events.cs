@@ -15,6 +15,7 @@ public static class Events
     public static readonly GameEvent KeyCollected = new(nameof(KeyCollected));
     public static readonly GameEvent GemCollected = new(nameof(GemCollected));
     public static readonly GameEvent GemsCredited = new(nameof(GemsCredited));
+    public static readonly GameEvent PlayerFlipped = new(nameof(PlayerFlipped));
     public static readonly GameEvent Mounted = new(nameof(Mounted));
     public static readonly GameEvent Unmounted = new(nameof(Unmounted));
     public static readonly GameEvent VehicleSkinChanged = new(nameof(VehicleSkinChanged));

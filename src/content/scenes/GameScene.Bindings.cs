@@ -121,15 +121,15 @@ internal sealed partial class GameScene
         listener.On(Events.PlaceChanged, () => gameUI.inGameScreen.UpdatePlayerPlaceText());
 
 
-        //~ listener.On(Events.SoundSettingChanged, every racer RefreshSound);
+        listener.On(Events.SoundSettingChanged, () => Scenes.FindAll<Pawn>().ForEach(racer => racer.RefreshSound()));
+        listener.On(Events.PlayerFlipped, () => Sound.RandomJumpCue());
 
 
         listener.On(Events.MenuOpened, () => Sound.MusicFilterOn());
 
-        // The sound manager outlives the level: it may still be over the last level's water, or faded out by a chest game.
+        // The sound manager outlives the level: it may still be playing the last level's water.
         listener.On(Events.LevelGenerated, () => Sound.ToggleWaterSource(enable: false));
         listener.On(Events.BoardGame, () => Sound.ToggleWaterSource(enable: false));
-        listener.On(Events.TurnCompleted, () => Sound.FadeFromWhite(MixerHolder.MetaGameSnap));
 
 
         //~ listener.On(Events.DiceThrow, ThrowDice(0));

@@ -46,7 +46,7 @@ public static class Mix
     /// <summary>The dice board and the offers, which bring either the dice music or the chest music.</summary>
     public static readonly MixerSnapshot Meta = Only(nameof(Meta), (ChestMusic, 0), (DiceMusic, 0));
 
-    /// <summary>The chest game until a chest is opened; it may lie over the dice board.</summary>
+    /// <summary>The chest game until a chest is opened.</summary>
     public static readonly MixerSnapshot Chest = Only(nameof(Chest), (ChestMusic, 0));
 
     /// <summary>The shop, the roulette, and the chest game once a chest is open.</summary>

@@ -137,10 +137,6 @@ public static partial class Sounds
         .Play(Crunch, 1100 * pitch, level: 0.7f)
         .Room(0.25f));
 
-    public static readonly AudioGroup Horn = Varied(nameof(Horn), Mix.Physics, 0.6f, -22, (tape, pitch) => tape
-        .Play(CarHorn, 350 * pitch, seconds: 0.09f)
-        .Play(CarHorn, 350 * pitch, at: 0.15f, seconds: 0.26f));
-
     public static readonly AudioGroup JumpCue = Varied(nameof(JumpCue), Mix.Effects, 0.4f, -22, (tape, pitch) => tape
         .Play(Spring, 660 * pitch)
         .Play(Glass, 1320 * pitch, at: 0.08f, level: 0.3f));

@@ -18,7 +18,7 @@ public sealed class SoundManagerTests
         Assert.Equal(0, Peak(game, seconds: 2));
 
         Switch(sound: false, music: true);
-        Assert.InRange(Peak(game, seconds: 0.5f), 0.1f, Mixer.Ceiling);
+        Assert.InRange(Peak(game, seconds: 0.5f), 0.05f, Mixer.Ceiling);
         Assert.Equal(Sound.audioHolder.gameplaySource.SamplePosition, Sound.audioHolder.gameplayRunSource.SamplePosition);
 
         Switch(sound: true, music: false);

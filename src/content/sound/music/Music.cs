@@ -6,9 +6,9 @@ public static partial class Music
     /// <summary>The ids by which themes ask for their music.</summary>
     public const int ContrastyId = 0, ArabicId = 1, NewYorkId = 2, GreenId = 3, NeonId = 4, BoardId = 5;
 
-    private const float BaseLoudness = -25;
-    private const float RunLoudness = -24;
-    private const float ScreenLoudness = -23;
+    private const float BaseLoudness = -28;
+    private const float RunLoudness = -27;
+    private const float ScreenLoudness = -26;
 
     public static AudioClip Shop { get; } = ComposeShop();
 
