@@ -10,6 +10,10 @@ public static class Mechanics
 
     public static UnlockableData[] All => [GrapplingHook, GroundVehicle, FlyingVehicle, WaterVehicle];
 
-    private static MechanicData Mechanic(string name, Sprite icon, string model) =>
-        new(name) { progressionIcon = icon, rewardAssetAdress = model, progressBarUnlockedSound = Sounds.NewGearGotten };
+    private static MechanicData Mechanic(string name, Sprite icon, string model) => new(name)
+    {
+        progressionIcon = icon,
+        rewardAssetAdress = model,
+        progressBarUnlockedSound = Sounds.MechanicUnlocked,
+    };
 }
