@@ -11,7 +11,9 @@ internal static class GameOverLayout
 
         Widget fall = Ui.Area(screen, "Fall").At(0, 60);
         Ui.Rays(fall, 1000, Color.White.WithAlpha(0.3f));
-        Ui.Icon(Ui.Area(fall, "Tumble").Tilted(55), Icons.Runner, 380).Animated(UiMotion.Bob);
+        Image runner = Ui.Icon(Ui.Area(fall, "Tumble").Tilted(55), Icons.Runner, 420);
+        runner.Object.Add(new UIShadow { m_EffectColor = UiColors.Shadow, m_EffectDistance = new(0, -28), globalOffset = true });
+        runner.Animated(UiMotion.Bob);
 
         Ui.Heading(screen, "game_over", Tone.Red).At(0, 560).Animated(UiMotion.ShowHide);
         Ui.Caption(screen, "game_over_comfort", 60).At(0, -330);

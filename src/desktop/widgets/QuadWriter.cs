@@ -16,9 +16,15 @@ internal sealed class QuadWriter(WidgetBatch batch)
     /// <summary>On the canvas.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>While set, everything is drawn in this colour, keeping its own alpha as a share of this one's.</summary>
+    public Vector4? Silhouette { get; set; }
+
     /// <summary>Starts a rectangle. <paramref name="straight"/> is the half size of a box without its corners.</summary>
     public void Begin(Rect rect, Rect place, Vector4 top, Vector4 bottom, Vector4 edges, Vector2 straight)
     {
+        if (Silhouette is { } color)
+            (top, bottom) = (color with { W = color.W * top.W }, color with { W = color.W * bottom.W });
+
         corners = 4;
         for (int i = 0; i < corners; i++)
         {

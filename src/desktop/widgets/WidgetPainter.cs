@@ -75,7 +75,9 @@ internal sealed class WidgetPainter : IDisposable
             else if (shown.Component is Graphic graphic && IsNear(graphic, shown.Clip))
             {
                 DrawModels(modelPainter);
-                Draw(graphic, shown);
+                if (graphic.Object.Get<WidgetShadow>() is { Enabled: true } shadow)
+                    DrawShadow(graphic, shown, shadow);
+                Draw(graphic, shown, graphic.Widget.ToCanvas);
             }
         }
 
@@ -123,9 +125,19 @@ internal sealed class WidgetPainter : IDisposable
     /// <summary>Outlines, glows and text that is not shrunk reach beyond a widget's rectangle, but not by much.</summary>
     private static bool IsNear(Graphic graphic, Rect clip) => !graphic.Widget.CanvasRect.Grow(200).Intersect(clip).IsEmpty;
 
-    private void Draw(Graphic graphic, ShownWidget shown)
+    private void DrawShadow(Graphic graphic, ShownWidget shown, WidgetShadow shadow)
     {
-        quads.Transform = graphic.Widget.ToCanvas;
+        var offset = Matrix3x2.CreateTranslation(shadow.m_EffectDistance);
+        Matrix3x2 toCanvas = shadow.globalOffset ? graphic.Widget.ToCanvas * offset : offset * graphic.Widget.ToCanvas;
+        float ownAlpha = shadow.m_UseGraphicAlpha ? 1 : Math.Max(graphic.Color.A, 1e-3f);
+        quads.Silhouette = ImagePainter.Fade(shadow.m_EffectColor, 1 / ownAlpha);
+        Draw(graphic, shown, Matrix3x2.CreateScale(shadow.m_Scale) * toCanvas);
+        quads.Silhouette = null;
+    }
+
+    private void Draw(Graphic graphic, ShownWidget shown, Matrix3x2 toCanvas)
+    {
+        quads.Transform = toCanvas;
         quads.Clip = shown.Clip;
         float scale = MathF.Sqrt(Math.Abs(quads.Transform.GetDeterminant()));
         if (scale <= 0)

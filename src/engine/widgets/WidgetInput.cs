@@ -11,7 +11,10 @@ public static class WidgetInput
     private static bool dragging;
 
     /// <summary>Whether a press where the pointer is would be caught by a widget and not reach the world.</summary>
-    public static bool IsOverWidget { get; private set; }
+    public static bool IsOverWidget => Target is not null;
+
+    /// <summary>The control or blocking image that would catch that press.</summary>
+    public static Component? Target { get; private set; }
 
     /// <summary>The control that would answer a press where the pointer is.</summary>
     public static Control? Hovered { get; private set; }
@@ -25,15 +28,15 @@ public static class WidgetInput
         Pressed = null;
         scrollView = null;
         dragging = false;
-        IsOverWidget = false;
+        Target = null;
     }
 
     internal static void Update()
     {
         WidgetTree.Collect();
         Vector2 point = Canvas.FromView(Input.PointerPosition);
-        Hovered = WidgetTree.HitTest(point, out bool blocked);
-        IsOverWidget = blocked;
+        Hovered = WidgetTree.HitTest(point, out Component? catcher);
+        Target = catcher;
         try
         {
             Route(point);

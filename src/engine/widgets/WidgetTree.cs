@@ -56,13 +56,13 @@ public static class WidgetTree
     }
 
     /// <summary>The control that answers a press at a canvas point, among the widgets last collected.</summary>
-    /// <param name="blocked">Whether any widget catches the press, answering or not.</param>
-    internal static Control? HitTest(Vector2 point, out bool blocked)
+    /// <param name="catcher">The widget that catches the press, answering or not.</param>
+    internal static Control? HitTest(Vector2 point, out Component? catcher)
     {
-        blocked = true;
         for (int i = Shown.Count - 1; i >= 0; i--)
         {
             ShownWidget shown = Shown[i];
+            catcher = shown.Component;
             if (!shown.BlocksPresses || !shown.Clip.Contains(point))
                 continue;
             if (shown.Component is Control control && shown.Alpha >= Faint && control.Widget.Contains(point))
@@ -71,7 +71,7 @@ public static class WidgetTree
                 return null;
         }
 
-        blocked = false;
+        catcher = null;
         return null;
     }
 
