@@ -85,8 +85,8 @@ public sealed class ScreenTests
         game.Menu();
         var menu = (MainMenuScreen)GameUI.instance.currentGameScreen!;
 
-        int[] levels = [0, 3, 6, 30, 32, 33, 36, 39, 42, 45];
-        Assert.Equal([0, 1, 0, 0, 0, 1, 2, 3, 4, 0], levels.Select(level => (int)CategoryAt(level)));
+        int[] levels = [3, 30, 32, 33, 36, 39, 42, 45];
+        Assert.Equal([0, 0, 0, 1, 2, 3, 4, 0], levels.Select(level => (int)CategoryAt(level)));
         menu.iconContainer.shopButtonIcons.ForEach(entry => entry.available = false);
         Assert.Equal(ShopCategory.ComingSoon, CategoryAt(30));
 

@@ -1,3 +1,0 @@
-namespace Corvane.Game;
-
-internal static class Anchor;

@@ -1,3 +1,0 @@
-namespace Corvane.Publisher;
-
-internal static class Anchor;

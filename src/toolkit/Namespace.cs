@@ -1,3 +1,0 @@
-namespace Corvane.Toolkit;
-
-internal static class Anchor;
