@@ -9,6 +9,11 @@ public static class Levels
         Manual("FirstSteps", Pieces.Plaza, Pieces.Hill, Pieces.StreetJump, Pieces.ClimbingWall, Pieces.ArchFinish),
         Manual("DownByTheCanal", Pieces.Plaza, Pieces.StreetJump, Pieces.CanalBridge, Pieces.Hill, Pieces.LowBars,
             Pieces.ClimbingWall, Pieces.ArchFinish),
+        Manual("LiftOff", Pieces.Plaza, Pieces.PadGap, Pieces.Hill, Pieces.CanalBridge, Pieces.PadGap, Pieces.ClimbingWall,
+            Pieces.ArchFinish),
+        Manual("Leapfrog", Pieces.Plaza, Pieces.LeapGap, Pieces.LowBars, Pieces.PadGap, Pieces.StreetJump, Pieces.LeapGap,
+            Pieces.ArchFinish),
+        Manual("OnTheRope", Pieces.Plaza, Pieces.CraneSwing, Pieces.Hill, Pieces.PolePull, Pieces.CraneSwing, Pieces.ThrowFinish),
     ];
 
     /// <summary>Drawn from once the first levels are played.</summary>
@@ -18,8 +23,9 @@ public static class Levels
         {
             randomLength = 5,
             startPatternAddresses = Addresses(Pieces.Plaza),
-            mainPatternAddresses = Addresses(Pieces.Hill, Pieces.StreetJump, Pieces.ClimbingWall, Pieces.LowBars, Pieces.CanalBridge),
-            endPatternAddresses = Addresses(Pieces.ArchFinish),
+            mainPatternAddresses = Addresses(Pieces.Hill, Pieces.StreetJump, Pieces.ClimbingWall, Pieces.LowBars,
+                Pieces.CanalBridge, Pieces.PadGap, Pieces.LeapGap, Pieces.CraneSwing, Pieces.BarSwing, Pieces.PolePull),
+            endPatternAddresses = Addresses(Pieces.ArchFinish, Pieces.ThrowFinish),
         },
     ];
 

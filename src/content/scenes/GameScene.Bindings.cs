@@ -121,7 +121,7 @@ internal sealed partial class GameScene
         listener.On(Events.PlaceChanged, () => gameUI.inGameScreen.UpdatePlayerPlaceText());
 
 
-        listener.On(Events.SoundSettingChanged, () => Scenes.FindAll<Pawn>().ForEach(racer => racer.RefreshSound()));
+        listener.On(Events.SoundSettingChanged, player.RefreshSound, pawnManager.RefreshSound);
         listener.On(Events.PlayerFlipped, () => Sound.RandomJumpCue());
 
 

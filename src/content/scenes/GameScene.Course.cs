@@ -62,7 +62,7 @@ internal sealed partial class GameScene
     private void AddTitle()
     {
         SceneObject root = AddRoot("Title");
-        gameTitle.titleSprite = root.AddChild("Logo", new Vector3(0, 7.2f, 6)).Add(new SpriteRenderer { Width = 9 });
+        gameTitle.titleSprite = root.AddChild("Logo", new Vector3(0, 6.2f, 6)).Add(new SpriteRenderer { Width = 9 });
         gameTitle.titleLogoContainer = new StartLogoContainer
         {
             regularLevelTitleLogos = [new() { sprite = Logos.Title, language = Language.English }],

@@ -22,5 +22,6 @@ internal sealed partial class GameScene
         player.playerGraphics.shadowRenderer = blob.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
     }
 
-    private static Explosion ExplosionTemplate() => Effects.Explosion().Object.Add(new Explosion { explosionSound = Sounds.Explosion });
+    private static Explosion ExplosionTemplate() =>
+        Effects.Explosion().Object.Add(new Explosion { radius = 18, power = 26, explosionSound = Sounds.Explosion });
 }

@@ -13,7 +13,8 @@ public static class Variables
     public static readonly LevelSpawnPoints SpawnPoints = new();
 
     /// <summary>The player's place in the race, from 1.</summary>
-    public static readonly IntVariable PlayerRacePosition = DataAsset.Enable(new IntVariable());
+    public static readonly IntVariable PlayerRacePosition =
+        DataAsset.Enable(new IntVariable { eventToRaiseOnCurrentValueChange = Events.PlaceChanged });
 
     /// <summary>The point in the world from which the next die is thrown.</summary>
     public static readonly Vector3Variable DiceStartPosition = DataAsset.Enable(new Vector3Variable());

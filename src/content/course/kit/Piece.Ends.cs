@@ -8,6 +8,7 @@ public sealed partial class Piece
     public const float StartLine = 24;
 
     private const int ChequerDark = 0x232842;
+    private const int Gold = 0xFFD23F;
     private const float SpawnLift = 2;
 
     /// <summary>A first piece, with its line, marks and camera. Give it a floor from 0 to beyond the line.</summary>
@@ -19,8 +20,8 @@ public sealed partial class Piece
         foreach (float x in (float[])[-2.6f, 2.6f])
             start.spawnPoints.Add(piece.Root.AddChild("Spawn", new Vector3(x, SpawnLift, StartLine + 1)));
 
-        SceneObject camera = piece.Root.AddChild("StartCamera", new Vector3(0, 4.2f, StartLine - 12));
-        camera.LocalEulerAngles = new Vector3(7, 0, 0);
+        SceneObject camera = piece.Root.AddChild("StartCamera", new Vector3(0, 3.7f, StartLine - 12));
+        camera.LocalEulerAngles = new Vector3(8, 0, 0);
         start.levelStartCamera = camera.Add(new VirtualCamera { FieldOfView = 60, BlendSeconds = 0 });
         return piece.Later(() => piece.Chequer(StartLine + 2.5f, rows: 2));
     }
@@ -82,7 +83,7 @@ public sealed partial class Piece
         const float Banner = 4.2f;
         float y = floor + Height;
         Art.Palette(Palette.Accent).Box(1.8f, Height + 5, 1.8f, 0.3f).At((width / 2) + 1, floor + (Height / 2) + 0.5f, at).MirrorX();
-        Art.Ink(0xFFD23F).Sphere(1.2f, 8).At((width / 2) + 1, y + 4, at).MirrorX();
+        Art.Ink(Gold).Sphere(1.2f, 8).At((width / 2) + 1, y + 4, at).MirrorX();
         Art.Palette(Palette.Accent).Box(width, Banner, 1).At(0, y, at);
         foreach ((int column, Stretch square) in new Stretch(-width / 2, width / 2).Divide(1).Index())
         {

@@ -2,15 +2,20 @@ namespace Corvane.Content;
 
 public sealed partial class Piece
 {
-    private const float ThrowPointHeight = 27;
+    private const float ThrowPointHeight = 30;
 
     /// <summary>The throw begins this far before its grab point.</summary>
     private const float ThrowLead = 16;
-    private const int LandingFieldCount = 3;
-    private const float PileLength = 12;
+
+    /// <summary>Gentler than an ordinary point, so that the full speed takes a few turns to build up.</summary>
+    private const float ThrowSwingSpeed = 12;
+
+    /// <summary>The best throw flies a little over 800.</summary>
+    private const int LandingFieldCount = 6;
+    private const float PileLength = 24;
     private const float PileHeight = 4;
-    private const int PileColumns = 5;
-    private const int PileRows = 2;
+    private const int PileColumns = 4;
+    private const int PileRows = 3;
     private const float BoxGap = 0.25f;
 
     private static readonly int[] PileColors = [0x4FC3F7, 0x5FD97A, 0xFFD23F, 0xFF9440, 0xFF5F8F, 0xA47BFF];
@@ -19,17 +24,20 @@ public sealed partial class Piece
 
     private static Pattern LandingFieldTemplate => field ??= LandingField();
 
+    // The blast comes from above, so it is the bounce off the floor that scatters the boxes.
+    private static PhysicsMaterial Springy => field ??= new PhysicsMaterial { Bounciness = 1, Friction = 0.4f };
+
     private static AnimatorController SignMotion => field ??= new AnimatorController()
         .State("Idle")
         .On(AnimHash.ACTIVATE, "Won", Clip.Once(0.5f)
-            .Move("Text", (0, 0, 0, 0), (1, 0, 5, 0))
+            .Move("Text", (0, 0, 0, 0), (1, 0, 8, 0))
             .Turn("Text", (0, 0, 0, 0), (1, -50, 0, 0))
-            .Scale("Text", (0, 1), (0.6f, 1.4f), (1, 1.2f)))
+            .Scale("Text", (0, 1), (0.6f, 1.2f), (1, 0.9f)))
         .On(AnimHash.HIDE, "Lost", Clip.Once(0.2f).Scale("Text", (0, 1), (1, 0)));
 
     /// <summary>
     /// A finish by throw round a grab point, with the landing field beyond the piece's end. Let the deck end about 25 before
-    /// the point, and the piece about 10 after it.
+    /// the point, and the piece about 30 after it.
     /// </summary>
     public Piece ThrowFinish(float at, EndPattern.MultiplierType signs = EndPattern.MultiplierType.Multiply)
     {
@@ -49,7 +57,7 @@ public sealed partial class Piece
             launchParticles = ConfettiGuns(finish, new Vector3(8, -16, 24)),
             swingingCamera = side.Add(new VirtualCamera { FieldOfView = 78 }),
             flyingCamera = Watch("FlightCamera", viewPoint, new Vector3(0, 2, -11), Vector3.Zero),
-            landedCamera = Watch("LandedCamera", lookPoint, new Vector3(0, 10, -22), new Vector3(0, -4, 0)),
+            landedCamera = Watch("LandedCamera", lookPoint, new Vector3(0, 18, -30), new Vector3(0, -2, 4)),
             flyingCameraViewPoint = viewPoint,
             flyingCameraLookAtPoint = lookPoint,
         });
@@ -73,7 +81,11 @@ public sealed partial class Piece
         List<ScoreMultiplierPile> piles = [.. PileColors.Select((color, i) => piece.Pile((i + 0.5f) * PileLength, -1, color))];
         piece.Pattern.scoreMultiplierPiles = piles;
         piece.Pattern.Object.Add(new ScoreMultiplierGroup { scoreMultipliers = [.. piles.SelectMany(pile => pile.multipliers)] });
-        return piece;
+
+        // The race is over before the field begins: with path points of its own it would count as half the course still to run.
+        Pattern built = piece.Build();
+        built.path.Clear();
+        return built;
     }
 
     // Until it is hit the pile is one static mesh, so that a whole field costs no more to draw than a roof.
@@ -88,7 +100,7 @@ public sealed partial class Piece
             {
                 SceneObject part = pile.AddChild("Box", new Vector3(column.Middle, PileHeight / 2, row.Middle));
                 part.Add(new Body { IsKinematic = true });
-                part.Add(new BoxCollider { Size = BoxSize + new Vector3(BoxGap, 0, BoxGap) });
+                part.Add(new BoxCollider { Size = BoxSize + new Vector3(BoxGap - 0.05f, -0.1f, BoxGap - 0.05f), Material = Springy });
                 part.Add(new Surface { data = Surfaces.Climbable });
                 part.Add(new MeshRenderer { Mesh = box, Enabled = false });
                 part.Add<FinishBox>();
@@ -103,7 +115,7 @@ public sealed partial class Piece
         text.LocalEulerAngles = new Vector3(90, 0, 0);
         sign.Add(new ScoreMultiplier
         {
-            multiplierText = text.Add(new WorldText { Size = 6.5f, FadesWithCurvedAlpha = true }),
+            multiplierText = text.Add(new WorldText { Size = 8, FadesWithCurvedAlpha = true }),
             animator = sign.Add(new Animator { controller = SignMotion }),
         });
 
@@ -117,8 +129,8 @@ public sealed partial class Piece
         const float Radius = 13;
         const int Segments = 48;
 
-        // The content is tilted so that straight down in the mesh is where a release flies furthest.
-        const float BestAngle = 270;
+        // In the tilted ring, this is where a release leaves at about 30 degrees, which flies furthest.
+        const float BestAngle = 255;
         var ring = new Shape();
         for (int i = 0; i < Segments; i++)
         {
@@ -134,7 +146,7 @@ public sealed partial class Piece
         {
             contentTransform = content,
             renderer = content.Add(new MeshRenderer { Mesh = ring.Build(), Material = material }),
-            playerTrail = indicator.AddChild("Trail").Add(new TrailRenderer { Width = 0.9f, Color = Color.Hex(0xFFE680) }),
+            playerTrail = indicator.AddChild("Trail").Add(new TrailRenderer { Width = 0.5f, Color = Color.Hex(0xFFE680) }),
         });
         indicator.Add(new GameEventListener().On(Events.CrossFinishLine, result.Disappear));
         return result;
@@ -144,16 +156,19 @@ public sealed partial class Piece
 
     private GrabPoint ThrowPoint(Vector3 pivot)
     {
-        SceneObject point = Root.AddChild("ThrowPoint", pivot);
-        point.Add(new MeshRenderer { Mesh = new Shape().Glow(0xFFE14D, 1).Sphere(1.2f, 10).Build() });
-        return point.Add(new GrabPoint { allowAutoRelease = false });
+        GrabPoint point = Interactables.SwingPoint();
+        point.allowAutoRelease = false;
+        point.swingSpeed = ThrowSwingSpeed;
+        Place(point.Object, pivot.X, pivot.Y, pivot.Z);
+        return point;
     }
 
     private void Gantry(Vector3 pivot)
     {
         const float Reach = (DeckWidth / 2) + 3;
-        Art.Palette(Palette.Accent).Beam(new Vector3(Reach + 4, StreetLevel, pivot.Z), new Vector3(Reach, pivot.Y + 1, pivot.Z), 1.6f).MirrorX();
-        Art.Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(0, pivot.Y, pivot.Z);
-        Art.Ink(0xFFD23F).Sphere(1.4f, 8).At(Reach, pivot.Y + 1.5f, pivot.Z).MirrorX();
+        var shoulder = new Vector3(Reach, pivot.Y + 2.4f, pivot.Z);
+        Art.Palette(Palette.Accent).Beam(new Vector3(PostOffset, StreetLevel, pivot.Z), shoulder, 1.6f).MirrorX();
+        Art.Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });
+        Art.Ink(Gold).Sphere(1.6f, 8).At(shoulder).MirrorX();
     }
 }

@@ -41,6 +41,9 @@ public sealed class Enemy : Pawn
         else
         {
             controls.UpdateSwing();
+
+            // A low bar starts a slide, and only lifting a finger ends one: an opponent would slide to a halt for good.
+            physics.SetSliding(false);
             if (frameCounter % 2 == 0)
                 KeepPace();
         }

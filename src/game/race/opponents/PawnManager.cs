@@ -88,6 +88,9 @@ public sealed class PawnManager : Component
     /// <summary>Stops the opponents at the end of a race: no longer stepped, they would coast on without gravity.</summary>
     public void HaltEnemies() => activeEnemies.ForEach(enemy => enemy.Halt());
 
+    /// <summary>Passes a change of the sound setting on to every opponent, hidden ones too.</summary>
+    public void RefreshSound() => enemies.ForEach(enemy => enemy.RefreshSound());
+
     public void DisableAllEnemies() => enemies.ForEach(enemy => enemy.TogglePawn(false));
 
     public void DisableAllEnemyGameObjects() => enemies.ForEach(enemy => enemy.Object.SetActive(false));

@@ -1,0 +1,48 @@
+namespace Corvane.Game.Tests;
+
+public sealed class FinisherTests
+{
+    private static ProgressionManager.CurrentRaceStatus Status => ProgressionManager.instance.raceStatus;
+
+    private static List<ScoreMultiplier> Signs => [.. LevelGenerator.instance.endPattern.spawnedExtraPatterns
+        .SelectMany(piece => piece.Object.Require<ScoreMultiplierGroup>().scoreMultipliers)];
+
+    [Theory]
+    [InlineData("ThrowFinish", 1, "x1,x1.1,x1.2")]
+    [InlineData("GemThrowFinish", 1, "100,110,120")]
+    [InlineData("GemThrowFinish", 0, "x1,x1.1,x1.2")]
+    public void A_throw_lands_on_a_sign_and_wins_it(string end, int levelCompleteType, string firstSigns) => Isolated.Run(
+        Races.On($"Plaza;{end}", tuning: $$"""{ "levelCompleteType": {{levelCompleteType}} }"""), game =>
+    {
+        Player player = game.StartRace();
+        Assert.Equal(firstSigns, string.Join(',', Signs.Take(3).Select(sign => sign.multiplierText.Text)));
+
+        game.Until(() => player.physics.swingingSystem.nearestGrabPoint is not null);
+        game.Press(0.5f, 0.3f);
+        game.Until(() => Variables.RacePawns.playerReachedFinish, 10);
+        game.Wait(3);
+        Assert.True(player.physics.swingingSystem.swinging);
+        Assert.Equal(0, Save.gameData.levelPack.currentLevel);
+
+        game.Until(() => player.physics.rigidbody.Velocity is { Y: > 5, Z: > 20 }, 10);
+        game.Release();
+        float landedAt = 0;
+        game.Until(() => player.exploded || (landedAt = player.Object.Position.Z) < 0, 15);
+        game.Wait(0.5f);
+        ScoreMultiplier nearest = Signs.MinBy(sign => MathF.Abs(sign.Object.Position.Z - landedAt))!;
+        Assert.NotSame(Signs[0], nearest);
+        Assert.Equal((nearest.multiplier, nearest.MultiplierType), (Status.finishMultiplier, Status.finishMultiplierType));
+        Assert.All(nearest.Object.GetInParent<ScoreMultiplierPile>()!.boxes, box => Assert.False(box.body.IsKinematic));
+        Assert.Equal(1, Save.gameData.levelPack.currentLevel);
+    });
+
+    [Fact]
+    public void Running_into_a_throw_finish_ends_the_level_without_a_prize() => Isolated.Run(Races.On("Plaza;ThrowFinish", level: 1), game =>
+    {
+        Player player = game.StartRace();
+        player.Object.Position += Vec.Right * 20;
+        game.UntilState(GameStateManager.GameState.LevelComplete, 20);
+        game.Wait(1);
+        Assert.Equal((0, 2), (Status.finishMultiplier, Save.gameData.levelPack.currentLevel));
+    });
+}

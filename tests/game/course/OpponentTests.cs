@@ -1,0 +1,106 @@
+namespace Corvane.Game.Tests;
+
+public sealed class OpponentTests
+{
+    private const string SixMains = "FlatStart;FlatMain;FlatMain;FlatMain;FlatMain;FlatMain;FlatMain;FlatEnd";
+
+    private static IReadOnlyList<Enemy> Enemies => PawnManager.instance.Enemies;
+
+    [Fact]
+    public void Opponents_are_spread_over_the_course_up_to_the_cap() => Isolated.Run(Races.On(SixMains), game =>
+    {
+        game.Menu();
+        Assert.Empty(Enemies);
+
+        Save.gameData.levelPack.currentLevel = 1;
+        foreach ((int cap, int[] pieces) in ((int, int[])[])[(2, [0, 0]), (3, [0, 0, 3]), (10, [0, 0, 3, 3, 5, 5])])
+        {
+            Tarvex.gameConfig.enemySpawnCap = cap;
+            game.Reload();
+            Assert.Equal(pieces, Enemies.Select(PieceIndexOf));
+            Assert.Equal(2, Enemies.Count(enemy => enemy.Object.Active));
+        }
+
+        Assert.Distinct(Enemies.Select(enemy => enemy.graphics.currentPawnSkinAddress));
+        Assert.All(Enemies, enemy => Assert.True(enemy.graphics.currentPawnSkin.Exists()));
+    });
+
+    [Fact]
+    public void Opponents_wake_ahead_tire_towards_the_end_and_hurry_when_behind() => Isolated.Run(Races.On(SixMains, level: 1), game =>
+    {
+        Player player = game.StartRace();
+        Enemy starter = Enemies[0];
+        Enemy sleeper = Enemies[2];
+        game.Wait(1.5f);
+        Assert.Equal(ExpectedSpeed(starter), starter.physics.rigidbody.Velocity.Length(), 0.6f);
+        Assert.True(starter.enemyUIController.racePlaceCanvas.Active);
+
+        game.Until(() => sleeper.Object.Active);
+        Assert.InRange(sleeper.physics.pathPosition - player.physics.pathPosition, 4.9f, 5);
+        game.Wait(1.5f);
+        Assert.Equal(ExpectedSpeed(sleeper), sleeper.physics.rigidbody.Velocity.Length(), 0.6f);
+        Assert.True(sleeper.CheapMode);
+        Assert.Equal(5, Variables.PlayerRacePosition.Value);
+
+        // A label that has been left far behind comes back with its opponent.
+        starter.Object.Position = player.Object.Position + (Vec.Back * 100);
+        game.Wait(1.5f);
+        Assert.Equal(1.1f * 24, starter.physics.rigidbody.Velocity.Z, 1);
+        Assert.False(starter.enemyUIController.racePlaceCanvas.Active);
+        starter.health.Death();
+        game.Wait(0.2f);
+        Assert.True(starter.health.alive && starter.enemyUIController.racePlaceCanvas.Active);
+        Assert.InRange(Vector3.Distance(starter.Object.Position, player.Object.Position), 5, 20);
+        Assert.Matches(@"^\d(st|nd|rd|th)$", starter.enemyUIController.racePlaceText.Text);
+
+        game.UntilState(GameStateManager.GameState.LevelComplete);
+        int place = Variables.PlayerRacePosition.Value;
+        List<Vector3> stood = [.. Enemies.Select(enemy => enemy.Object.Position)];
+        game.Wait(1);
+        Assert.Equal(stood, Enemies.Select(enemy => enemy.Object.Position));
+        Assert.Equal((place, 2), (Variables.PlayerRacePosition.Value, Save.gameData.levelPack.currentLevel));
+
+        static float ExpectedSpeed(Enemy enemy) => 24 * Maths.Lerp(0.9f, 0.5f, enemy.physics.pathPosition / LevelPath.instance.GetMaxPos());
+    });
+
+    [Fact]
+    public void Opponents_take_different_branches_of_a_fork() => Isolated.Run(Races.On("Plaza;CanalBridge;ArchFinish", level: 1), game =>
+    {
+        game.StartRace();
+        HashSet<Enemy> swimmers = [];
+        game.Wait(8, () => swimmers.UnionWith(Enemies.Where(enemy => enemy.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)));
+        Assert.Single(swimmers);
+    });
+
+    /// <summary>At their slowest, which is when gaps are hardest. The player is held at the start.</summary>
+    [Fact]
+    public void Opponents_get_through_every_main_piece_by_themselves() => Isolated.Run(
+        Races.On(Races.Flat, level: 1, """{ "enemyMaxSpeedDistanceModifier": 0.5, "enemyBehindSpeedModifier": 0.5 }"""), game =>
+    {
+        game.Menu();
+        List<string> faults = [];
+        foreach (string piece in Pieces.Addresses.Where(IsMainPiece))
+        {
+            Tarvex.gameConfig.debugSingleLevel = $"Plaza;{piece};ArchFinish";
+            game.Reload();
+            Player player = game.StartRace();
+            player.physics.rigidbody.IsKinematic = true;
+            float end = LevelGenerator.instance.endPattern.Object.Position.Z;
+            Enemy? fallen = null;
+            game.Within(end / 4, () =>
+            {
+                fallen ??= Enemies.FirstOrDefault(enemy => !enemy.health.alive || enemy.Object.Position.Y < -25);
+                return fallen is not null || Enemies.All(enemy => enemy.Object.Position.Z > end);
+            });
+            if ((fallen ?? Enemies.FirstOrDefault(enemy => enemy.Object.Position.Z <= end)) is { } lost)
+                faults.Add($"{piece}: lost at {LevelGenerator.instance.mainPatterns[0].Object.PointToLocal(lost.Object.Position)}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    });
+
+    private static bool IsMainPiece(string address) => Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern);
+
+    private static int PieceIndexOf(Enemy enemy) =>
+        LevelGenerator.instance.allPatterns.FindIndex(piece => piece.endPoint.Position.Z > enemy.Object.Position.Z);
+}
