@@ -10,7 +10,8 @@ public static class Opponents
 
     public static Enemy Template => field ??= CreateTemplate();
 
-    private static Mesh Pointer => field ??= new Shape().Glow(0xFFFFFF, 1).Extrude(0.02f, (0, 0), (0.2f, 0.24f), (-0.2f, 0.24f)).Build();
+    private static Mesh Pointer => field ??=
+        new Shape().Glow(0xFFFFFF, 1).Extrude(0.02f, (0, 0), (0.2f, 0.24f), (-0.2f, 0.24f)).Build();
 
     private static AnimatorController PopIn => field ??= new AnimatorController()
         .State("Idle")

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>What each slot of a theme's palette colours. Slots from <see cref="FirstScenerySlot"/> on belong to scenery.</summary>
+/// <summary>
+/// What each slot of a theme's palette colours. Slots from <see cref="FirstScenerySlot"/> on belong to scenery.
+/// </summary>
 public static class Palette
 {
     /// <summary>The two tiles of the deck.</summary>

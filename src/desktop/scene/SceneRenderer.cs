@@ -26,6 +26,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Queued> blended = [];
     private readonly List<Renderer> spriteSources = [];
     private readonly List<WorldText> texts = [];
+    private readonly Comparison<WorldText> farthestTextFirst;
 
     public SceneRenderer()
     {
@@ -34,6 +35,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
         sky = new SkyPainter(viewpoint, Stats);
         widgets = new WidgetPainter(triangles => Stats.Add(1, triangles));
         drawAmongWidgets = DrawAmongWidgets;
+        farthestTextFirst = (a, b) => Vector3.DistanceSquared(b.Object.Position, viewpoint.Eye)
+            .CompareTo(Vector3.DistanceSquared(a.Object.Position, viewpoint.Eye));
     }
 
     public DrawStats Stats { get; } = new();
@@ -191,6 +194,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         solid.Sort(NearestFirst);
         blended.Sort(NearestFirst);
         spriteSources.Sort(OldestFirst);
+        texts.Sort(farthestTextFirst);
     }
 
     private void Queue(Renderer renderer, Mesh mesh)

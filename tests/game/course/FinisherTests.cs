@@ -37,7 +37,8 @@ public sealed class FinisherTests
     });
 
     [Fact]
-    public void Running_into_a_throw_finish_ends_the_level_without_a_prize() => Isolated.Run(Races.On("Plaza;ThrowFinish", level: 1), game =>
+    public void Running_into_a_throw_finish_ends_the_level_without_a_prize() => Isolated.Run(
+        Races.On("Plaza;ThrowFinish", level: 1), game =>
     {
         Player player = game.StartRace();
         player.Object.Position += Vec.Right * 20;

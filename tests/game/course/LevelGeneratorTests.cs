@@ -69,7 +69,9 @@ public sealed class LevelGeneratorTests
 
     [Fact]
     public void Without_fallbacks_or_themes_the_level_still_loads() => Isolated.Run(
-        Races.On("Nothing;Hill;Missing;Gone", tuning: """{ "mainLevelEnvironmentThemes": "NoTheme" }""") with { AllowErrors = true },
+        Races.On("Nothing;Hill;Missing;Gone", tuning: """{ "mainLevelEnvironmentThemes": "NoTheme" }""")
+            with
+        { AllowErrors = true },
         game =>
     {
         game.Menu();
@@ -115,7 +117,8 @@ public sealed class LevelGeneratorTests
     });
 
     [Fact]
-    public void A_randomized_level_repeats_rests_its_pieces_and_follows_the_players_pace() => Isolated.Run(Races.AtLevel(11), game =>
+    public void A_randomized_level_repeats_rests_its_pieces_and_follows_the_players_pace() => Isolated.Run(
+        Races.AtLevel(11), game =>
     {
         string[] candidates = ["Hill", "StreetJump", "ClimbingWall", "LowBars", "CanalBridge", "FlatMain"];
         Scenes.Loaded += () => Generator.OrNull()?.debugLevel = new Level

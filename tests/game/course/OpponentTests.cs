@@ -26,7 +26,8 @@ public sealed class OpponentTests
     });
 
     [Fact]
-    public void Opponents_wake_ahead_tire_towards_the_end_and_hurry_when_behind() => Isolated.Run(Races.On(SixMains, level: 1), game =>
+    public void Opponents_wake_ahead_tire_towards_the_end_and_hurry_when_behind() => Isolated.Run(
+        Races.On(SixMains, level: 1), game =>
     {
         Player player = game.StartRace();
         Enemy starter = Enemies[0];
@@ -42,10 +43,16 @@ public sealed class OpponentTests
         Assert.True(sleeper.CheapMode);
         Assert.Equal(5, Variables.PlayerRacePosition.Value);
 
+        // One who falls ahead of the player comes back behind, and races on from there.
+        sleeper.health.Death();
+        game.Wait(2);
+        Assert.True(sleeper.physics.pathPosition < player.physics.pathPosition);
+        Assert.True(sleeper.physics.rigidbody.Velocity.Z > 10);
+
         // A label that has been left far behind comes back with its opponent.
-        starter.Object.Position = player.Object.Position + (Vec.Back * 100);
-        game.Wait(1.5f);
-        Assert.Equal(1.1f * 24, starter.physics.rigidbody.Velocity.Z, 1);
+        player.Object.Position += Vec.Forward * 50;
+        game.Wait(1);
+        Assert.Equal(1.1f * 24, starter.physics.rigidbody.Velocity.Z, tolerance: 1);
         Assert.False(starter.enemyUIController.racePlaceCanvas.Active);
         starter.health.Death();
         game.Wait(0.2f);
@@ -60,19 +67,34 @@ public sealed class OpponentTests
         Assert.Equal(stood, Enemies.Select(enemy => enemy.Object.Position));
         Assert.Equal((place, 2), (Variables.PlayerRacePosition.Value, Save.gameData.levelPack.currentLevel));
 
-        static float ExpectedSpeed(Enemy enemy) => 24 * Maths.Lerp(0.9f, 0.5f, enemy.physics.pathPosition / LevelPath.instance.GetMaxPos());
+        static float ExpectedSpeed(Enemy enemy) =>
+            24 * Maths.Lerp(0.9f, 0.5f, enemy.physics.pathPosition / LevelPath.instance.GetMaxPos());
     });
 
     [Fact]
-    public void Opponents_take_different_branches_of_a_fork() => Isolated.Run(Races.On("Plaza;CanalBridge;ArchFinish", level: 1), game =>
+    public void Opponents_take_different_branches_of_a_fork() => Isolated.Run(
+        Races.On("Plaza;CanalBridge;ArchFinish", level: 1), game =>
     {
         game.StartRace();
         HashSet<Enemy> swimmers = [];
-        game.Wait(8, () => swimmers.UnionWith(Enemies.Where(enemy => enemy.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)));
+        game.Wait(
+            8, () => swimmers.UnionWith(Enemies.Where(enemy => enemy.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)));
         Assert.Single(swimmers);
     });
 
-    /// <summary>At their slowest, which is when gaps are hardest. The player is held at the start.</summary>
+    [Fact]
+    public void Nobody_is_left_lying_at_a_low_bar() => Isolated.Run(
+        Races.On("Plaza;LowBars;LowBars;ArchFinish", level: 1), game =>
+    {
+        game.StartRace();
+        game.UntilState(GameStateManager.GameState.LevelComplete, 25);
+        Assert.All(Enemies, enemy => Assert.True(enemy.Object.Position.Z > 192));
+    });
+
+    /// <summary>
+    /// At their slowest, which is when gaps are hardest. The player is held just inside the piece, since grab points are only
+    /// looked for where the player is.
+    /// </summary>
     [Fact]
     public void Opponents_get_through_every_main_piece_by_themselves() => Isolated.Run(
         Races.On(Races.Flat, level: 1, """{ "enemyMaxSpeedDistanceModifier": 0.5, "enemyBehindSpeedModifier": 0.5 }"""), game =>
@@ -85,6 +107,7 @@ public sealed class OpponentTests
             game.Reload();
             Player player = game.StartRace();
             player.physics.rigidbody.IsKinematic = true;
+            player.Object.Position = LevelGenerator.instance.mainPatterns[0].Object.PointToWorld(new Vector3(0, 4, 2));
             float end = LevelGenerator.instance.endPattern.Object.Position.Z;
             Enemy? fallen = null;
             game.Within(end / 4, () =>
@@ -93,13 +116,15 @@ public sealed class OpponentTests
                 return fallen is not null || Enemies.All(enemy => enemy.Object.Position.Z > end);
             });
             if ((fallen ?? Enemies.FirstOrDefault(enemy => enemy.Object.Position.Z <= end)) is { } lost)
-                faults.Add($"{piece}: lost at {LevelGenerator.instance.mainPatterns[0].Object.PointToLocal(lost.Object.Position)}");
+                faults.Add(
+                    $"{piece}: lost at {LevelGenerator.instance.mainPatterns[0].Object.PointToLocal(lost.Object.Position)}");
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
-    private static bool IsMainPiece(string address) => Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern);
+    private static bool IsMainPiece(string address) =>
+        Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern);
 
     private static int PieceIndexOf(Enemy enemy) =>
         LevelGenerator.instance.allPatterns.FindIndex(piece => piece.endPoint.Position.Z > enemy.Object.Position.Z);

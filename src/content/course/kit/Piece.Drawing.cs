@@ -138,7 +138,8 @@ public sealed partial class Piece
             }
 
             if (before is null && column % 2 == 1)
-                Art.Palette(Palette.Window).Panel(2, 2).At(strip.From, floor.FromHeight - HoldReach - 3, face - 0.05f).Repeat(3, 0, -StoreyHeight, 0);
+                Art.Palette(Palette.Window).Panel(2, 2)
+                    .At(strip.From, floor.FromHeight - HoldReach - 3, face - 0.05f).Repeat(3, 0, -StoreyHeight, 0);
         }
     }
 }

@@ -82,7 +82,8 @@ public sealed partial class Piece
         const float Height = 13;
         const float Banner = 4.2f;
         float y = floor + Height;
-        Art.Palette(Palette.Accent).Box(1.8f, Height + 5, 1.8f, 0.3f).At((width / 2) + 1, floor + (Height / 2) + 0.5f, at).MirrorX();
+        Art.Palette(Palette.Accent).Box(1.8f, Height + 5, 1.8f, 0.3f)
+            .At((width / 2) + 1, floor + (Height / 2) + 0.5f, at).MirrorX();
         Art.Ink(Gold).Sphere(1.2f, 8).At((width / 2) + 1, y + 4, at).MirrorX();
         Art.Palette(Palette.Accent).Box(width, Banner, 1).At(0, y, at);
         foreach ((int column, Stretch square) in new Stretch(-width / 2, width / 2).Divide(1).Index())

@@ -32,7 +32,7 @@ public sealed partial class Piece
     public Piece Bridge(float from, float to, float height = 0, float x = 0, float width = 8) =>
         Lay(new Floor(new Stretch(from, to), x, width, height, height, height - BridgeThickness));
 
-    /// <summary>A striped bar to slide under or jump over. Riders can do neither for long, so keep it off their way.</summary>
+    /// <summary>A striped bar to slide under or jump over. Riders cannot slide, so keep it off their way.</summary>
     public Piece LowBar(float at, float x = 0, float width = DeckWidth) => Later(() =>
     {
         const float Thickness = 0.9f;
@@ -97,7 +97,8 @@ public sealed partial class Piece
 
         public CollisionMesh Hull()
         {
-            Vector3[] top = [Top(Across.From, Along.From), Top(Across.From, Along.To), Top(Across.To, Along.To), Top(Across.To, Along.From)];
+            Vector3[] top =
+                [Top(Across.From, Along.From), Top(Across.From, Along.To), Top(Across.To, Along.To), Top(Across.To, Along.From)];
             float bottom = Bottom;
             return new CollisionMesh(
                 [.. top, .. top.Select(corner => corner with { Y = bottom })],

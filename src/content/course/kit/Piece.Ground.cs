@@ -8,8 +8,6 @@ public sealed partial class Piece
     /// <summary>From the middle of the piece to where the pavements end and scenery may stand.</summary>
     public const float LotOffset = 34;
 
-    /// <summary>A piece that bends reaches back this far under the one before, to close the wedge between them.</summary>
-    private const float Overlap = 3;
     private const float RoadMiddle = ((DeckWidth / 2) + KerbOffset) / 2;
     private const float PaintLift = 0.06f;
 
@@ -56,20 +54,21 @@ public sealed partial class Piece
         Pattern.Object.Add(new WaterColorController { renderers = water });
         Pattern.lavaWaterObject = flood;
         Pattern.disableableGroundObjects = [Ground];
+
+        // A piece that bends reaches back under the one before, to close the wedge between them.
         if (Pattern.randomRotation.max > 0)
-            LayJoint();
+        {
+            LayJoint(DeckWidth, 0, Art.Palette(Palette.DeckAlt), Root);
+            LayJoint(GroundWidth, StreetLevel, GroundArt.Palette(Palette.Street), Ground);
+        }
     }
 
-    private void LayJoint()
+    private void LayJoint(float width, float top, Shape art, SceneObject parent)
     {
-        foreach ((float width, float top, int slot, Shape art, SceneObject parent) in (ReadOnlySpan<(float, float, int, Shape, SceneObject)>)
-            [(DeckWidth, 0, Palette.DeckAlt, Art, Root), (GroundWidth, StreetLevel, Palette.Street, GroundArt, Ground)])
-        {
-            var from = new Vector3(-width / 2, top - 2, -Overlap * width / FullWidth);
-            var to = new Vector3(width / 2, top - PaintLift, 0);
-            Solid(from, to, Surfaces.Climbable, parent);
-            art.Palette(slot).Box(from, to);
-        }
+        var from = new Vector3(-width / 2, top - 2, -width / 2 * MathF.Tan(Pattern.randomRotation.max * Maths.Deg2Rad));
+        var to = new Vector3(width / 2, top - PaintLift, 0);
+        Solid(from, to, Surfaces.Climbable, parent);
+        art.Box(from, to);
     }
 
     private MeshRenderer LayWater(Stretch stretch, SceneObject parent)
@@ -97,8 +96,10 @@ public sealed partial class Piece
         // The far bank is the only one that racers face.
         if (land.From > 0 || Gaps.Count + Canals.Count > 0)
         {
-            GroundArt.Palette(Palette.Quay).Panel(GroundWidth, StreetLevel - FootLevel).At(0, (StreetLevel + FootLevel) / 2, land.From);
-            GroundArt.Palette(Palette.Quay, 0.82f).Box(GroundWidth, 0.8f, 0.6f).At(0, StreetLevel - 6, land.From).Repeat(5, 0, -6, 0);
+            GroundArt.Palette(Palette.Quay).Panel(GroundWidth, StreetLevel - FootLevel)
+                .At(0, (StreetLevel + FootLevel) / 2, land.From);
+            GroundArt.Palette(Palette.Quay, 0.82f).Box(GroundWidth, 0.8f, 0.6f)
+                .At(0, StreetLevel - 6, land.From).Repeat(5, 0, -6, 0);
             GroundArt.Palette(Palette.Pavement).Box(GroundWidth, 0.5f, 0.8f).At(0, StreetLevel - 0.3f, land.From);
         }
     }
@@ -109,7 +110,8 @@ public sealed partial class Piece
         const float LotWidth = (GroundWidth / 2) - LotOffset;
         GroundArt.Palette(Palette.Pavement).Box(LotOffset - KerbOffset, KerbHeight, block.Length)
             .At((KerbOffset + LotOffset) / 2, StreetLevel + (KerbHeight / 2), block.Middle).MirrorX();
-        GroundArt.Palette(Palette.Lot).Plate(LotWidth, block.Length).At(LotOffset + (LotWidth / 2), StreetLevel, block.Middle).MirrorX();
+        GroundArt.Palette(Palette.Lot).Plate(LotWidth, block.Length)
+            .At(LotOffset + (LotWidth / 2), StreetLevel, block.Middle).MirrorX();
         GroundArt.Palette(Palette.StreetMark);
         foreach (Stretch dash in block.Divide(8))
             GroundArt.Plate(0.4f, dash.Length / 2).At(RoadMiddle, StreetLevel + PaintLift, dash.Middle).MirrorX();
@@ -118,7 +120,8 @@ public sealed partial class Piece
     private void LayCrossing(Stretch crossing)
     {
         const float Beyond = (GroundWidth / 2) - KerbOffset;
-        GroundArt.Palette(Palette.Street).Plate(Beyond, crossing.Length).At(KerbOffset + (Beyond / 2), StreetLevel, crossing.Middle).MirrorX();
+        GroundArt.Palette(Palette.Street).Plate(Beyond, crossing.Length)
+            .At(KerbOffset + (Beyond / 2), StreetLevel, crossing.Middle).MirrorX();
         GroundArt.Palette(Palette.StreetMark);
         foreach (Stretch dash in new Stretch(DeckWidth / 2, GroundWidth / 2).Divide(8))
             GroundArt.Plate(dash.Length / 2, 0.4f).At(dash.Middle, StreetLevel + PaintLift, crossing.Middle).MirrorX();

@@ -49,7 +49,8 @@ public sealed partial class Piece
     {
         SceneObject holder = Pattern.Object.AddChild("Path");
         float spacing = MathF.Min(PathSpacing, Length / LeastPathSegments);
-        Pattern.path = [.. new Stretch(0, Length).Divide(spacing).Select(leg => holder.AddChild("Point", new Vector3(0, 0, leg.From)))];
+        Pattern.path =
+            [.. new Stretch(0, Length).Divide(spacing).Select(leg => holder.AddChild("Point", new Vector3(0, 0, leg.From)))];
         Pattern.endPoint = Pattern.Object.AddChild("EndPoint", new Vector3(0, 0, Length));
         Pattern.Object.Add(new RacingLine { cues = [.. cues.OrderBy(cue => cue.Z)] });
     }

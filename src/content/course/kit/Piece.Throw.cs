@@ -20,7 +20,8 @@ public sealed partial class Piece
 
     private static readonly int[] PileColors = [0x4FC3F7, 0x5FD97A, 0xFFD23F, 0xFF9440, 0xFF5F8F, 0xA47BFF];
 
-    private static readonly Vector3 BoxSize = new((DeckWidth / PileColumns) - BoxGap, PileHeight, (PileLength / PileRows) - BoxGap);
+    private static readonly Vector3 BoxSize =
+        new((DeckWidth / PileColumns) - BoxGap, PileHeight, (PileLength / PileRows) - BoxGap);
 
     private static Pattern LandingFieldTemplate => field ??= LandingField();
 
@@ -100,7 +101,8 @@ public sealed partial class Piece
             {
                 SceneObject part = pile.AddChild("Box", new Vector3(column.Middle, PileHeight / 2, row.Middle));
                 part.Add(new Body { IsKinematic = true });
-                part.Add(new BoxCollider { Size = BoxSize + new Vector3(BoxGap - 0.05f, -0.1f, BoxGap - 0.05f), Material = Springy });
+                part.Add(
+                    new BoxCollider { Size = BoxSize + new Vector3(BoxGap - 0.05f, -0.1f, BoxGap - 0.05f), Material = Springy });
                 part.Add(new Surface { data = Surfaces.Climbable });
                 part.Add(new MeshRenderer { Mesh = box, Enabled = false });
                 part.Add<FinishBox>();
@@ -119,7 +121,8 @@ public sealed partial class Piece
             animator = sign.Add(new Animator { controller = SignMotion }),
         });
 
-        ScoreMultiplierPile result = pile.Add(new ScoreMultiplierPile { type = ScoreMultiplierPileType.Gib, unbrokenBox = model });
+        ScoreMultiplierPile result =
+            pile.Add(new ScoreMultiplierPile { type = ScoreMultiplierPileType.Gib, unbrokenBox = model });
         result.GatherParts();
         return result;
     }

@@ -42,7 +42,9 @@ public sealed partial class Piece
     /// <summary>The parent of everything on the piece. Its local space is the one that the verbs speak in.</summary>
     public SceneObject Root { get; }
 
-    /// <summary>The parent of what goes with the street when the ground is taken away; same space as <see cref="Root"/>.</summary>
+    /// <summary>
+    /// The parent of what goes with the street when the ground is taken away; same space as <see cref="Root"/>.
+    /// </summary>
     public SceneObject Ground { get; }
 
     /// <summary>All that never moves is drawn into this, and becomes one mesh.</summary>

@@ -16,9 +16,10 @@ public static partial class Pieces
 
     public static Pattern GemThrowFinish() => Throw(EndPattern.MultiplierType.Add);
 
-    private static Piece Throw(EndPattern.MultiplierType signs, [CallerMemberName] string name = "") => Piece.End(length: 100, name)
-        .Roof(from: 0, to: 30)
-        .Ramp(from: 30, to: 48, fromHeight: 0, toHeight: 4)
-        .ThrowFinish(at: 70, signs)
-        .SwingAt(32);
+    private static Piece Throw(EndPattern.MultiplierType signs, [CallerMemberName] string name = "") =>
+        Piece.End(length: 100, name)
+            .Roof(from: 0, to: 30)
+            .Ramp(from: 30, to: 48, fromHeight: 0, toHeight: 4)
+            .ThrowFinish(at: 70, signs)
+            .SwingAt(32);
 }

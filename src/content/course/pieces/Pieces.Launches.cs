@@ -31,7 +31,10 @@ public static partial class Pieces
         .Roof(from: 0, to: 40)
         .Gap(from: 40, to: 95)
         .SwingBar(at: 70)
+        .Bridge(from: 40, to: 95, x: -11, width: 6)
         .Roof(from: 95, to: 190)
+        .Route((0, 30), (0, 110))
+        .Route((-11, 28), (-11, 100))
         .SwingAt(35);
 
     public static Pattern PolePull() => Piece.Main(length: 160)

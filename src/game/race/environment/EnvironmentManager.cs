@@ -26,7 +26,9 @@ public sealed partial class EnvironmentManager : Component
 
     public bool themeApplied => curThemeData is not null;
 
-    /// <summary>The theme address of the current environment, or of one some way further on. Bonus levels have their own.</summary>
+    /// <summary>
+    /// The theme address of the current environment, or of one some way further on. Bonus levels have their own.
+    /// </summary>
     public string GetEnvironmentAddress(int indexOffset)
     {
         TarvexGameConfig config = Tarvex.gameConfig;

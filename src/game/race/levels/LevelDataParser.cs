@@ -52,7 +52,8 @@ public static partial class LevelDataParser
 
         return levelIndex >= LevelGenerator.instance.firstLevels.Count
             ? null
-            : FallBack(levelIndex, "remote_manual_failed", "Remote manual levels not loaded & local manual levels not completed!");
+            : FallBack(
+                levelIndex, "remote_manual_failed", "Remote manual levels not loaded & local manual levels not completed!");
     }
 
     /// <summary>Splits a ';' list of addresses, trimming each and dropping the empty ones.</summary>

@@ -144,5 +144,6 @@ public sealed partial class LevelGenerator : Component
     }
 
     // Without addresses, the level is a randomized one made of fallback pieces.
-    private static Level GetEmptyLevel(List<string> manualLevels) => manualLevels.Count > 0 ? Level.Manual("", manualLevels) : new();
+    private static Level GetEmptyLevel(List<string> manualLevels) =>
+        manualLevels.Count > 0 ? Level.Manual("", manualLevels) : new();
 }

@@ -6,8 +6,11 @@ public static class PathExt
     private const int MaxSteps = 100;
     private const int RefiningPasses = 3;
 
-    /// <summary>The nearest position, looking only forward from a segment, so that nobody snaps back to an earlier stretch.</summary>
-    public static float FindClosestPathPosition(Vector3 point, int startSegment, int searchRadius, int stepsPerSegment, Spline path)
+    /// <summary>
+    /// The nearest position, looking only forward from a segment, so that nobody snaps back to an earlier stretch.
+    /// </summary>
+    public static float FindClosestPathPosition(
+        Vector3 point, int startSegment, int searchRadius, int stepsPerSegment, Spline path)
     {
         int steps = Math.Clamp(stepsPerSegment, 1, MaxSteps);
         int passes = steps == 1 ? 1 : RefiningPasses;

@@ -59,6 +59,10 @@ public sealed class Enemy : Pawn
         Player player = Player.instance;
         Object.Position = player.Object.Position + player.physics.pathRotation.Rotate(ReSpawnOffset);
         health.ReSpawn();
+
+        // Both searches only look forward. One who fell ahead of the player would keep its place, and turn round to run back.
+        physics.RefreshPathPosition();
+        physics.prevWaypoint = physics.nextWaypoint = null;
     }
 
     /// <summary>Ends this opponent's race: on the ground it stops where it stands, anywhere else it is hidden.</summary>

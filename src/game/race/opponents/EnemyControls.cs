@@ -1,6 +1,8 @@
 namespace Corvane.Game;
 
-/// <summary>An opponent's only decisions: it takes the rope when it falls, and lets go once the swing has carried it on.</summary>
+/// <summary>
+/// An opponent's only decisions: it takes the rope when it falls, and lets go once the swing has carried it on.
+/// </summary>
 public sealed class EnemyControls : PawnComponent
 {
     public const float MIN_SWING_DURATION = 1;

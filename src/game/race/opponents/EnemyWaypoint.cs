@@ -64,7 +64,9 @@ public sealed class EnemyWaypoint : Component
         return nextPoints[index];
     }
 
-    /// <summary>Tidies an authored waypoint: no link to itself, none from an End, and the two ends named for what they are.</summary>
+    /// <summary>
+    /// Tidies an authored waypoint: no link to itself, none from an End, and the two ends named for what they are.
+    /// </summary>
     public void Tidy()
     {
         nextPoints.RemoveAll(next => next == this || side == Side.End);

@@ -26,7 +26,9 @@ public sealed class LevelEnemyPath : Component
         PutAtEnds(points, start, points.Find(point => point.side == EnemyWaypoint.Side.End));
     }
 
-    /// <summary>Orders waypoints along their piece; those within a unit of each other, as on a wall, go from low to high.</summary>
+    /// <summary>
+    /// Orders waypoints along their piece; those within a unit of each other, as on a wall, go from low to high.
+    /// </summary>
     public static void SortEnemyWaypoints(
         List<EnemyWaypoint> enemyWaypoints, EnemyWaypoint? startPoint, EnemyWaypoint? endPoint, bool rename)
     {
@@ -63,7 +65,8 @@ public sealed class LevelEnemyPath : Component
     {
         fullPath.Clear();
         patterns.ForEach(GeneratePatternWaypoints);
-        fullPath.AddRange(patterns.Where(pattern => pattern.enemyWaypoints.Count > 1).Select(pattern => new PatternPath(pattern)));
+        fullPath.AddRange(
+            patterns.Where(pattern => pattern.enemyWaypoints.Count > 1).Select(pattern => new PatternPath(pattern)));
         for (int i = 0; i < fullPath.Count; i++)
         {
             PatternPath path = fullPath[i];

@@ -1,6 +1,8 @@
 namespace Corvane.Game;
 
-/// <summary>One piece's share of the opponents' route, with the line along which progress through the piece is measured.</summary>
+/// <summary>
+/// One piece's share of the opponents' route, with the line along which progress through the piece is measured.
+/// </summary>
 public sealed class PatternPath(Pattern pattern)
 {
     /// <summary>The share of the start-to-end distance by which the guide line reaches beyond either end.</summary>

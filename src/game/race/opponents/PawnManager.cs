@@ -1,6 +1,8 @@
 namespace Corvane.Game;
 
-/// <summary>Steps every racer in a fixed order, wakes opponents as the player nears them, and dresses them for the race.</summary>
+/// <summary>
+/// Steps every racer in a fixed order, wakes opponents as the player nears them, and dresses them for the race.
+/// </summary>
 public sealed class PawnManager : Component
 {
     /// <summary>Path units ahead of the player within which a hidden opponent wakes.</summary>

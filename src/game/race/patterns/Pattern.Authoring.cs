@@ -46,5 +46,6 @@ public partial class Pattern
     }
 
     public void FetchEnemyWaypointGroups() => enemyWaypointGroups =
-        [.. Object.GetAllInChildren<EnemyWaypointGroup>(true).Where(group => group.Object.Active).OrderBy(group => !group.isMainGroup)];
+        [.. Object.GetAllInChildren<EnemyWaypointGroup>(true).Where(group => group.Object.Active)
+            .OrderBy(group => !group.isMainGroup)];
 }

@@ -57,7 +57,9 @@ public sealed class PatternVisibilityManager : Component
         }
     }
 
-    /// <summary>Shows or hides the pieces around the current one after a delay, cancelling a request that is still waiting.</summary>
+    /// <summary>
+    /// Shows or hides the pieces around the current one after a delay, cancelling a request that is still waiting.
+    /// </summary>
     public void ToggleVisibility(bool enable, float delay)
     {
         visibilityCo?.Stop();

@@ -8,7 +8,8 @@ public sealed class WaterColorController : Component
 
     public void ApplyWaterColor()
     {
-        if (EnvironmentManager.currentThemeData is not { } theme || renderers.Find(renderer => renderer.Exists()) is not { } first)
+        if (EnvironmentManager.currentThemeData is not { } theme
+            || renderers.Find(renderer => renderer.Exists()) is not { } first)
             return;
 
         Material water = first.Material;

@@ -70,6 +70,10 @@ public sealed class GroundedState : PawnPhysicsStateBehaviour
         var shins = position + Shins;
         var heading = yawRotation.Rotate(Vec.Forward);
         if (!Physics.Raycast(shins, heading, 1, PawnPhysics.SolidMask) && HasCeiling(shins + heading))
+        {
+            // Left over from the last slide, the flag would let this one be ended in the step that begins it.
+            physics.canUncrouch = false;
             physics.SetSliding(true);
+        }
     }
 }
