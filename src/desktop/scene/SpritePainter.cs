@@ -8,7 +8,7 @@ internal sealed class SpritePainter : IDisposable
     private const int MostQuads = 4096;
 
     /// <summary>Particles nearer than this fade, so that none fills the view as the camera passes through it.</summary>
-    private const float NearFadeDistance = 3;
+    private const float NearFadeDistance = 6;
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
