@@ -7,8 +7,6 @@ public sealed class Body : Component
 {
     private const float SmallestSide = 0.1f;
 
-    private Vector3 acceleration;
-
     public float Mass { get; set; } = 1;
 
     public bool UseGravity { get; set; } = true;
@@ -87,9 +85,6 @@ public sealed class Body : Component
 
     internal Vector3 CentreOfMass => MainSolid?.Shape.Centre ?? Position;
 
-    /// <summary>Accelerates the body, in units per second squared, for the length of the next step.</summary>
-    public void Accelerate(Vector3 amount) => acceleration += amount;
-
     /// <summary>Stops the body and holds it where it is until it is struck or given a velocity.</summary>
     public void Sleep()
     {
@@ -110,14 +105,14 @@ public sealed class Body : Component
     /// <summary>Applies this step's forces to the velocities.</summary>
     internal void BeginStep(float step)
     {
-        if (IsKinematic || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero || acceleration != Vector3.Zero)
+        if (IsKinematic || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero)
         {
             Wake();
         }
 
         if (IsMoving)
         {
-            Velocity += (acceleration + (UseGravity ? Physics.Gravity : Vector3.Zero)) * step;
+            Velocity += UseGravity ? Physics.Gravity * step : Vector3.Zero;
             Velocity *= Maths.Clamp01(1 - (Drag * step));
             Velocity = Rope?.Pull(Position, Velocity, Mass, step) ?? Velocity;
             AngularVelocity *= FreezeRotation ? 0 : Maths.Clamp01(1 - (AngularDrag * step));
@@ -128,7 +123,6 @@ public sealed class Body : Component
             }
         }
 
-        acceleration = Vector3.Zero;
         ApproachVelocity = IsMoving ? Velocity : Vector3.Zero;
     }
 

@@ -115,6 +115,35 @@ public sealed class ObstacleTests
         }
     });
 
+    [Fact]
+    public void A_barrier_knocks_a_ghost_down_and_a_ghost_whose_run_ends_stays_on_the_floor() => Isolated.Run(
+        Races.On("FlatStart;Blocked;FlatEnd", level: 1),
+        game =>
+        {
+            Assets.Register("Blocked", () => Piece.Main(240, "Blocked").Roof(0, 240).Barrier(10, x: 6).Build().Object);
+            game.Menu();
+            GhostManager.allLevelGhostsData = new AllLevelGhostsData
+            {
+                allLevelGhosts = [new() { l = LevelGenerator.instance.currentLevelData.levelName, d = [RunAt(6), RunAt(-6)] }],
+            };
+            game.Reload();
+            game.StartRace();
+            Ghost[] ghosts = [.. GhostManager.instance.curGhosts.OrderByDescending(ghost => ghost.ghostTrans.Position.X)];
+
+            game.Until(() => ghosts[0].knockedDown, 3, "the knock");
+            Assert.False(ghosts[1].knockedDown);
+
+            game.Wait(2.5f);
+            Assert.False(ghosts[1].body.IsKinematic);
+            Assert.True(ghosts[1].body.Position.Y > Piece.DeckHeight);
+
+            static LevelGhostsData.LevelGhost RunAt(float x) => new()
+            {
+                g = GhostText.Write([.. Enumerable.Range(0, 30).Select(i => new GhostRecordingManager.GhostRecordingFrameData(
+                    new Vector3(x, Piece.DeckHeight + 1, 25 + (i * 2.5f)), Quaternion.Identity, ""))]),
+            };
+        });
+
     private static void UntilKnocked(TestTrack track) =>
         track.Game.Until(() => track.Player.interaction.kickedByRepulsive, 12, "a knock");
 }

@@ -50,9 +50,7 @@ public abstract class Collider : Component
 
     internal bool Meets(Collider other) => Attached != other.Attached && Physics.LayersMeet(Object.Layer, other.Object.Layer);
 
-    internal bool IsBlockedBy(Collider other) => IsTangible && other.IsTangible && Meets(other);
-
-    private bool IsTangible => !IsTrigger && Object.Layer != Layers.Ghost;
+    internal bool IsBlockedBy(Collider other) => !IsTrigger && !other.IsTrigger && Meets(other);
 
     internal void ForgetTravel() => travelOrigin = position;
 
