@@ -7,24 +7,24 @@ internal static partial class RunnerClips
 
     private static Pose Ball => Stand.Spine(70).Head(30).Arms(55, 16, 75).Legs(112, 8, 135, 25).Cape(10);
 
-    private static Pose Airborne => Stand.Hips(6).Spine(4).Head(-4).Cape(85);
+    private static Pose Airborne => Stand.Hips(6).Spine(4).Head(-4).Cape(50);
 
     public static Clip Idle()
     {
-        Pose breathingIn = Stand.Shift(0.01f, -0.015f, 0).Spine(-4, 3).Head(0, 8).Arms(-4, 14, 16).Plant();
-        Pose breathingOut = Stand.Shift(0, -0.05f, 0).Spine(5).Head(-1).Arms(3, 11, 26).Plant();
-        return Loop(3.2f, breathingIn, breathingOut, breathingIn.Mirrored(), breathingOut);
+        Pose breathingIn = Stand.Shift(0.01f, -0.015f, 0).Spine(-4, 3).Head(0, 8).Arms(-6, 20, 18).Plant(0.19f);
+        Pose breathingOut = Stand.Shift(0, -0.07f, 0).Spine(6).Head(-3).Arms(3, 16, 34).Plant(0.19f);
+        return Loop(2.8f, breathingIn, breathingOut, breathingIn.Mirrored(), breathingOut);
     }
 
     public static Clip Run()
     {
         Pose running = Stand.Spine(12).Head(-16);
-        Pose strike = running.Shift(0, -0.03f, 0).Hips(12, -10).Spine(10, 26).Head(-14, -14).Cape(48)
-            .LegR(56, 0, 20, -8).LegL(-30, 2, 78, 30).ArmR(-52, 16, 70).ArmL(58, 8, 92);
-        Pose bear = running.Shift(0.02f, -0.09f, 0).Hips(13, 0, 3).Spine(15, 0, -4).Cape(40)
-            .LegR(24, -2, 48, -28).LegL(26, 3, 128, 25).ArmR(-4, 18, 88).ArmL(6, 16, 88);
-        Pose push = running.Shift(0.01f, 0.06f, 0).Hips(12, 10).Spine(9, -26).Head(-14, 14).Cape(58)
-            .LegR(-32, 0, 14, 42).LegL(88, 3, 96, 10).ArmR(62, 6, 98).ArmL(-58, 18, 62);
+        Pose strike = running.Shift(0, -0.03f, 0).Hips(12, -10).Spine(10, 26).Head(-14, -14).Cape(20)
+            .LegR(56, 2, 20, -8).LegL(-30, 6, 78, 30).ArmR(-52, 28, 70).ArmL(56, 18, 92);
+        Pose bear = running.Shift(0.02f, -0.09f, 0).Hips(13, 0, 3).Spine(15, 0, -4).Cape(14)
+            .LegR(24, -2, 48, -28).LegL(26, 3, 128, 25).ArmR(-4, 28, 88).ArmL(6, 26, 88);
+        Pose push = running.Shift(0.01f, 0.06f, 0).Hips(12, 10).Spine(9, -26).Head(-14, 14).Cape(28)
+            .LegR(-32, 4, 14, 42).LegL(88, 8, 96, 10).ArmR(60, 16, 98).ArmL(-58, 30, 62);
         return Footsteps(Stride(0.5f, strike, bear, push), 0.05f);
     }
 
@@ -39,7 +39,7 @@ internal static partial class RunnerClips
     public static Clip Fall() => Stride(
         0.9f,
         Airborne.LegL(48, 10, 62, 20).LegR(-6, 10, 66, 30).ArmL(-12, 80, 20, 20).ArmR(18, 96, 24, 24),
-        Airborne.Cape(105).LegL(26, 13, 44, 25).LegR(22, 13, 84, 30).Arms(0, 102, 20, 12));
+        Airborne.Cape(125).LegL(26, 13, 44, 25).LegR(22, 13, 84, 30).Arms(0, 102, 20, 12));
 
     public static Clip Land()
     {
@@ -152,8 +152,8 @@ internal static partial class RunnerClips
     public static Clip Flutter(float seconds, float lift, float swing) => Clip.Loop(seconds)
         .Turn(Skeleton.PathOf(Bone.CapeEnd), (0, lift / 4 - swing, 0, 0), (0.25f, lift / 4 + swing, 0, 0),
             (0.5f, lift / 4 - swing, 0, 0), (0.75f, lift / 4 + swing, 0, 0))
-        .Turn(Skeleton.PathOf(Bone.Tail), (0.1f, lift / 4, swing * 1.5f, 0), (0.6f, lift / 4, -swing * 1.5f, 0))
-        .Turn(Skeleton.PathOf(Bone.Plume), (0.2f, lift, 0, swing * 1.5f), (0.7f, lift, 0, -swing * 1.5f));
+        .Turn(Skeleton.PathOf(Bone.Tail), (0.1f, lift / 3, swing * 2, 0), (0.6f, lift / 3, -swing * 2, 0))
+        .Turn(Skeleton.PathOf(Bone.Plume), (0.2f, lift, 0, swing * 2.5f), (0.7f, lift, 0, -swing * 2.5f));
 
     private static Clip Once(float seconds, params (float, Pose)[] keys) => Pose.Key(Clip.Once(seconds), keys);
 

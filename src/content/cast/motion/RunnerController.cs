@@ -23,7 +23,7 @@ public static class RunnerController
         AddHeldMoves(controller);
         AddFootwork(controller);
         AddLean(controller.Layer());
-        return controller.Layer().State("Flutter", BySpeed(RunnerClips.Flutter(2.6f, 0, 4), RunnerClips.Flutter(0.5f, 48, 15)));
+        return controller.Layer().State("Flutter", BySpeed(RunnerClips.Flutter(2.6f, 0, 4), RunnerClips.Flutter(0.5f, 24, 15)));
     }
 
     private static void AddShows(AnimatorController controller)

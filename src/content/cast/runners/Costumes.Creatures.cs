@@ -16,8 +16,8 @@ internal static partial class Costumes
             .Ink(socks).Cone(0.07f, 0.2f, 4).Scale(1, 1, 0.5f).Turn(0, 0, -20).At(0.2f, 0.34f, 0.04f).MirrorX()
             .Ink(White).Rod(new(0.14f, -0.11f, 0.1f), new(0.42f, -0.16f, 0.04f), 0.13f, 0, 5).MirrorX().Muzzle(White, Dark, 0.19f).Eyes()
             .On(Bone.Chest, 0x19B5A5).Torus(0.15f, 0.055f, 8, 4).At(0, 0.31f, 0)
-            .On(Bone.Tail, fur).Lathe(8, (0.04f, 0), (0.15f, 0.2f), (0.19f, 0.42f), (0.16f, 0.56f)).Turn(-80, 0, 0)
-            .Ink(White).Lathe(8, (0.16f, 0.56f), (0.1f, 0.7f), (0, 0.84f)).Turn(-80, 0, 0);
+            .On(Bone.Tail, fur).Lathe(8, (0.04f, 0), (0.15f, 0.2f), (0.19f, 0.42f), (0.16f, 0.56f)).Turn(-118, 0, 0)
+            .Ink(White).Lathe(8, (0.16f, 0.56f), (0.1f, 0.7f), (0, 0.84f)).Turn(-118, 0, 0);
     }
 
     public static Shape Panda() => Body(Outfit.Suit(Dark, Dark, Dark) with { Midriff = White, Girth = 1.35f })

@@ -50,7 +50,7 @@ internal static partial class Costumes
         .Glow(White).Disc(0.035f, 0.028f, 0.335f, 22, 5, 6).MirrorX()
         .Ink(Red).Tube(0.06f, 0.11f, 6, new(0, 0.3f, 0), new(0, 0.48f, -0.08f), new(0, 0.5f, -0.26f), new(0, 0.36f, -0.4f))
         .Tube(0.11f, 0.01f, 6, new(0, 0.39f, -0.38f), new(0, 0.2f, -0.48f), new(0, 0, -0.46f))
-        .Pauldrons(Steel).Skirt(0x2459D6, 0.28f, 0.29f).Belt(Leather, Gold, 1.08f)
+        .Pauldrons(Steel).Skirt(0x2459D6, 0.28f, 0.3f, 1.08f).Belt(Leather, Gold, 1.08f)
         .On(Bone.Chest, Gold).Extrude(0.04f, (-0.21f, 0.29f), (0.21f, 0.29f), (0.2f, -0.03f), (0, -0.25f), (-0.2f, -0.03f)).At(0, 0, -0.2f)
         .Ink(Red).Extrude(0.04f, (-0.16f, 0.24f), (0.16f, 0.24f), (0.15f, -0.01f), (0, -0.18f), (-0.15f, -0.01f)).At(0, 0, -0.215f)
         .Ink(Gold).Star(0.1f, 0.04f).At(0, 0.14f, 0.17f);
@@ -81,8 +81,9 @@ internal static partial class Costumes
         .Pauldrons(0xFF8A1F).Boots(0xDCE4EE);
 
     public static Shape Astronaut() => Body(Outfit.Suit(White, 0xFF7A1F, 0x8C96A8) with { Girth = 1.25f })
-        .On(Bone.Skull, White).Sphere(0.36f, 12).Glow(0x1F4FA8, 0.3f).Ellipsoid(0.56f, 0.44f, 0.44f, 10).At(0, 0, 0.17f)
-        .Glow(0xBFE8FF).Ellipsoid(0.13f, 0.06f, 0.04f, 6).Turn(-20, 22, -25).At(0.11f, 0.09f, 0.345f)
+        .On(Bone.Skull, White).Sphere(0.36f, 12).Glow(0x1F4FA8, 0.3f).Ellipsoid(0.5f, 0.38f, 0.26f, 12).At(0, 0, 0.27f)
+        .Ink(0x8C96A8).Torus(0.24f, 0.035f, 12, 4).Scale(1.05f, 1, 0.8f).Turn(90, 0, 0).At(0, 0, 0.275f)
+        .Glow(0xBFE8FF).Ellipsoid(0.13f, 0.06f, 0.04f, 6).Turn(-20, 22, -25).At(0.1f, 0.08f, 0.37f)
         .Ink(0xFF7A1F).Wheel(0.1f, 0.76f, 8).Torus(0.23f, 0.05f, 10, 4).At(0, -0.28f, 0)
         .On(Bone.Chest, 0xDCE4EE).Box(0.48f, 0.52f, 0.24f, 0.05f).At(0, 0.06f, -0.3f).Box(0.24f, 0.14f, 0.06f).At(0, 0.08f, 0.2f)
         .Ink(0xFF7A1F).Box(0.49f, 0.08f, 0.25f).At(0, 0.14f, -0.3f).Glow(0x3DF5FF).Box(0.05f, 0.05f, 0.02f).At(-0.07f, 0.08f, 0.23f).Repeat(3, 0.07f, 0, 0)

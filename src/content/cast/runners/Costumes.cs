@@ -11,13 +11,14 @@ internal static partial class Costumes
 
     public static Shape Stickman() => Body(Outfit.Suit(Team, White, White) with { Girth = 0.85f }).Skull(Team).Eyes(1.15f).Headband(White);
 
-    public static Shape CasualDude() => Body(new(Fair, Team, Denim, Red)).Portrait(Fair).Hair(0x5A3418)
-        .Ink(Red).Dome(0.325f, 12).Scale(1, 0.85f, 1).At(0, 0.1f, 0).Turn(-12, 0, 0)
-        .Ink(White).Cylinder(0.21f, 0.03f, 10).At(0, 0.12f, 0.27f).Turn(-10, 0, 0).Sphere(0.035f, 5).At(0, 0.37f, -0.08f)
-        .Backpack(0x19B5A5, 0xFFE066);
+    public static Shape CasualDude() => Body(new(Fair, Team, 0x3B4A8C, 0x19B5A5) { Shins = Fair }).Portrait(Fair).Hair(0x5A3418)
+        .Ink(0x19B5A5).Dome(0.325f, 12).Scale(1, 0.85f, 1).At(0, 0.11f, 0).Turn(-14, 0, 0)
+        .Ink(Gold).Cylinder(0.22f, 0.035f, 10).At(0, 0.13f, -0.31f).Turn(-14, 0, 0).Sphere(0.035f, 5).At(0, 0.375f, -0.09f)
+        .Fringe(0x5A3418).At(0, -0.03f, 0.02f).Boots(White)
+        .Backpack(0x7A4DE0, Gold);
 
     public static Shape Sprinter() => Body(new(Brown, Team, Dark, 0xB8F23A) { Sleeves = Brown, Shins = Brown, Girth = 0.88f })
-        .Portrait(Brown).Hair(0x2B1A14).Fringe(0x2B1A14).Ponytail(0x2B1A14, 0xB8F23A).Cuffs(White).Boots(White)
+        .Portrait(Brown).Hair(0x6B2C16).Fringe(0x6B2C16).Ponytail(0x8A3B1E, 0xB8F23A).Cuffs(White).Boots(White)
         .On(Bone.Chest, White).Box(0.22f, 0.17f, 0.3f).At(0, 0.1f, 0)
         .Ink(Dark).Box(0.03f, 0.11f, 0.31f).At(0.035f, 0.1f, 0).MirrorX();
 
@@ -39,7 +40,7 @@ internal static partial class Costumes
         .Ink(White).Lathe(10, (0.28f, 0.14f), (0.25f, 0.4f), (0.36f, 0.46f), (0.37f, 0.58f), (0.24f, 0.68f), (0, 0.7f)).Turn(-10, 0, 0)
         .On(Bone.Chest, Team).Torus(0.16f, 0.055f, 8, 4).At(0, 0.31f, 0.01f)
         .Ink(Dark).Box(0.04f, 0.04f, 0.02f).At(0.07f, 0.04f, 0.2f).Repeat(2, 0, 0.1f, 0).MirrorX()
-        .Skirt(Team, 0.26f, 0.31f).Belt(Team, White, 1.25f)
+        .Skirt(Team, 0.26f, 0.33f, 1.25f).Belt(Team, White, 1.25f)
         .On(Bone.Chest, 0x3A3F52).Cylinder(0.17f, 0.06f, 10, top: 0.2f).Turn(90, 0, 0).At(0, 0.06f, -0.23f)
         .Ink(Leather).Rod(new(0.1f, 0.2f, -0.23f), new(0.3f, 0.48f, -0.23f), 0.03f);
 

@@ -6,6 +6,8 @@ public static class Runners
     /// <summary>The plain figure of the ghosts, all in its team colour. It is not in the catalogue.</summary>
     public const string Stickman = "StickmanSkin";
 
+    private const float HookScale = 0.75f;
+
     private static readonly Dictionary<string, Design> Designs = new()
     {
         [Stickman] = new(Costumes.Stickman, 0x3FA9F5),
@@ -59,6 +61,7 @@ public static class Runners
         // A hook is built pointing along +z, and the arm that aims it runs along -y.
         SceneObject hookHolder = joints[(int)Bone.HandR].AddChild("HookHolder", new Vector3(0, -0.05f, 0));
         hookHolder.LocalEulerAngles = new Vector3(90, 0, 0);
+        hookHolder.LocalScale = new Vector3(HookScale);
 
         return root.Add(new PawnSkin
         {

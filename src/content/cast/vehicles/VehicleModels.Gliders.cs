@@ -5,10 +5,10 @@ namespace Corvane.Content;
 // Wings are drawn flat about the origin, and then hung over the pilot.
 internal static partial class VehicleModels
 {
-    public static readonly Vector3 WingTip = new(2.1f, 2.3f, -0.7f);
-    public static readonly Vector3 PropellerHub = new(0, 2.12f, 1.38f);
+    public static readonly Vector3 WingTip = new(2.1f, WingHeight + 0.2f, -0.5f);
+    public static readonly Vector3 PropellerHub = new(0, WingHeight, 1.38f);
 
-    private const float WingHeight = 2.12f;
+    private const float WingHeight = 2.36f;
     private const float Sailcloth = 0.04f;
 
     public static Shape HangGlider() => Hung(7, new Shape()
