@@ -12,6 +12,7 @@ internal sealed partial class GameScene
         rig.Add(cameraSystem);
         var eye = rig.AddChild("MainCamera");
         cameraSystem.camera = eye.Add(new Camera());
+        eye.Add<GraphicsUpdater>();
         eye.Add(new CameraDirector());
         cameraSystem.gameplayFollowPoint = rig.AddChild("FollowPoint");
         cameraSystem.gameplayLookAtPoint = rig.AddChild("LookAtPoint");

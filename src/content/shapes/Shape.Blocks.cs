@@ -138,7 +138,9 @@ public sealed partial class Shape
         return Extrude(depth, outline);
     }
 
-    /// <summary>A skin over convex cross-sections with equal numbers of points, closed at both ends: hulls and car bodies.</summary>
+    /// <summary>
+    /// A skin over convex cross-sections with equal numbers of points, closed at both ends: hulls and car bodies.
+    /// </summary>
     public Shape Loft(params ReadOnlySpan<Vector3[]> sections)
     {
         BeginPart();
@@ -188,7 +190,8 @@ public sealed partial class Shape
     private Shape Between(Vector3 from, Vector3 to) => Turn(Rot.FromTo(Vector3.UnitY, to - from)).At((from + to) / 2);
 
     private static Vector3[] Rectangle(float width, float depth, float y) =>
-        [new(-width / 2, y, -depth / 2), new(width / 2, y, -depth / 2), new(width / 2, y, depth / 2), new(-width / 2, y, depth / 2)];
+        [new(-width / 2, y, -depth / 2), new(width / 2, y, -depth / 2), new(width / 2, y, depth / 2),
+            new(-width / 2, y, depth / 2)];
 
     private static Vector3 CentreOf(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
 

@@ -8,10 +8,12 @@ public sealed partial class Shape
 
     public Shape Sphere(float radius, int sides = 10) => Lathe(sides, Arc(radius, 0, -90, 90, Math.Max(3, (sides + 1) / 2)));
 
-    public Shape Ellipsoid(float width, float height, float depth, int sides = 10) => Sphere(0.5f, sides).Scale(width, height, depth);
+    public Shape Ellipsoid(float width, float height, float depth, int sides = 10) =>
+        Sphere(0.5f, sides).Scale(width, height, depth);
 
     /// <summary>The upper half of a sphere, closed below, with its foot at y = 0.</summary>
-    public Shape Dome(float radius, int sides = 10) => Lathe(sides, [(0, 0), .. Arc(radius, 0, 0, 90, Math.Max(2, sides / 4 + 1))]);
+    public Shape Dome(float radius, int sides = 10) =>
+        Lathe(sides, [(0, 0), .. Arc(radius, 0, 0, 90, Math.Max(2, sides / 4 + 1))]);
 
     public Shape Cylinder(float radius, float height, int sides = 10, float? top = null, float bevel = 0)
     {
@@ -51,10 +53,14 @@ public sealed partial class Shape
         return Revolve(circle, sides, arc, crease: -1);
     }
 
-    /// <summary>A (radius, y) profile turned around the y axis. Go up on the outside; begin and end at radius 0 to close it.</summary>
+    /// <summary>
+    /// A (radius, y) profile turned around the y axis. Go up on the outside; begin and end at radius 0 to close it.
+    /// </summary>
     public Shape Lathe(int sides, params ReadOnlySpan<(float R, float Y)> profile) => Revolve(profile, sides, 360, CreaseCosine);
 
-    /// <summary>A pipe through points, whose radius changes evenly from end to end: tails, horns, handlebars and cables.</summary>
+    /// <summary>
+    /// A pipe through points, whose radius changes evenly from end to end: tails, horns, handlebars and cables.
+    /// </summary>
     public Shape Tube(float radius, float endRadius, int sides, params ReadOnlySpan<Vector3> path)
     {
         BeginPart();

@@ -130,7 +130,9 @@ public sealed class Animator : Component
         layers = [.. controller?.Layers.Select(machine => new LayerPlayer(this, machine)) ?? []];
     }
 
-    /// <summary>What each channel held before it was first animated. Copies share it, since their own pose is no longer at rest.</summary>
+    /// <summary>
+    /// What each channel held before it was first animated. Copies share it, since their own pose is no longer at rest.
+    /// </summary>
     private sealed class RestPose(RestPose? earlier) : DataAsset
     {
         private readonly Dictionary<Channel, Vector4> values = earlier is null ? [] : new(earlier.values);

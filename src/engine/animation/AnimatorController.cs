@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>The states of an animator and the rules that lead between them. Build it whole before any animator plays it.</summary>
+/// <summary>
+/// The states of an animator and the rules that lead between them. Build it whole before any animator plays it.
+/// </summary>
 /// <remarks>
 /// The first state is where playing starts. Each frame the first rule that holds, in the order written, decides the state. If it
 /// names the present state, that goes on, or starts again when the rule has a trigger.
@@ -21,14 +23,18 @@ public sealed class AnimatorController : DataAsset
     /// <summary>A controller that plays one motion whenever its object is switched on.</summary>
     public static AnimatorController Playing(Motion motion) => new AnimatorController().State("Play", motion);
 
-    /// <summary>Adds a state. With no motion it leaves everything at rest; with <paramref name="then"/> it moves on at its end.</summary>
+    /// <summary>
+    /// Adds a state. With no motion it leaves everything at rest; with <paramref name="then"/> it moves on at its end.
+    /// </summary>
     public AnimatorController State(string name, Motion? motion = null, string? then = null, float fade = DefaultFade)
     {
         Layers[^1].States.Add(new StateMachine.State(name, motion, then, fade));
         return this;
     }
 
-    /// <summary>Adds a state together with the rule that a trigger starts it from anywhere, without blending by default.</summary>
+    /// <summary>
+    /// Adds a state together with the rule that a trigger starts it from anywhere, without blending by default.
+    /// </summary>
     public AnimatorController On(int trigger, string name, Motion? motion, string? then = null, float fade = 0) =>
         State(name, motion, then, fade).Go(name, When.Fired(trigger));
 

@@ -93,7 +93,9 @@ public sealed class Clip : Motion
 
     private Clip Add(Channel channel, (float Time, bool On)[] keys)
     {
-        tracks.Add(new Track(channel, keys.Select(key => (key.Time, new Vector4(key.On ? 1 : 0))), loops: false) { Stepped = true });
+        tracks.Add(new Track(channel, keys.Select(key => (key.Time, new Vector4(key.On ? 1 : 0))),
+            loops: false)
+        { Stepped = true });
         return this;
     }
 

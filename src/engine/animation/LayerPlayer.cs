@@ -113,7 +113,8 @@ internal sealed class LayerPlayer
             Channel channel = channels[i];
             Vector4 value = first?[i] is { } track ? channel.Resolve(track.Sample(time), slot.Rest) : slot.Rest;
             if (second is not null)
-                value = channel.Mix(value, second[i] is { } other ? channel.Resolve(other.Sample(time), slot.Rest) : slot.Rest, share);
+                value = channel.Mix(value, second[i] is { } other
+                    ? channel.Resolve(other.Sample(time), slot.Rest) : slot.Rest, share);
             if (fade < 1 && first?[i] is not { Stepped: true })
                 value = channel.Mix(slot.Left, value, weight);
             slot.Shown = value;

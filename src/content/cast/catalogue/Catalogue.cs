@@ -13,7 +13,8 @@ public static class Catalogue
     private const int GearTokens = 5;
 
     /// <summary>What a player owns without winning it.</summary>
-    private static readonly string[] Starters = ["CasualDudeSkin", "DefaultHook", "CasualSkateSkin2", "DefaultGliderSkin", "DefaultJetSkiSkin"];
+    private static readonly string[] Starters =
+        ["CasualDudeSkin", "DefaultHook", "CasualSkateSkin2", "DefaultGliderSkin", "DefaultJetSkiSkin"];
 
     /// <summary>The shop's pages, which between them hold every skin once.</summary>
     public static ShopSkinContainer Shop { get; } = new()
@@ -23,7 +24,8 @@ public static class Catalogue
             ForSale(250, 100, Runner, "CasualDudeSkin", "SprinterSkin", "PunkSkin", "BuilderSkin", "ChefSkin", "CowboySkin"),
             ForSale(700, 150, Runner, "NinjaSkin", "SuperSkin", "PirateSkin", "FirefighterSkin", "DiverSkin", "DiscoSkin"),
             ForSale(1500, 500, Runner, "AstronautSkin", "PenguinSkin", "SnowmanSkin", "MummySkin", "PumpkinSkin", "CactusSkin"),
-            Page(ItemUnlockPlace.ChestGame, Runner, "SenseiSkin", "RobotSkin", "VikingSkin", "KnightSkin", "WizardSkin", "QueenSkin"),
+            Page(ItemUnlockPlace.ChestGame, Runner, "SenseiSkin", "RobotSkin", "VikingSkin", "KnightSkin", "WizardSkin",
+                "QueenSkin"),
             Page(ItemUnlockPlace.TokenReward, Runner, "FoxSkin", "DinoSkin", "PandaSkin", "BeeSkin", "AlienSkin", "BunnySkin"),
         ],
         hookSkinCollections = [ForSale(200, 100, Hook, [.. Hooks.Addresses])],
@@ -65,11 +67,11 @@ public static class Catalogue
     private static string[] VehiclesOf(params VehicleId[] kinds) =>
         [.. VehicleSkins.Addresses.Where(address => kinds.Contains(VehicleSkins.KindOf(address)))];
 
-    private static InventoryItemCollection ForSale(int startCost, int costStep, Func<string, InventoryItem> make, params string[] names)
+    private static InventoryItemCollection ForSale(int first, int step, Func<string, InventoryItem> make, params string[] names)
     {
         InventoryItemCollection page = Page(ItemUnlockPlace.ShopPurchase, make, names);
-        page.startCost = startCost;
-        page.costIncreaseStep = costStep;
+        page.startCost = first;
+        page.costIncreaseStep = step;
         return page;
     }
 

@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>How one kind of model is shown: 2 units across, centred on its holder, its best side to a viewer who looks along +z.</summary>
+/// <summary>
+/// How one kind of model is shown: 2 units across, centred on its holder, its best side to a viewer who looks along +z.
+/// </summary>
 /// <param name="Centre">The middle of the model, in its own space.</param>
 /// <param name="Size">How many of its own units it spans when turned.</param>
 /// <param name="Turn">Its turn on a screen.</param>
@@ -8,9 +10,10 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
 {
     private const float Span = 2;
 
-    public static Display Runner { get; } = new(new(0, 0.12f, 0), 2.3f, Facing(195, 4));
+    public static Display Runner { get; } = new(new(0, 0.18f, 0), 2.35f, Facing(195, 4));
 
-    public static Display Hook { get; } = new(new(0, 0, 0.32f), 0.95f, Rot.Euler(0, 0, -38) * Rot.Euler(0, 50, 0) * Rot.Euler(-90, 0, 0));
+    public static Display Hook { get; } =
+        new(new(0, 0, 0.32f), 0.95f, Rot.Euler(0, 0, -38) * Rot.Euler(0, 50, 0) * Rot.Euler(-90, 0, 0));
 
     public static Display Gems { get; } = new(Vector3.Zero, 2.05f, Facing(195, 16));
 
@@ -37,5 +40,6 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
     /// <summary>Turned about the upright axis, then tipped so that the viewer looks down on it.</summary>
     private static Quaternion Facing(float yaw, float tip) => Rot.Euler(-tip, 0, 0) * Rot.Euler(0, yaw, 0);
 
-    private ObjectOrientation Turned(Quaternion turn) => new(turn.Rotate(-Centre) * Span / Size, turn.ToEuler(), new Vector3(Span / Size));
+    private ObjectOrientation Turned(Quaternion turn) =>
+        new(turn.Rotate(-Centre) * Span / Size, turn.ToEuler(), new Vector3(Span / Size));
 }

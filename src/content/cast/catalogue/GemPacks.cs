@@ -34,7 +34,8 @@ public static class GemPacks
         .Stone(0.36f).Turn(14, 0, -10).At(0, 0.72f, 0);
 
     private static Shape Sack() => new Shape().Smooth()
-        .Ink(0x2F7BEA).Lathe(10, (0, -0.92f), (0.6f, -0.88f), (0.85f, -0.52f), (0.78f, -0.08f), (0.46f, 0.24f), (0.68f, 0.46f), (0, 0.36f))
+        .Ink(0x2F7BEA)
+        .Lathe(10, (0, -0.92f), (0.6f, -0.88f), (0.85f, -0.52f), (0.78f, -0.08f), (0.46f, 0.24f), (0.68f, 0.46f), (0, 0.36f))
         .Ink(Anatomy.Gold).Torus(0.49f, 0.06f, 10, 5).At(0, 0.23f, 0).Star(0.27f, 0.1f).At(0, -0.38f, 0.8f)
         .Add(Heap()).Scale(0.62f).At(0, 0.48f, 0)
         .Stone(0.24f).Turn(20, 0, -40).At(0.8f, -0.74f, 0.5f).MirrorX();
@@ -42,7 +43,8 @@ public static class GemPacks
     private static Shape Chest()
     {
         Shape lid = new Shape().Ink(Wood).Profile(1.6f, (0, 0), (1, 0), (0.86f, 0.26f), (0.5f, 0.36f), (0.14f, 0.26f))
-            .Ink(Anatomy.Gold).Profile(0.18f, (-0.03f, -0.02f), (1.03f, -0.02f), (0.89f, 0.29f), (0.5f, 0.4f), (0.11f, 0.29f)).At(0.73f, 0, 0).MirrorX();
+            .Ink(Anatomy.Gold).Profile(0.18f, (-0.03f, -0.02f), (1.03f, -0.02f), (0.89f, 0.29f), (0.5f, 0.4f), (0.11f, 0.29f))
+            .At(0.73f, 0, 0).MirrorX();
         return new Shape().Ink(Wood).Taper(1.45f, 0.75f, 0.88f, 1.6f, 1).At(0, -0.52f, 0)
             .Ink(Anatomy.Gold).Box(1.68f, 0.14f, 1.08f, 0.03f).At(0, -0.16f, 0).Box(1.56f, 0.14f, 0.98f, 0.03f).At(0, -0.86f, 0)
             .Box(0.28f, 0.34f, 0.1f, 0.04f).At(0, -0.3f, 0.54f)

@@ -27,7 +27,8 @@ public static class Hooks
         root.Add(new MeshRenderer { Mesh = Designs[address].LauncherMesh });
         SceneObject head = root.AddChild("Hook", Vec.Forward * Muzzle);
         head.Add(new MeshRenderer { Mesh = Designs[address].HeadMesh });
-        return root.Add(new HookSkin { hookTransform = head, grapplePoint = root.AddChild("GrapplePoint", Vec.Forward * Muzzle) });
+        SceneObject grapplePoint = root.AddChild("GrapplePoint", Vec.Forward * Muzzle);
+        return root.Add(new HookSkin { hookTransform = head, grapplePoint = grapplePoint });
     }
 
     // Both parts are drawn standing up, and laid along +z when they are built.
@@ -39,11 +40,13 @@ public static class Hooks
         .Ink(0xE8CF94).Wheel(0.065f, 0.12f, 8).At(0, 0.08f, -0.11f);
 
     private static Shape Grapnel() => Shaft(Steel, 0.36f).Cone(0.055f, 0.12f, 6).At(0, 0.41f, 0)
-        .Tube(0.036f, 0.008f, 5, new(0, 0.29f, 0), new(0.11f, 0.35f, 0), new(0.21f, 0.29f, 0), new(0.24f, 0.17f, 0), new(0.21f, 0.08f, 0))
+        .Tube(0.036f, 0.008f, 5, new(0, 0.29f, 0), new(0.11f, 0.35f, 0), new(0.21f, 0.29f, 0), new(0.24f, 0.17f, 0),
+            new(0.21f, 0.08f, 0))
         .Ring(4);
 
     private static Shape Plunger() => Shaft(0xD9A25F, 0.26f)
-        .Ink(0xE8392F).Lathe(10, (0, 0.2f), (0.06f, 0.21f), (0.15f, 0.28f), (0.19f, 0.39f), (0.21f, 0.43f), (0.16f, 0.43f), (0, 0.32f));
+        .Ink(0xE8392F)
+        .Lathe(10, (0, 0.2f), (0.06f, 0.21f), (0.15f, 0.28f), (0.19f, 0.39f), (0.21f, 0.43f), (0.16f, 0.43f), (0, 0.32f));
 
     private static Shape Anchor() => Shaft(0x4A5A78, 0.44f).Limb(new(-0.13f, 0.1f, 0), new(0.13f, 0.1f, 0), 0.028f, sides: 5)
         .Torus(0.23f, 0.04f, 8, 5, arc: 170).Turn(0, -85, 0).Turn(-90, 0, 0).At(0, 0.21f, 0)
@@ -63,7 +66,8 @@ public static class Hooks
         .Glow(Gold, 0.6f).Star(0.24f, 0.07f, waist: 0.5f).At(0, 0.29f, 0)
         .Glow(0xFF4FD8).Sphere(0.07f, 6).At(0, 0.29f, 0);
 
-    private static Shape Shaft(int colour, float length) => new Shape().Smooth().Ink(colour).Rod(Vector3.Zero, Vec.Up * length, 0.03f);
+    private static Shape Shaft(int colour, float length) =>
+        new Shape().Smooth().Ink(colour).Rod(Vector3.Zero, Vec.Up * length, 0.03f);
 
     private sealed record Design(Func<Shape> Launcher, Func<Shape> Head)
     {

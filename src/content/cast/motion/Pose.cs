@@ -1,7 +1,11 @@
 namespace Corvane.Content;
 
-/// <summary>One attitude of the whole body, in degrees. Every method answers a changed copy, so poses can be built on each other.</summary>
-/// <remarks>Pitch bends forward, yaw turns to the right and roll tips to the left. Set the trunk before reaching or planting.</remarks>
+/// <summary>
+/// One attitude of the whole body, in degrees. Every method answers a changed copy, so poses can be built on each other.
+/// </summary>
+/// <remarks>
+/// Pitch bends forward, yaw turns to the right and roll tips to the left. Set the trunk before reaching or planting.
+/// </remarks>
 internal sealed class Pose
 {
     private const int Left = 0;
@@ -106,7 +110,8 @@ internal sealed class Pose
         Pose bent = Bend(Bone.ThighL + side, point + Vec.Up * Skeleton.AnkleHeight);
         Quaternion level = Rot.Euler(0, angles[(int)Bone.Hips].Y, 0);
         Vector3 ankle = (Quaternion.Conjugate(bent.PlaceOf(Bone.ShinL + side).Rotation) * level).ToEuler();
-        return bent.With(Bone.FootL + side, new(Maths.DeltaAngle(0, ankle.X), Maths.DeltaAngle(0, ankle.Y), Maths.DeltaAngle(0, ankle.Z)));
+        return bent.With(Bone.FootL + side,
+            new(Maths.DeltaAngle(0, ankle.X), Maths.DeltaAngle(0, ankle.Y), Maths.DeltaAngle(0, ankle.Z)));
     }
 
     /// <summary>Bends a two-part limb so that its end comes as near to a point as it can.</summary>
@@ -130,7 +135,8 @@ internal sealed class Pose
 
     private (Vector3 Position, Quaternion Rotation) PlaceOf(Bone bone)
     {
-        (Vector3 origin, Quaternion frame) = Skeleton.ParentOf(bone) is { } parent ? PlaceOf(parent) : (shift, Quaternion.Identity);
+        (Vector3 origin, Quaternion frame) =
+            Skeleton.ParentOf(bone) is { } parent ? PlaceOf(parent) : (shift, Quaternion.Identity);
         return (origin + frame.Rotate(Skeleton.OffsetOf(bone)), frame * Rot.Euler(angles[(int)bone]));
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-// The five rides. The model's origin is at the vehicle's seat point, and hands and feet go where the vehicles are built to have them.
+// The five rides. The model's origin is at the vehicle's seat point, and hands and feet go where the seat has them.
 internal static partial class RunnerClips
 {
     public static Clip Ride(AnimHash.VehicleId kind) => kind switch
@@ -19,8 +19,10 @@ internal static partial class RunnerClips
         .Spine(12, -26).Head(-14, -34).Cape(30).ArmL(10, 58 + 16 * dip, 22).ArmR(-10, 66 - 16 * dip, 26)
         .Plant(new(-0.06f, 0, 0.32f), new(0, 0, -0.32f));
 
-    private static Pose Scooting(float dip) => Stand.Shift(0, -0.07f - 0.05f * dip, -0.06f).Hips(16).Spine(8).Head(-20).Cape(20 + 10 * dip)
-        .Plant(new(-0.06f, 0, 0.08f), new(0.06f, 0, -0.3f)).LegR(-26 - 14 * dip, 6, 34 + 24 * dip, 30).Reach(Seat.Scooter.Grip);
+    private static Pose Scooting(float dip) =>
+        Stand.Shift(0, -0.07f - 0.05f * dip, -0.06f).Hips(16).Spine(8).Head(-20).Cape(20 + 10 * dip)
+            .Plant(new(-0.06f, 0, 0.08f), new(0.06f, 0, -0.3f)).LegR(-26 - 14 * dip, 6, 34 + 24 * dip, 30)
+            .Reach(Seat.Scooter.Grip);
 
     private static Pose Pedalling(float crank)
     {

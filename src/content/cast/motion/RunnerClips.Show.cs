@@ -19,7 +19,8 @@ internal static partial class RunnerClips
     /// <summary>A skip from tile to tile, with the right (1) or the left (-1) knee up.</summary>
     public static Clip Hop(int side)
     {
-        Pose skip = Stand.Spine(-8, 14).Head(-8, -10).Cape(50).LegR(84, 4, 100, 20).LegL(-22, 4, 30, 45).ArmL(140, 26, 20).ArmR(-45, 36, 30);
+        Pose skip = Stand.Spine(-8, 14).Head(-8, -10).Cape(50).LegR(84, 4, 100, 20).LegL(-22, 4, 30, 45).ArmL(140, 26, 20)
+            .ArmR(-45, 36, 30);
         return Once(0.22f, (0, Squat), (0.5f, side > 0 ? skip : skip.Mirrored()));
     }
 
@@ -69,7 +70,8 @@ internal static partial class RunnerClips
     {
         Pose left = Stand.Shift(0.02f, -0.03f, 0).Spine(-4, 0, 8).Head(-4, 0, 6).ArmR(10, 122, 0, 42).Plant();
         Pose right = left.Spine(-4, 0, 2).ArmR(10, 112, 0, -6);
-        Pose bow = Stand.Shift(0, -0.05f, -0.1f).Hips(26).Spine(30).Head(8).ArmR(45, -8, 20, -70).ArmL(-50, 46, 10).Cape(0).Plant();
+        Pose bow = Stand.Shift(0, -0.05f, -0.1f).Hips(26).Spine(30).Head(8).ArmR(45, -8, 20, -70).ArmL(-50, 46, 10).Cape(0)
+            .Plant();
         return Loop(2.6f, right, left, right, left, right, left, bow, bow, bow);
     }
 }

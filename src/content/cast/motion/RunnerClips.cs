@@ -30,7 +30,8 @@ internal static partial class RunnerClips
 
     public static Clip Jump()
     {
-        Pose spring = Airborne.Spine(-6, -10).Cape(20).LegR(-20, 2, 14, 45).LegL(60, 4, 90, 20).ArmR(110, 18, 50).ArmL(-40, 30, 40);
+        Pose spring = Airborne.Spine(-6, -10).Cape(20).LegR(-20, 2, 14, 45).LegL(60, 4, 90, 20).ArmR(110, 18, 50)
+            .ArmL(-40, 30, 40);
         Pose leap = Airborne.Hips(12, 10).Spine(0, -20).Head(-8, 10).Cape(45)
             .LegR(-38, 6, 72, 40).LegL(92, 6, 88, 10).ArmR(135, 30, 30).ArmL(-55, 48, 25);
         return Once(0.55f, (0, spring), (0.4f, leap), (1, leap.LegL(70, 8, 70, 10).ArmR(100, 50, 30).Cape(70)));
@@ -82,12 +83,14 @@ internal static partial class RunnerClips
         Pose hanging = Stand.Hips(0, -8, 6).Spine(-8, -10, 8).Head(-6, 14, 4).ArmR(176, 24, 4).Cape(60);
         Pose trailing = hanging.LegL(-24, 8, 70, 40).LegR(-10, 4, 34, 40).ArmL(-35, 62, 24);
         Pose kicking = hanging.Hips(-14, -8, 6).Cape(75).LegL(42, 8, 78, 30).LegR(62, 4, 16, 30).ArmL(-10, 80, 30);
-        return Once(1.3f, (0, trailing), (0.25f, trailing.LegL(-34, 10, 84, 40)), (0.8f, kicking), (1, kicking.LegR(54, 4, 24, 30)));
+        return Once(1.3f, (0, trailing), (0.25f, trailing.LegL(-34, 10, 84, 40)), (0.8f, kicking),
+            (1, kicking.LegR(54, 4, 24, 30)));
     }
 
     public static Clip PoleStance()
     {
-        Pose perch = Stand.Shift(0, -0.44f, -0.1f).Hips(30).Spine(26).Head(-46).Cape(20).ArmR(62, 2, 8).ArmL(-25, 62, 20).Plant(0.2f);
+        Pose perch = Stand.Shift(0, -0.44f, -0.1f).Hips(30).Spine(26).Head(-46).Cape(20).ArmR(62, 2, 8).ArmL(-25, 62, 20)
+            .Plant(0.2f);
         return Loop(1.2f, perch, perch.Shift(0, -0.41f, -0.1f).ArmL(-20, 70, 16).Plant(0.2f));
     }
 
@@ -98,13 +101,15 @@ internal static partial class RunnerClips
             .Reach(new(-0.36f, 1.15f, 0.42f), new(0.36f, 1.85f, 0.42f)).Plant(new(-0.24f, 0.55f, 0.3f), new(0.18f, 0.04f, 0.28f));
         Pose pull = onWall.Shift(0, 0.08f, 0.06f).Hips(6)
             .Reach(new(-0.42f, 1.55f, 0.3f), new(0.38f, 1.5f, 0.42f)).Plant(new(-0.2f, 0.3f, 0.3f), new(0.22f, 0.36f, 0.14f));
-        return Stride(0.5f, grab, pull).Event<PawnAnimator>(0, skin => skin.WallClimb()).Event<PawnAnimator>(0.5f, skin => skin.WallClimb());
+        return Stride(0.5f, grab, pull).Event<PawnAnimator>(0, skin => skin.WallClimb())
+            .Event<PawnAnimator>(0.5f, skin => skin.WallClimb());
     }
 
     /// <summary>Runs tilted away from the wall on a side: 1 for the right, -1 for the left.</summary>
     public static Clip WallRun(int side)
     {
-        Pose tilted = Stand.Shift(0.05f * side, 0, 0).Hips(10, 0, 32 * side).Spine(10, 0, -16 * side).Head(-14, 0, -12 * side).Cape(55);
+        Pose tilted = Stand.Shift(0.05f * side, 0, 0).Hips(10, 0, 32 * side).Spine(10, 0, -16 * side).Head(-14, 0, -12 * side)
+            .Cape(55);
         Pose step = tilted.LegR(66, 0, 36).LegL(-30, 0, 70, 30).ArmR(-45, 40, 50).ArmL(55, 30, 80);
         return Footsteps(Loop(0.42f, step, tilted.LegL(66, 0, 36).LegR(-30, 0, 70, 30).ArmL(-45, 40, 50).ArmR(55, 30, 80)), 0);
     }
@@ -116,7 +121,8 @@ internal static partial class RunnerClips
     public static Clip Swim()
     {
         const int steps = 8;
-        return Pose.Key(Clip.Loop(0.85f), [.. Enumerable.Range(0, steps + 1).Select(i => (i / (float)steps, Stroke(i * 360f / steps)))]);
+        return Pose.Key(Clip.Loop(0.85f),
+            [.. Enumerable.Range(0, steps + 1).Select(i => (i / (float)steps, Stroke(i * 360f / steps)))]);
 
         static Pose Stroke(float turn)
         {
@@ -128,7 +134,9 @@ internal static partial class RunnerClips
         }
     }
 
-    /// <summary>The shapes that the body holds while the racer itself flips: tucked, laid out, twisting and gliding on one foot.</summary>
+    /// <summary>
+    /// The shapes that the body holds while the racer itself flips: tucked, laid out, twisting and gliding on one foot.
+    /// </summary>
     public static Clip[] Tricks()
     {
         Pose tuck = Ball.Tumbled(0, 1);
@@ -162,7 +170,8 @@ internal static partial class RunnerClips
         Pose.Key(Clip.Loop(seconds), [.. poses.Select((pose, i) => (i / (float)poses.Length, pose))]);
 
     /// <summary>A loop whose second half mirrors the first.</summary>
-    private static Clip Stride(float seconds, params Pose[] half) => Loop(seconds, [.. half, .. half.Select(pose => pose.Mirrored())]);
+    private static Clip Stride(float seconds, params Pose[] half) =>
+        Loop(seconds, [.. half, .. half.Select(pose => pose.Mirrored())]);
 
     private static Clip Footsteps(Clip stride, float first) =>
         stride.Event<PawnAnimator>(first, skin => skin.Footstep()).Event<PawnAnimator>(first + 0.5f, skin => skin.Footstep());

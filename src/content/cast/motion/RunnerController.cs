@@ -2,7 +2,9 @@ using static Corvane.Game.AnimHash;
 
 namespace Corvane.Content;
 
-/// <summary>Chooses every runner's clip. The rules are in order of rank: showing off, rides, the rope, walls and water, then feet.</summary>
+/// <summary>
+/// Chooses every runner's clip. The rules are in order of rank: showing off, rides, the rope, walls and water, then feet.
+/// </summary>
 public static class RunnerController
 {
     private const float Snappy = 0.05f;
@@ -55,7 +57,8 @@ public static class RunnerController
     }
 
     private static void AddFootwork(AnimatorController controller) => controller
-        .State("SideStepLeft", RunnerClips.SideStep(-1), fade: Snappy).Go("SideStepLeft", When.On(SIDESTEP), When.Is(SIDESTEP_ID, -1))
+        .State("SideStepLeft", RunnerClips.SideStep(-1), fade: Snappy)
+        .Go("SideStepLeft", When.On(SIDESTEP), When.Is(SIDESTEP_ID, -1))
         .State("SideStepRight", RunnerClips.SideStep(1), fade: Snappy).Go("SideStepRight", When.On(SIDESTEP))
         .On(WALL_JUMP, "WallJump", RunnerClips.WallJump(), fade: Snappy)
         .On(JUMP, "Jump", RunnerClips.Jump(), fade: Snappy)

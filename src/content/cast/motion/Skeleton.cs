@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The one skeleton of all runners: 2 high, standing on its origin, facing +z, with its limbs hanging straight.</summary>
+/// <summary>
+/// The one skeleton of all runners: 2 high, standing on its origin, facing +z, with its limbs hanging straight.
+/// </summary>
 internal static class Skeleton
 {
     public const float ArmLength = 0.27f;
@@ -49,7 +51,11 @@ internal static class Skeleton
     {
         var objects = new SceneObject[Count];
         for (int i = 0; i < Count; i++)
-            objects[i] = (Joints[i].Parent is { } parent ? objects[(int)parent] : model).AddChild(Joints[i].Name, Joints[i].Offset);
+        {
+            (string name, Bone? parent, Vector3 offset) = Joints[i];
+            objects[i] = (parent is null ? model : objects[(int)parent]).AddChild(name, offset);
+        }
+
         return objects;
     }
 }

@@ -21,13 +21,16 @@ internal static class Anatomy
         float limb = (1 + g) / 2;
         return new Shape().Smooth()
             .On(Bone.Hips, outfit.Trousers).RoundBox(0.4f * g, 0.24f, 0.28f * g, 0.11f).At(0, -0.02f, 0)
-            .On(Bone.Belly, outfit.Midriff ?? outfit.Top).Cylinder(0.21f * g, 0.24f, 10, bevel: 0.03f).Scale(1, 1, 0.74f).At(0, 0.1f, 0)
+            .On(Bone.Belly, outfit.Midriff ?? outfit.Top)
+            .Cylinder(0.21f * g, 0.24f, 10, bevel: 0.03f).Scale(1, 1, 0.74f).At(0, 0.1f, 0)
             .On(Bone.Chest, outfit.Top).RoundBox(0.47f * limb, 0.37f, 0.32f * g, 0.13f).At(0, 0.14f, 0)
             .Both(Bone.ArmL, outfit.Sleeves ?? outfit.Top, arm => arm.Segment(Skeleton.ArmLength, 0.092f * limb, 0.078f * limb))
-            .Both(Bone.ForearmL, outfit.Forearms ?? outfit.Skin, arm => arm.Segment(Skeleton.ForearmLength, 0.07f * limb, 0.058f * limb))
+            .Both(Bone.ForearmL, outfit.Forearms ?? outfit.Skin,
+                arm => arm.Segment(Skeleton.ForearmLength, 0.07f * limb, 0.058f * limb))
             .Both(Bone.HandL, outfit.Hands ?? outfit.Skin, hand => hand.Ellipsoid(0.16f, 0.18f, 0.18f, 7).At(0, -0.04f, 0))
             .Both(Bone.ThighL, outfit.Trousers, leg => leg.Segment(Skeleton.ThighLength, 0.112f * limb, 0.096f * limb))
-            .Both(Bone.ShinL, outfit.Shins ?? outfit.Trousers, leg => leg.Segment(Skeleton.ShinLength, 0.088f * limb, 0.07f * limb))
+            .Both(Bone.ShinL, outfit.Shins ?? outfit.Trousers,
+                leg => leg.Segment(Skeleton.ShinLength, 0.088f * limb, 0.07f * limb))
             .Both(Bone.FootL, outfit.Shoes, foot => foot
                 .Limb(new(0, -0.015f, -0.01f), new(0, -0.035f, 0.14f), 0.09f, 0.074f, 6).Scale(1.15f, 1, 1)
                 .Dye(outfit.Soles).Cylinder(0.11f, 0.05f, 8).Scale(1, 1, 1.65f).At(0, -0.09f, 0.06f));
@@ -36,7 +39,8 @@ internal static class Anatomy
     /// <summary>Goes on with another joint and colour.</summary>
     public static Shape On(this Shape shape, Bone bone, int colour) => shape.Joint((int)bone).Dye(colour);
 
-    public static Shape Dye(this Shape shape, int colour) => colour == Outfit.Team ? shape.Ink(Paint.Accent()) : shape.Ink(colour);
+    public static Shape Dye(this Shape shape, int colour) =>
+        colour == Outfit.Team ? shape.Ink(Paint.Accent()) : shape.Ink(colour);
 
     /// <summary>Builds something for a right limb and gives its mirror image to the left one.</summary>
     public static Shape Both(this Shape shape, Bone left, int colour, Func<Shape, Shape> build)
@@ -72,8 +76,9 @@ internal static class Anatomy
         .Ink(nose).Ellipsoid(0.085f, 0.06f, 0.07f, 6).At(0, -0.085f, 0.2f + length);
 
     /// <summary>A low oval boss on a ball about the origin, some degrees to the right of +z and above it.</summary>
-    public static Shape Disc(this Shape shape, float width, float height, float reach, float right, float up, int sides = 8) => shape
-        .Lathe(sides, (1, -0.025f), (1, 0), (0, 0.012f)).Scale(width, 1, height).Turn(90, 0, 0).At(0, 0, reach - 0.003f).Turn(-up, right, 0);
+    public static Shape Disc(this Shape shape, float width, float height, float reach, float right, float up, int sides = 8) =>
+        shape.Lathe(sides, (1, -0.025f), (1, 0), (0, 0.012f)).Scale(width, 1, height).Turn(90, 0, 0).At(0, 0, reach - 0.003f)
+            .Turn(-up, right, 0);
 
     private static Shape Segment(this Shape shape, float length, float radius, float endRadius) =>
         shape.Limb(Vector3.Zero, new(0, -length, 0), radius, endRadius, 7);

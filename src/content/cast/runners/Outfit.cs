@@ -1,6 +1,8 @@
 namespace Corvane.Content;
 
-/// <summary>The colours of a runner's plain body, as 0xRRGGBB. Whatever is left out follows the part above it, or is bare.</summary>
+/// <summary>
+/// The colours of a runner's plain body, as 0xRRGGBB. Whatever is left out follows the part above it, or is bare.
+/// </summary>
 internal sealed record Outfit(int Skin, int Top, int Trousers, int Shoes)
 {
     /// <summary>Stands for the racer's team colour.</summary>

@@ -55,7 +55,8 @@ public static class Runners
         var root = new SceneObject(address);
         SceneObject model = root.AddChild("Model", new Vector3(0, -PawnPhysics.STANDING_HEIGHT, 0));
         SceneObject[] joints = Skeleton.Build(model);
-        JointedRenderer renderer = model.Add(new JointedRenderer { Mesh = design.Mesh, Material = design.Material, Joints = joints });
+        JointedRenderer renderer =
+            model.Add(new JointedRenderer { Mesh = design.Mesh, Material = design.Material, Joints = joints });
         model.Add<PawnAnimator>();
 
         // A hook is built pointing along +z, and the arm that aims it runs along -y.
@@ -84,6 +85,7 @@ public static class Runners
     {
         public Mesh Mesh => field ??= Costume().Build();
 
-        public Material Material => field ??= TeamColour is { } colour ? new Material { Accent = Color.Hex(colour) } : Material.Default;
+        public Material Material =>
+            field ??= TeamColour is { } colour ? new Material { Accent = Color.Hex(colour) } : Material.Default;
     }
 }

@@ -4,17 +4,20 @@ namespace Corvane.Content;
 internal static class Wardrobe
 {
     /// <summary>Short hair that leaves the face free and covers the nape.</summary>
-    public static Shape Hair(this Shape shape, int colour) => shape.On(Bone.Skull, colour).Dome(0.325f, 12).Turn(-38, 0, 0).At(0, 0.005f, -0.005f);
+    public static Shape Hair(this Shape shape, int colour) =>
+        shape.On(Bone.Skull, colour).Dome(0.325f, 12).Turn(-38, 0, 0).At(0, 0.005f, -0.005f);
 
     public static Shape Fringe(this Shape shape, int colour) => shape.On(Bone.Skull, colour)
         .Ellipsoid(0.34f, 0.15f, 0.2f, 7).Turn(20, 0, -16).At(0.06f, 0.21f, 0.19f);
 
     public static Shape Ponytail(this Shape shape, int colour, int band) => shape
         .On(Bone.Plume, band).Sphere(0.065f, 6).At(0, 0.04f, -0.03f)
-        .Ink(colour).Lathe(7, (0, -0.5f), (0.085f, -0.33f), (0.115f, -0.17f), (0.06f, -0.02f), (0, 0)).Turn(16, 0, 0).At(0, 0.08f, -0.1f);
+        .Ink(colour)
+        .Lathe(7, (0, -0.5f), (0.085f, -0.33f), (0.115f, -0.17f), (0.06f, -0.02f), (0, 0)).Turn(16, 0, 0).At(0, 0.08f, -0.1f);
 
     public static Shape Beard(this Shape shape, int colour, float length) => shape.On(Bone.Skull, colour)
-        .Lathe(8, (0, -length), (0.15f, -length * 0.5f), (0.21f, 0), (0, 0.04f)).Scale(1, 1, 0.72f).Turn(-14, 0, 0).At(0, -0.17f, 0.14f)
+        .Lathe(8, (0, -length), (0.15f, -length * 0.5f), (0.21f, 0), (0, 0.04f)).Scale(1, 1, 0.72f).Turn(-14, 0, 0)
+        .At(0, -0.17f, 0.14f)
         .Moustache(colour);
 
     public static Shape Moustache(this Shape shape, int colour) => shape.On(Bone.Skull, colour)
@@ -22,7 +25,8 @@ internal static class Wardrobe
 
     /// <summary>A band round the brow, with two ends that stream behind.</summary>
     public static Shape Headband(this Shape shape, int colour) => shape
-        .On(Bone.Skull, colour).Lathe(12, (0.29f, -0.035f), (0.315f, -0.035f), (0.29f, 0.04f), (0.25f, 0.04f)).Turn(-4, 0, 0).At(0, 0.13f, 0)
+        .On(Bone.Skull, colour)
+        .Lathe(12, (0.29f, -0.035f), (0.315f, -0.035f), (0.29f, 0.04f), (0.25f, 0.04f)).Turn(-4, 0, 0).At(0, 0.13f, 0)
         .Joint((int)Bone.Plume).Sphere(0.05f, 6).At(0, 0, -0.03f)
         .Taper(0.11f, 0.46f, 0.02f, 0.04f, 0.02f).At(0, -0.23f, 0).Turn(14, 0, 22).At(0, 0, -0.04f).MirrorX();
 
@@ -39,8 +43,9 @@ internal static class Wardrobe
         .Ink(buckle).Box(0.1f, 0.09f, 0.04f).At(0, 0.01f, 0.165f * girth);
 
     /// <summary>A skirt, or the tails of a coat, from the waist down.</summary>
-    public static Shape Skirt(this Shape shape, int colour, float length, float hem, float girth = 1) => shape.On(Bone.Hips, colour)
-        .Lathe(10, (0, 0.02f - length), (hem, 0.08f - length), (0.225f * girth, 0.1f)).Scale(1, 1, 0.86f);
+    public static Shape Skirt(this Shape shape, int colour, float length, float hem, float girth = 1) =>
+        shape.On(Bone.Hips, colour)
+            .Lathe(10, (0, 0.02f - length), (hem, 0.08f - length), (0.225f * girth, 0.1f)).Scale(1, 1, 0.86f);
 
     public static Shape Cape(this Shape shape, int colour, int hem) => shape
         .On(Bone.Chest, colour).Torus(0.15f, 0.05f, 8, 4).At(0, 0.31f, -0.03f)
@@ -58,7 +63,8 @@ internal static class Wardrobe
         .Straps(colour).Ink(pocket).Box(0.23f, 0.16f, 0.08f, 0.025f).At(0, 0, -0.34f);
 
     public static Shape Straps(this Shape shape, int colour) => shape.On(Bone.Chest, colour)
-        .Profile(0.06f, (-0.17f, 0.05f), (0.17f, 0), (0.17f, 0.22f), (0.09f, 0.335f), (-0.1f, 0.335f), (-0.17f, 0.24f)).At(0.125f, 0, 0).MirrorX();
+        .Profile(0.06f, (-0.17f, 0.05f), (0.17f, 0), (0.17f, 0.22f), (0.09f, 0.335f), (-0.1f, 0.335f), (-0.17f, 0.24f))
+        .At(0.125f, 0, 0).MirrorX();
 
     /// <summary>Two bottles on the back.</summary>
     public static Shape Tanks(this Shape shape, int colour, int band) => shape
@@ -79,7 +85,8 @@ internal static class Wardrobe
         shape.On(Bone.Chest, colour).Ellipsoid(0.31f * girth, 0.44f, 0.16f, 10).At(0, 0.04f, 0.16f * girth - 0.02f);
 
     public static Shape Antennae(this Shape shape, int stalk, int tip) => shape
-        .On(Bone.Skull, stalk).Tube(0.02f, 0.014f, 4, new(0.1f, 0.24f, 0.04f), new(0.13f, 0.42f, 0.06f), new(0.22f, 0.55f, 0.1f)).MirrorX()
+        .On(Bone.Skull, stalk)
+        .Tube(0.02f, 0.014f, 4, new(0.1f, 0.24f, 0.04f), new(0.13f, 0.42f, 0.06f), new(0.22f, 0.55f, 0.1f)).MirrorX()
         .Glow(tip, 0.7f).Sphere(0.06f, 6).At(0.23f, 0.57f, 0.1f).MirrorX();
 
     /// <summary>A cross-section of a cape, which hangs a little round the back.</summary>

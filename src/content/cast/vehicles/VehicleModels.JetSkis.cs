@@ -10,7 +10,8 @@ internal static partial class VehicleModels
 
     public static Shape RescueBoat() => new Shape().Smooth()
         .Ink(Slate).Slab(0.4f, Outline.BothSides((0, 1.35f), (0.5f, 0.7f), (0.55f, -1.15f), (0, -1.15f))).At(0, 0.24f, 0)
-        .Ink(Orange).Tube(0.22f, 0.22f, 8, new(0.62f, 0.38f, -1.2f), new(0.62f, 0.38f, 0.55f), new(0.42f, 0.46f, 1.1f), new(0, 0.54f, 1.42f))
+        .Ink(Orange).Tube(0.22f, 0.22f, 8, new(0.62f, 0.38f, -1.2f), new(0.62f, 0.38f, 0.55f), new(0.42f, 0.46f, 1.1f),
+            new(0, 0.54f, 1.42f))
         .MirrorX().Sphere(0.23f, 8).At(0, 0.54f, 1.42f)
         .Ink(White).Dome(0.22f, 8).Turn(-90, 0, 0).At(0.62f, 0.38f, -1.2f).MirrorX()
         .Cylinder(0.23f, 0.16f, 8).Turn(90, 0, 0).At(0.62f, 0.38f, 0.25f).MirrorX()
@@ -19,7 +20,8 @@ internal static partial class VehicleModels
         .Ink(Red).Torus(0.15f, 0.05f, 8, 4).Turn(90, 0, 0).At(0, 0.62f, -1.48f);
 
     public static Shape Duck() => Tiller()
-        .Ink(Yellow).Ellipsoid(1.4f, 0.66f, 2.5f, 12).At(0, 0.2f, -0.05f).Limb(new(0, 0.45f, 0.8f), new(0, 0.95f, 0.95f), 0.34f, 0.25f)
+        .Ink(Yellow).Ellipsoid(1.4f, 0.66f, 2.5f, 12).At(0, 0.2f, -0.05f)
+        .Limb(new(0, 0.45f, 0.8f), new(0, 0.95f, 0.95f), 0.34f, 0.25f)
         .Sphere(0.4f, 12).At(0, 1.22f, 1.02f).Cone(0.36f, 0.7f, 7).Scale(1, 1, 0.6f).Turn(-48, 0, 0).At(0, 0.56f, -1.28f)
         .Ink(0xFFB81F).Ellipsoid(0.26f, 0.5f, 1.3f, 8).Turn(12, 0, 0).At(0.64f, 0.44f, -0.2f).MirrorX()
         .Ink(Orange).Ellipsoid(0.44f, 0.16f, 0.5f, 8).At(0, 1.12f, 1.42f)
@@ -49,7 +51,10 @@ internal static partial class VehicleModels
     private static Shape Hull(int below, int deck, int mat)
     {
         (float Z, float Width, float Keel, float Top)[] stations =
-            [(-1.3f, 0.54f, 0.02f, 0.42f), (-0.9f, 0.6f, 0, 0.44f), (0.4f, 0.6f, 0, 0.44f), (1.1f, 0.38f, 0.12f, 0.52f), (1.55f, 0.06f, 0.42f, 0.58f)];
+        [
+            (-1.3f, 0.54f, 0.02f, 0.42f), (-0.9f, 0.6f, 0, 0.44f), (0.4f, 0.6f, 0, 0.44f),
+            (1.1f, 0.38f, 0.12f, 0.52f), (1.55f, 0.06f, 0.42f, 0.58f),
+        ];
         return new Shape().Smooth()
             .Ink(below).Loft([.. stations.Select(s => Section(s.Z, s.Width * 0.5f, s.Keel, s.Width, s.Top - 0.12f))])
             .Ink(deck).Loft([.. stations.Select(s => Section(s.Z, s.Width + 0.02f, s.Top - 0.12f, s.Width * 0.92f, s.Top))])
@@ -58,12 +63,14 @@ internal static partial class VehicleModels
     }
 
     private static Shape Cowling(int colour, int stripe) => Tiller()
-        .Ink(colour).Loft(Section(0.1f, 0.26f, 0.44f, 0.16f, 0.92f), Section(0.5f, 0.42f, 0.44f, 0.24f, 0.95f), Section(1.3f, 0.16f, 0.5f, 0.08f, 0.62f))
+        .Ink(colour).Loft(Section(0.1f, 0.26f, 0.44f, 0.16f, 0.92f), Section(0.5f, 0.42f, 0.44f, 0.24f, 0.95f),
+            Section(1.3f, 0.16f, 0.5f, 0.08f, 0.62f))
         .Ink(stripe).Box(0.14f, 0.02f, 0.84f).Turn(22.4f, 0, 0).At(0, 0.79f, 0.9f)
         .Glow(0x9FE3FF, 0.4f).Taper(0.5f, 0.3f, 0.03f, 0.36f, 0.03f).Turn(-30, 0, 0).At(0, 1.07f, 0.45f);
 
     private static Shape Tiller() => new Shape().Smooth()
-        .Ink(Slate).Rod(new(0, 0.45f, 0.4f), Seat.JetSki.Handle with { X = 0 }, 0.05f).Wheel(0.03f, 0.6f, 6).At(Seat.JetSki.Handle with { X = 0 })
+        .Ink(Slate).Rod(new(0, 0.45f, 0.4f), Seat.JetSki.Handle with { X = 0 }, 0.05f)
+        .Wheel(0.03f, 0.6f, 6).At(Seat.JetSki.Handle with { X = 0 })
         .Ink(Red).Wheel(0.045f, 0.24f, 6).At(Seat.JetSki.Handle).MirrorX();
 
     private static Vector3[] Section(float z, float lowReach, float low, float highReach, float high) =>

@@ -25,7 +25,8 @@ internal static partial class VehicleModels
         .Slab(0.06f, (-0.28f, 0), (0.28f, 0), (0.25f, 0.2f), (0.13f, 0.33f), (-0.13f, 0.33f), (-0.25f, 0.2f))
         .Turn(-22, 0, 0).At(0, 0.3f, 0.54f).MirrorZ()
         .Ink(Slate).Box(0.46f, 0.02f, 1.06f).At(0, 0.33f, 0)
-        .Ink(Yellow).Slab(0.1f, (0.1f, 0.36f), (-0.15f, -0.04f), (0, -0.04f), (-0.1f, -0.36f), (0.15f, 0.06f), (0, 0.06f)).At(0, 0.3f, 0);
+        .Ink(Yellow)
+        .Slab(0.1f, (0.1f, 0.36f), (-0.15f, -0.04f), (0, -0.04f), (-0.1f, -0.36f), (0.15f, 0.06f), (0, 0.06f)).At(0, 0.3f, 0);
 
     public static Shape Longboard() => Trucks(Red, 0.6f)
         .Ink(0xF0BE78).Slab(0.07f, Pintail(1)).At(0, 0.3f, 0)
@@ -76,7 +77,8 @@ internal static partial class VehicleModels
     }
 
     private static (float, float)[] Pintail(float width) =>
-        Outline.BothSides((0, 1.05f), (0.2f * width, 0.86f), (0.3f * width, 0.4f), (0.29f * width, -0.2f), (0.19f * width, -0.72f), (0, -1.05f));
+        Outline.BothSides((0, 1.05f), (0.2f * width, 0.86f), (0.3f * width, 0.4f), (0.29f * width, -0.2f),
+            (0.19f * width, -0.72f), (0, -1.05f));
 
     private static Shape Trucks(int wheels, float apart) => new Shape().Smooth()
         .Ink(wheels).Wheel(0.115f, 0.13f, 10, 0.025f).At(0.25f, 0.115f, apart).MirrorX().MirrorZ()
@@ -87,7 +89,8 @@ internal static partial class VehicleModels
     {
         float rim = axle.Y - tyre;
         Shape wheel = new Shape().Smooth().Ink(Dark).Torus(rim, tyre, 14, 5)
-            .Ink(spokes).Torus(rim - tyre, 0.03f, 14, 3).Box(0.05f, 0.04f, rim).At(0, 0, rim / 2).Ring(5).Cylinder(0.06f, 0.14f, 6)
+            .Ink(spokes).Torus(rim - tyre, 0.03f, 14, 3).Box(0.05f, 0.04f, rim).At(0, 0, rim / 2).Ring(5)
+            .Cylinder(0.06f, 0.14f, 6)
             .All().Turn(0, 0, 90);
         return new Shape().Smooth().Joint(FrontWheel).Add(wheel).Joint(BackWheel).Add(wheel).Joint(0);
     }

@@ -41,6 +41,8 @@ public static class VehicleSkins
         .Go("Jump", When.On(JUMP))
         .Go("Level")
         .Layer()
+        .State("Bob", new Blend(LIFT, (-1, Lifted(-0.035f)), (1, Lifted(0.035f))))
+        .Layer()
         .State("Spin", Clip.Loop(0.45f)
             .Turn("Frame/FrontWheel", (0, 0, 0, 0), (1, 360, 0, 0)).Linear()
             .Turn("Frame/BackWheel", (0, 0, 0, 0), (1, 360, 0, 0)).Linear()
@@ -48,22 +50,27 @@ public static class VehicleSkins
 
     public static VehicleId KindOf(string address) => Designs[address].Kind;
 
-    /// <summary>A draft of a skin, facing +z. Its origin is under it: on the ground, in the water or at a glider pilot's feet.</summary>
+    /// <summary>
+    /// A draft of a skin, facing +z. Its origin is under it: on the ground, in the water or at a glider pilot's feet.
+    /// </summary>
     public static MountableSkin Build(string address)
     {
         Design design = Designs[address];
         var root = new SceneObject(address);
         SceneObject ridden = AddModel(root, "Ridden", design);
+        Animator animator = ridden.Add(new Animator { controller = Controller });
         MountableSkin skin = root.Add(new MountableSkin
         {
             normalGraphics = ridden,
-            animator = ridden.Add(new Animator { controller = Controller }),
+            animator = animator,
             pawnPoint = AddPawnPoint(root, design.Kind),
             discardedBody = AddDiscarded(root, design),
             unmountSound = Sounds.Unmount,
             audioSource = Mix.Source(root, Mix.Physics),
             engineLoop = Mix.Source(root, Mix.Vehicles, EngineOf(design), loop: true),
         });
+        if (design.Kind is VehicleId.Glider or VehicleId.JetSki)
+            ridden.Add(new AnimationExtras { animator = animator, enableAnimator = true, time = 0.7f, startValue = -1 });
         AddTrails(skin, design.Kind);
         return skin;
     }
@@ -134,6 +141,8 @@ public static class VehicleSkins
     };
 
     private static Clip Tipped(float pitch, float roll) => Clip.Loop(1).Turn("Frame", (0, pitch, 0, roll));
+
+    private static Clip Lifted(float height) => Clip.Loop(1).Move("Frame", (0, 0, height, 0));
 
     private sealed record Design(VehicleId Kind, Func<Shape> Model, bool Powered = false)
     {

@@ -4,6 +4,7 @@ namespace Corvane.Engine;
 public sealed class Sprite(float width = 100, float height = 100) : DataAsset
 {
     private readonly List<Coat> coats = [];
+    private Texture? backdrop;
     private bool fadesOutwards;
 
     /// <summary>The size of the sheet, in the units of the figures.</summary>
@@ -22,6 +23,13 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
     public Sprite Paint(Sprite other, Func<Figure, Figure> place)
     {
         coats.AddRange(other.coats.Select(coat => coat with { Figure = place(coat.Figure) }));
+        return this;
+    }
+
+    /// <summary>Stretches a picture over the sheet, under all figures.</summary>
+    public Sprite Paint(Texture picture)
+    {
+        backdrop = picture;
         return this;
     }
 
@@ -51,6 +59,8 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
         Parallel.For(0, pixelHeight, y =>
         {
             var row = new Vector4[pixelWidth];
+            for (int x = 0; backdrop is not null && x < pixelWidth; x++)
+                row[x] = Premultiply(backdrop.Sample((x + 0.5f) / pixelWidth, (y + 0.5f) / pixelHeight));
             foreach (Coat coat in coats)
                 PaintRow(coat, row, (y + 0.5f) * pixel.Y, pixel.X);
 

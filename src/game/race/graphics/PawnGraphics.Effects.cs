@@ -15,7 +15,9 @@ public sealed partial class PawnGraphics
     private float boostEffectActivationTime;
     private Sequence? disableBoostEffectCo;
 
-    /// <summary>Shows an effect once: from the pool when it is asked for and has a kind, else as a copy of the template.</summary>
+    /// <summary>
+    /// Shows an effect once: from the pool when it is asked for and has a kind, else as a copy of the template.
+    /// </summary>
     public static void PlayEffect(bool pooled, PooledEffectType type, GameEffect? template, Vector3 position, Quaternion rotation)
     {
         if (!pooled || type == PooledEffectType.None)
@@ -63,7 +65,9 @@ public sealed partial class PawnGraphics
         StartWaterTrail(set, point, rotation);
     }
 
-    /// <summary>For when the racer is switched off or destroyed: pooled trails outlive the scene and would stay on for ever.</summary>
+    /// <summary>
+    /// For when the racer is switched off or destroyed: pooled trails outlive the scene and would stay on for ever.
+    /// </summary>
     public void SwitchOffWaterTrails()
     {
         foreach (GameEffect trail in shownTrails)

@@ -46,7 +46,8 @@ public class PawnSkin : Component
             trailParticleSystem.StartColor = teamColor.trailColor;
     }
 
-    public void CreateTrail(ParticleSystem template) => trailParticleSystem = template.Copy(Object.Position, Object.Rotation, Object);
+    public void CreateTrail(ParticleSystem template) =>
+        trailParticleSystem = template.Copy(Object.Position, Object.Rotation, Object);
 
     public void DisableTrail() => trailParticleSystem.OrNull()?.Stop();
 
