@@ -32,16 +32,17 @@ public static class Interactables
         .Build();
 
     private static Mesh PullMesh => field ??= new Shape()
-        .Glow(Yellow, 0.7f).Cylinder(1.3f, 0.45f, 10).At(0, -0.23f, 0)
-        .Glow(Amber, 0.3f).Cylinder(0.3f, 1.2f, 10, top: 1.1f).At(0, -1.05f, 0)
-        .Glow(Yellow, 0.7f).Extrude(0.3f, (1.7f, -0.2f), (2.9f, 1), (2.5f, -0.2f), (2.9f, -1.4f)).MirrorX()
+        .Glow(Yellow, 0.7f).Smooth().Sphere(0.8f, 10).At(0, -0.8f, 0)
+        .Flat().Extrude(0.4f, (0, -2.2f), (2.3f, -0.4f), (2.3f, 0.5f), (0, -1.3f)).MirrorX()
+        .Glow(Amber, 0.5f).Extrude(0.4f, (1.3f, 0.3f), (2.3f, 1.1f), (2.3f, 1.9f), (1.3f, 1.1f)).MirrorX()
         .Build();
 
     private static Mesh LeapMesh => field ??= new Shape()
         .Ink(Steel).Cylinder(1.1f, 0.2f, 10, top: 0.9f).At(0, 0.1f, 0)
         .Ink(White).Smooth().Torus(0.45f, 0.09f, 10, 4).At(0, 0.32f, 0).Repeat(3, 0, 0.22f, 0)
         .Glow(Mint, 0.35f).Lathe(12, (0, 0.85f), (1.15f, 0.9f), (1.25f, 1.05f), (1.05f, 1.24f), (0, LeapHeight))
-        .Glow(White, 0.4f).Flat().Slab(0.06f, (0, 0.75f), (0.65f, 0), (0.25f, 0), (0.25f, -0.6f), (-0.25f, -0.6f), (-0.25f, 0), (-0.65f, 0))
+        .Glow(White, 0.4f).Flat()
+        .Slab(0.06f, (0, 0.75f), (0.65f, 0), (0.25f, 0), (0.25f, -0.6f), (-0.25f, -0.6f), (-0.25f, 0), (-0.65f, 0))
         .At(0, LeapHeight, 0)
         .Build();
 
@@ -58,14 +59,15 @@ public static class Interactables
     }
 
     /// <summary>A perch that a racer is pulled to and jumps from. A pole meets it 1.6 below.</summary>
-    public static GrabPoint PullPoint() => Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards });
+    public static GrabPoint PullPoint() =>
+        Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards });
 
     /// <summary>A launch pad that lies on the floor, centred on its origin.</summary>
     public static JumpTrigger Pad(float width = 8)
     {
         var pad = new SceneObject("Pad") { Layer = Layers.Trigger };
         var (frame, face) = PadMeshes(width);
-        pad.Add(new BoxCollider { Center = new Vector3(0, 0.4f, 1), Size = new Vector3(width, 0.8f, PadLength - 2), IsTrigger = true });
+        pad.Add(new BoxCollider { Center = new(0, 0.4f, 1), Size = new(width, 0.8f, PadLength - 2), IsTrigger = true });
         pad.AddChild("Frame").Add(new MeshRenderer { Mesh = frame, IsStatic = true });
         pad.AddChild("Chevrons").Add(new MeshRenderer { Mesh = face, Material = Chevrons });
         return pad.Add(new JumpTrigger());

@@ -16,7 +16,8 @@ public static class Tricks
 
     public static PawnTrick TwistRight { get; } = Flip(PawnTrick.FlipDirection.Right, TwistPose, seconds: 0.55f);
 
-    public static PawnTrick Slide { get; } = new() { type = PawnTrick.TrickType.Sliding, animationId = SlidePose, duration = 0.6f };
+    public static PawnTrick Slide { get; } =
+        new() { type = PawnTrick.TrickType.Sliding, animationId = SlidePose, duration = 0.6f };
 
     private static PawnTrick Flip(PawnTrick.FlipDirection direction, int pose, float seconds) => new()
     {

@@ -6,7 +6,8 @@ public static class Vehicles
     /// <summary>A glider with a skin of its own, ready to be mounted.</summary>
     public const string GliderAddress = "GliderMountable";
 
-    private const float GroundBoost = 40;
+    /// <summary>What each gem adds to a rider's speed. A row of them comes a dozen to the second, so it is small.</summary>
+    private const float GemBoost = 8;
     private const float JetSkiDraught = 0.1f;
 
     /// <summary>A fresh draft of the vehicle of that kind, without a skin.</summary>
@@ -20,10 +21,10 @@ public static class Vehicles
                 pickupBoostUp = 12,
                 pickupBoostForward = 6,
             },
-            AnimHash.VehicleId.JetSki => new MountableWaterVehicle { pickupBoostForward = GroundBoost },
+            AnimHash.VehicleId.JetSki => new MountableWaterVehicle { pickupBoostForward = GemBoost },
             _ => new MountableGroundVehicle
             {
-                pickupBoostForward = GroundBoost,
+                pickupBoostForward = GemBoost,
                 toggleEngineSourceMidAir = kind != AnimHash.VehicleId.Scooter,
                 toggleParticleSourceMidAir = true,
             },

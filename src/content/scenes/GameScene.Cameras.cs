@@ -24,8 +24,8 @@ internal sealed partial class GameScene
         AddChaseCamera(CameraType.MidAir, fieldOfView: 100, up: 3.4f, back: 4.8f, aimHeight: -6, blend: 0.9f);
         AddChaseCamera(CameraType.WallClimbing, fieldOfView: 95, up: 0.5f, back: 8, aimHeight: 16, blend: 0.5f);
         AddChaseCamera(CameraType.Swimming, fieldOfView: 92, up: 4.6f, back: 6.2f, aimHeight: -6, blend: 0.6f);
-        AddChaseCamera(CameraType.Gliding, fieldOfView: 100, up: 4, back: 6, aimHeight: -12, blend: 0.8f);
-        AddChaseCamera(CameraType.GroundVehicle, fieldOfView: 102, up: 3.5f, back: 4.6f, aimHeight: -7, blend: 0.6f);
+        AddChaseCamera(CameraType.Gliding, fieldOfView: 100, up: 4.8f, back: 4.4f, aimHeight: -16, blend: 0.8f);
+        AddChaseCamera(CameraType.GroundVehicle, fieldOfView: 102, up: 3.6f, back: 4.2f, aimHeight: -6, blend: 0.6f);
     }
 
     private void AddChaseCamera(CameraType type, float fieldOfView, float up, float back, float aimHeight, float blend)

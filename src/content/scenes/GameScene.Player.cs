@@ -19,7 +19,8 @@ internal sealed partial class GameScene
         var blob = shadow.AddChild("Blob");
         blob.LocalScale = new Vector3(1.9f);
         player.playerGraphics.shadowTransform = shadow;
-        player.playerGraphics.shadowRenderer = blob.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
+        player.playerGraphics.shadowRenderer =
+            blob.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
     }
 
     private static Explosion ExplosionTemplate() =>

@@ -19,7 +19,8 @@ public static class WidgetInput
     /// <summary>The control that would answer a press where the pointer is.</summary>
     public static Control? Hovered { get; private set; }
 
-    internal static Control? Pressed { get; private set; }
+    /// <summary>The control that took the press that is going on.</summary>
+    public static Control? Pressed { get; private set; }
 
     internal static void Reset()
     {

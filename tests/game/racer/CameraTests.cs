@@ -28,7 +28,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(50)]
     [InlineData(144)]
-    public void The_drawn_runner_holds_still_in_the_frame_at_an_eighth_of_its_height(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
+    public void The_runner_holds_still_and_an_eighth_high_in_the_view(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
     {
         track.RunTo(50);
         List<float> feet = [];

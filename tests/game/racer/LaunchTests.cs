@@ -22,7 +22,7 @@ public sealed class LaunchTests
         });
 
     [Fact]
-    public void A_pad_chooses_its_force_by_what_is_ridden_and_its_change_by_its_overrides() => TestTrack.Run(TestTrack.Floor, track =>
+    public void A_pads_launch_depends_on_the_ride_and_its_overrides() => TestTrack.Run(TestTrack.Floor, track =>
     {
         const JumpTrigger.VelocityChangeType Multiply = JumpTrigger.VelocityChangeType.Multiply;
         (AnimHash.VehicleId? Ride, JumpTrigger Pad, Vector3 Launch)[] cases =

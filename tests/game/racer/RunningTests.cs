@@ -7,7 +7,7 @@ public sealed class RunningTests
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void The_runner_runs_steers_and_jumps_alike_at_any_frame_rate(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
+    public void It_runs_steers_and_jumps_alike_at_any_frame_rate(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
     {
         Assert.Equal(24, track.Velocity.Z, 0.05f);
         Assert.Equal(0, track.Feet.Y, 0.02f);
@@ -26,8 +26,7 @@ public sealed class RunningTests
         Assert.Equal(24 * MathF.Sin(22.4f * Maths.Deg2Rad), track.Velocity.X, 0.2f);
 
         track.Drag(0.4f, 0);
-        var furthest = 0f;
-        track.Game.Wait(4, () => furthest = MathF.Max(furthest, track.Feet.X));
+        track.Game.Wait(4);
         Assert.Equal(50, track.Physics.yawTarget);
         Assert.Equal(27.3f, track.Feet.X, 0.1f);
         Assert.Equal(Grounded, track.State);
@@ -39,6 +38,17 @@ public sealed class RunningTests
         track.Physics.RunSpeed /= 2;
         track.Game.Wait(2);
         Assert.Equal(12, track.Velocity.Z, 0.05f);
+    });
+
+    [Fact]
+    public void Pausing_and_resuming_is_no_gesture() => TestTrack.Run(TestTrack.Floor, track =>
+    {
+        track.Game.Tap("Pause");
+        track.Game.Wait(0.5f);
+        track.Game.Tap("Resume");
+        var from = track.Feet;
+        track.Game.Wait(1.5f, () => Assert.Equal(Grounded, track.State));
+        Assert.True(track.Feet.Z > from.Z + 10);
     });
 
     [Fact]

@@ -107,6 +107,24 @@ public sealed class SwingingTests
         });
 
     [Fact]
+    public void A_ghost_recording_takes_the_players_releases_and_triggers_and_nobody_elses() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Crane(at: 50),
+        track =>
+        {
+            var recorder = GhostRecordingManager.instance;
+            var rival = Opponents.Template.Copy();
+            rival.graphics.SetPawnSkin(Assets.LoadNow<SceneObject>(Runners.Opponents.First())!.Copy(), true);
+            recorder.recording = true;
+            foreach (var (racer, recorded) in new (Pawn, bool)[] { (rival, false), (track.Player, true) })
+            {
+                racer.physics.swingingSystem.StartSwinging(track.Pattern.grabPoints[0]);
+                racer.physics.swingingSystem.StopSwinging(canceled: false);
+                Assert.Equal(recorded, recorder.activatedRopes.Count > 0);
+                Assert.Equal(recorded, recorder.activatedTriggers.Count > 0);
+            }
+        });
+
+    [Fact]
     public void A_swinger_is_kept_above_the_ground_but_not_lifted_out_of_a_void() => TestTrack.Run(
         piece => piece.Roof(0, 60).Gap(60, 700).Crane(at: 45, height: 15).Crane(at: 110, height: 8),
         track =>

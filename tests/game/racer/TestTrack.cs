@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Corvane.Game.Tests;
 
 /// <summary>A race of the player alone over one piece that the test describes. Places are in that piece's own terms.</summary>
@@ -31,13 +29,10 @@ internal sealed class TestTrack(GameRun game)
     /// <summary>Plays a test, which begins with the player running at full speed into the piece.</summary>
     public static void Run(Func<Piece, Piece> describe, Action<TestTrack> play, string tuning = "{}", int fps = 60)
     {
-        var keys = JsonNode.Parse(tuning)!;
-        keys["debugSingleLevel"] = $"FlatStart;{Address};FlatEnd";
-        Isolated.Run(new RunOptions { Fps = fps, Files = { ["tuning.json"] = keys.ToJsonString() } }, game =>
+        Isolated.Run(Races.On($"FlatStart;{Address};FlatEnd", tuning: tuning) with { Fps = fps }, game =>
         {
             Assets.Register(Address, () => describe(Piece.Main(Length, Address)).Build().Object);
-            game.Menu();
-            game.Tap("Play");
+            game.StartRace();
             var track = new TestTrack(game);
             track.RunTo(0);
             play(track);
@@ -46,7 +41,8 @@ internal sealed class TestTrack(GameRun game)
 
     public void RunTo(float at) => game.Until(() => Feet.Z >= at, 30, $"the player to reach {at}");
 
-    public void Until(PawnPhysics.PhysicsState state, float seconds = 10) => game.Until(() => State == state, seconds, $"{state}");
+    public void Until(PawnPhysics.PhysicsState state, float seconds = 10) =>
+        game.Until(() => State == state, seconds, $"{state}");
 
     public void Tap() => game.Click(0.5f, 0.5f);
 
@@ -65,11 +61,11 @@ internal sealed class TestTrack(GameRun game)
         return (Feet.Z - from.Z, top - from.Y);
     }
 
-    /// <summary>Hands the player a vehicle in its chosen skin, as a pick-up does.</summary>
+    /// <summary>Hands the player a vehicle, as a pick-up does.</summary>
     public Mountable Give(AnimHash.VehicleId kind)
     {
-        var skin = Assets.LoadNow<SceneObject>(AssetManager.instance.GetSelectedVehicleSkin(kind, false)!.GetSkin())!;
-        Player.mountableSystem.CollectMountable(Vehicles.Template(kind), skin.Copy().Require<MountableSkin>());
+        var skin = VehicleSkins.Build(VehicleSkins.Addresses.First(address => VehicleSkins.KindOf(address) == kind));
+        Player.mountableSystem.CollectMountable(Vehicles.Template(kind), skin.Copy());
         return Player.mountableSystem.currentMountable!;
     }
 }

@@ -25,6 +25,7 @@ public sealed class VehicleTests
             track.Game.Until(() => !track.Player.mountableSystem.isMounted, 4);
             Assert.Equal(299.5f, track.Feet.Z, 0.6f);
             Assert.True(vehicle.skin!.discardedBody.Object.ActiveInHierarchy);
+            Assert.False(vehicle.skin.engineLoop!.IsPlaying);
             track.RunTo(320);
             track.Game.Until(() => !vehicle.Exists(), 2);
         });
@@ -98,6 +99,7 @@ public sealed class VehicleTests
             track.Game.Wait(0.1f);
             Assert.Null(track.Rope.nearestGrabPoint);
             Assert.False(track.Player.interactionIndicator!.Object.Active);
+            Assert.True(track.Player.controls.canGrab);
         });
 
     [Fact]

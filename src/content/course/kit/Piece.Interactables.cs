@@ -7,7 +7,7 @@ public sealed partial class Piece
     private const float LatticeSide = 2;
     private const float LeapSpacing = 5;
 
-    /// <summary>A point to swing around, hung from a tower crane on the left (-1) or right (1). It is in reach from 55 before.</summary>
+    /// <summary>A swing point, hung from a tower crane on the left (-1) or right (1). It is in reach from 55 before.</summary>
     public Piece Crane(float at, float height = 26, float x = 0, int side = 1)
     {
         const float CableLength = 8;
@@ -84,7 +84,7 @@ public sealed partial class Piece
         return Stand(pad.Object, x, at);
     }
 
-    /// <summary>A row of leap points across the floor, 5 apart and without a way between them. Each throws a racer about 31.</summary>
+    /// <summary>A row of leap points, 5 apart and without a way between them. Each throws a racer about 31.</summary>
     public Piece LeapPoints(float at, float x = 0, int count = 1)
     {
         for (int i = 0; i < count; i++)
@@ -98,7 +98,7 @@ public sealed partial class Piece
     private void Footing(float x, float at, float width) => Art.Palette(Palette.Quay)
         .Box(new Vector3(x - (width / 2), FootLevel, at - (width / 2)), new Vector3(x + (width / 2), 0, at + (width / 2)));
 
-    /// <summary>A girder of two chords with a zigzag between them; it lies across the course, so that racers see its face.</summary>
+    /// <summary>A flat girder of two chords with a zigzag between them, facing the racers.</summary>
     private void Lattice(Vector3 from, Vector3 to, Vector3 across)
     {
         Vector3 half = across * LatticeSide / 2;

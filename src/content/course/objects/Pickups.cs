@@ -101,7 +101,8 @@ public static class Pickups
 
     public static BoostItem Boost(float multiplier)
     {
-        BoostItem boost = Build("Boost", new BoostItem { boostMultiplier = multiplier }, reach: 2.2f);
+        const float GemsWorth = 5;
+        BoostItem boost = Build("Boost", new BoostItem { boostMultiplier = multiplier * GemsWorth }, reach: 2.2f);
         boost.visuals.Add(new MeshRenderer { Mesh = BoostMesh });
         Movers.Swing(boost.visuals, new Vector3(0, -20, 0), new Vector3(0, 20, 0), seconds: 0.6f);
         return boost;

@@ -136,7 +136,8 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
 
     private void RollOnSwipeDown(Vector3 swipe)
     {
-        if (!Controls.canManuallyRoll || Physics.sliding || Clock.Time >= timeWhenLastPressed + FlickTime || swipe.Y >= -LongSwipe)
+        var flicked = Clock.Time < timeWhenLastPressed + FlickTime && swipe.Y < -LongSwipe;
+        if (!flicked || !Controls.canManuallyRoll || Physics.sliding)
             return;
 
         Controls.canManuallyRoll = false;

@@ -41,6 +41,8 @@ public sealed class PlayerControls : PawnComponent
         if (type == currentControlsType && !force)
             return;
 
+        // The flying scheme gives nothing back when the finger lifts, so what was spent before a flight would stay spent.
+        ResetAbilities();
         currentControlsType = type;
         controlScheme = type switch
         {
@@ -94,7 +96,8 @@ public sealed class PlayerControls : PawnComponent
 
     public void ControlsStep()
     {
-        if (pawn.raceSystem.crossedFinishline || !Input.PointerHeld)
+        // A click on the pause button would otherwise be a jump when the race goes on.
+        if (pawn.raceSystem.crossedFinishline || !Input.PointerHeld || WidgetInput.Pressed is not null)
             StepReleased();
         else
             StepTouched();

@@ -111,7 +111,7 @@ public sealed class GrabPoint : Component
         }
     }
 
-    /// <summary>The material of one renderer of the point's model, swapped for a lit copy while the point is highlighted.</summary>
+    /// <summary>A renderer's material, swapped for a lit copy while the point is highlighted.</summary>
     public sealed class InteractibleMaterialSlot
     {
         public MeshRenderer renderer = null!;

@@ -48,7 +48,8 @@ public sealed class MountableWaterVehicle : Mountable
             midAirStartTime = Clock.Time;
 
         // The tuned pull is a speed per step, not per second.
-        var pull = Maths.Lerp(0, Tarvex.gameConfig.waterVehicleMidAirGravity, (Clock.Time - midAirStartTime) / GravityRampSeconds);
+        var ramp = (Clock.Time - midAirStartTime) / GravityRampSeconds;
+        var pull = Maths.Lerp(0, Tarvex.gameConfig.waterVehicleMidAirGravity, ramp);
         physics.rigidbody.Velocity += Vec.Down * pull;
         physics.SteerInAir(AirSteering);
         skin?.ToggleJumping(true);
