@@ -28,7 +28,7 @@ public sealed class CameraTests
     [Theory]
     [InlineData(50)]
     [InlineData(144)]
-    public void The_runner_holds_still_and_an_eighth_high_in_the_view(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
+    public void The_runner_is_steady_and_an_eighth_high(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
     {
         track.RunTo(50);
         List<float> feet = [];

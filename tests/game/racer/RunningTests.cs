@@ -7,7 +7,7 @@ public sealed class RunningTests
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void It_runs_steers_and_jumps_alike_at_any_frame_rate(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
+    public void Runs_steers_and_jumps_at_any_frame_rate(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
     {
         Assert.Equal(24, track.Velocity.Z, 0.05f);
         Assert.Equal(0, track.Feet.Y, 0.02f);

@@ -114,7 +114,7 @@ public sealed class SwingingTests
             var recorder = GhostRecordingManager.instance;
             var rival = Opponents.Template.Copy();
             rival.graphics.SetPawnSkin(Assets.LoadNow<SceneObject>(Runners.Opponents.First())!.Copy(), true);
-            recorder.recording = true;
+            recorder.StartRecording();
             foreach (var (racer, recorded) in new (Pawn, bool)[] { (rival, false), (track.Player, true) })
             {
                 racer.physics.swingingSystem.StartSwinging(track.Pattern.grabPoints[0]);
