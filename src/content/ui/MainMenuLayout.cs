@@ -22,14 +22,15 @@ internal static class MainMenuLayout
         menu.environmentProgression = ProgressStripLayout.Build(menu);
         menu.howToPlay = HowToPlay(menu).At(Anchor.Bottom, 0, 560).Object;
 
-        Ui.Button(menu, "Play", "play", Tone.Green, menu.PlayGameButton, 540, 230, Icons.Play)
+        Ui.Button(menu, "Play", "play", Tone.Green, menu.PlayGameButton, 500, 220, Icons.Play)
             .At(Anchor.Bottom, 0, ButtonRow).Animated(UiMotion.Breathe);
 
         GameButton shop = SideEntry(menu, "Shop", "shop", Tone.Blue, menu.ShopButton, Anchor.BottomLeft);
         menu.shopButton = shop.Object;
         menu.shopIcon = Ui.Icon(shop.Face(), Icons.Shop, 150).At(0, 14);
 
-        menu.weeklyEventButton = SideEntry(menu, "WeeklyEvent", "event", Tone.Purple, menu.WeeklyEventButton, Anchor.BottomRight).Silent();
+        menu.weeklyEventButton = SideEntry(menu, "WeeklyEvent", "event", Tone.Purple, menu.WeeklyEventButton, Anchor.BottomRight)
+            .Silent();
         menu.weeklyEventDefaultHeadIcon = Icons.Head;
         menu.weeklyEventButtonHeadImage = Ui.Icon(menu.weeklyEventButton.Face(), Icons.Head, 140).At(0, 14);
         Ui.Icon(menu.weeklyEventButton.Face(), Icons.Dice, 84).At(Anchor.TopRight, -10, -6).Tilted(-12);
@@ -47,10 +48,10 @@ internal static class MainMenuLayout
 
     private static Image HowToPlay(Component menu)
     {
-        Image card = Ui.Box(menu, 940, 210, UiColors.Glass, 56).Named("HowToPlay");
+        Image card = Ui.Box(menu, 980, 210, UiColors.Glass, 56).Named("HowToPlay");
         Ui.Icon(card, Icons.Mouse, 150).At(Anchor.Left, 120, 0).Animated(
             AnimatorController.Playing(Clip.Loop(1.6f).Move("", (0, -20, 0, 0), (0.5f, 20, 0, 0))));
-        Ui.Caption(card, "how_to_play", 54, 680).Wrapped(2).Aligned(TextAlignment.Left).At(110, 0);
+        Ui.Caption(card, "how_to_play", 52, 680).Wrapped(2).Aligned(TextAlignment.Left).At(105, 0);
         return card;
     }
 }

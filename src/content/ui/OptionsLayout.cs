@@ -16,8 +16,10 @@ internal static class OptionsLayout
     /// <summary>The withdrawal of consent at the foot of the screen, and the developer's button in its corner.</summary>
     public static void AddSmallPrint(OptionsScreen screen)
     {
-        GameButton withdraw = Ui.BareButton(screen, "WithdrawConsent", screen.WithdrawConsent, 700, 100).At(Anchor.Bottom, 0, 230);
+        GameButton withdraw = Ui.BareButton(screen, "WithdrawConsent", screen.WithdrawConsent, 700, 100)
+            .At(Anchor.Bottom, 0, 230);
         Ui.Caption(withdraw.Face(), "withdraw_consent", Ui.SmallText, 700).Tinted(UiColors.Well);
-        screen.debugButton = Ui.IconButton(screen, "Debug", Icons.Wrench, Tone.Slate, screen.ToggleDebug).Docked(Anchor.TopRight).Object;
+        screen.debugButton = Ui.IconButton(screen, "Debug", Icons.Wrench, Tone.Slate, screen.ToggleDebug)
+            .Docked(Anchor.TopRight).Object;
     }
 }

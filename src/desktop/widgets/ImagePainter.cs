@@ -53,7 +53,8 @@ internal sealed class ImagePainter(QuadWriter quads, TextureAtlas atlas, SpriteC
 
         radius = Math.Max(radius, fade / 2);
         var edges = new Vector4(0.5f, 1, radius, 1 / fade);
-        DrawFilled(image, rect, fade / 2, atlas.White, top, bottom, edges, Vector2.Max(rect.Size / 2 - new Vector2(radius), default));
+        var straight = Vector2.Max(rect.Size / 2 - new Vector2(radius), Vector2.Zero);
+        DrawFilled(image, rect, fade / 2, atlas.White, top, bottom, edges, straight);
     }
 
     private void DrawFilled(

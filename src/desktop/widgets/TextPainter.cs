@@ -44,7 +44,11 @@ internal sealed class TextPainter(QuadWriter quads, Typeface typeface, SpriteCac
                 rect.Center.Y - typeface.CapHeight * label.FontSize / 2),
             label.FontSize);
         if (text is [.., var last])
-            caret = caret with { Origin = last.Origin + Vector2.UnitX * typeface.Advance(last.Style.Char) * last.Size, Size = last.Size };
+        {
+            var advance = new Vector2(typeface.Advance(last.Style.Char) * last.Size, 0);
+            caret = caret with { Origin = last.Origin + advance, Size = last.Size };
+        }
+
         text.Add(caret);
     }
 
@@ -60,7 +64,8 @@ internal sealed class TextPainter(QuadWriter quads, Typeface typeface, SpriteCac
         Rect bounds = glyph.Bounds.Grow(-unused);
         Rect place = glyph.Place.Grow(-unused * glyph.Place.Width / glyph.Bounds.Width);
 
-        Rect rect = new Rect(bounds.Min * placed.Size, bounds.Max * placed.Size).Move(placed.Origin - new Vector2(0, drop * placed.Size));
+        Vector2 origin = placed.Origin - new Vector2(0, drop * placed.Size);
+        var rect = new Rect(origin + bounds.Min * placed.Size, origin + bounds.Max * placed.Size);
         float edge = 0.5f - growth / Typeface.FieldRange;
         float steepness = Math.Max(Typeface.FieldRange * pixelsPerEm, 0.5f / edge);
         quads.Begin(rect, place, tint, tint, new Vector4(edge, steepness, 1, 1), rect.Size);

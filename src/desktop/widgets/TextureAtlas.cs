@@ -22,7 +22,7 @@ internal sealed unsafe class TextureAtlas : IDisposable
         Clear();
     }
 
-    /// <summary>Raised when the atlas is full and about to start afresh: draw what uses it, and forget every place in it.</summary>
+    /// <summary>Raised before a full atlas starts afresh: draw what uses it, and forget every place in it.</summary>
     public event Action? Clearing;
 
     public uint Id { get; }

@@ -50,7 +50,7 @@ internal sealed unsafe class Typeface : ITypeface
         return glyphs[character] = glyph;
     }
 
-    /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and lengths, and then the files.</summary>
+    /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and lengths, then the files.</summary>
     private static byte[] ReadFontFile()
     {
         var package = Assembly.LoadFrom(Path.Combine(AppContext.BaseDirectory, FontAssembly));

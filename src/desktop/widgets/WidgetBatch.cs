@@ -38,7 +38,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
     /// <summary>From the vertices' space to clip space, for the next flush.</summary>
     public Matrix4x4 Transform { get; set; }
 
-    /// <summary>Draws vertex colours alone. For backdrops, a call of their own is cheaper than shaping all their pixels.</summary>
+    /// <summary>Draws vertex colours alone. For backdrops, an extra call is cheaper than shaping every pixel.</summary>
     public bool PlainColor
     {
         get;

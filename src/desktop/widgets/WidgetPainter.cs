@@ -33,7 +33,7 @@ internal sealed class WidgetPainter : IDisposable
     /// <summary>Draws 3D renderers, given the map from the canvas to view pixels, and leaves the 2D state as it was.</summary>
     public delegate void ModelPainter(IReadOnlyList<Renderer> renderers, Matrix4x4 worldToView, float alpha);
 
-    /// <summary>Finds what the next <see cref="Draw(ModelPainter)"/> draws, leaving out all that lies behind a full cover.</summary>
+    /// <summary>Finds what the next frame shows, leaving out all that lies behind a full cover.</summary>
     public (bool HidesWorld, bool HasModels) Prepare()
     {
         var screen = Rect.Around(Vector2.Zero, View.Size / Canvas.Scale);

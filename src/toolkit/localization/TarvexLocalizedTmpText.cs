@@ -11,7 +11,7 @@ public sealed class TarvexLocalizedTmpText : TarvexLocalizedText
     private static OrdinalDataCache? cachedOrdinal;
     private static OrdinalDataCache? cachedOrdinalWord;
 
-    /// <summary>Replaces each token in square brackets: by the place's ordinal, or else by the localized text of that key.</summary>
+    /// <summary>Replaces each token in square brackets by the place's ordinal, or else by the text of that key.</summary>
     public static string ReplaceSquareBrackets(int placeNumber, string value)
     {
         var result = new StringBuilder();

@@ -80,7 +80,11 @@ public partial class InfiniScrollRect
     private void Dress(ListElement element, float t)
     {
         if (transforming.useRotation)
-            element.gameObject.Rotation = Rot.Euler(0, 0, transforming.rotationCurve.Evaluate(t) * transforming.rotationCurveHeight);
+        {
+            float degrees = transforming.rotationCurve.Evaluate(t) * transforming.rotationCurveHeight;
+            element.gameObject.Rotation = Rot.Euler(0, 0, degrees);
+        }
+
         if (transforming.useScaling)
             element.gameObject.LocalScale = new Vector3(transforming.scalingCurve.Evaluate(t) * transforming.scalingCurveHeight);
         if (!coloring.colorElements)

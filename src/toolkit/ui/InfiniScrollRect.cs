@@ -1,6 +1,6 @@
 namespace Corvane.Toolkit;
 
-/// <summary>A row or column of widgets that is dragged, slides on, snaps one to its middle and can wrap around without end.</summary>
+/// <summary>A row or column of widgets that is dragged, slides on, snaps one to its middle and can wrap around.</summary>
 public partial class InfiniScrollRect : Control
 {
     /// <summary>With a longer physics step than this the list is neither dragged nor slid.</summary>

@@ -60,7 +60,8 @@ public static partial class Icons
         .Inked();
 
     public static Sprite Trophy => field ??= Solid(
-            (Box(25, -20, 75, 60, 25) & Box(0, 12, 100, 100)) | Both(Arc(7, 25, 33, 13, 170, 370)) | Box(44, 55, 56, 76), Tone.Amber)
+            (Box(25, -20, 75, 60, 25) & Box(0, 12, 100, 100)) | Both(Arc(7, 25, 33, 13, 170, 370)) | Box(44, 55, 56, 76),
+            Tone.Amber)
         .Paint(Box(29, 73, 71, 87, 5), Wood)
         .Paint(Figure.Star(50, 34, 12, 5.5f).Grow(1), Color.White)
         .Inked();

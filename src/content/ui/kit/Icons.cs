@@ -33,7 +33,8 @@ public static partial class Icons
     public static Sprite Pencil => field ??= Sign(
         (Polygon(41, 26, 59, 26, 59, 74, 50, 92, 41, 74).Grow(3) | Box(38, 2, 62, 18, 5)).Turn(45));
 
-    public static Sprite Wrench => field ??= Sign(((Circle(50, 26, 23) - Box(42, -9, 58, 28, 4)) | Line(20, 50, 46, 50, 88)).Turn(45));
+    public static Sprite Wrench => field ??= Sign(
+        ((Circle(50, 26, 23) - Box(42, -9, 58, 28, 4)) | Line(20, 50, 46, 50, 88)).Turn(45));
 
     public static Sprite Spinner => field ??= new Sprite().Paint(Arc(14, 50, 50, 33, 0, 270), Color.White).Outline(5, Ink);
 
@@ -90,7 +91,8 @@ public static partial class Icons
     /// <summary>Starts a drawing with one figure in a tone's gradient.</summary>
     public static Sprite Solid(Figure figure, Tone tone) => new Sprite().Paint(figure, tone);
 
-    public static Sprite Paint(this Sprite sprite, Figure figure, Tone tone) => sprite.Paint(figure, tone.Top, tone.Bottom, 20, 80);
+    public static Sprite Paint(this Sprite sprite, Figure figure, Tone tone) =>
+        sprite.Paint(figure, tone.Top, tone.Bottom, 20, 80);
 
     private static Sprite Sign(Figure figure) => Solid(figure, Tone.White).Inked();
 

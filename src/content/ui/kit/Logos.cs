@@ -27,7 +27,8 @@ public static class Logos
         Figure letters = word.Select((letter, index) =>
         {
             float fromMiddle = index - (word.Length - 1) / 2f;
-            return Letter(letter).Turn(fromMiddle * 2.6f, 36, 55).Move(464 + fromMiddle * Pitch, 226 + fromMiddle * fromMiddle * 2.8f);
+            return Letter(letter).Turn(fromMiddle * 2.6f, 36, 55)
+                .Move(464 + fromMiddle * Pitch, 226 + fromMiddle * fromMiddle * 2.8f);
         }).Aggregate((all, next) => all | next);
 
         // Fills the gaps that the outlines leave inside and between the letters.

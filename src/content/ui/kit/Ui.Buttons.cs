@@ -8,7 +8,7 @@ public static partial class Ui
 
     private const string FaceName = "Face";
 
-    /// <summary>A chunky button with a localized caption, after an icon if there is one. It bears <paramref name="name"/>.</summary>
+    /// <summary>A chunky button with a localized caption, after an icon if there is one.</summary>
     public static GameButton Button(
         Component parent, string name, string key, Tone tone, Action? clicked,
         float width = ButtonWidth, float height = ButtonHeight, Sprite? icon = null)
@@ -42,7 +42,7 @@ public static partial class Ui
         return button;
     }
 
-    /// <summary>A button with no look of its own. What is put on its <see cref="Face"/> swells and shrinks under the pointer.</summary>
+    /// <summary>A button with no look of its own. What is put on its <see cref="Face"/> swells under the pointer.</summary>
     public static GameButton BareButton(Component parent, string name, Action? clicked, float width, float height)
     {
         GameButton button = Pressable(parent, name, clicked, width, height);
@@ -50,12 +50,13 @@ public static partial class Ui
         return button;
     }
 
-    /// <summary>The amber button of a rewarded advert. With no key, fill its <c>contentHolder</c> right of the video mark.</summary>
+    /// <summary>A rewarded advert's button. With no key, fill its <c>contentHolder</c> right of the video mark.</summary>
     public static WatchAdButton AdButton(
         Component parent, string name, string? key, string placement, Action? clicked,
         float width = ButtonWidth, float height = ButtonHeight)
     {
-        WatchAdButton button = Area(parent, name, width, height).Object.Add(new WatchAdButton { adKey = placement, Clicked = clicked });
+        var button = new WatchAdButton { adKey = placement, Clicked = clicked };
+        Area(parent, name, width, height).Object.Add(button);
         Dress(button, Tone.Amber);
         button.contentHolder = Area(button.Face(), "Content").Filling();
         Legend(button.contentHolder, key, Icons.Video, width, height);
@@ -98,7 +99,8 @@ public static partial class Ui
     }
 
     private static GameButton Pressable(Component parent, string name, Action? clicked, float width, float height) =>
-        Area(parent, name, width, height).Object.Add(new GameButton { Clicked = clicked, onDownFeedbackEvent = Events.ButtonPressed });
+        Area(parent, name, width, height).Object
+            .Add(new GameButton { Clicked = clicked, onDownFeedbackEvent = Events.ButtonPressed });
 
     private static void Dress(Button button, Tone tone)
     {

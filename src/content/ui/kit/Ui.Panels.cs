@@ -64,7 +64,8 @@ public static partial class Ui
         Widget counter = Area(parent, "GemCounter", width, 104);
         Image pill = Pill(counter, width, 104);
         Label text = Text(pill, "", 62, width - 40);
-        return counter.Object.Add(new CurrencyCounter { text = text, animator = pill.Animated(UiMotion.Pop), levelCurrency = ofRace });
+        Animator pop = pill.Animated(UiMotion.Pop);
+        return counter.Object.Add(new CurrencyCounter { text = text, animator = pop, levelCurrency = ofRace });
     }
 
     public static ProgressBar Bar(Component parent, float width, float height = 56, Tone? tone = null)

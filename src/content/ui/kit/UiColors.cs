@@ -12,7 +12,7 @@ public static class UiColors
     public static readonly Color Well = Color.Hex(0xCBDDF8);
 
     /// <summary>A dark see-through plate over the world.</summary>
-    public static readonly Color Glass = Ink.WithAlpha(0.62f);
+    public static readonly Color Glass = Color.Hex(0x18237A, 0.72f);
     public static readonly Color Shadow = Color.Hex(0x0B0D33, 0.35f);
     public static readonly Color Gold = Color.Hex(0xFFD93B);
     public static readonly Color Gem = Color.Hex(0xFF7AE0);

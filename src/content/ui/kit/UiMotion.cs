@@ -15,7 +15,7 @@ public static class UiMotion
         .State("Idle")
         .On(Animator.Hash("Pop"), "Pop", Clip.Once(0.22f).Scale("", (0, 1), (0.35f, 1.16f), (1, 1)), then: "Idle");
 
-    /// <summary>Springs in when activated and at "Show" or "Appear"; at "Hide" it shrinks away and takes no more presses.</summary>
+    /// <summary>Springs in when activated and at "Show" or "Appear"; at "Hide" it shrinks away and takes no presses.</summary>
     public static AnimatorController ShowHide => field ??= new AnimatorController()
         .State("Enter", SpringIn)
         .On(Animator.Hash("Show"), "Show", SpringIn)

@@ -6,7 +6,8 @@ public sealed class ButtonLook : Component
     private const float Rate = 30;
     private const float HoverGrowth = 0.03f;
     private const float HoverLight = 0.16f;
-    private const float DisabledShade = 0.45f;
+
+    private static readonly Color Dulled = new(0.3f, 0.3f, 0.4f, 0.45f);
 
     public Control control = null!;
 
@@ -42,7 +43,6 @@ public sealed class ButtonLook : Component
         face.AnchoredPosition = new Vector2(0, -travel * pressed);
         if (travel == 0)
             face.Object.LocalScale = new Vector3(1 + HoverGrowth * (hovered - 3 * pressed));
-        if (veil is not null)
-            veil.Color = control.Interactable ? new Color(1, 1, 1, HoverLight * hovered) : new Color(0.3f, 0.3f, 0.4f, DisabledShade);
+        veil?.Color = control.Interactable ? Color.White.WithAlpha(HoverLight * hovered) : Dulled;
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>A window on larger content, which is dragged, slides on and springs back. Give it a <see cref="WidgetClip"/>.</summary>
+/// <summary>A window on larger content, which is dragged and slides on. Give it a <see cref="WidgetClip"/>.</summary>
 /// <remarks>A drag may begin on a button in the content, and then that button is not clicked.</remarks>
 public sealed class ScrollView : Control
 {
@@ -101,7 +101,7 @@ public sealed class ScrollView : Control
         Rect covered = content.Rect.Move(origin);
         Vector2 lowest = view.Max - covered.Max;
         Vector2 highest = view.Min - covered.Min;
-        return new Rect(new Vector2(Math.Min(lowest.X, highest.X), lowest.Y), new Vector2(highest.X, Math.Max(lowest.Y, highest.Y)));
+        return new Rect(lowest with { X = Math.Min(lowest.X, highest.X) }, highest with { Y = Math.Max(lowest.Y, highest.Y) });
     }
 
     private Vector2 Overshoot(Vector2 position)

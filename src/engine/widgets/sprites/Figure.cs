@@ -140,7 +140,7 @@ public sealed class Figure
 
     private static Vector2 Heading(float degrees) => new(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
 
-    private static Vector2[] Pairs(float[] values) => Points(values.Length / 2, i => new Vector2(values[i * 2], values[i * 2 + 1]));
+    private static Vector2[] Pairs(float[] values) => [.. values.Chunk(2).Select(pair => new Vector2(pair))];
 
     private static Vector2[] Points(int count, Func<int, Vector2> point) => [.. Enumerable.Range(0, count).Select(point)];
 }

@@ -71,8 +71,8 @@ public sealed class MainMenuScreen : GameScreen
     /// <summary>The shop button shows the unlocked categories in turn, each for a few levels.</summary>
     public ShopCategory GetCurrentShopButtonCategory()
     {
-        List<ShopIconContainer.ShopButtonIcon> candidates = iconContainer.shopButtonIcons.FindAll(entry =>
-            entry.available && (entry.linkedUnlockable is null || ProgressionRewardsManager.instance.IsUnlocked(entry.linkedUnlockable)));
+        List<ShopIconContainer.ShopButtonIcon> candidates = iconContainer.shopButtonIcons.FindAll(entry => entry.available
+            && (entry.linkedUnlockable is null || ProgressionRewardsManager.instance.IsUnlocked(entry.linkedUnlockable)));
         if (candidates.Count == 0)
             return ShopCategory.ComingSoon;
 
