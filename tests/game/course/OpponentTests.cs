@@ -77,8 +77,8 @@ public sealed class OpponentTests
     {
         game.StartRace();
         HashSet<Enemy> swimmers = [];
-        game.Wait(
-            8, () => swimmers.UnionWith(Enemies.Where(enemy => enemy.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)));
+        game.Wait(8, () => swimmers.UnionWith(
+            Enemies.Where(enemy => enemy.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)));
         Assert.Single(swimmers);
     });
 

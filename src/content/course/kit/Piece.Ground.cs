@@ -93,14 +93,15 @@ public sealed partial class Piece
         foreach (Stretch crossing in Crossings.Where(crossing => land.Contains(crossing.Middle)))
             LayCrossing(crossing);
 
-        // The far bank is the only one that racers face.
-        if (land.From > 0 || Gaps.Count + Canals.Count > 0)
+        // The far bank is the only one that racers face. It is set back, so that a roof's own front shows before it.
+        if (Gaps.Count + Canals.Count > 0)
         {
+            float bank = land.From + 0.45f;
             GroundArt.Palette(Palette.Quay).Panel(GroundWidth, StreetLevel - FootLevel)
-                .At(0, (StreetLevel + FootLevel) / 2, land.From);
+                .At(0, (StreetLevel + FootLevel) / 2, bank);
             GroundArt.Palette(Palette.Quay, 0.82f).Box(GroundWidth, 0.8f, 0.6f)
-                .At(0, StreetLevel - 6, land.From).Repeat(5, 0, -6, 0);
-            GroundArt.Palette(Palette.Pavement).Box(GroundWidth, 0.5f, 0.8f).At(0, StreetLevel - 0.3f, land.From);
+                .At(0, StreetLevel - 6, bank).Repeat(5, 0, -6, 0);
+            GroundArt.Palette(Palette.Pavement).Box(GroundWidth, 0.5f, 0.8f).At(0, StreetLevel - 0.3f, bank);
         }
     }
 

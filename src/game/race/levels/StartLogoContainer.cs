@@ -10,7 +10,7 @@ public sealed class StartLogoContainer : DataAsset
     public Sprite? GetTitleLogo(bool isBonusLevel)
     {
         List<LanguageSpriteData> logos = isBonusLevel ? bonusLevelTitleLogos : regularLevelTitleLogos;
-        return (logos.Find(logo => logo.language == Tarvex.config.overrideSystemLanguage)
+        return (logos.Find(logo => logo.language == SystemLanguage.Current)
             ?? logos.FindAll(logo => logo.language == Language.English).GetRandomOrDefault())?.sprite;
     }
 }
