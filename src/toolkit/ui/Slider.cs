@@ -1,6 +1,6 @@
 namespace Corvane.Toolkit;
 
-/// <summary>A value between two limits, which follows the pointer for as long as it is held after a press on the slider.</summary>
+/// <summary>A value between two limits, which follows the pointer from a press on the slider until the release.</summary>
 public sealed class Slider : Control
 {
     public bool vertical;

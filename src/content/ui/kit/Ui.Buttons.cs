@@ -109,18 +109,18 @@ public static partial class Ui
         float lip = Math.Clamp(size.Y * 0.1f, 10, 20);
         var lipTone = new Tone(tone.Lip, tone.Lip, tone.Lip);
 
-        // The outline is in two parts, so that its top goes down with the face.
         Image shadow = Box(button, 0, 0, UiColors.Shadow, radius).Filling(-4).At(Anchor.Fill, 0, -14).Named("Shadow");
         shadow.Softness = 22;
+
+        // The outline is in two parts, so that its top goes down with the face.
         Plate(button, 0, -lip, lipTone, radius).At(Anchor.Fill, 0, -lip / 2).Named("Base");
         Widget face = Area(Area(button, "Top", 0, -lip).At(Anchor.Fill, 0, lip / 2), FaceName).Filling();
-        Plate(face, 0, 0, lipTone, radius).Filling().Named("Rim");
-        Box(face, 0, 0, tone.Lip, radius).Filling().At(Anchor.Fill, 0, -OutlineWidth - 1).Named("Side");
+        Plate(face, 0, -2 * OutlineWidth, lipTone, radius).At(Anchor.Fill, 0, OutlineWidth).Named("Rim");
         Image surface = Plate(face, 0, 0, tone, radius).Filling().Named("Surface");
         surface.Outline = 0;
         Gloss(surface, size.Y - lip, radius - 8);
         Image veil = Box(face, 0, 0, Color.Clear, radius).Filling().Named("Veil");
-        button.Object.Add(new ButtonLook { control = button, face = face, travel = lip - OutlineWidth - 1, veil = veil });
+        button.Object.Add(new ButtonLook { control = button, face = face, travel = lip * 0.75f, veil = veil });
     }
 
     private static void Legend(Component face, string? key, Sprite? icon, float width, float height)
