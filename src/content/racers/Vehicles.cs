@@ -8,7 +8,7 @@ public static class Vehicles
 
     /// <summary>What each gem adds to a rider's speed. A row of them comes a dozen to the second, so it is small.</summary>
     private const float GemBoost = 8;
-    private const float JetSkiDraught = 0.1f;
+    private const float JetSkiDraught = 0.15f;
 
     /// <summary>A fresh draft of the vehicle of that kind, without a skin.</summary>
     public static Mountable Template(AnimHash.VehicleId kind)

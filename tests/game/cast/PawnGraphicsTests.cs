@@ -29,6 +29,22 @@ public sealed class PawnGraphicsTests
         });
 
     [Fact]
+    public void A_head_stays_turned_in_the_frames_in_which_its_racer_is_not_visited() => TestTrack.Run(TestTrack.Floor, track =>
+    {
+        SceneObject head = track.Player.graphics.currentPawnSkin!.bones.head;
+        track.Press();
+        track.Drag(0.3f, 0);
+        track.Player.graphics.currentPawnSkin.animator.speed = 0;
+        track.Player.Enabled = false;
+        track.Game.Frame();
+        Quaternion turned = head.LocalRotation;
+        track.Game.Wait(0.1f);
+
+        Assert.Equal(turned, head.LocalRotation);
+        Assert.True(Maths.DeltaAngle(0, turned.ToEuler().Y) > 15, $"{turned.ToEuler()}");
+    });
+
+    [Fact]
     public void Overlapping_loads_leave_one_skin_and_one_hook() => Isolated.Run(Races.On(Races.Flat, level: 4), game =>
     {
         game.Menu();

@@ -20,7 +20,7 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
     public static Display Of(AnimHash.VehicleId kind) => kind switch
     {
         AnimHash.VehicleId.Glider => new(new(0, 2.1f, 0), 4.1f, Facing(208, 34)),
-        AnimHash.VehicleId.Skate => new(new(0, 0.25f, 0), 1.9f, Rot.Euler(0, 0, 24) * Facing(240, 36)),
+        AnimHash.VehicleId.Skate => new(new(0, 0.25f, 0), 1.75f, Rot.Euler(0, 0, 24) * Facing(240, 36)),
         AnimHash.VehicleId.JetSki => new(new(0, 0.6f, 0), 3.2f, Facing(235, 20)),
         _ => new(new(0, 0.72f, -0.05f), 2.05f, Facing(240, 12)),
     };

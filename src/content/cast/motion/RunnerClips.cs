@@ -39,7 +39,7 @@ internal static partial class RunnerClips
 
     public static Clip Fall() => Stride(
         0.9f,
-        Airborne.LegL(48, 10, 62, 20).LegR(-6, 10, 66, 30).ArmL(-12, 80, 20, 20).ArmR(18, 96, 24, 24),
+        Airborne.Cape(95).LegL(48, 10, 62, 20).LegR(-6, 10, 66, 30).ArmL(-12, 80, 20, 20).ArmR(18, 96, 24, 24),
         Airborne.Cape(125).LegL(26, 13, 44, 25).LegR(22, 13, 84, 30).Arms(0, 102, 20, 12));
 
     public static Clip Land()
@@ -55,7 +55,7 @@ internal static partial class RunnerClips
 
     public static Clip Slide()
     {
-        Pose slide = Stand.Shift(0, -0.64f, 0.05f).Hips(-62, -12).Spine(16, 10).Head(34).Cape(35)
+        Pose slide = Stand.Shift(0, -0.64f, 0.05f).Hips(-62, -12).Spine(16, 10).Head(34).Cape(125)
             .LegR(26, 4, 6, 20).LegL(52, 16, 96, 30).ArmL(-42, 46, 16).ArmR(70, 52, 36);
         return Loop(0.3f, slide, slide.Shift(0, -0.62f, 0.05f).ArmR(76, 58, 30));
     }

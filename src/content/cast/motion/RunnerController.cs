@@ -11,7 +11,7 @@ public static class RunnerController
     private const float Gentle = 0.2f;
 
     /// <summary>The velocity parameter, a tenth of the speed, from which the run is at its full stride.</summary>
-    private const float FullRun = 0.6f;
+    private const float FullRun = 0.35f;
 
     public static AnimatorController Shared => field ??= Build();
 

@@ -60,8 +60,8 @@ internal static partial class Costumes
         .On(Bone.Skull, 0x8CF04C)
         .Lathe(12, (0, -0.3f), (0.16f, -0.24f), (0.29f, -0.05f), (0.36f, 0.14f), (0.27f, 0.31f), (0, 0.38f))
         .Rod(new(0.26f, 0, 0), new(0.5f, 0.08f, -0.04f), 0.02f, 0.08f).MirrorX()
-        .Ink(White).Ellipsoid(0.28f, 0.26f, 0.16f, 9).At(0, 0.09f, 0.28f)
-        .Ink(Dark).Disc(0.07f, 0.075f, 0.36f, 0, 0).At(0, 0.09f, 0)
+        .Ink(White).Ellipsoid(0.3f, 0.28f, 0.16f, 10).At(0, 0.09f, 0.33f)
+        .Ink(Dark).Disc(0.07f, 0.075f, 0.41f, 0, 0).At(0, 0.09f, 0)
         .Smile().At(0, 0.01f, -0.012f).Antennae(0x8CF04C, 0xFF4FD8)
         .On(Bone.Chest, Steel).Cylinder(0.14f, 0.1f, 10, top: 0.3f).At(0, 0.33f, 0).Belt(Steel, 0xFF4FD8, 0.8f).Boots(Steel)
         .On(Bone.Chest, Steel).Ellipsoid(0.34f, 0.34f, 0.14f, 8).At(0, 0.06f, -0.16f)
@@ -87,7 +87,8 @@ internal static partial class Costumes
         const int coat = 0x26355C;
         const int beak = 0xFFA51F;
         return Body(Outfit.Suit(coat, coat, beak) with { Girth = 1.3f, Shins = beak }).Tummy(White, 1.3f)
-            .Skull(coat).Ink(White).Ellipsoid(0.46f, 0.4f, 0.4f, 9).At(0, -0.03f, 0.105f).Eyes(0.9f)
+            .Skull(coat).Ink(White).Ellipsoid(0.3f, 0.4f, 0.26f, 10).At(0, -0.03f, 0.19f).Turn(0, 22, 0).MirrorX()
+            .Eyes(0.9f, 0.315f)
             .Ink(beak).Cone(0.1f, 0.22f, 6).Scale(1, 1, 0.6f).Turn(96, 0, 0).At(0, -0.1f, 0.37f)
             .Ink(0x2FC4E8).Dome(0.29f, 10).At(0, 0.14f, -0.02f).Ink(White).Torus(0.27f, 0.05f, 10, 4).At(0, 0.16f, -0.02f)
             .Sphere(0.09f, 6).At(0, 0.48f, -0.02f)

@@ -49,9 +49,9 @@ internal static partial class Costumes
     public static Shape Knight() =>
         Body(Outfit.Suit(Steel, 0x7C8799, 0x7C8799) with { Top = 0x2459D6, Sleeves = 0x7C8799, Girth = 1.08f })
             .On(Bone.Skull, Steel).Lathe(10, (0, -0.28f), (0.29f, -0.27f), (0.32f, 0), (0.29f, 0.18f), (0.15f, 0.31f), (0, 0.35f))
-            .Ink(Dark).Torus(0.285f, 0.05f, 4, 4, arc: 120).Turn(0, -60, 0).At(0, 0.03f, 0)
-            .Ink(Gold).Box(0.05f, 0.44f, 0.06f).At(0, -0.04f, 0.305f)
-            .Glow(White).Disc(0.035f, 0.028f, 0.335f, 22, 5, 6).MirrorX()
+            .Ink(Dark).Torus(0.28f, 0.07f, 6, 6, arc: 120).Turn(0, -60, 0).At(0, 0.03f, 0)
+            .Ink(Gold).Box(0.05f, 0.44f, 0.08f).At(0, -0.04f, 0.32f)
+            .Glow(White).Disc(0.035f, 0.028f, 0.35f, 22, 5, 6).MirrorX()
             .Ink(Red).Tube(0.06f, 0.11f, 6, new(0, 0.3f, 0), new(0, 0.48f, -0.08f), new(0, 0.5f, -0.26f), new(0, 0.36f, -0.4f))
             .Tube(0.11f, 0.01f, 6, new(0, 0.39f, -0.38f), new(0, 0.2f, -0.48f), new(0, 0, -0.46f))
             .Pauldrons(Steel).Skirt(0x2459D6, 0.28f, 0.3f, 1.08f).Belt(Leather, Gold, 1.08f)

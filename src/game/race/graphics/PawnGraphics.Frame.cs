@@ -22,7 +22,7 @@ public sealed partial class PawnGraphics
     private Vector3 smoothLocalVelocity;
     private Quaternion headRotationOffset = Quaternion.Identity;
 
-    /// <summary>Runs after the animator has written the frame's pose.</summary>
+    /// <summary>Runs every frame for the player, and for the opponents in turn.</summary>
     public void LateUpdate()
     {
         if (!currentPawnSkin.Exists())
@@ -30,7 +30,7 @@ public sealed partial class PawnGraphics
         FeedAnimator(currentPawnSkin.animator);
         PlaceSkin(currentPawnSkin);
         EaseHeadOffset();
-        currentPawnSkin.bones.head.LocalRotation *= headRotationOffset;
+        currentPawnSkin.HeadOffset = headRotationOffset;
     }
 
     public void PhysicsStep()

@@ -22,6 +22,9 @@ public class PawnSkin : Component
 
     public Ghost? ghost { get; set; }
 
+    /// <summary>A further turn of the head, on top of the animator's pose.</summary>
+    internal Quaternion HeadOffset { private get; set; } = Quaternion.Identity;
+
     public virtual void Setup(Pawn pawn)
     {
         this.pawn = pawn;
@@ -57,6 +60,9 @@ public class PawnSkin : Component
 
     // A skin that arrives switched off is set up before it is created.
     protected override void OnCreate() => ShowEffects(pawn is not null);
+
+    // Here and not with the racer's visuals, which visit an opponent only every few frames: its head would twitch.
+    protected override void OnLateUpdate() => bones.head.LocalRotation *= HeadOffset;
 
     private void ShowEffects(bool shown)
     {
