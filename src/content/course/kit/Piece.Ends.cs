@@ -11,6 +11,9 @@ public sealed partial class Piece
     private const int Gold = 0xFFD23F;
     private const float SpawnLift = 2;
 
+    /// <summary>The path stops soon after this, so that the progress bar is nearly full at the line.</summary>
+    private float finishLineAt = float.PositiveInfinity;
+
     /// <summary>A first piece, with its line, marks and camera. Give it a floor from 0 to beyond the line.</summary>
     public static Piece Start(float length, [CallerMemberName] string name = "")
     {
@@ -33,6 +36,7 @@ public sealed partial class Piece
     public Piece FinishLine(float at, float width = DeckWidth) => Later(() =>
     {
         float floor = FloorAt(0, at) ?? 0;
+        finishLineAt = at;
         Chequer(at, rows: 3);
         Arch(at, floor, width);
 

@@ -10,7 +10,7 @@ public static partial class Pieces
 
     public static Pattern ArchFinish() => Piece.End(length: 144)
         .Roof(from: 0, to: 144)
-        .FinishLine(at: 30);
+        .FinishLine(at: 54);
 
     public static Pattern ThrowFinish() => Throw(EndPattern.MultiplierType.Multiply);
 
