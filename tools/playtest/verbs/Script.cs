@@ -27,7 +27,8 @@ public static class Script
     {
         Action action = command.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
         {
-            [] => () => { },
+            [] => () => { }
+            ,
             ["menu"] => game.Menu,
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var key, var value] => () => game.Until(key, value),
@@ -39,6 +40,8 @@ public static class Script
             ["release"] => game.Release,
             ["key", var chord] => () => game.Key(chord),
             ["type", _, ..] => () => game.Type(Argument(command)),
+            ["drive"] => () => game.Drive(),
+            ["drive", var seconds] => () => game.DriveFor(Number(seconds)),
             ["shot", _, ..] => () => game.Shot(Argument(command)),
             ["state"] => () => output.WriteLine(game.State.ToJsonString()),
             _ => throw new FormatException("This is no command."),

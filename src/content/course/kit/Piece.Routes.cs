@@ -25,7 +25,7 @@ public sealed partial class Piece
     /// <summary>The racing line passes these (x, z) points.</summary>
     public Piece Line(params (float x, float at)[] points)
     {
-        cues.AddRange(points.Select(point => new RacingLine.Cue(RacingLine.Move.Steer, point.x, point.at)));
+        cues.AddRange(points.Select(point => new RacingLine.Cue(RacingLine.Move.Steer, new Vector3(point.x, 0, point.at))));
         return this;
     }
 
@@ -40,7 +40,7 @@ public sealed partial class Piece
 
     private Piece Cue(RacingLine.Move move, float at)
     {
-        cues.Add(new RacingLine.Cue(move, 0, at));
+        cues.Add(new RacingLine.Cue(move, new Vector3(0, 0, at)));
         return this;
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Piece
         while (Pattern.path.Count > LeastPathSegments + 1 && Pattern.path[^2].LocalPosition.Z > finishLineAt)
             Pattern.path.PopLast();
         Pattern.endPoint = Pattern.Object.AddChild("EndPoint", new Vector3(0, 0, Length));
-        Pattern.Object.Add(new RacingLine { cues = [.. cues.OrderBy(cue => cue.Z)] });
+        Pattern.Object.Add(new RacingLine { cues = [.. cues.OrderBy(cue => cue.Place.Z)] });
     }
 
     private void LayRoutes()

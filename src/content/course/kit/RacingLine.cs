@@ -8,6 +8,9 @@ public sealed class RacingLine : Component
     {
         /// <summary>Be at the cue's x by the time of reaching its z.</summary>
         Steer,
+
+        /// <summary>As <see cref="Steer"/>, and at the cue's height too. It holds only for one who has a glider.</summary>
+        Fly,
         Jump,
         Slide,
 
@@ -15,9 +18,9 @@ public sealed class RacingLine : Component
         Swing,
     }
 
-    /// <summary>A move at a place, in the piece's own x and z.</summary>
-    public readonly record struct Cue(Move Move, float X, float Z);
+    /// <summary>A move at a place in the piece's own space.</summary>
+    public readonly record struct Cue(Move Move, Vector3 Place);
 
-    /// <summary>In order of z. Where there is none, the line is the middle of the piece.</summary>
+    /// <summary>In order of z. The line enters and leaves the piece in the middle, and runs straight from cue to cue.</summary>
     public List<Cue> cues = [];
 }

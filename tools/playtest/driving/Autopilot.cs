@@ -1,0 +1,187 @@
+using Move = Corvane.Content.RacingLine.Move;
+using PhysicsState = Corvane.Game.PawnPhysics.PhysicsState;
+
+namespace Corvane.Playtest;
+
+/// <summary>
+/// Races one level along its racing line. It reads the world freely, and acts only through the pointer: a finger that stays
+/// down to steer, and is lifted only where a move needs a new touch.
+/// </summary>
+internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
+{
+    // In view widths, a little beyond what the controls ask for.
+    private const float JumpSwipe = 0.12f;
+    private const float SlideSwipe = 0.22f;
+
+    /// <summary>A shorter touch would be taken for a tap, which is a jump.</summary>
+    private const float LeastTouchSeconds = 0.2f;
+    private const float SlideSeconds = 0.6f;
+
+    /// <summary>A grab that has not happened this long after its press is tried again.</summary>
+    private const float GrabSeconds = 0.5f;
+
+    // How far past its cue a move that could not be made yet is still of use.
+    private const float LateJump = 7;
+    private const float LateSwing = 40;
+
+    // The angles above level between which a throw is let go; the rope turns on a little before the game notices.
+    private const float LowestThrow = 12;
+    private const float HighestThrow = 34;
+
+    private static readonly Vector2 Home = new(0.5f, 0.4f);
+
+    private readonly CourseLine line = new(LevelGenerator.instance.allPatterns, style);
+    private RacingLine.Cue? due;
+    private float pressedAt;
+    private float? throwAt;
+    private bool pressedForMove;
+    private bool wasSwinging;
+
+    public Player Player { get; } = Player.instance;
+
+    private PawnPhysics Racer => Player.physics;
+
+    private PawnSwingingSystem Rope => Racer.swingingSystem;
+
+    private Vector3 Position => Racer.rigidbody.Position;
+
+    private Vector3 Velocity => Racer.rigidbody.Velocity;
+
+    private float HeldFor => Clock.Time - pressedAt;
+
+    private bool FallsToDeath => Racer is { physicsStateType: PhysicsState.MidAir, groundBelow: false } && Position.Y < 0;
+
+    /// <summary>Places the pointer for the next physics step.</summary>
+    public void Act()
+    {
+        if (Player.raceSystem.distanceFinisherReached)
+        {
+            Throw();
+        }
+        else if (Player.controls.enabled)
+        {
+            NoteCues();
+            Race();
+        }
+    }
+
+    private void NoteCues()
+    {
+        due = line.TakeDue(Position.Z + (Velocity.Z * Clock.StepLength)) ?? due;
+        if (due is { } cue && Position.Z > cue.Place.Z + (cue.Move == Move.Swing ? LateSwing : LateJump))
+            due = null;
+    }
+
+    private void Race()
+    {
+        bool letGo = wasSwinging && !Rope.swinging;
+        wasSwinging = Rope.swinging;
+        if (Rope.swinging && pressedForMove)
+            (due, pressedForMove) = (null, false);
+
+        if (Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
+            Hold(Fly);
+        else if (Rope.swinging)
+            Hold(Steer);
+        else if (letGo)
+            Lift();
+        else if (Rope.nearestGrabPoint.Exists() && (due?.Move == Move.Swing || FallsToDeath))
+            Grab();
+        else if (due?.Move == Move.Slide)
+            Slide();
+        else if (due?.Move == Move.Jump && Racer is { physicsStateType: PhysicsState.Grounded or PhysicsState.Swimming, rolling: false })
+            Hold(Jump);
+        else if (Racer.sliding && HeldFor > SlideSeconds)
+            Lift();
+        else
+            Hold(Steer);
+    }
+
+    // The pointer goes back down with the next steering, which the new origin of the touch makes harmless.
+    private void Jump()
+    {
+        if (!Player.controls.canJump)
+        {
+            Lift();
+            return;
+        }
+
+        Vector3 origin = Player.controls.touchData.initialPosition;
+        MoveTo(new Vector2(origin.X, origin.Y + JumpSwipe) * View.Width / View.Size);
+        due = null;
+    }
+
+    private void Slide()
+    {
+        if (pressedForMove)
+        {
+            Drag(new Vector2(0, -SlideSwipe));
+            (due, pressedForMove) = (null, false);
+        }
+        else
+        {
+            PressAnew();
+        }
+    }
+
+    private void Grab()
+    {
+        if (pressedForMove && HeldFor < GrabSeconds)
+            Steer();
+        else
+            PressAnew();
+    }
+
+    private void Throw()
+    {
+        throwAt ??= Clock.Time + style.WindUpSeconds;
+        float angle = MathF.Atan2(Velocity.Y, Velocity.Z) / Maths.Deg2Rad;
+        if (!Rope.swinging || (Clock.Time >= throwAt && angle is > LowestThrow and < HighestThrow))
+            Lift();
+    }
+
+    /// <summary>Does something with the finger down. A press with a grab point in reach would take it, so then it waits.</summary>
+    private void Hold(Action act)
+    {
+        if (game.PointerHeld)
+            act();
+        else if (!Rope.nearestGrabPoint.Exists())
+            Press();
+    }
+
+    private void PressAnew()
+    {
+        if (game.PointerHeld)
+        {
+            if (HeldFor >= LeastTouchSeconds || Rope.nearestGrabPoint.Exists())
+                Lift();
+            return;
+        }
+
+        Press();
+        pressedForMove = true;
+    }
+
+    private void Press()
+    {
+        game.SetPointer(Home, held: true);
+        pressedAt = Clock.Time;
+    }
+
+    private void Lift()
+    {
+        game.SetPointer(game.Pointer, held: false);
+        pressedForMove = false;
+    }
+
+    private void Drag(Vector2 viewWidths) => MoveTo(game.Pointer + (viewWidths * View.Width / View.Size));
+
+    // A finger that has run out of room starts again from the middle.
+    private void MoveTo(Vector2 place)
+    {
+        if (place is { X: > 0 and < 1, Y: > 0 and < 1 })
+            game.SetPointer(place, held: true);
+        else if (!Rope.swinging)
+            Lift();
+    }
+}

@@ -1,0 +1,58 @@
+using GameState = Corvane.Game.GameStateManager.GameState;
+
+namespace Corvane.Playtest;
+
+public sealed partial class GameRun
+{
+    /// <summary>No race takes this long unless the racer is stuck.</summary>
+    private const float LongestRace = 150;
+
+    private Autopilot? autopilot;
+
+    private static GameState? CurrentState => GameStateManager.instance.OrNull()?.currentGameState;
+
+    /// <summary>Lets the autopilot race until the level ends, at the finish or in a fall.</summary>
+    public void Drive(DrivingStyle? style = null, Action? eachFrame = null)
+    {
+        Until(() => CurrentState == GameState.Gameplay, what: "a race to drive");
+        if (!DriveFor(LongestRace, style, eachFrame))
+            throw new PlaytestException($"The race was not over after {LongestRace} s. The state: {State.ToJsonString()}");
+    }
+
+    /// <summary>
+    /// Lets the autopilot race for so many seconds at most, and tells whether the level has ended. If it has not, the finger
+    /// stays where it is, and the next call goes on from there.
+    /// </summary>
+    public bool DriveFor(float seconds, DrivingStyle? style = null, Action? eachFrame = null)
+    {
+        if (CurrentState != GameState.Gameplay)
+            return true;
+        if (autopilot?.Player != Player.instance)
+            autopilot = new Autopilot(this, style ?? new DrivingStyle());
+
+        // The game reads the pointer once a step, so a second move before the next step would only undo the first.
+        bool stepped = true;
+        void NoteStep() => stepped = true;
+        FrameLoop.Stepped += NoteStep;
+        try
+        {
+            for (int frames = FramesIn(seconds); frames > 0 && CurrentState == GameState.Gameplay; frames--)
+            {
+                if (stepped)
+                    autopilot.Act();
+                stepped = false;
+                Frame();
+                eachFrame?.Invoke();
+            }
+        }
+        finally
+        {
+            FrameLoop.Stepped -= NoteStep;
+        }
+
+        bool over = CurrentState != GameState.Gameplay;
+        if (over)
+            Release();
+        return over;
+    }
+}
