@@ -15,6 +15,8 @@ internal sealed partial class GameScene
 
         MainMenuLayout.Build(screens, boardGameScreen);
 
+        WeeklyEventLayout.Build(screens, boardGameScreen);
+
         HudLayout.Build(screens);
 
         GameOverLayout.Build(screens);

@@ -34,6 +34,11 @@ internal static class MainMenuLayout
         menu.weeklyEventDefaultHeadIcon = Icons.Head;
         menu.weeklyEventButtonHeadImage = Ui.Icon(menu.weeklyEventButton.Face(), Icons.Head, 140).At(0, 14);
         Ui.Icon(menu.weeklyEventButton.Face(), Icons.Dice, 84).At(Anchor.TopRight, -10, -6).Tilted(-12);
+
+        GameButton prizes = Ui.IconButton(menu, "WeeklyPrizes", Icons.Gift, Tone.Purple, menu.WeeklyPrizesButton)
+            .Silent().At(Anchor.TopRight, -Ui.Margin - Ui.IconButtonSize / 2, -270);
+        Ui.Caption(prizes, "prizes", 40, SideButton).At(Anchor.Bottom, 0, -6).textTransformation = TextTransformation.ToUpper;
+        menu.weeklyPrizesButton = prizes.Object;
         return menu;
     }
 

@@ -6,9 +6,6 @@ namespace Corvane.Content;
 /// <remarks>Which items the chests, offers, roulette and weekly event give is in the tuning.</remarks>
 public static class Catalogue
 {
-    /// <summary>The runner of the weekly event when the tuning names none.</summary>
-    public const string FallbackWeeklyRunner = "FoxSkin";
-
     private const int RunnerTokens = 8;
     private const int GearTokens = 5;
 

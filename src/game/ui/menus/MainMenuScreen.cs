@@ -15,6 +15,7 @@ public sealed class MainMenuScreen : GameScreen
     public SceneObject shopButton = null!;
     public Image shopIcon = null!;
     public Button weeklyEventButton = null!;
+    public SceneObject weeklyPrizesButton = null!;
     public Image weeklyEventButtonHeadImage = null!;
     public Sprite weeklyEventDefaultHeadIcon = null!;
     public GameEvent startGameEvent = null!;
@@ -66,6 +67,8 @@ public sealed class MainMenuScreen : GameScreen
         GameStateManager.instance.BoardGameState();
     }
 
+    public void WeeklyPrizesButton() => GameUI.instance.TokenWeeklyEvent();
+
     public void SettingsButton() => GameUI.instance.OpenScreen(GameScreenType.Settings);
 
     /// <summary>The shop button shows the unlocked categories in turn, each for a few levels.</summary>
@@ -91,6 +94,7 @@ public sealed class MainMenuScreen : GameScreen
     {
         TokenWeeklyEventItemRemote? pair = allowed ? Save.gameData.GetCurrentWeeklyEventPair() : null;
         weeklyEventButton.Object.SetActive(pair is not null);
+        weeklyPrizesButton.SetActive(pair is not null);
         weeklyEventButtonHeadImage.Sprite = weeklyEventDefaultHeadIcon;
         if (pair?.GetFirstPawn()?.headIcon is { IsValid: true } headIcon)
         {

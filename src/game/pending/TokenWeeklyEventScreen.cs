@@ -1,6 +1,0 @@
-namespace Corvane.Game;
-
-public sealed class TokenWeeklyEventScreen
-{
-    public static List<TokenWeeklyEventItemRemote> TokenWeeklyEventsRemote { get; } = [];
-}
