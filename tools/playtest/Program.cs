@@ -10,6 +10,8 @@ internal static class Program
         var tool = new RootCommand("Plays Corvane by script, on a virtual clock, as fast as it can.")
         {
             new PlayVerb(),
+
+            new CheckVerb(),
         };
 
         var line = tool.Parse(args);

@@ -1,0 +1,28 @@
+namespace Corvane.Playtest;
+
+/// <summary>Loads all content through the real loader and lists what is wrong with it.</summary>
+public static class ContentCheck
+{
+    /// <summary>One line for each fault. The run must allow errors, since they count as faults.</summary>
+    public static List<string> Run(GameRun game)
+    {
+        List<string> faults = [];
+        var fields = new FieldCheck(faults.Add);
+
+        game.Frame();
+        fields.Visit(Scenes.Roots);
+        game.Menu();
+        fields.Visit(Scenes.Roots);
+
+        foreach (string address in Assets.Addresses.ToList())
+        {
+            object? asset = Assets.LoadNow<object>(address);
+            fields.Visit(asset, address);
+            if ((asset as SceneObject)?.Get<Pattern>() is { } piece)
+                faults.AddRange(new PieceCheck(piece).Faults.Distinct().Select(fault => $"{address}: {fault}"));
+        }
+
+        faults.AddRange(LevelCheck.Faults(LevelGenerator.instance));
+        return [.. game.Errors, .. faults.Distinct()];
+    }
+}

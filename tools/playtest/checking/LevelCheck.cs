@@ -1,0 +1,27 @@
+namespace Corvane.Playtest;
+
+/// <summary>Checks that no level of the campaign holds what a mechanic unlocks only later.</summary>
+internal static class LevelCheck
+{
+    public static IEnumerable<string> Faults(LevelGenerator generator)
+    {
+        // Bonus levels take their turns from the start, so the first of them counts as early as any can come.
+        var levels = generator.firstLevels.Index()
+            .Concat(generator.randomLevels.Select(level => (generator.firstLevels.Count, level)))
+            .Append((0, generator.bonusLevels[0]));
+        foreach (var (index, level) in levels)
+        {
+            foreach (string address in level.manualPatternAddresses.Concat(level.mainPatternAddresses))
+            {
+                if (Assets.LoadNow<SceneObject>(address) is { } piece && MechanicsIn(piece).Any(m => UnlockLevel(m) > index))
+                    yield return $"Level '{level.levelName}' at index {index}: '{address}' needs a mechanic that is still locked";
+            }
+        }
+    }
+
+    private static IEnumerable<MechanicData> MechanicsIn(SceneObject piece) =>
+        piece.GetAllInChildren<VehicleItem>(includeInactive: true).Select(item => item.vehicleMechanic)
+            .Concat(piece.GetAllInChildren<GrabPoint>(includeInactive: true).Select(_ => Mechanics.GrapplingHook));
+
+    private static int UnlockLevel(MechanicData mechanic) => ProgressionRewardsManager.instance.GetUnlockLevel(mechanic);
+}
