@@ -22,6 +22,7 @@ public static partial class GameContent
         RegisterCast();
         RegisterVehicles();
         RegisterCourse();
+        RegisterShowcase();
         RegisterThemes();
         RegisterScreenAssets();
     }

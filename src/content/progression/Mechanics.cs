@@ -8,7 +8,10 @@ public static class Mechanics
     public static readonly MechanicData FlyingVehicle = Mechanic(nameof(FlyingVehicle), Icons.Glider, "DefaultGliderSkin");
     public static readonly MechanicData WaterVehicle = Mechanic(nameof(WaterVehicle), Icons.JetSki, "DefaultJetSkiSkin");
 
-    public static UnlockableData[] All => [GrapplingHook, GroundVehicle, FlyingVehicle, WaterVehicle];
+    /// <summary>Not a mechanic: the mark of a bonus level on the strip of levels.</summary>
+    public static readonly UnlockableData BonusLevel = new(EnvironmentProgression.BonusLevelName) { progressionIcon = Icons.Gems };
+
+    public static UnlockableData[] All => [GrapplingHook, GroundVehicle, FlyingVehicle, WaterVehicle, BonusLevel];
 
     private static MechanicData Mechanic(string name, Sprite icon, string model) => new(name)
     {

@@ -22,6 +22,7 @@ internal sealed partial class GameScene
         GameOverLayout.Build(screens);
 
         LevelCompleteLayout.Build(screens);
+        RateUsLayout.Build(screens);
 
         ShopLayout.Build(screens);
 

@@ -78,6 +78,14 @@ public sealed partial class AssetManager : Component
         return true;
     }
 
+    /// <summary>Loads a template and hands on a live copy of it; there is no callback when that fails.</summary>
+    public void LoadAndSpawn(string? assetAddress, Action<SceneObject> spawned) =>
+        LoadAsset<SceneObject>(assetAddress, () => SpawnAsset(assetAddress, (copy, _) =>
+        {
+            if (copy is not null)
+                spawned(copy);
+        }));
+
     /// <summary>Copies a loaded template in a later frame; false, with no callback, when it is not loaded.</summary>
     public bool SpawnAsset(
         string? assetAddress, Action<SceneObject?, int>? callback, int callbackInfo = -1, bool toDisabled = false)

@@ -67,7 +67,7 @@ public sealed partial class PawnGraphics : PawnComponent
             LoadCurrentHookSkin();
     }
 
-    public void RefreshSkin(string skinName) => LoadAndSpawn(skinName, skin => SetPawnSkin(skin, false));
+    public void RefreshSkin(string skinName) => AssetManager.instance.LoadAndSpawn(skinName, skin => SetPawnSkin(skin, false));
 
     public void RefreshHookSkin(string skinName)
     {
@@ -86,7 +86,7 @@ public sealed partial class PawnGraphics : PawnComponent
     public void LoadHookSkin(string skinAddress)
     {
         if (AssetManager.AddressableResourceExists(skinAddress))
-            LoadAndSpawn(skinAddress, SetupHookSkin);
+            AssetManager.instance.LoadAndSpawn(skinAddress, SetupHookSkin);
     }
 
     public void SetupHookSkin(SceneObject hookObject)
@@ -166,11 +166,4 @@ public sealed partial class PawnGraphics : PawnComponent
     }
 
     private void SetTrigger(int hash) => currentPawnSkin.OrNull()?.SetAnimTrigger(hash);
-
-    private static void LoadAndSpawn(string address, Action<SceneObject> spawned) =>
-        AssetManager.instance.LoadAsset<SceneObject>(address, () => AssetManager.instance.SpawnAsset(address, (instance, _) =>
-        {
-            if (instance is not null)
-                spawned(instance);
-        }));
 }

@@ -1,0 +1,6 @@
+namespace Corvane.Content;
+
+public static partial class GameContent
+{
+    private static void RegisterShowcase() => Assets.Register(LevelCompleteScreen.PlatformAddress, Showcase.Build);
+}

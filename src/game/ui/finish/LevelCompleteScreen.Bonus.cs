@@ -1,0 +1,116 @@
+namespace Corvane.Game;
+
+// A bonus level's reward: the collected gems are paid at once, and an advert multiplies them by a factor that runs down.
+public sealed partial class LevelCompleteScreen
+{
+    /// <summary>The button shakes once the factor has dropped by this much.</summary>
+    private const int CalmSteps = 4;
+
+    public SceneObject bonusLevelContent = null!;
+    public SceneObject bonusLevelGems = null!;
+    public Label bonusLevelGemsText = null!;
+    public Animator bonusLevelGemsAnimator = null!;
+    public WatchAdButton bonusLevelMultiplyButton = null!;
+    public Label bonusLevelMultiplyButtonText = null!;
+    public Animator bonusLevelMultiplyButtonAnimator = null!;
+    public Button bonusLevelContinueButton = null!;
+    public Animator bonusLevelContinueButtonAnimator = null!;
+    public float bonusLevelContinueButtonDelay = 4;
+    public float bonusLevelGemsCounterDuration = 1.5f;
+
+    private int bonusLevelInitialGems;
+    private int bonusLevelCurrentGemsMultiplier = 1;
+    private bool bonusLevelMultiplierApplied;
+    private Sequence? countdown;
+
+    public void BonusLevelMultiplyButton() => AfterAdvert(bonusLevelMultiplyButton, ApplyBonusLevelMultiplier);
+
+    public void BonusLevelContinueButton() => CloseScreen(showInterstitial: true);
+
+    private IEnumerable<Wait> BonusLevelSequence()
+    {
+        bonusLevelContent.SetActive(true);
+        yield return Wait.For(BonusLevelGemsSequence());
+        yield return Wait.Seconds(bonusLevelGemsCounterDuration);
+
+        countdown = Run(BonusLevelGemsMultiplierCountdownSequence());
+        SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplierText);
+        ShowNextStateButton();
+        yield return Wait.Seconds(bonusLevelContinueButtonDelay);
+
+        if (!bonusLevelMultiplierApplied)
+        {
+            bonusLevelContinueButton.Object.SetActive(true);
+            bonusLevelContinueButtonAnimator.SetTrigger(AnimHash.SHOW);
+        }
+
+        yield return Wait.Seconds(1);
+        ShowPromotion();
+    }
+
+    private IEnumerable<Wait> BonusLevelGemsSequence()
+    {
+        yield return Wait.Seconds(0.5f);
+        ShowBonusGems(0);
+        bonusLevelGems.SetActive(true);
+        bonusLevelInitialGems = (int)ProgressionManager.instance.raceStatus.collectedGems;
+        PayAtOnce(bonusLevelInitialGems, "bonus_level_complete");
+        Run(BonusLevelGemsCounterSequence(0, bonusLevelInitialGems));
+    }
+
+    private IEnumerable<Wait> BonusLevelGemsCounterSequence(int startGems, int goalGems)
+    {
+        SoundManager.PlayClip(SoundManager.instance.audioReferences.bonusMultiplier);
+        return CountUp.Sequence(startGems, goalGems, bonusLevelGemsCounterDuration, ShowBonusGems);
+    }
+
+    private IEnumerable<Wait> BonusLevelGemsMultiplierCountdownSequence()
+    {
+        TarvexGameConfig config = Tarvex.gameConfig;
+        int shakeThreshold = config.bonusLevelGemsMultiplier - CalmSteps;
+        OfferFactor(config.bonusLevelGemsMultiplier);
+        yield return Wait.Seconds(0.6f);
+        while (true)
+        {
+            bool urgent = shakeThreshold != 0 && bonusLevelCurrentGemsMultiplier <= shakeThreshold;
+            bonusLevelMultiplyButtonAnimator.SetTrigger(urgent ? AnimHash.SLIGHT_SHAKE : AnimHash.POP);
+            yield return Wait.Seconds(1);
+            if (bonusLevelCurrentGemsMultiplier <= config.bonusLevelGemsMultiplierMin)
+                break;
+
+            OfferFactor(bonusLevelCurrentGemsMultiplier - 1);
+        }
+
+        bonusLevelMultiplyButtonAnimator.SetBool(AnimHash.PULSATE, true);
+    }
+
+    private void ApplyBonusLevelMultiplier()
+    {
+        if (bonusLevelMultiplierApplied)
+            return;
+
+        bonusLevelMultiplierApplied = true;
+        Run(BonusLevelMultiplierSequence());
+    }
+
+    private IEnumerable<Wait> BonusLevelMultiplierSequence()
+    {
+        CoroutineExt.Stop(ref countdown);
+        int extra = bonusLevelInitialGems * (bonusLevelCurrentGemsMultiplier - 1);
+        PayAtOnce(extra, "bonus_level_complete_multiplied");
+        bonusLevelGemsAnimator.SetTrigger(AnimHash.POP);
+        SoundManager.PlayClip(SoundManager.instance.audioReferences.skinReward);
+        Run(BonusLevelGemsCounterSequence(bonusLevelInitialGems, bonusLevelInitialGems + extra));
+        Hide(bonusLevelMultiplyButton, bonusLevelContinueButton);
+        yield return Wait.Seconds(1);
+        continueButton.Object.SetActive(true);
+    }
+
+    private void OfferFactor(int factor)
+    {
+        bonusLevelCurrentGemsMultiplier = factor;
+        bonusLevelMultiplyButtonText.Text = $"<mspace=0.4em>{factor}</mspace>X";
+    }
+
+    private void ShowBonusGems(int gems) => bonusLevelGemsText.Text = $"{CurrencyCounter.GemTag} {gems}";
+}

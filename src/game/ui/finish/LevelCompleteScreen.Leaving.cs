@@ -1,0 +1,133 @@
+namespace Corvane.Game;
+
+// What the buttons do: the gem step, the one follow-up, and the way out of the level.
+public sealed partial class LevelCompleteScreen
+{
+    private const float GemStepSeconds = 3;
+
+    private bool gemMultiplierApplied;
+
+    public void ContinueButton() => ApplyGems(rewardedMultiply: false);
+
+    public void LevelCompleteMultiplyButton() => AfterAdvert(gemMultiplyButton, () => ApplyGems(rewardedMultiply: true));
+
+    /// <summary>A tutorial pays nothing and the old style's box has paid already; the leaderboard's reward is still owed.</summary>
+    public void TutorialContinueButton()
+    {
+        Hide(tutorialContinueButton);
+        if (isTutorialLevel || OldStyleLevelComplete)
+            ContinueState();
+        else
+            ApplyGems(rewardedMultiply: false);
+    }
+
+    public void ChestGameButton()
+    {
+        Close();
+        openChestGameEvent.Raise();
+    }
+
+    public void CloseAfterRateUs() => CloseScreen(showInterstitial: true);
+
+    public void CloseAfterChestGame() => CloseScreen(showInterstitial: true);
+
+    public void CloseAfterRoulette() => CloseScreen(showInterstitial: true);
+
+    /// <summary>Leaves the level: into the board game when that is due, else on to the next level.</summary>
+    public void CloseScreen(bool showInterstitial)
+    {
+        Close();
+        environmentProgression.Hide();
+        if (isBoardGame)
+        {
+            GameStateManager.instance.BoardGameState();
+            return;
+        }
+
+        GameStateManager.instance.RestartGame(showInterstitial);
+        if (showInterstitial)
+            SaferInterstitials.ShowInterstitial(TarvexApp.AD_INTERSTITIAL_LEVEL_COMPLETED_CONTINUE);
+    }
+
+    /// <summary>Reports gems as earned, with the balance before they are credited.</summary>
+    internal static void ReportIncome(int gems, string place) =>
+        AnalyticsWrapper.SoftIncome(gems, (int)Save.gameData.GetCurrency(Save.CurrencyType.Basic), place);
+
+    /// <summary>Reports gems, and credits and saves them at once, without a flight.</summary>
+    internal static void PayAtOnce(double gems, string place)
+    {
+        ReportIncome((int)gems, place);
+        Save.gameData.ModifyCurrency(Save.CurrencyType.Basic, gems);
+        Save.gameData.Save();
+    }
+
+    private static void AfterAdvert(WatchAdButton button, Action grant)
+    {
+        GameUI.instance.ClickFeedback();
+        if (!button.AdAvailable())
+        {
+            button.PlayAdNotReady();
+            return;
+        }
+
+        Tarvex.showRewarded(button.adKey, earned =>
+        {
+            if (earned)
+                grant();
+            else
+                button.CheckAd(onEnable: false);
+        });
+    }
+
+    private void ApplyGems(bool rewardedMultiply)
+    {
+        if (gemMultiplierApplied)
+            return;
+
+        gemMultiplierApplied = true;
+        Run(GemStepSequence(rewardedMultiply));
+    }
+
+    private IEnumerable<Wait> GemStepSequence(bool rewardedMultiply)
+    {
+        int amount = Math.Max(rewardedMultiply ? playerReward * MultipliedBy : playerReward, 0);
+        Component start = rewardedMultiply ? gemMultiplyButton
+            : OldStyleLevelComplete ? racePositionNumber
+            : leaderboard.GetPlayerBoard().RewardLabel;
+        CurrencyParticles.PlayCurrencyAnimation(
+            currencyCounter, Save.CurrencyType.Basic, amount, start.Object, worldSpace: false, delay: 0.05f, worldExplodeRange: 200);
+        if (amount > 0)
+            ReportIncome(amount, rewardedMultiply ? "level_complete_rewarded_ad_gems" : "level_complete__gems");
+        Hide(gemMultiplyButton, continueButton);
+        yield return Wait.Seconds(GemStepSeconds);
+        ContinueState();
+    }
+
+    private void ContinueState()
+    {
+        if (Save.gameData.CanShowRateUs())
+            GameUI.instance.RateUs();
+        else if (canShowChestGame && !IsBonusLevel)
+            ShowChestGameButton();
+        else if (shouldShowSkinOffer)
+            ShowOffer();
+        else if (isRoulette)
+            GameUI.instance.RandomUnlockOffer();
+        else
+            CloseScreen(showInterstitial: true);
+    }
+
+    private void ShowChestGameButton()
+    {
+        chestGameButton.Object.SetActive(true);
+        SoundManager.instance.ChestGameButtonAppearSound();
+    }
+
+    private static void ShowOffer()
+    {
+        if (AssetManager.instance.GetNextSkinOffer() is { } skin)
+            GameUI.instance.SkinOffer(skin);
+        else
+            GameUI.instance.GemOffer();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Corvane.Game;
+
+/// <summary>Asks for a rating, once for each installation.</summary>
+public sealed class RateUsScreen : GameScreen
+{
+    private const string AppIdentifier = "corvane";
+
+    public Animator animator = null!;
+
+    private bool buttonsInteractable;
+
+    public override void Open()
+    {
+        base.Open();
+        Object.SetActive(true);
+        animator.SetTrigger(AnimHash.OPEN);
+        buttonsInteractable = true;
+        Save.gameData.showedRateUs = true;
+        Save.gameData.Save();
+        Tarvex.showCustomRateAppPopup(false);
+    }
+
+    public void RateButton()
+    {
+        if (!TakeAnswer())
+            return;
+
+        if (Tarvex.settings.storeAddress is { Length: > 0 } store)
+            Device.OpenWebAddress(store + AppIdentifier);
+        GameUI.instance.Run(ThankYouSequence());
+    }
+
+    public void NoThanksButton()
+    {
+        if (TakeAnswer())
+            Continue();
+    }
+
+    private bool TakeAnswer()
+    {
+        if (!buttonsInteractable)
+            return false;
+
+        buttonsInteractable = false;
+        GameUI.instance.ClickFeedback();
+        return true;
+    }
+
+    private IEnumerable<Wait> ThankYouSequence()
+    {
+        yield return Wait.Seconds(0.5f);
+        animator.SetTrigger(AnimHash.CLOSE_THANK_YOU);
+        yield return Wait.Seconds(1.7f);
+        Continue();
+    }
+
+    private void Continue()
+    {
+        Close();
+        (GameUI.instance.GetScreen(GameScreenType.LevelComplete) as LevelCompleteScreen)?.CloseAfterRateUs();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Corvane.Game;
+
+/// <summary>Works out a level's gem reward and, in the old style, counts the finish multiplier up and pays the result.</summary>
+public sealed class UICurrencyMultiplierBox : Component
+{
+    public static readonly int SHOW_SCORE_MULTIPLIER = Animator.Hash("ShowScoreMultiplier");
+
+    public LevelCompleteScreen levelCompleteScreen = null!;
+    public Animator animator = null!;
+    public Label multiplierText = null!;
+    public Label currencyText = null!;
+    public Animator currencyAnimator = null!;
+    public float scoreCounterDuration = 1.5f;
+
+    /// <summary>The collected gems and the reward for the place, before the finish multiplier.</summary>
+    private float startCurrencyAmount;
+
+    private static float Multiplier => ProgressionManager.instance.raceStatus.finishMultiplier;
+
+    private static bool Adds => ProgressionManager.instance.raceStatus.finishMultiplierType == EndPattern.MultiplierType.Add;
+
+    private float Goal => Adds ? startCurrencyAmount + Multiplier : startCurrencyAmount * (Multiplier > 0 ? Multiplier : 1);
+
+    public void Setup(out int playerReward)
+    {
+        Object.SetActive(true);
+        levelCompleteScreen.continueButton.Object.SetActive(false);
+        startCurrencyAmount = (float)ProgressionManager.instance.raceStatus.collectedGems;
+        if (CorvaneInitializer.rewardsForPlace is { Length: > 0 } rewards)
+            startCurrencyAmount += rewards[Math.Clamp(Player.instance.playerRacePosition.Value, 1, rewards.Length) - 1];
+        playerReward = (int)Goal;
+        ShowAmount(Adds ? Goal : startCurrencyAmount);
+    }
+
+    public Sequence ShowMultiplier()
+    {
+        multiplierText.Text = Adds ? $"{Multiplier}" : $"x{Multiplier}";
+        return Run(AnimateMultiplierSequence());
+    }
+
+    private IEnumerable<Wait> AnimateMultiplierSequence()
+    {
+        bool countsUp = Adds || Multiplier > 1;
+        yield return Wait.Seconds(0.25f);
+        if (countsUp)
+        {
+            SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplierText);
+            animator.SetTrigger(SHOW_SCORE_MULTIPLIER);
+            yield return Wait.Seconds(0.7f);
+            SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplier);
+            yield return Wait.For(CountUp.Sequence(startCurrencyAmount, Goal, scoreCounterDuration, gems => ShowAmount(gems)));
+            currencyAnimator.SetTrigger(AnimHash.POP);
+        }
+
+        yield return Wait.Seconds(0.5f);
+        LevelCompleteScreen.PayAtOnce(countsUp ? Goal : startCurrencyAmount, "level_complete");
+        levelCompleteScreen.currencyCounter.Refresh(useAnimation: true);
+        animator.SetTrigger(AnimHash.CLOSE);
+    }
+
+    private void ShowAmount(float gems) => currencyText.Text = $"{gems} {CurrencyCounter.GemTag}";
+}

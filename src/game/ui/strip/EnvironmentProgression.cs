@@ -1,0 +1,117 @@
+using static Corvane.Game.ProgressionLevelElement;
+
+namespace Corvane.Game;
+
+/// <summary>The strip of an environment's levels: one cell for each, and a preview of the next environment at the end.</summary>
+public sealed class EnvironmentProgression : Component
+{
+    public const string BonusLevelName = "BonusLevel";
+
+    private const float GAP_BETWEEN_ELEMENTS = 0;
+
+    public Animator animator = null!;
+
+    /// <summary>Switched off to hide the strip.</summary>
+    public SceneObject canvas = null!;
+
+    /// <summary>The row. Cells are placed from its left edge.</summary>
+    public Widget containerRectTransform = null!;
+    public ProgressionLevelElement levelElementTemplate = null!;
+    public NextEnvironmentElement nextEnvironmentElementTemplate = null!;
+
+    /// <summary>A row wider than this is scaled down to it.</summary>
+    public float maxWidth = float.MaxValue;
+
+    private readonly List<ProgressionLevelElement> levelElements = [];
+    private NextEnvironmentElement? nextEnvironmentElement;
+    private Vector2 spawnPosition;
+
+    /// <summary>The index of the level just finished, which the save has already left behind.</summary>
+    public int CompletedLevel { get; set; }
+
+    public ProgressionLevelElement? currentProgressionLevelElement { get; private set; }
+
+    private float CellPitch => levelElementTemplate.rectTransform.Size.X + GAP_BETWEEN_ELEMENTS;
+
+    /// <param name="setupOnStart">Whether the current cell is the level about to be played, or <see cref="CompletedLevel"/>.</param>
+    /// <param name="yPosition">The row's height above the foot of the screen.</param>
+    public void Show(bool setupOnStart, float yPosition)
+    {
+        containerRectTransform.AnchoredPosition = containerRectTransform.AnchoredPosition with { Y = yPosition };
+        canvas.SetActive(false);
+        if (nextEnvironmentElement is null)
+            Setup(setupOnStart ? Save.gameData.levelPack.currentLevel : CompletedLevel);
+        canvas.SetActive(true);
+        animator.SetTrigger(AnimHash.APPEAR);
+        currentProgressionLevelElement?.TriggerCurrent();
+    }
+
+    public void Hide() => canvas.SetActive(false);
+
+    /// <summary>Completes the current cell and, after the last one, unlocks the preview.</summary>
+    public Sequence UpdateProgress() => Run(ProgressSequence());
+
+    protected override void OnStart() => ObjectExt.SetActive(false, levelElementTemplate.Object, nextEnvironmentElementTemplate.Object);
+
+    /// <summary>A listed reward sits on the cell of the level that earns it, and hides that level's bonus mark.</summary>
+    private static UnlockableData? RewardOf(int levelIndex)
+    {
+        string? name = Array.Find(CorvaneInitializer.rewardsForLevel.rewards, entry => entry.level == levelIndex + 1)?.reward
+            ?? (LevelDataParser.IsBonusLevel(levelIndex) ? BonusLevelName : null);
+        return ProgressionRewardsManager.instance.GetUnlockableByName(name);
+    }
+
+    private void Setup(int currentLevel)
+    {
+        (int environment, int length, _) = EnvironmentManager.GetLevelEnvironmentData(currentLevel);
+        float width = CellPitch * length + nextEnvironmentElementTemplate.rectTransform.Size.X;
+        containerRectTransform.Size = containerRectTransform.Size with { X = width };
+        containerRectTransform.Object.LocalScale = new Vector3(Math.Min(maxWidth / width, 1));
+
+        int firstLevel = currentLevel - (LevelDataParser.GetEnvironmentLevel(currentLevel) - 1);
+        for (int level = firstLevel; level < firstLevel + length; level++)
+            CreateLevelElement(level, currentLevel);
+        CreateNextEnvironmentElement(environment + 1);
+    }
+
+    private void CreateLevelElement(int levelIndex, int currentLevel)
+    {
+        ProgressionLevelElement cell = levelElementTemplate.Copy(containerRectTransform.Object);
+        cell.rectTransform.AnchoredPosition = spawnPosition;
+        spawnPosition.X += CellPitch;
+        cell.level = levelIndex + 1;
+        cell.SetState(levelIndex < currentLevel ? LevelElementState.Completed
+            : levelIndex == currentLevel ? LevelElementState.Current
+            : LevelElementState.UnCompleted);
+        if (levelIndex == currentLevel)
+            currentProgressionLevelElement = cell;
+
+        cell.SetRewardGraphics(false);
+        if (RewardOf(levelIndex) is { } reward)
+            cell.SetupReward(reward);
+        cell.Object.SetActive(true);
+        levelElements.Add(cell);
+    }
+
+    private void CreateNextEnvironmentElement(int nextEnvironment)
+    {
+        nextEnvironmentElement = nextEnvironmentElementTemplate.Copy(containerRectTransform.Object);
+        nextEnvironmentElement.rectTransform.AnchoredPosition = spawnPosition;
+        nextEnvironmentElement.Object.SetActive(true);
+        nextEnvironmentElement.SetupPreview(nextEnvironment - EnvironmentManager.GetLevelEnvironmentData(-1).environment);
+    }
+
+    private IEnumerable<Wait> ProgressSequence()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (currentProgressionLevelElement is not { } cell)
+            yield break;
+
+        yield return Wait.For(cell.TriggerCompleted());
+        if (cell == levelElements[^1])
+        {
+            yield return Wait.Seconds(0.1f);
+            nextEnvironmentElement?.EnvironmentUnlocked();
+        }
+    }
+}
