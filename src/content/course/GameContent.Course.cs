@@ -6,8 +6,5 @@ public static partial class GameContent
     {
         Pieces.Register();
         Hazards.Register();
-        foreach (string address in
-            (string[])["ContrastyTheme", "ArabicTheme", "NewyorkColorfulTheme", "GreenTheme1", "NeonTheme"])
-            Assets.Register(address, () => PlainTheme.Create(address));
     }
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Content;
 
 /// <summary>
-/// What each slot of a theme's palette colours. Slots from <see cref="FirstScenerySlot"/> on belong to scenery.
+/// What each slot of a theme's palette colours.
 /// </summary>
 public static class Palette
 {
@@ -34,5 +34,18 @@ public static class Palette
 
     /// <summary>Flags, arches and crates.</summary>
     public const int Accent = 15;
-    public const int FirstScenerySlot = 16;
+
+    /// <summary>The two tiles of the runway down the middle of a deck.</summary>
+    public const int Lane = 16;
+    public const int LaneAlt = 17;
+
+    /// <summary>The joints between tiles.</summary>
+    public const int Seam = 18;
+
+    /// <summary>The first of the colours of bunting, balloons, boats and trains.</summary>
+    public const int FirstFestive = 19;
+    public const int FestiveCount = 4;
+
+    /// <summary>The festive colours, over and over.</summary>
+    public static int Festive(int index) => FirstFestive + (index % FestiveCount);
 }

@@ -31,7 +31,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.ThemeApplied, levelGenerator.ApplyWaterColor);
 
-        //~ listener.On(Events.ThemeApplied, InitializeRoute on active routes);
+        listener.On(Events.ThemeApplied, levelGenerator.InitializeRoutes);
 
         listener.On(Events.ThemeApplied, () => Sound.SetCurEnvironmentMusic(playOnSet: true));
 

@@ -50,8 +50,8 @@ internal sealed partial class GameScene
     private void AddEnvironment()
     {
         SceneObject root = AddRoot("Environment");
-        environmentManager.builtInTheme = PlainTheme.Create(nameof(PlainTheme));
-        environmentManager.environmentThemeIconContainer = new EnvironmentThemeIconContainer();
+        environmentManager.builtInTheme = Themes.Plain;
+        environmentManager.environmentThemeIconContainer = Themes.Icons;
         environmentManager.sunlight = root.AddChild("Sun").Add<Sun>();
         environmentManager.onThemeApplied = Events.ThemeApplied;
         environmentManager.noGroundMinFogHeight = -26;

@@ -103,6 +103,21 @@ public sealed partial class Shape
     public Shape Ring(int count, float? step = null) =>
         Copies(count, i => Matrix4x4.CreateRotationY(i * (step ?? 360f / count) * Maths.Deg2Rad));
 
+    /// <summary>Shades the solid from one brightness at its foot to another at its top.</summary>
+    public Shape Graded(float foot, float top = 1)
+    {
+        (float lowest, float highest) = (float.MaxValue, float.MinValue);
+        foreach (Vertex vertex in Part)
+            (lowest, highest) = (MathF.Min(lowest, vertex.Position.Y), MathF.Max(highest, vertex.Position.Y));
+        foreach (ref Vertex vertex in Part)
+        {
+            float shade = Maths.Lerp(foot, top, Maths.InverseLerp(lowest, highest, vertex.Position.Y));
+            vertex = vertex with { Paint = vertex.Paint.Shaded(shade) };
+        }
+
+        return this;
+    }
+
     public Shape Transform(Matrix4x4 matrix)
     {
         Transform(matrix, partVertex, partIndex);

@@ -43,9 +43,9 @@ void main() {
   vec3 normal = normalize(mat3(model) * (aNormal / (squaredScale + 1e-12)) + 1e-12);
 
   int source = int(aTraits.x * 255.0 + 0.5);
-  vec3 paint = source == 0 ? vec3(1.0) : source == 1 ? uAccent.rgb : uPalette[max(source - 2, 0)].rgb;
-  vec3 albedo = paint * aColor.rgb * (1.0 + aTraits.w * MostOverbright) * uColor.rgb;
-  float glow = max(aTraits.y, uSwitches.w);
+  vec4 paint = source == 0 ? vec4(1.0) : source == 1 ? vec4(uAccent.rgb, 1.0) : uPalette[max(source - 2, 0)];
+  vec3 albedo = paint.rgb * aColor.rgb * (1.0 + aTraits.w * MostOverbright) * uColor.rgb;
+  float glow = max(max(aTraits.y, 1.0 - paint.a), uSwitches.w);
   vec3 color = albedo * mix(vec3(1.0), lightOn(normal), uSwitches.x * (1.0 - glow)) + uEmission.rgb + bulge * 0.3;
 
 #ifdef ADORNED

@@ -7,7 +7,7 @@ public static class RenderGlobals
 
     private static PropertyTable properties = Defaults();
 
-    /// <summary>The colours that <see cref="Paint.Palette"/> picks from, in one row.</summary>
+    /// <summary>The colours that <see cref="Paint.Palette"/> picks from, in one row. What one lacks in alpha, it glows.</summary>
     public static Texture? Palette
     {
         get => GetTexture(ShaderProperty.Palette);

@@ -1,27 +1,17 @@
 namespace Corvane.Engine;
 
 /// <summary>An immutable grid of colours with (0, 0) at its bottom left, readable by the game as well as by shaders.</summary>
-public sealed class Texture : DataAsset
+/// <param name="width">In texels.</param>
+/// <param name="height">In texels.</param>
+/// <param name="paint">The colour for the (u, v) of a texel's centre; not asked until the texels are first needed.</param>
+public sealed class Texture(int width, int height, Func<float, float, Color> paint) : DataAsset
 {
-    /// <summary>Paints each texel with the colour that <paramref name="paint"/> gives for the (u, v) of its centre.</summary>
-    public Texture(int width, int height, Func<float, float, Color> paint)
-    {
-        Width = width;
-        Height = height;
-        Texels = new Color[width * height];
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-                Texels[y * width + x] = paint((x + 0.5f) / width, (y + 0.5f) / height);
-        }
-    }
+    public int Width => width;
 
-    public int Width { get; }
-
-    public int Height { get; }
+    public int Height => height;
 
     /// <summary>Row by row, from the bottom.</summary>
-    public Color[] Texels { get; }
+    public Color[] Texels => field ??= PaintTexels();
 
     /// <summary>A single row: a palette, or the stops of a sky from the horizon up.</summary>
     public static Texture FromColors(params Color[] colors) => new(colors.Length, 1, (u, _) => colors[(int)(u * colors.Length)]);
@@ -36,6 +26,18 @@ public sealed class Texture : DataAsset
         Color lower = Color.Lerp(At(left, bottom), At(left + 1, bottom), x - left);
         Color upper = Color.Lerp(At(left, bottom + 1), At(left + 1, bottom + 1), x - left);
         return Color.Lerp(lower, upper, y - bottom);
+    }
+
+    private Color[] PaintTexels()
+    {
+        var texels = new Color[width * height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int x = 0; x < width; x++)
+                texels[y * width + x] = paint((x + 0.5f) / width, (y + 0.5f) / height);
+        }
+
+        return texels;
     }
 
     private Color At(int x, int y) => Texels[(y % Height + Height) % Height * Width + (x % Width + Width) % Width];

@@ -6,7 +6,10 @@ public sealed partial class Piece
     public const int HazardRed = 0xF0383B;
     public const int HazardWhite = 0xFAFAFA;
 
-    private const float TileSize = 3.6f;
+    private const float TileSize = 2.4f;
+    private const float SeamWidth = 0.09f;
+    private const float SeamDepth = 0.03f;
+    private const float LaneWidth = 7.4f;
     private const float EdgeWidth = 0.9f;
     private const float EdgeDrop = 0.55f;
     private const float StoreyHeight = 4;
@@ -32,15 +35,21 @@ public sealed partial class Piece
     private void DrawTop(Floor floor)
     {
         (float left, float right) = floor.Across;
+        Art.Palette(Palette.Seam);
+        Tile(floor, floor.Across, floor.Along, -SeamDepth);
         foreach ((int row, Stretch along) in floor.Along.Divide(TileSize).Index())
         {
             foreach ((int column, Stretch across) in new Stretch(left + EdgeWidth, right - EdgeWidth).Divide(TileSize).Index())
             {
-                if (floor.IsLevel)
-                    Art.Palette((row + column) % 2 == 0 ? Palette.Deck : Palette.DeckAlt);
+                bool isEven = (row + column) % 2 == 0;
+                float wear = Decoration.Range(0.975f, 1.015f);
+                if (!floor.IsLevel)
+                    Art.Palette(Palette.Ramp, row % 2 == 0 ? wear : 0.9f * wear);
+                else if (MathF.Abs(across.Middle - floor.X) < LaneWidth / 2)
+                    Art.Palette(isEven ? Palette.Lane : Palette.LaneAlt, wear);
                 else
-                    Art.Palette(Palette.Ramp, row % 2 == 0 ? 1 : 0.88f);
-                Tile(floor, across, along);
+                    Art.Palette(isEven ? Palette.Deck : Palette.DeckAlt, wear);
+                Tile(floor, across.Inset(SeamWidth / 2), along.Inset(SeamWidth / 2));
             }
 
             Art.Palette(row % 2 == 0 ? Palette.Edge : Palette.EdgeAlt);

@@ -37,6 +37,7 @@ public sealed partial class Piece
     {
         float floor = FloorAt(0, at) ?? 0;
         finishLineAt = at;
+        finishAt = at;
         Chequer(at, rows: 3);
         Arch(at, floor, width);
 

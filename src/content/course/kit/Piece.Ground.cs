@@ -8,7 +8,7 @@ public sealed partial class Piece
     /// <summary>From the middle of the piece to where the pavements end and scenery may stand.</summary>
     public const float LotOffset = 34;
 
-    private const float RoadMiddle = ((DeckWidth / 2) + KerbOffset) / 2;
+    private const float RoadMiddle = (VergeEdge + KerbOffset) / 2;
     private const float PaintLift = 0.06f;
 
     public List<Stretch> Gaps { get; } = [];
@@ -111,7 +111,7 @@ public sealed partial class Piece
         const float LotWidth = (GroundWidth / 2) - LotOffset;
         GroundArt.Palette(Palette.Pavement).Box(LotOffset - KerbOffset, KerbHeight, block.Length)
             .At((KerbOffset + LotOffset) / 2, StreetLevel + (KerbHeight / 2), block.Middle).MirrorX();
-        GroundArt.Palette(Palette.Lot).Plate(LotWidth, block.Length)
+        GroundArt.Palette(Palette.Street).Plate(LotWidth, block.Length)
             .At(LotOffset + (LotWidth / 2), StreetLevel, block.Middle).MirrorX();
         GroundArt.Palette(Palette.StreetMark);
         foreach (Stretch dash in block.Divide(8))

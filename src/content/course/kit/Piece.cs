@@ -122,7 +122,4 @@ public sealed partial class Piece
         if (art.TriangleCount > 0)
             parent.AddChild("Art").Add(new MeshRenderer { Mesh = art.Build(), IsStatic = true });
     }
-
-    /// <summary>Fills the sides of the piece, once its floors, gaps and canals are known.</summary>
-    partial void AddScenery();
 }

@@ -9,6 +9,9 @@ public readonly record struct Stretch(float From, float To)
 
     public bool Contains(float at) => at >= From && at <= To;
 
+    /// <summary>Shorter at both ends.</summary>
+    public Stretch Inset(float margin) => new(From + margin, To - margin);
+
     /// <summary>Equal parts, as near the wanted length as fits.</summary>
     public IEnumerable<Stretch> Divide(float about)
     {

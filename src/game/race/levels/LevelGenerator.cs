@@ -127,6 +127,13 @@ public sealed partial class LevelGenerator : Component
             water.ApplyWaterColor();
     }
 
+    /// <summary>Starts the traffic of the pieces that were shown before there was a theme; later ones start their own.</summary>
+    public void InitializeRoutes()
+    {
+        foreach (VehicleRoute route in patternHolder.GetAllInChildren<VehicleRoute>(includeInactive: false))
+            route.InitializeRoute();
+    }
+
     public void HideLevel() => patternHolder.OrNull()?.SetActive(false);
 
     /// <summary>Checks the addresses in the debug level texts against the asset catalogue.</summary>

@@ -1,0 +1,168 @@
+namespace Corvane.Content;
+
+// A piece only says where things stand. Each theme fills these places with models of its own.
+public sealed partial class Piece
+{
+    /// <summary>From the middle of the piece to the trees and lamps that line the deck.</summary>
+    public const float VergeOffset = 16;
+
+    private const float VergeEdge = VergeOffset + 2;
+    private const float VergeSpacing = 12;
+    private const float SideStreetWidth = 5;
+    private const float TowerOffset = 70;
+    private const float SpanSpacing = 56;
+    private const float SkySpacing = 70;
+
+    /// <summary>A canal or gap shorter than this runs on between the buildings; a longer one is lined with them.</summary>
+    private const float ShortestLinedCut = 44;
+
+    private static readonly int[] Sides = [-1, 1];
+
+    /// <summary>Where the finish line is, if the piece has one.</summary>
+    private float? finishAt;
+
+    /// <summary>Fills the sides of the piece and the air above it, once its floors, gaps and canals are known.</summary>
+    private void AddScenery()
+    {
+        List<Stretch> busy = [.. Root.GetAllInChildren<GrabPoint>(includeInactive: true).Select(SwingRoom)];
+        foreach (int side in Sides)
+        {
+            foreach (Stretch block in new Stretch(0, Length).Without([.. Gaps, .. Canals, .. Crossings]))
+            {
+                AddLots(block.Inset(SideStreetWidth), side);
+                AddVerge(block, side);
+                if (Pattern is not EndPattern)
+                    AddTownTraffic(block, side);
+            }
+
+            foreach (Stretch cut in Gaps.Concat(Canals).Where(cut => cut.Length >= ShortestLinedCut))
+                AddLots(cut.Inset(2 * SideStreetWidth), side);
+            foreach (Stretch berth in Canals.SelectMany(canal => canal.Divide(45)))
+                AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 4), WaterLevel, berth.Middle + (side * 3)));
+        }
+
+        foreach (Stretch part in new Stretch(0, finishAt - SpanSpacing ?? Length).Divide(SpanSpacing))
+            AddSpan(Pattern is StartPattern ? Length - VergeSpacing / 2 : part.Middle, busy);
+        AddSky();
+        if (finishAt is { } line)
+            AddFinishSquare(line);
+    }
+
+    private static Stretch SwingRoom(GrabPoint point) => new(point.Object.Position.Z - 50, point.Object.Position.Z + 60);
+
+    private static SceneObject AddProp(string key, SceneObject parent, Vector3 position, float yaw = 0)
+    {
+        SceneObject place = parent.AddChild(key, position);
+        place.LocalEulerAngles = new Vector3(0, yaw, 0);
+        place.Add(key is PropKeys.House or PropKeys.Tower ? new Building { skinKey = key } : new Prop { skinKey = key });
+        return place;
+    }
+
+    // Houses show two fronts, towards -z and -x. A quarter turn brings both into view on the left of the course.
+    private void AddHouse(string key, float x, float at, float scale = 1) =>
+        AddProp(key, Root, new Vector3(x, StreetLevel, at), x < 0 ? -90 : 0).LocalScale =
+            new Vector3(scale, Decoration.Range(0.88f, 1.15f), scale);
+
+    private void AddLots(Stretch row, int side)
+    {
+        if (row.Length < PropKeys.LotSize / 2)
+            return;
+
+        // The lots stand on a foot of their own, for where there is no street or it is taken away.
+        Art.Palette(Palette.Quay).Box(
+            new Vector3(side * LotOffset, FootLevel, row.From),
+            new Vector3(side * (TowerOffset + PropKeys.LotSize), StreetLevel + PaintLift, row.To)).Graded(0.6f);
+        Art.Palette(Palette.Lot).Plate(TowerOffset + PropKeys.LotSize - LotOffset, row.Length)
+            .At(side * (TowerOffset + PropKeys.LotSize + LotOffset) / 2, StreetLevel + (3 * PaintLift), row.Middle);
+
+        List<Stretch> lots = [.. row.Divide(PropKeys.LotSize + 1)];
+        int landmark = Decoration.Range(0, 7);
+        foreach ((int i, Stretch lot) in lots.Index())
+        {
+            float scale = MathF.Min(1.1f, lot.Length / PropKeys.LotSize);
+            float x = side * (LotOffset + (PropKeys.LotSize * scale / 2) + Decoration.Range(0f, 2f));
+            if (i % 7 == landmark && scale > 0.8f)
+                AddProp(PropKeys.Landmark, Root, new Vector3(x, StreetLevel, lot.Middle));
+            else
+                AddHouse(PropKeys.House, x, lot.Middle, scale);
+        }
+
+        foreach (Stretch lot in row.Divide(1.9f * PropKeys.LotSize).Where(lot => lot.Length >= PropKeys.LotSize))
+            AddHouse(PropKeys.Tower, side * (TowerOffset + Decoration.Range(-2f, 4f)), lot.Middle);
+    }
+
+    private void AddVerge(Stretch block, int side)
+    {
+        const float Height = 0.25f;
+        foreach ((int i, Stretch bed) in block.Divide(VergeSpacing).Index())
+        {
+            var foot = new Vector3(side * VergeOffset, StreetLevel, bed.Middle);
+            if (!IsBareStreet(foot.X, bed))
+                continue;
+
+            GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length).At(foot + (Vec.Up * Height));
+            if (bed.To > finishAt - VergeSpacing || Root.Children.Any(thing => IsInTheWay(thing, foot)))
+                continue;
+            if (i % 2 == 0)
+                AddProp(PropKeys.Tree, Ground, foot, Decoration.Range(0f, 360f)).LocalScale *= Decoration.Range(0.9f, 1.15f);
+            else
+                AddProp(PropKeys.Lamp, Ground, foot, side < 0 ? 180 : 0);
+        }
+    }
+
+    private static bool IsInTheWay(SceneObject thing, Vector3 foot) =>
+        MathF.Abs(thing.LocalPosition.X - foot.X) < 4 && MathF.Abs(thing.LocalPosition.Z - foot.Z) < 5;
+
+    /// <summary>A gate or a garland over the course, where nobody swings or is high enough to run into it.</summary>
+    private void AddSpan(float at, List<Stretch> busy)
+    {
+        const float HighestFloor = 2;
+        var around = new Stretch(at - 24, at + 12);
+        if (at < VergeSpacing || busy.Exists(room => room.Contains(at))
+            || !Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2)))
+            || floors.Exists(floor => floor.Along.To > around.From && floor.Along.From < around.To
+                && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestFloor))
+        {
+            return;
+        }
+
+        SceneObject span = Ground.AddChild("Span", new Vector3(0, StreetLevel, at));
+        List<SceneObject> choices = [AddProp(PropKeys.Garland, span, Vector3.Zero)];
+        if (Pattern is not StartPattern)
+            choices.Add(AddProp(PropKeys.Gate, span, Vector3.Zero));
+        span.Add(new ObjectRandomizer { objects = choices, randomizeOn = RandomizeOnType.Creation });
+    }
+
+    private void AddSky()
+    {
+        int side = Sides[Decoration.Range(0, 2)];
+        foreach (Stretch part in new Stretch(0, Length).Divide(SkySpacing))
+        {
+            side = -side;
+            AddProp(PropKeys.Flier, Root, new Vector3(side * Decoration.Range(16f, 27f), Decoration.Range(46f, 66f), part.Middle));
+        }
+    }
+
+    /// <summary>Crowds along the run-out, and a row of buildings that closes the view.</summary>
+    private void AddFinishSquare(float line)
+    {
+        foreach (int side in Sides)
+        {
+            foreach (Stretch bay in new Stretch(line + 3, MathF.Min(Length, line + 3 + (3 * Festival.StandLength))).Divide(Festival.StandLength))
+            {
+                float edge = MathF.Max(DeckWidth, floors.Where(floor => floor.Along.Contains(bay.Middle)).Max(floor => (float?)floor.Width) ?? 0) / 2;
+                AddProp(PropKeys.Stand, Root, new Vector3(side * (edge + 0.5f), FloorAt(0, bay.Middle) ?? 0, bay.Middle), side < 0 ? 180 : 0);
+            }
+
+            AddHouse(PropKeys.House, side * (PropKeys.LotSize + 2), Length + PropKeys.LotSize);
+        }
+
+        Art.Palette(Palette.Lot).Box(new Vector3(-GroundWidth / 2, FootLevel, Length), new Vector3(GroundWidth / 2, StreetLevel, Length + 60));
+        AddProp(PropKeys.Landmark, Root, new Vector3(0, StreetLevel, Length + (PropKeys.LotSize / 2)));
+    }
+
+    /// <summary>Whether nothing is built on the street, within a car's width of a line along it.</summary>
+    private bool IsBareStreet(float x, Stretch along) =>
+        Land.Any(land => land.Contains(along.Middle)) && !floors.Exists(floor =>
+            floor.Along.To > along.From && floor.Along.From < along.To && floor.Across.Inset(-1.5f).Contains(x));
+}

@@ -1,0 +1,6 @@
+namespace Corvane.Content;
+
+public static partial class GameContent
+{
+    static partial void RegisterThemes() => Themes.Register();
+}

@@ -1,0 +1,32 @@
+namespace Corvane.Content;
+
+/// <summary>Makes objects of scenery out of shapes.</summary>
+internal static class Models
+{
+    public static SceneObject Still(Shape shape) =>
+        new SceneObject("Model").Add(new MeshRenderer { Mesh = shape.Build(), IsStatic = true }).Object;
+
+    /// <summary>Adds a part that turns about z, in degrees a second: sails, wheels and signs.</summary>
+    public static SceneObject Spinning(this SceneObject model, Shape part, Vector3 hub, float rate)
+    {
+        SceneObject rotor = model.AddChild("Rotor", hub);
+        rotor.Add(new MeshRenderer { Mesh = part.Build() });
+        Movers.Spin(rotor, new Vector3(0, 0, rate));
+        return model;
+    }
+
+    /// <summary>One of several shapes, which rises, falls and rolls a little on air or water.</summary>
+    public static SceneObject Afloat(float rise, float seconds, params IEnumerable<Shape> looks)
+    {
+        var model = new SceneObject("Model");
+        SceneObject body = model.AddChild("Body");
+        List<Mesh?> meshes = [.. looks.Select(look => look.Build())];
+        MeshRenderer renderer = body.Add(new MeshRenderer { Mesh = meshes[0] });
+        body.Add(new MeshRandomizer { meshFilter = renderer, meshes = meshes, randomizeOn = RandomizeOnType.Creation });
+        Clip drift = Clip.Loop(seconds)
+            .Move("Body", (0, 0, 0, 0), (0.5f, 0, rise, 0))
+            .Turn("Body", (0.25f, 0, 0, -3), (0.75f, 0, 0, 3));
+        model.Add(new Animator { controller = AnimatorController.Playing(drift) });
+        return model;
+    }
+}

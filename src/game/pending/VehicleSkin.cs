@@ -1,3 +1,0 @@
-namespace Corvane.Game;
-
-public sealed class VehicleSkin : Component;
