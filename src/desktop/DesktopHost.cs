@@ -27,9 +27,13 @@ public static class DesktopHost
         {
             window.PollInput();
             double now = Raylib.GetTime();
+
+            // The first frame after a pause is told all of its length: play skips it, but the date must not fall behind.
             if (!window.IsMinimized)
+            {
                 FrameLoop.Advance(now - lastFrame, draw);
-            lastFrame = now;
+                lastFrame = now;
+            }
 
             int rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : Device.RefreshRate;
             double spare = now + (window.IsMinimized ? MinimizedPollSeconds : PacingShare / rate) - Raylib.GetTime();

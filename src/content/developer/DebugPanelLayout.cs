@@ -25,7 +25,7 @@ internal static class DebugPanelLayout
         debug.gameVersionText = Ui.Text(panel, "", Ui.SmallText).At(Anchor.Top, 0, -130);
         debug.remoteConfigVersionText = Ui.Text(panel, "", Ui.SmallText).At(Anchor.Top, 0, -200);
         AddButtons(Ui.Grid(panel, columns: 3).At(0, -40), debug);
-        AddSecretMenu(panel);
+        AddSecretMenu(root, panel);
         return root.Object;
     }
 
@@ -38,7 +38,7 @@ internal static class DebugPanelLayout
             ("Next Level", debug.NextLevel),
             ("Next World", debug.NextEnvironment),
             ("Reload", debug.RestartScene),
-            ("Fast Forward", debug.ToggleFastForward),
+            ("Fast Forward", AfterClosing(debug, debug.ToggleFastForward)),
             ("Glider", debug.ForceGlider));
         Add(grid, Tone.Purple,
             ("Add Gems", () => debug.AddCurrency(Gift)),
@@ -50,7 +50,7 @@ internal static class DebugPanelLayout
             ("All Skins", debug.UnlockAllSkins),
             ("End Week", debug.ResetWeeklyEventTimer),
             ("End Cooldown", debug.ResetDiceGamePlayTimer),
-            ("Chest Game", (Action)debug.TogglePanel + debug.OpenChessGame),
+            ("Chest Game", AfterClosing(debug, debug.OpenChessGame)),
             ("Record Ghost", debug.StartRecordingGhost),
             ("Stop Ghost", debug.StopRecordingGhost));
         Add(grid, Tone.Slate,
@@ -66,6 +66,9 @@ internal static class DebugPanelLayout
         Add(grid, Tone.Green, ("Close Panel", debug.TogglePanel));
     }
 
+    /// <summary>For what needs running time: the panel stops it, and puts back the old time scale as it closes.</summary>
+    private static Action AfterClosing(DebugControls debug, Action operation) => debug.TogglePanel + operation;
+
     /// <summary>Each button is named as its caption, without the blanks.</summary>
     private static void Add(Component parent, Tone tone, params (string Caption, Action Clicked)[] buttons)
     {
@@ -73,9 +76,10 @@ internal static class DebugPanelLayout
             Ui.Text(Ui.BlankButton(parent, caption.Replace(" ", ""), tone, clicked, 320, 140).Face(), caption, Ui.SmallText, 290);
     }
 
-    private static void AddSecretMenu(Component panel)
+    private static void AddSecretMenu(Component root, Component panel)
     {
-        var menu = panel.Object.Add(new SecretMenu { clicksNeeded = 3, versionInfo = ThisBuild });
+        // On the root, so that it counts the frames of the race while the panel is closed.
+        var menu = root.Object.Add(new SecretMenu { clicksNeeded = 3, versionInfo = ThisBuild });
         Ui.BareButton(panel, "Secret", menu.Click, 960, 160).At(Anchor.Top, 0, -165);
 
         Image sheet = Ui.Dim(panel, alpha: 1).Hidden();

@@ -116,6 +116,9 @@ public static partial class Sounds
         .Play(Knock, 240 * pitch)
         .Play(Thud, 120 * pitch, level: 0.7f));
 
+    public static readonly AudioGroup DebrisBump = Varied(nameof(DebrisBump), Mix.Physics, 0.12f, -26, (tape, pitch) => tape
+        .Play(Knock, 620 * pitch));
+
     public static readonly AudioGroup ObstacleBreak = Varied(nameof(ObstacleBreak), Mix.Physics, 0.7f, -16, (tape, pitch) => tape
         .Play(Thud, 100 * pitch)
         .Play(Crunch, 1700 * pitch)

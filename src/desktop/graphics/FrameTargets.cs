@@ -26,7 +26,8 @@ internal sealed class FrameTargets : IDisposable
 
     private bool IsScaled => Quality.WorldScale < 1;
 
-    public void BeginWorld() => stages[0].Bind();
+    /// <param name="area">The part of the picture that the camera fills, in fractions; all of it without a camera.</param>
+    public void BeginWorld(Rect? area) => stages[0].Bind(area);
 
     /// <summary>Widgets are always drawn at the view's full size, so that text stays crisp over a scaled world.</summary>
     /// <param name="withModels">Flat widgets smooth their own edges, so only models need the costly samples.</param>
@@ -35,6 +36,8 @@ internal sealed class FrameTargets : IDisposable
         resolved = IsScaled || !withModels;
         if (resolved)
             PassOn();
+        else
+            stages[0].Bind();
     }
 
     public void Finish()

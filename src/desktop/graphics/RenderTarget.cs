@@ -22,10 +22,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    public void Bind()
+    /// <param name="area">The part to draw in, in fractions of the picture; by default all of it.</param>
+    public void Bind(Rect? area = null)
     {
+        var size = new Vector2(Width, Height);
+        Vector2 corner = area?.Min * size ?? Vector2.Zero;
+        size *= area?.Size ?? Vector2.One;
         Rlgl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Rlgl.Viewport(0, 0, Width, Height);
+        Rlgl.Viewport((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
     }
 
     /// <summary>Stretches the picture over another target. A multisampled one can only go to a target of its own size.</summary>

@@ -43,7 +43,7 @@ internal sealed class Viewpoint
         (Eye, Rotation, Right, Up, Forward) = (pose.Position, pose.Rotation, pose.Right, pose.Up, pose.Forward);
         Vector2 halfExtent = camera.HalfExtent;
         float cullingAngle = MathF.Min(camera.FieldOfView + camera.CullingMargin, WidestCulling) * Maths.Deg2Rad;
-        cullingExtent = new Vector2(View.Aspect, 1) * MathF.Tan(cullingAngle / 2);
+        cullingExtent = new Vector2(camera.Aspect, 1) * MathF.Tan(cullingAngle / 2);
         farClip = MathF.Max(camera.FarClip, camera.NearClip + 1);
 
         // The world is left-handed and OpenGL is not. Keeping +z as the depth here is the one place that mirrors it.

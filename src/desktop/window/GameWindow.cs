@@ -143,7 +143,7 @@ public sealed class GameWindow : IDisposable
         }
 
         scene.Stats.Reset();
-        targets.BeginWorld();
+        targets.BeginWorld(Camera.Main?.Area);
         (bool hidesWorld, bool hasModels) = scene.PrepareWidgets();
         scene.DrawWorld(hidesWorld ? null : Camera.Main);
         targets.BeginWidgets(hasModels);

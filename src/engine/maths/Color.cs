@@ -16,7 +16,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     public static Color operator +(Color a, Color b) => From(a.ToVector() + b.ToVector());
 
     /// <summary>From a number written as 0xRRGGBB.</summary>
-    public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
@@ -32,7 +33,8 @@ public record struct Color(float R, float G, float B, float A = 1)
         }
     }
 
-    public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
 

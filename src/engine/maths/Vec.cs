@@ -65,7 +65,8 @@ public static class Vec
     public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal) => vector - Project(vector, normal);
 
     /// <inheritdoc cref="Maths.SmoothDamp"/>
-    public static Vector3 SmoothDamp(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
+    public static Vector3 SmoothDamp(
+        Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
         Maths.SmoothDamp(value.X, target.X, ref velocity.X, smoothTime, deltaTime),
         Maths.SmoothDamp(value.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
         Maths.SmoothDamp(value.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));

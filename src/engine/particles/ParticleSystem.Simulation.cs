@@ -11,6 +11,7 @@ public sealed partial class ParticleSystem
     private static readonly Rng Scatter = new(1);
 
     private Particle[] particles = [];
+    private SceneObject?[] collisionPlanes = [];
     private int count;
     private bool burstDue;
     private float owed;
@@ -34,6 +35,22 @@ public sealed partial class ParticleSystem
         return particle.Color.A * rising * falling;
     }
 
+    /// <summary>Keeps particles in world space above the plane that runs through an object, across its up axis.</summary>
+    public void SetCollisionPlane(int index, SceneObject? plane)
+    {
+        Array.Resize(ref collisionPlanes, Math.Max(collisionPlanes.Length, index + 1));
+        collisionPlanes[index] = plane;
+    }
+
+    private static void KeepAbove(SceneObject plane, ref Particle particle)
+    {
+        float height = Vector3.Dot(particle.Position - plane.Position, plane.Up);
+        if (height >= 0)
+            return;
+        particle.Position -= plane.Up * height;
+        particle.Velocity = Vec.ProjectOnPlane(particle.Velocity, plane.Up);
+    }
+
     private void RemoveParticles()
     {
         count = 0;
@@ -54,6 +71,12 @@ public sealed partial class ParticleSystem
             particle.Velocity = particle.Velocity * kept - Vector3.UnitY * (Gravity * delta);
             particle.Position += particle.Velocity * delta;
             particle.Angle += particle.Spin * delta;
+            foreach (SceneObject? plane in collisionPlanes)
+            {
+                if (plane.Exists())
+                    KeepAbove(plane, ref particle);
+            }
+
             particles[alive++] = particle;
         }
 

@@ -24,15 +24,20 @@ public sealed class Camera : Component
     /// <summary>What is behind everything while there is no <see cref="RenderGlobals.Sky"/>.</summary>
     public Color BackgroundColor { get; set; } = Color.Hex(0xBFE3FF);
 
+    /// <summary>The part of the view that the picture fills, in fractions from its bottom left.</summary>
+    public Rect Area { get; set; } = new(Vector2.Zero, Vector2.One);
+
+    public float Aspect => View.Aspect * Area.Width / Area.Height;
+
     /// <summary>Half the width and height of what is seen one unit ahead.</summary>
-    public Vector2 HalfExtent => new Vector2(View.Aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
+    public Vector2 HalfExtent => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.Deg2Rad / 2);
 
     /// <summary>x and y as fractions of the view from its bottom left; z is the depth, negative behind the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         Vector3 local = Object.Rotation.Unrotate(point - Object.Position);
         Vector2 offCentre = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / (HalfExtent * local.Z);
-        return new Vector3((offCentre + Vector2.One) / 2, local.Z);
+        return new Vector3(Area.At((offCentre + Vector2.One) / 2), local.Z);
     }
 
     /// <summary>x and y in view pixels from the bottom left; z is the depth.</summary>
@@ -41,12 +46,25 @@ public sealed class Camera : Component
     /// <summary>The inverse of <see cref="WorldToView"/>.</summary>
     public Vector3 ViewToWorld(Vector3 point)
     {
-        Vector2 offCentre = new Vector2(point.X / View.Width, point.Y / View.Height) * 2 - Vector2.One;
+        Vector2 offCentre = (point.AsVector2() / View.Size - Area.Min) / Area.Size * 2 - Vector2.One;
         return Object.Position + Object.Rotation.Rotate(new Vector3(offCentre * HalfExtent, 1) * point.Z);
     }
 
     /// <summary>Called by whoever is about to draw this camera's picture.</summary>
-    public void NotifyBeforeRender() => BeforeRender?.Invoke(this);
+    public void NotifyBeforeRender()
+    {
+        foreach (var handler in Delegate.EnumerateInvocationList(BeforeRender))
+        {
+            try
+            {
+                handler(this);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, $"the drawing of {this}");
+            }
+        }
+    }
 
     internal static void ForgetAll()
     {

@@ -33,8 +33,9 @@ internal sealed class CopyPlan
 
     public static CopyPlan For(Type type) => Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new CopyPlan(type);
 
-    public static bool MayNeedRemapping(Type declared) =>
-        declared.IsValueType ? !For(declared).IsShared : declared != typeof(string) && !declared.IsAssignableTo(typeof(DataAsset));
+    public static bool MayNeedRemapping(Type declared) => declared.IsValueType
+        ? !For(declared).IsShared
+        : declared != typeof(string) && !declared.IsAssignableTo(typeof(DataAsset));
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     public static extern object ShallowCopy(object original);

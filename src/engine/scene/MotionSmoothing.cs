@@ -22,7 +22,8 @@ public static class MotionSmoothing
 
     internal static void BeginStep()
     {
-        Entries.RemoveAll(static entry => !(entry.Target.SmoothMotion && entry.Target.ActiveInHierarchy) && Tracked.Remove(entry.Target));
+        Entries.RemoveAll(static entry =>
+            !(entry.Target.SmoothMotion && entry.Target.ActiveInHierarchy) && Tracked.Remove(entry.Target));
         foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
         {
             entry.Parent = entry.Target.Parent;

@@ -29,7 +29,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 

@@ -46,7 +46,7 @@ public static class Lzf
         return [.. output];
     }
 
-    /// <exception cref="InvalidDataException">The stream is damaged, or holds more than <paramref name="limit"/> bytes.</exception>
+    /// <exception cref="InvalidDataException">The stream is damaged, or holds more bytes than the limit.</exception>
     public static byte[] Decompress(ReadOnlySpan<byte> input, int limit = DefaultLimit)
     {
         List<byte> output = [];

@@ -35,8 +35,13 @@ public static class Audio
         clips.IsNullOrEmpty() ? null : PlayClipAt(clips.GetRandomOrDefault(), pos, mixerGroup, vol, spacBl, pitch, false, loop);
 
     public static GameSound? PlayClipAt(
-        AudioGroup? group, Vector3 pos, float vol =
-            1, float spacBl = 1, float pitch = 1, bool useTimeScale = false, bool loop = false)
+        AudioGroup? group,
+        Vector3 pos,
+        float vol = 1,
+        float spacBl = 1,
+        float pitch = 1,
+        bool useTimeScale = false,
+        bool loop = false)
     {
         if (group is null || group.clipList.Count == 0)
             return null;

@@ -20,7 +20,8 @@ public partial class Console
             return false;
         }
 
-        string plainName = string.Concat(fileName.Select(c => char.IsLetterOrDigit(c) || "-_. ".Contains(c) ? c : '_')).TrimStart('.');
+        string plainName = string.Concat(fileName.Select(c => char.IsLetterOrDigit(c) || "-_. ".Contains(c) ? c : '_'))
+            .TrimStart('.');
         try
         {
             Storage.WriteBytes(Path.Combine(ScreenShotFolder, plainName), photograph(width, height));

@@ -199,6 +199,10 @@ public partial class Console : Component
         else if (isEnabled)
             ReadKeys();
 
+        // An advert or a text field may have borrowed the keyboard meanwhile.
+        if (isEnabled)
+            Input.KeyboardOwner ??= this;
+
         meter.Measure();
         if (fpsVisible)
             RefreshFps();

@@ -25,6 +25,6 @@ public class ConsoleCommand(params string[] aliases)
     public bool CanExecute(string inputTxt, bool startsWith) =>
         name.Any(alias => startsWith ? inputTxt.StartsWith(alias + " ", StringComparison.Ordinal) : inputTxt == alias);
 
-    /// <summary>Does the work and answers the result line; a <see cref="FormatException"/> leaves the input to be mended.</summary>
+    /// <summary>Acts and answers the result line. A <see cref="FormatException"/> leaves the input to be mended.</summary>
     protected virtual string Act() => Silent;
 }

@@ -1,7 +1,7 @@
 namespace Corvane.Toolkit;
 
 /// <summary>All haptic feedback, behind one switch.</summary>
-public static class Vibration
+public static partial class Vibration
 {
     public static bool enabled = true;
 

@@ -51,6 +51,9 @@ public static class VibrationManager
     /// <summary>A call with no spans replaces whatever is vibrating.</summary>
     public static void AndroidCancelVibrations() => Device.Vibrate(new VibrationCall([]));
 
+    /// <summary>The device layer offers a plain vibrator, and no engine for shaped haptics.</summary>
+    public static bool HapticsSupported() => false;
+
     public static int AndroidSDKVersion() => Device.ApiLevel;
 
     /// <summary>Maps x from the range a to b onto the range c to d.</summary>

@@ -17,6 +17,8 @@ public class TarvexLocalizedText : Component
 
     public static bool IsKeyOk(string? value) => !string.IsNullOrWhiteSpace(value);
 
+    public bool IsTextComponentNotSet() => Object.Get<Label>() is null;
+
     public void UpdateText(
         string? arg0 = null, string? arg1 = null, string? arg2 = null, string? arg3 = null, string? arg4 = null) =>
         SetText(GetLocalizedValue(key, arg0, arg1, arg2, arg3, arg4), transformText: true);

@@ -11,6 +11,10 @@ public sealed class TarvexLocalizedTmpText : TarvexLocalizedText
     private static OrdinalDataCache? cachedOrdinal;
     private static OrdinalDataCache? cachedOrdinalWord;
 
+    public bool IsComponentEnabled => Enabled;
+
+    public bool IsTextAutoUpdated => updateSelfOnStart;
+
     /// <summary>Replaces each token in square brackets by the place's ordinal, or else by the text of that key.</summary>
     public static string ReplaceSquareBrackets(int placeNumber, string value)
     {

@@ -68,10 +68,11 @@ public sealed class ExtendedRigidbody : Component
 
     private static void PlayEffect(CollisionFeedback feedback, in Contact contact)
     {
-        if (feedback.effects.GetRandomOrDefault() is not { } template || ObjectPooling.Instance is not { } pool)
+        if (feedback.effects.GetRandomOrDefault() is not { } template || ObjectPooling.Instance.OrNull() is not { } pool)
             return;
 
-        SceneObject effect = pool.GetEffectObject(template, contact.Point, Quaternion.Identity).Object;
+        // The pooled object stays at the world's origin: turning it would swing the effect away from the contact.
+        SceneObject effect = pool.GetEffectObject(template, contact.Point, Quaternion.Identity).tempEffect!.Object;
         Vector3 along = Vec.ProjectOnPlane(effect.Forward, contact.Normal);
         if (feedback.alignEffectToSurface && along.Length() > ShortestAlignment)
             effect.Rotation = Rot.Look(along, contact.Normal);

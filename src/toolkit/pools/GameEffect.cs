@@ -91,6 +91,9 @@ public class GameEffect : Component
 
     public void SetParticleMaterial(Material material) => particleSystems.ForEach(system => system.Material = material);
 
+    public void SetParticleCollisionPlane(int index, SceneObject? plane) =>
+        particleSystems.ForEach(system => system.SetCollisionPlane(index, plane));
+
     protected override void OnEnable() => ResetTime();
 
     protected override void OnUpdate()

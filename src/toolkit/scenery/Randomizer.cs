@@ -3,8 +3,6 @@ namespace Corvane.Toolkit;
 /// <summary>Picks one of several looks for its object, once unless it is forced to pick again.</summary>
 public abstract class Randomizer : Component
 {
-    private const float SeedsPerSecond = 10;
-
     public RandomizeOnType randomizeOn;
 
     public bool randomized { get; private set; }
@@ -24,12 +22,10 @@ public abstract class Randomizer : Component
             return;
         randomized = true;
 
-        ulong levelState = Rng.Shared.State;
-        if (SeedsByTime)
-            Rng.Shared.Seed(Maths.RoundToInt(Clock.RealTime * SeedsPerSecond));
+        ulong? levelState = SeedsByTime ? RandomExt.InitStateToTime() : null;
         Pick(dontRepeat);
-        if (SeedsByTime)
-            Rng.Shared.State = levelState;
+        if (levelState is { } saved)
+            RandomExt.RestoreState(saved);
     }
 
     protected abstract void Pick(bool dontRepeat);

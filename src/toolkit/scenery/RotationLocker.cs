@@ -11,7 +11,8 @@ public sealed class RotationLocker : Component
 
     protected override void OnLateUpdate()
     {
-        if (lockX || lockY || lockZ)
-            Object.EulerAngles = new TransformFollower.AxesToFollow(lockX, lockY, lockZ).Select(defaultRotation, Object.EulerAngles);
+        var locked = new TransformFollower.AxesToFollow(lockX, lockY, lockZ);
+        if (locked != default)
+            Object.EulerAngles = locked.Select(defaultRotation, Object.EulerAngles);
     }
 }

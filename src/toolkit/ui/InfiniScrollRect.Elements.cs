@@ -6,6 +6,10 @@ public partial class InfiniScrollRect
     public float transformationDistance = 300;
     public TransformFeatures transforming = new();
     public ColoringFeatures coloring = new();
+
+    /// <summary>Carried and not used.</summary>
+    public bool mute;
+
     public float audioSpatialBlend;
     public Sounds sounds = new();
     public ScrollVibrations vibration = new();
@@ -14,7 +18,7 @@ public partial class InfiniScrollRect
     {
         if (sounds.audioSource is not { } source)
         {
-            Audio.PlayClipAt(clip, Object.Position, null, 1, audioSpatialBlend);
+            Audio.PlayClipAt(clip, Object.Position, spacBl: audioSpatialBlend, useTimeScale: true);
             return;
         }
 
@@ -38,14 +42,18 @@ public partial class InfiniScrollRect
         if (loopAround && halfWidth > 0)
         {
             while (PositionOf(listElements.Count - 1) > halfWidth)
-                Loop(listElements.Count - 1, 0, -spacing, useResponse);
+                LoopForwards(useResponse);
             while (PositionOf(0) < -halfWidth)
-                Loop(0, listElements.Count - 1, spacing, useResponse);
+                LoopBackwards(useResponse);
         }
 
         for (int i = 0; i < listElements.Count; i++)
             Place(i);
     }
+
+    private void LoopForwards(bool useResponse) => Loop(listElements.Count - 1, 0, -spacing, useResponse);
+
+    private void LoopBackwards(bool useResponse) => Loop(0, listElements.Count - 1, spacing, useResponse);
 
     /// <summary>Moves an element to the other end, and shifts the list so that all the others keep their places.</summary>
     private void Loop(int from, int to, float shift, bool useResponse)
@@ -132,6 +140,9 @@ public partial class InfiniScrollRect
     {
         public AudioSource? audioSource;
         public AudioClip? scroll;
+
+        /// <summary>Carried and not played.</summary>
+        public AudioClip? start, stop, grab, release;
     }
 
     /// <summary>The haptic of a wrap: 0 for none, else the impact's strength plus one.</summary>

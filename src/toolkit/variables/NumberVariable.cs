@@ -61,6 +61,9 @@ public abstract class NumberVariable<T> : DataAsset
         return value < minValue ? minValue : T.Min(value, maxValue);
     }
 
+    /// <summary>For tools that have edited the fields: bounds the value again and raises its event.</summary>
+    public void Validate() => Value = currentValue;
+
     /// <summary>Takes the start value, unbounded and without an event.</summary>
     protected override void OnEnable()
     {

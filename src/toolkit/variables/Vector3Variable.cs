@@ -26,6 +26,9 @@ public sealed class Vector3Variable : DataAsset
 
     public void Add(Vector3Variable amount) => Value += amount.Value;
 
+    /// <summary>For tools that have edited the fields: raises the value's event.</summary>
+    public void Validate() => Value = currentValue;
+
     /// <summary>Takes the start value without an event.</summary>
     protected override void OnEnable()
     {

@@ -10,7 +10,8 @@ public sealed class MathsTests
     public void Euler_angles_turn_z_then_x_then_y_and_read_back_as_the_same_rotation() => Angles.Sample(angles =>
     {
         var rotation = Rot.Euler(angles);
-        var stepwise = Rot.AngleAxis(angles.Y, Vec.Up) * Rot.AngleAxis(angles.X, Vec.Right) * Rot.AngleAxis(angles.Z, Vec.Forward);
+        var stepwise =
+            Rot.AngleAxis(angles.Y, Vec.Up) * Rot.AngleAxis(angles.X, Vec.Right) * Rot.AngleAxis(angles.Z, Vec.Forward);
         var read = rotation.ToEuler();
 
         Assert.Equal(0, Rot.Angle(rotation, stepwise), 0.05f);

@@ -27,6 +27,20 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void Falling_particles_come_to_lie_on_a_collision_plane()
+    {
+        ParticleSystem.Simulated = true;
+        SceneObject floor = Spawn();
+        floor.Position = Vec.Down;
+        ParticleSystem sparks = Spawn().Add(new ParticleSystem { Burst = 10, Lifetime = 2, StartSpeed = 3, Gravity = 20 });
+        sparks.SetCollisionPlane(1, floor);
+
+        Seconds(1);
+
+        Assert.Equal(10, sparks.Particles.ToArray().Count(particle => Maths.Approximately(particle.Position.Y, -1)));
+    }
+
+    [Fact]
     public void A_trail_is_laid_along_the_way_but_not_across_a_jump_or_a_pause()
     {
         ParticleSystem.Simulated = true;

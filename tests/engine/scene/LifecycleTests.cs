@@ -84,9 +84,11 @@ public sealed class LifecycleTests : EngineTest
     {
         Spawn().Add(new Probe { Called = call => _ = call == "update" ? throw new InvalidOperationException("oops") : 0 });
         Probe.On(Spawn("next"), journal);
-        Frames();
+        Camera.BeforeRender += _ => throw new InvalidOperationException("smudge");
+        FrameLoop.Advance(Clock.StepLength, Spawn().Add<Camera>().NotifyBeforeRender);
 
         ExpectError("oops");
+        ExpectError("smudge");
         Assert.Contains("next.update", journal);
     }
 
@@ -110,7 +112,8 @@ public sealed class LifecycleTests : EngineTest
         Frames(framesPerSecond, framesPerSecond);
 
         Assert.Equal(60, mover.Position.Z);
-        Assert.All(shown.Zip(shown.Skip(1)).Skip(3), pair => Assert.Equal(60f / framesPerSecond, pair.Second - pair.First, 1e-3f));
+        Assert.All(
+            shown.Zip(shown.Skip(1)).Skip(3), pair => Assert.Equal(60f / framesPerSecond, pair.Second - pair.First, 1e-3f));
     }
 
     private string Take()

@@ -63,7 +63,8 @@ internal static class Isolated
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine(exception is System.Reflection.TargetInvocationException ? exception.InnerException : exception);
+            Console.Error.WriteLine(
+                exception is System.Reflection.TargetInvocationException ? exception.InnerException : exception);
             return 1;
         }
     }

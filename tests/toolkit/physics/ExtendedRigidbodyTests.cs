@@ -18,15 +18,17 @@ public sealed class ExtendedRigidbodyTests : EngineTest
         SceneObject slope = Spawn().Add(new BoxCollider { Size = new(20, 1, 20) }).Object;
         slope.EulerAngles = new(20, 0, 0);
         GameEffect dust = new SceneObject("Dust").Add<GameEffect>();
+        var knock = new AudioClip("Knock", Mixer.SampleRate, 1, _ => { });
         SceneObject ball = Spawn().Add<SphereCollider>().Object;
-        ball.Position = new(0, 2, 0);
+        ball.Position = new(3, 3, 3);
+        slope.Position = new(3, 1, 3);
         ball.Add(new Body { UseGravity = false, Velocity = new(0, -3, 0) });
         ball.Add(new ExtendedRigidbody
         {
             collisionSets =
             [
                 new() { minImpact = 4, vibrationType = ExtendedRigidbody.ImpactVibration.Large },
-                new() { effects = [dust], alignEffectToSurface = true },
+                new() { effects = [dust], alignEffectToSurface = true, sounds = [knock], volume = 0.5f },
                 new() { vibrationType = ExtendedRigidbody.ImpactVibration.Small },
             ],
         });
@@ -34,6 +36,9 @@ public sealed class ExtendedRigidbodyTests : EngineTest
         Seconds(0.5f);
 
         Assert.Empty(Device.Vibrations);
-        Assert.Equal(0, Rot.Angle(slope.Rotation, Scenes.Find<GameEffect>()!.Object.Rotation), 0.5f);
+        SceneObject effect = Scenes.Find<GameEffectPooledObject>()!.tempEffect!.Object;
+        Assert.Equal(0, Rot.Angle(slope.Rotation, effect.Rotation), 0.5f);
+        Assert.Equal(0.5f, slope.PointToLocal(effect.Position).Y, 0.05f);
+        Assert.Equal(1.5f, Scenes.Find<AudioSource>()!.Volume, 0.01f);
     }
 }

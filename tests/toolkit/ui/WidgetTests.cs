@@ -32,6 +32,25 @@ public sealed class WidgetTests : PublisherTest
     }
 
     [Fact]
+    public void A_camera_held_in_a_widget_aims_at_its_middle_and_tiles_stay_square()
+    {
+        Widget window = Add(NewCanvas(), "Window", 600, 300);
+        window.AnchoredPosition = new Vector2(100, 500);
+        Camera camera = Spawn().Add<Camera>();
+        window.Object.Add(new UICameraRect { camera = camera });
+        Image pattern = Add(NewCanvas(), "Pattern", Canvas.Size.X, Canvas.Height).Object.Add<Image>();
+        pattern.Object.Add(new ImageTiler { image = pattern, rows = 4 });
+        Frames();
+
+        Vector3 seen = camera.WorldToView(Vec.Forward);
+        Assert.Equal(0, Vector2.Distance(window.AnchoredPosition, Canvas.FromView(seen.AsVector2())), 0.01f);
+        Assert.Equal(0, Vector3.Distance(Vec.Forward, camera.ViewToWorld(seen)), 0.001f);
+        Assert.Equal(2, camera.Aspect, 0.001f);
+        Assert.Equal(3 * 4, pattern.Object.Children.Count);
+        Assert.All(pattern.Object.Children, tile => Assert.Equal(Canvas.Height / 4, tile.Require<Widget>().Rect.Width, 0.5f));
+    }
+
+    [Fact]
     public void A_slider_follows_a_held_pointer_beyond_its_track_and_a_bar_grows_from_its_left_edge()
     {
         Widget track = Add(NewCanvas(), "Slider", 400, 50);

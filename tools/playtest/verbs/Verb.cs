@@ -26,7 +26,7 @@ internal abstract class Verb : Command
         SetAction(Execute);
     }
 
-    /// <summary>Does the work. A <see cref="PlaytestException"/> means failure, a <see cref="FormatException"/> bad usage.</summary>
+    /// <summary>A <see cref="PlaytestException"/> means failure, and a <see cref="FormatException"/> bad usage.</summary>
     protected abstract void Run(ParseResult line, RunOptions options);
 
     /// <summary>Two whole numbers joined by a sign, as in "540x960" or "1-20".</summary>

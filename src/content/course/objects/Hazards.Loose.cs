@@ -12,6 +12,11 @@ public static partial class Hazards
     private const float BallRadius = 1.15f;
     private const float CrateSize = 2.4f;
     private const float CraneHeight = 11;
+    private const float DustyImpact = 6;
+
+    // Volumes for each unit of impact speed.
+    private const float LooseVolume = 0.04f;
+    private const float DebrisVolume = 0.02f;
 
     private static readonly Field<AnimatedParticleGroup> FuseLit =
         new(it => it.playGroup ? 1 : 0, (it, value) => it.playGroup = value > 0);
@@ -188,6 +193,10 @@ public static partial class Hazards
         return Loose(CrateAddress, model, new BoxCollider { Size = new Vector3(CrateSize), Material = Lively }, seconds: 8);
     }
 
+    /// <summary>A sound for every impact, as loud as the impact is fast.</summary>
+    private static ExtendedRigidbody.CollisionFeedback Clatter(float volume) =>
+        new() { Name = "Clatter", maxImpact = 0, sounds = [.. Sounds.DebrisBump.clipList], volume = volume };
+
     private static SceneObject Loose(string name, Mesh model, Collider? shape, float seconds)
     {
         var root = new SceneObject(name);
@@ -197,10 +206,9 @@ public static partial class Hazards
         obstacle.destroyAfterTime = true;
         obstacle.destroyAfter = seconds;
         obstacle.forceMultiplier = 0.7f;
-        root.Add(new ExtendedRigidbody
-        {
-            collisionSets = [new() { Name = "Thud", minImpact = 6, maxImpact = 200, effects = [Dust] }],
-        });
+        ExtendedRigidbody.CollisionFeedback landing = Clatter(LooseVolume);
+        (landing.minImpact, landing.maxImpact, landing.effects) = (DustyImpact, float.MaxValue, [Dust]);
+        root.Add(new ExtendedRigidbody { collisionSets = [landing, Clatter(LooseVolume)] });
         return root;
     }
 }

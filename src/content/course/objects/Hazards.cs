@@ -94,7 +94,8 @@ public static partial class Hazards
         SceneObject gib = debris.AddChild("Gib", (direction * new Vector3(1.1f, 0.7f, 0)) + Vec.Up);
         gib.Layer = Layers.Hazard;
         gib.Add(new BoxCollider { Size = new Vector3(GibSize), Material = Lively });
-        return gib.Add(new Body { Mass = 0.02f, MaxAngularSpeed = 12 });
+        gib.Add(new ExtendedRigidbody { maxAngularVelocity = 12, collisionSets = [Clatter(DebrisVolume)] });
+        return gib.Add(new Body { Mass = 0.02f });
     }
 
     /// <summary>Adds a box that is striped along x.</summary>

@@ -45,11 +45,12 @@ public sealed partial class DebugControls
         RestartScene();
     }
 
-    public void AddCurrency(int amount) => SetGems(Gems + amount);
+    public void AddCurrency(int amount) => ChangeGems(() => Save.gameData.ModifyCurrency(Save.CurrencyType.Basic, amount));
 
-    public void ReduceCurrency(int amount) => SetGems(Math.Max(0, Gems - amount));
+    public void ReduceCurrency(int amount) =>
+        ChangeGems(() => Save.gameData.TakeCurrency(Save.CurrencyType.Basic, Math.Min(amount, Math.Max(Gems, 0))));
 
-    public void ResetCurrency() => SetGems(0);
+    public void ResetCurrency() => ChangeGems(() => Save.gameData.SetCurrency(Save.CurrencyType.Basic, 0));
 
     public void ForceGlider() => AssetManager.instance.LoadAsset<SceneObject>(
         GliderAddress,
@@ -73,7 +74,8 @@ public sealed partial class DebugControls
     public void UnlockAllCharacterSkins() =>
         UnlockAll(AssetManager.instance.inventoryPawnSkins, skin => Save.itemData.UnlockPlayerSkin(skin.name));
 
-    public void UnlockAllVehicleSkins() => UnlockAll(AssetManager.instance.inventoryVehicleSkins, Save.itemData.UnlockVehicleSkin);
+    public void UnlockAllVehicleSkins() =>
+        UnlockAll(AssetManager.instance.inventoryVehicleSkins, Save.itemData.UnlockVehicleSkin);
 
     public void UnlockAllHookSkins() => UnlockAll(AssetManager.instance.inventoryHookSkins, Save.itemData.UnlockHookSkin);
 
@@ -102,11 +104,12 @@ public sealed partial class DebugControls
 
     public void StopRecordingGhost() => GhostRecordingManager.instance.StopRecording();
 
-    private static long StartOfNearlySpent(TimeSpan duration) => TarvexServerTime.GetLiveTimeInTicks() + (LastStretch - duration).Ticks;
+    private static long StartOfNearlySpent(TimeSpan duration) =>
+        TarvexServerTime.GetLiveTimeInTicks() + (LastStretch - duration).Ticks;
 
-    private void SetGems(double balance)
+    private void ChangeGems(Action change)
     {
-        Save.gameData.SetCurrency(Save.CurrencyType.Basic, balance);
+        change();
         Save.gameData.Save();
         collectGemEvent?.Raise();
     }

@@ -75,15 +75,20 @@ public sealed partial class DebugControls
 
     private void WriteLevelLoadTime() => levelLoadTimerText.Text = TimeSince(Save.gameData.levelLoadTimerActivationTime);
 
-    private void WriteGhostTime() => ghostTimerText.Text =
-        $"{LevelGenerator.instance.currentLevelData.levelName}\n{GhostRecordingManager.instance.GetElapsedRecordingTimeSpan():hh\\:mm\\:ss\\:fff}";
+    private void WriteGhostTime()
+    {
+        TimeSpan elapsed = GhostRecordingManager.instance.GetElapsedRecordingTimeSpan();
+        ghostTimerText.Text = $"{LevelGenerator.instance.currentLevelData.levelName}\n{elapsed:hh\\:mm\\:ss\\:fff}";
+    }
 
     private Pattern? PatternAtPlayer()
     {
         bool racing = GameStateManager.instance.currentGameState == GameStateManager.GameState.Gameplay;
-        return racing && (Cast(Vec.Down, out var hit) || Cast(Vec.Left, out hit)) ? hit.Collider?.Object.GetInParent<Pattern>() : null;
+        return racing && (Cast(Vec.Down, out var hit) || Cast(Vec.Left, out hit))
+            ? hit.Collider?.Object.GetInParent<Pattern>()
+            : null;
 
-        bool Cast(Vector3 direction, out RayHit hit) =>
-            Physics.Raycast(Player.instance.Object.Position, direction, out hit, PatternSearchDistance, patternDetectionLayerMask);
+        bool Cast(Vector3 direction, out RayHit hit) => Physics.Raycast(
+            Player.instance.Object.Position, direction, out hit, PatternSearchDistance, patternDetectionLayerMask);
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The developers' panel, shortcuts and overlays. Unless they are <see cref="Allowed"/>, it switches itself off.</summary>
+/// <summary>The developers' panel, shortcuts and overlays. It switches itself off unless <see cref="Allowed"/>.</summary>
 public sealed partial class DebugControls : Component
 {
     private const int LeastGift = 25;
@@ -67,7 +67,8 @@ public sealed partial class DebugControls : Component
             Scenes.Add(buildConsole());
         ShowOverlays(shown: true);
         WriteLevelLoadTime();
-        gameVersionText.Text = $"Game Version - {Application.Version} ({LoadingScene.defaultResWidth} x {LoadingScene.defaultResHeight})";
+        gameVersionText.Text =
+            $"Game Version - {Application.Version} ({LoadingScene.defaultResWidth} x {LoadingScene.defaultResHeight})";
         remoteConfigVersionText.Text = $"Remote Config Version - {Tarvex.gameConfig.AAAremoteConfigVersion?.Trim()}";
     }
 
@@ -81,7 +82,8 @@ public sealed partial class DebugControls : Component
     private static void ShowNextOffer()
     {
         var pair = Save.gameData.GetCurrentWeeklyEventPair(immediatellyOutdatedIfDone: true);
-        if (new[] { pair?.inventoryItemA, pair?.inventoryItemB }.FirstOrDefault(item => item?.CanBeUnlocked() == true) is { } reward)
+        InventoryItem?[] prizes = [pair?.inventoryItemA, pair?.inventoryItemB];
+        if (Array.Find(prizes, item => item?.CanBeUnlocked() == true) is { } reward)
             GameUI.instance.TokenRewardOffer(reward);
         else if (AssetManager.instance.GetNextSkinOffer() is { } skin)
             GameUI.instance.SkinOffer(skin);

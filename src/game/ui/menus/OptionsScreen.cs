@@ -16,7 +16,7 @@ public abstract class OptionsScreen : GameScreen
     public override void Open()
     {
         ShowSettings();
-        debugButton?.SetActive(Application.IsDebugBuild || Tarvex.gameConfig.enableDebugMenu != 0);
+        debugButton?.SetActive(DebugControls.Allowed);
         base.Open();
     }
 

@@ -6,6 +6,10 @@ public sealed class GameScreenAudio
     public AudioGroup? openSound;
     public MixerSnapshot? openSnapshot;
 
+    // Carried and not used: screens close silently.
+    public AudioGroup? closeSound;
+    public MixerSnapshot? closeSnapshot;
+
     /// <summary>The seconds of the transition to the snapshot.</summary>
     public float snapshotTime;
 

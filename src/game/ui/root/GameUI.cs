@@ -61,6 +61,8 @@ public sealed class GameUI : Component
         }
     }
 
+    public void OpenScreen(int screenType) => OpenScreen((GameScreenType)screenType);
+
     public void OpenPreviousScreen()
     {
         if (previousGameScreen is not null)
@@ -77,10 +79,11 @@ public sealed class GameUI : Component
     /// <summary>Shows the main menu or, unless forced, first the popup of a mechanic that unlocks at this level.</summary>
     public void MainMenu(bool forced)
     {
+        // The tuning may name a reward that this build does not have.
         if (ProgressionRewardsManager.instance.NeedShowMechanicsUnlocked(out UnlockableData? unlockable)
-            && !forced && Save.gameData.levelPack.currentLevel >= 1)
+            && unlockable is not null && !forced && Save.gameData.levelPack.currentLevel >= 1)
         {
-            mechanicsUnlockScreen.Setup(unlockable!);
+            mechanicsUnlockScreen.Setup(unlockable);
             mechanicsUnlockScreen.Open();
         }
         else
@@ -158,7 +161,7 @@ public sealed class GameUI : Component
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasShortcutPressed(Key.Escape))
             ToggleEscape();
     }
 

@@ -7,7 +7,9 @@ public sealed class ConsoleCommand_TimeScale() : ConsoleCommand("time scale", "t
 
     protected override string Act()
     {
-        Clock.TimeScale = float.TryParse(variable, out float scale) && float.IsFinite(scale) ? scale : throw new FormatException();
+        Clock.TimeScale = float.TryParse(variable, out float scale) && float.IsFinite(scale)
+            ? scale
+            : throw new FormatException();
         return $"Time scale set to {Console.colorVariable}{Clock.TimeScale}{Console.endFormat}";
     }
 }

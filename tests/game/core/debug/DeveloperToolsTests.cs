@@ -14,7 +14,8 @@ public sealed class DeveloperToolsTests
     public void Switched_off_they_answer_no_key_unless_this_is_a_debug_build() => Isolated.Run(Races.AtLevel(1), game =>
     {
         game.Menu();
-        string Picture() => $"{Scenes.LoadCount} {Clock.TimeScale} {Gems} {Level} {string.Join(' ', game.Buttons)} {Console.isEnabled}";
+        string Picture() =>
+            $"{Scenes.LoadCount} {Clock.TimeScale} {Gems} {Level} {string.Join(' ', game.Buttons)} {Console.isEnabled}";
         string before = Picture();
 
         foreach (string key in "G T R S F D O U I A B Shift+R Shift+S Backquote F8 F9 F10".Split(' '))
@@ -68,6 +69,45 @@ public sealed class DeveloperToolsTests
         game.Menu();
         Assert.Equal(0, Level);
         Assert.Contains(AssetManager.instance.inventoryPawnSkins, skin => skin.IsItemLocked());
+    });
+
+    [Fact]
+    public void Fast_forward_outlasts_the_panel_and_a_size_that_never_comes_is_given_up() => Isolated.Run(SwitchedOn, game =>
+    {
+        game.Menu();
+        game.Key("T");
+        View.Size = View.Size with { Y = View.Height + 100 };
+        game.Tap("Scale80");
+        game.Wait(1.8f);
+        Assert.True(DebugControls.instance.changingResolution);
+        game.Wait(0.3f);
+        Assert.False(DebugControls.instance.changingResolution);
+
+        game.Tap("FastForward");
+        Assert.Equal((false, 3), (DebugControls.instance.panelEnabled, Clock.TimeScale));
+    });
+
+    [Fact]
+    public void The_back_key_waits_while_the_console_or_an_advert_has_the_keyboard() => Isolated.Run(SwitchedOn, game =>
+    {
+        game.StartRace();
+        game.Tap("Pause");
+        game.Key("Backquote");
+        game.Key("Escape");
+        Assert.Equal((false, true), (Console.isEnabled, GameUI.instance.pauseScreen.open));
+
+        Tarvex.showRewarded(TarvexApp.AD_REWARDED_EXAMPLE, null);
+        game.Key("Escape");
+        Assert.True(GameUI.instance.pauseScreen.open);
+
+        game.Key("Backquote");
+        game.Wait(4);
+        game.Key("G");
+        Assert.Equal(0, Gems);
+
+        game.Key("Escape");
+        game.Key("Escape");
+        Assert.False(GameUI.instance.pauseScreen.open);
     });
 
     [Fact]
