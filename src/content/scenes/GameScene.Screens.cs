@@ -24,7 +24,9 @@ internal sealed partial class GameScene
         LevelCompleteLayout.Build(screens);
         RateUsLayout.Build(screens);
 
-        ShopLayout.Build(screens);
+        ShopLayout.Build(screens, boardGameScreen);
+
+        OfferLayout.Build(screens);
 
         SettingsLayout.Build(screens);
 

@@ -19,8 +19,8 @@ public static class Catalogue
         characterSkinCollections =
         [
             ForSale(250, 100, Runner, "CasualDudeSkin", "SprinterSkin", "PunkSkin", "BuilderSkin", "ChefSkin", "CowboySkin"),
-            ForSale(700, 150, Runner, "NinjaSkin", "SuperSkin", "PirateSkin", "FirefighterSkin", "DiverSkin", "DiscoSkin"),
-            ForSale(1500, 500, Runner, "AstronautSkin", "PenguinSkin", "SnowmanSkin", "MummySkin", "PumpkinSkin", "CactusSkin"),
+            ForAdverts(Runner, "NinjaSkin", "SuperSkin", "PirateSkin", "FirefighterSkin", "DiverSkin", "DiscoSkin"),
+            ForGems(800, 150, Runner, "AstronautSkin", "PenguinSkin", "SnowmanSkin", "MummySkin", "PumpkinSkin", "CactusSkin"),
             Page(ItemUnlockPlace.ChestGame, Runner, "SenseiSkin", "RobotSkin", "VikingSkin", "KnightSkin", "WizardSkin",
                 "QueenSkin"),
             Page(ItemUnlockPlace.TokenReward, Runner, "FoxSkin", "DinoSkin", "PandaSkin", "BeeSkin", "AlienSkin", "BunnySkin"),
@@ -69,6 +69,20 @@ public static class Catalogue
         InventoryItemCollection page = Page(ItemUnlockPlace.ShopPurchase, make, names);
         page.startCost = first;
         page.costIncreaseStep = step;
+        return page;
+    }
+
+    private static InventoryItemCollection ForGems(int first, int step, Func<string, InventoryItem> make, params string[] names)
+    {
+        InventoryItemCollection page = ForSale(first, step, make, names);
+        page.unlockType = ShopUnlockType.GemOnly;
+        return page;
+    }
+
+    private static InventoryItemCollection ForAdverts(Func<string, InventoryItem> make, params string[] names)
+    {
+        InventoryItemCollection page = Page(ItemUnlockPlace.ShopPurchase, make, names);
+        page.unlockType = ShopUnlockType.AdOnly;
         return page;
     }
 

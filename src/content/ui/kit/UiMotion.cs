@@ -10,6 +10,10 @@ public static class UiMotion
     public static readonly Field<WidgetGroup> Pressable =
         new(group => group.BlocksPresses ? 1 : 0, (group, on) => group.BlocksPresses = on > 0.5f);
 
+    /// <summary>The visibility of the models below an object, for clips to drive.</summary>
+    public static readonly Field<AnimatedMaterialVisibility> Visibility =
+        new(model => model.visibility, (model, value) => model.visibility = value);
+
     /// <summary>Bounces at the trigger "Pop".</summary>
     public static AnimatorController Pop => field ??= new AnimatorController()
         .State("Idle")

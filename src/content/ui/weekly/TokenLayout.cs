@@ -6,9 +6,6 @@ internal static class TokenLayout
     private const float MedalSize = 150;
     private const float MedalX = -90;
 
-    private static readonly Field<AnimatedMaterialVisibility> Visibility =
-        new(model => model.visibility, (model, value) => model.visibility = value);
-
     private static AnimatorController CounterMotion => field ??= new AnimatorController()
         .State("Idle")
         .On(AnimHash.POP, "Pop", Clip.Once(0.3f).Scale("", (0, 1), (0.35f, 1.25f), (1, 1)), then: "Idle")
@@ -111,5 +108,5 @@ internal static class TokenLayout
 
     private static Clip Fade(float from, float to) => Clip.Once(0.25f)
         .Drive("", UiMotion.Alpha, (0, from), (1, to))
-        .Drive("Host", Visibility, (0, from), (1, to));
+        .Drive("Host", UiMotion.Visibility, (0, from), (1, to));
 }

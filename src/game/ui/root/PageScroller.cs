@@ -19,7 +19,7 @@ public abstract class PageScroller : Component, IDragListener
     private int _currentPage;
     private bool _lerp;
     private bool _dragging;
-    private double _timeStamp;
+    private float _timeStamp;
     private Vector2 _startPosition;
 
     /// <summary>A glide ends once it is nearer than this to its page, in canvas units.</summary>
@@ -99,11 +99,22 @@ public abstract class PageScroller : Component, IDragListener
             return;
 
         Vector2 target = _pagePositions[_currentPage];
-        Container.AnchoredPosition = Vector2.Lerp(Container.AnchoredPosition, target, Maths.Clamp01(decelerationRate * Clock.Delta));
-        if (Vector2.Distance(Container.AnchoredPosition, target) >= SnapDistance)
-            return;
+        float share = Maths.Clamp01(decelerationRate * Clock.Delta);
+        Container.AnchoredPosition = Vector2.Lerp(Container.AnchoredPosition, target, share);
+        if (Vector2.Distance(Container.AnchoredPosition, target) < SnapDistance)
+            EndGlide();
+    }
 
-        Container.AnchoredPosition = target;
+    // A scroller that is locked in the middle of a glide would otherwise stay between two pages.
+    protected override void OnDisable()
+    {
+        if (_lerp)
+            EndGlide();
+    }
+
+    private void EndGlide()
+    {
+        Container.AnchoredPosition = _pagePositions[_currentPage];
         _lerp = false;
         _scrollRectComponent.Velocity = Vector2.Zero;
     }

@@ -13,5 +13,7 @@ public sealed class InventoryItemCollection
     public ShopUnlockType unlockType;
     public InventoryItem?[] itemList = new InventoryItem?[SlotCount];
 
+    public bool HasItemsForSale => itemUnlockPlace == ItemUnlockPlace.ShopPurchase && GetLockedItemCount() > 0;
+
     public int GetLockedItemCount() => itemList.Count(item => item?.IsItemLocked() == true);
 }

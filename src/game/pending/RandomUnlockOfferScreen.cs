@@ -1,0 +1,6 @@
+namespace Corvane.Game;
+
+public sealed class RandomUnlockOfferScreen : GameScreen
+{
+    public static bool openFromSkinOffer;
+}
