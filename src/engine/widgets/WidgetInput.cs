@@ -68,7 +68,7 @@ public static class WidgetInput
     {
         pressPoint = point;
         Pressed = Hovered;
-        scrollView = Pressed?.Object.GetInParent<ScrollView>();
+        scrollView = Pressed is { KeepsDrags: false } ? Pressed.Object.GetInParent<ScrollView>() : null;
         Pressed?.Press();
     }
 

@@ -54,6 +54,8 @@ public partial class InfiniScrollRect : Control
 
     public bool scrollingAnimation { get; private set; }
 
+    public override bool KeepsDrags => true;
+
     public void Init()
     {
         if (listElements.Count == 0)

@@ -5,6 +5,7 @@ internal static class Showcase
 {
     /// <summary>Above the cameras of every finisher.</summary>
     private const int CameraPriority = 300;
+    private const float HaloRadius = 1.9f;
     private const int Gold = 0xFFC92E;
     private const int Blue = 0x2790F5;
     private const int White = 0xFFFFFF;
@@ -18,6 +19,14 @@ internal static class Showcase
         .Glow(0xFFF2B0, 0.6f).Star(0.17f, 0.08f, 5).At(0, -0.56f, -1.7f).Ring(12)
         .Ink(Gold).Cylinder(1.85f, 0.14f, sides: 24, bevel: 0.04f).At(0, -0.88f, 0)
         .Ink(0x6A45D9).Lathe(12, (0, -3), (0.7f, -2.3f), (1.5f, -1.4f), (1.75f, -0.95f))
+        .Build();
+
+    /// <summary>A wheel of rays behind the runner, who would be lost against the finish arch. It lies flat, facing up.</summary>
+    private static Mesh Halo => field ??= new Shape()
+        .Glow(0x7A4BF0, 0.7f).Cylinder(HaloRadius, 0.06f, sides: 24)
+        .Glow(0x9F7BFF, 0.7f).Slab(0.1f, (0, 0), (-0.24f, HaloRadius - 0.04f), (0.24f, HaloRadius - 0.04f)).Ring(12)
+        .Ink(Gold).Smooth().Torus(HaloRadius, 0.09f, 36, 6)
+        .Glow(0xFFF9DC).Sphere(0.07f, 6).At(0, 0.1f, HaloRadius).Ring(24)
         .Build();
 
     private static Mesh Balloons => field ??= BuildBalloons();
@@ -48,7 +57,7 @@ internal static class Showcase
 
         SceneObject mark = root.AddChild("PlayerSpawn", Vec.Up * PawnPhysics.STANDING_HEIGHT);
         mark.LocalEulerAngles = new Vector3(0, 180, 0);
-        SceneObject stand = root.AddChild("RewardStand", new Vector3(1.25f, 1.1f, -0.9f));
+        SceneObject stand = root.AddChild("RewardStand", new Vector3(1.05f, 1.1f, -1.3f));
         root.Add(new LevelCompletePlatform
         {
             virtualCamera = AddCamera(root, "Camera", distance: 9, CameraPriority, blend: 1.2f),
@@ -70,15 +79,21 @@ internal static class Showcase
 
     private static void AddParty(SceneObject root)
     {
+        SceneObject halo = root.AddChild("Halo", new Vector3(0, 0.95f, 1.5f));
+        halo.LocalEulerAngles = new Vector3(-84, 0, 0);
+        SceneObject wheel = halo.AddChild("Wheel");
+        wheel.Add(new MeshRenderer { Mesh = Halo });
+        wheel.Add(new Animator { controller = Turning });
+
         foreach (float side in (float[])[-1, 1])
         {
-            SceneObject bunch = root.AddChild("Balloons", new Vector3(side * 1.45f, -0.3f, 0.6f));
+            SceneObject bunch = root.AddChild("Balloons", new Vector3(side * 1.55f, -0.45f, 0.2f));
             bunch.LocalEulerAngles = new Vector3(0, side * 70, 0);
             bunch.Add(new MeshRenderer { Mesh = Balloons });
             bunch.Add(new Animator { controller = Swaying, speed = 1 + side * 0.12f });
         }
 
-        Particles.ConfettiRain(22, 8).Under(root, new Vector3(0, 5.5f, 2.5f)).Object.LocalScale = new Vector3(0.4f);
+        Particles.ConfettiRain(22, 8).Under(root, new Vector3(0, 4.6f, 0)).Object.LocalScale = new Vector3(0.4f);
         Particles.Sparkle(1.6f).Under(root, new Vector3(0, 1.2f, 1)).Object.LocalScale = new Vector3(0.7f);
     }
 

@@ -11,6 +11,9 @@ public abstract class Control : WidgetComponent
 
     public bool IsHovered => WidgetInput.Hovered == this;
 
+    /// <summary>Whether the control is itself dragged, so that a scroll view around it must leave its presses alone.</summary>
+    public virtual bool KeepsDrags => false;
+
     internal void Press() => OnPress();
 
     internal void Lift() => OnRelease();

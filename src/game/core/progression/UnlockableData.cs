@@ -7,7 +7,7 @@ public class UnlockableData : DataAsset
     public Sprite progressionIcon = null!;
     public float progressionIconSize = 1;
 
-    /// <summary>The address of the model that the unlock screen shows.</summary>
+    /// <summary>The address of the model that the level-complete platform hands over.</summary>
     public string rewardAssetAdress = "";
     public AudioGroup? progressBarUnlockedSound;
 

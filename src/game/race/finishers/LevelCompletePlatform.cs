@@ -74,6 +74,10 @@ public sealed class LevelCompletePlatform : Component
             player.graphics.LoadCurrentHookSkin();
         else
             player.mountableSystem.CollectMountable(vehicle, vehicleSkin);
+
+        // The vehicle is only for show, and must not drone over the music.
+        vehicleSkin?.engineLoop?.Stop();
+        vehicleSkin?.particleSource?.Stop();
         PoseWith(reward, vehicle);
     }
 
@@ -82,7 +86,9 @@ public sealed class LevelCompletePlatform : Component
         InventoryVehicle? selected = AssetManager.instance.GetSelectedVehicleSkin(kind);
         Log.Info($"inventoryVehicle: {selected?.name ?? "null"}");
         Log.Info($"mountableType: {kind}");
-        AssetManager.instance.LoadAndSpawn(selected?.GetSkin().Address, skin =>
+
+        // A ground vehicle of another kind may be selected already, won from a chest.
+        AssetManager.instance.LoadAndSpawn(selected?.GetSkin().Address ?? Tarvex.gameConfig.defaultGroundVehicleSkin, skin =>
         {
             skin.SetActive(false);
             spawned(skin.Require<MountableSkin>());

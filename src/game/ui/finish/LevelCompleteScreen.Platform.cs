@@ -55,5 +55,9 @@ public sealed partial class LevelCompleteScreen
         levelCompletePlatform = spawned!.Require<LevelCompletePlatform>();
         spawned.SetPose(position, rotation);
         levelCompletePlatform.Setup();
+
+        // The save is on the next level by now, so this asks what the finished one has earned.
+        if (ProgressionRewardsManager.instance.NeedShowMechanicsUnlocked(out UnlockableData? earned) && earned is MechanicData)
+            levelCompletePlatform.Run(levelCompletePlatform.SpawnRewardObject(earned));
     }
 }

@@ -1,0 +1,68 @@
+namespace Corvane.Game;
+
+/// <summary>Announces the mechanic that unlocks at this level and how it is used, then gives way to the main menu.</summary>
+public sealed class MechanicsUnlockScreen : GameScreen
+{
+    private const float SmallestScale = 0.35f;
+    private const float ZoomInSeconds = 0.5f;
+    private const float StaySeconds = 2;
+    private const float ZoomOutSeconds = 0.25f;
+
+    public ShopIconContainer iconContainer = null!;
+    public Image mechanicsIcon = null!;
+    public Label mechanicsLabel = null!;
+    public Label howToLabel = null!;
+    public SceneObject mechanicsTransform = null!;
+    public UnlockableData jetskiesMechanics = null!;
+    public UnlockableData hookMechanics = null!;
+    public UnlockableData gliderMechanics = null!;
+    public UnlockableData vehicleMechanics = null!;
+
+    public void Setup(UnlockableData? newUnlockData)
+    {
+        if (newUnlockData == jetskiesMechanics)
+            Present(ShopCategory.WaterVehicle, "jetskies");
+        else if (newUnlockData == gliderMechanics)
+            Present(ShopCategory.Glider, "glider");
+        else if (newUnlockData == hookMechanics)
+            Present(ShopCategory.Hook, "hook");
+        else if (newUnlockData == vehicleMechanics)
+            Present(ShopCategory.Vehicle, "vehicle");
+    }
+
+    public override void Open()
+    {
+        // The level's assets can be reported as loaded twice, and a second sequence would call the menu up over the race.
+        if (open)
+            return;
+
+        base.Open();
+        Run(ShowSequence());
+    }
+
+    private void Present(ShopCategory category, string key)
+    {
+        mechanicsIcon.Sprite = iconContainer.GetShopCategoryButtonIcon(category)?.shopButtonIcon;
+        mechanicsLabel.Text = Tarvex.getLocalizedString(key);
+        howToLabel.Text = Tarvex.getLocalizedString($"{key}_how_to");
+    }
+
+    private IEnumerable<Wait> ShowSequence()
+    {
+        yield return Wait.For(Zoom(0, 1, ZoomInSeconds));
+        yield return Wait.Seconds(StaySeconds);
+        yield return Wait.For(Zoom(1, 0, ZoomOutSeconds));
+        GameUI.instance.MainMenu(forced: true);
+    }
+
+    private IEnumerable<Wait> Zoom(float from, float to, float seconds)
+    {
+        for (float t = 0; t < 1;)
+        {
+            t += Clock.Delta / seconds;
+            canvasGroup.Alpha = Maths.Lerp(from, to, t);
+            mechanicsTransform.LocalScale = new Vector3(Maths.Lerp(SmallestScale, 1, canvasGroup.Alpha));
+            yield return Wait.Frame;
+        }
+    }
+}
