@@ -12,6 +12,7 @@ internal static class Program
             new PlayVerb(),
 
             new CheckVerb(),
+            new MonkeyVerb(),
         };
 
         var line = tool.Parse(args);
