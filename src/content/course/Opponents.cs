@@ -43,6 +43,7 @@ public static class Opponents
         enemy.enemyUIController = Label();
         enemy.enemyUIController.enemy = enemy;
         enemy.Object.AddChild(enemy.enemyUIController.Object);
+        enemy.Object.AddChild(Racers.Shadow().Object);
         return enemy;
     }
 }

@@ -144,9 +144,9 @@ public static partial class Particles
         Box = new Vector3(0, 0, 8),
         StartSpeed = (26, 38),
         Stretch = 0.1f,
-        StartSize = (0.05f, 0.09f),
+        StartSize = (0.07f, 0.12f),
         Lifetime = (0.15f, 0.25f),
         FadeIn = 0.3f,
-        StartColor = Color.White.WithAlpha(0.75f),
+        StartColor = Color.White.WithAlpha(0.9f),
     };
 }

@@ -8,27 +8,17 @@ public static partial class Particles
 {
     private static readonly Color Gold = Color.Hex(0xFFD23F);
     private static readonly Color PaleGold = Color.Hex(0xFFF6C4);
-    private static readonly Gradient DustColors = new(Color.Hex(0xFFFFFF, 0.85f), Color.Hex(0xE6E0D8, 0.7f));
+    private static readonly Gradient DustColors = new(Color.Hex(0xF7F0E4, 0.85f), Color.Hex(0xC9BCAA, 0.75f));
 
-    /// <summary>A ring of dust on the ground, for take-offs and landings.</summary>
-    public static ParticleSystem Dust(float size = 1) => ParticleRigging.Stack(
-        "Dust",
-        new ParticleSystem
-        {
-            Sprite = ParticleSprite.Puff,
-            Burst = 12,
-            Angle = (72, 88),
-            Radius = 0.3f * size,
-            StartSpeed = new Spread(5, 8) * size,
-            Drag = 5,
-            StartSize = new Spread(0.35f, 0.65f) * size,
-            EndScale = 1.7f,
-            Lifetime = (0.3f, 0.55f),
-            FadeOut = 0.7f,
-            Spin = (20, 90),
-            StartColor = DustColors,
-        },
-        Shockwave(4 * size, Color.White.WithAlpha(0.7f), ParticleFacing.Up));
+    /// <summary>Dust on the ground, for take-offs and landings. Some is thrown along +z, to keep up with the runner.</summary>
+    public static ParticleSystem Dust(float size = 1)
+    {
+        ParticleSystem ring = Puffs(size);
+        (ring.Angle, ring.StartSpeed) = ((72, 88), new Spread(5, 8) * size);
+        ParticleSystem thrown = Puffs(size);
+        (thrown.Direction, thrown.Angle, thrown.StartSpeed) = (new Vector3(0, 0.1f, 1), (5, 16), new Spread(10, 30) * size);
+        return ParticleRigging.Stack("Dust", ring, thrown, Shockwave(4 * size, Color.White.WithAlpha(0.7f), ParticleFacing.Up));
+    }
 
     /// <summary>A ring and streaks of air, for a jump off the rope.</summary>
     public static ParticleSystem AirBurst() => ParticleRigging.Stack(
@@ -62,7 +52,7 @@ public static partial class Particles
     }
 
     /// <summary>Stars flung out of a flash, for anything won, opened or unlocked.</summary>
-    public static ParticleSystem StarBurst(Color? color = null) => ParticleRigging.Stack(
+    public static ParticleSystem StarBurst(Color? color = null, float flash = 6) => ParticleRigging.Stack(
         "StarBurst",
         new ParticleSystem
         {
@@ -80,7 +70,7 @@ public static partial class Particles
             Spin = (90, 260),
             StartColor = new Gradient(color ?? Gold, (color ?? Gold).Lighter(0.6f)),
         },
-        Flash(6, PaleGold),
+        Flash(flash, PaleGold),
         Glints(burst: 9, reach: 2.4f, Color.White),
         Shockwave(6, Color.White.WithAlpha(0.8f), ParticleFacing.Viewer));
 
@@ -138,6 +128,20 @@ public static partial class Particles
         (smoke.Direction, smoke.Angle, smoke.StartSpeed) = (Vector3.UnitZ, (0, 35), (5, 16));
         return ParticleRigging.Stack("MuzzleFlash", smoke, Flash(5, Color.Hex(0xFFB347)));
     }
+
+    private static ParticleSystem Puffs(float size) => new()
+    {
+        Sprite = ParticleSprite.Puff,
+        Burst = 10,
+        Radius = 0.3f * size,
+        Drag = 4.5f,
+        StartSize = new Spread(0.35f, 0.65f) * size,
+        EndScale = 1.7f,
+        Lifetime = (0.3f, 0.55f),
+        FadeOut = 0.7f,
+        Spin = (20, 90),
+        StartColor = DustColors,
+    };
 
     private static ParticleSystem Shockwave(float size, Color color, ParticleFacing facing) => new()
     {

@@ -6,6 +6,7 @@ public static class Racers
     private const float Height = 2;
     private const float Radius = 0.5f;
     private const float OpponentVolume = 0.5f;
+    private const float ShadowSize = 1.75f;
 
     private static PhysicsMaterial Frictionless => field ??= new PhysicsMaterial { Friction = 0, Bounciness = 0 };
 
@@ -46,9 +47,21 @@ public static class Racers
     public static GrappleRope Rope()
     {
         var rope = new SceneObject("GrappleRope");
-        var line = rope.Add(new LineRenderer { Width = 0.07f, Color = Color.Hex(0x6B3A1E), Enabled = false });
+        var line = rope.Add(new LineRenderer { Width = 0.09f, Color = Color.Hex(0x6B3A1E), Enabled = false });
         return rope.Add(new GrappleRope { lineRenderer = line, grappleSound = Sounds.Grapple });
     }
+
+    /// <summary>The shadow of an opponent or a ghost, which finds the ground by itself.</summary>
+    public static BlobShadow Shadow()
+    {
+        var (shadow, blob) = (new SceneObject("Shadow"), Blob());
+        shadow.AddChild(blob.Object);
+        return shadow.Add(new BlobShadow { renderer = blob });
+    }
+
+    /// <summary>A shadow's soft spot at its full size.</summary>
+    public static MeshRenderer Blob() => new SceneObject("Blob") { LocalScale = new Vector3(ShadowSize) }
+        .Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
 
     private static PawnAudio AddAudio(SceneObject racer, bool distant)
     {

@@ -14,6 +14,7 @@ internal sealed partial class GameScene
         ghostManager.ghostTeamColors = [.. Opponents.Colors];
         ghostManager.ghostGrappleRopeTemplate = Racers.Rope();
         ghostManager.ghostUIControllerTemplate = Opponents.Label();
+        ghostManager.ghostShadowTemplate = Racers.Shadow();
 
         var ghosts = AddRoot("Ghosts");
         ghosts.Add(ghostManager);

@@ -15,12 +15,9 @@ internal sealed partial class GameScene
         player.templates.explosionEffect = ExplosionTemplate();
 
         // A child of the runner, so that it goes wherever the runner is put, and when the runner does.
-        var shadow = runner.AddChild("Shadow");
-        var blob = shadow.AddChild("Blob");
-        blob.LocalScale = new Vector3(1.9f);
-        player.playerGraphics.shadowTransform = shadow;
-        player.playerGraphics.shadowRenderer =
-            blob.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, Material = Material.BlobShadow() });
+        var blob = player.playerGraphics.shadowRenderer = Racers.Blob();
+        player.playerGraphics.shadowTransform = runner.AddChild("Shadow");
+        player.playerGraphics.shadowTransform.AddChild(blob.Object);
     }
 
     private static Explosion ExplosionTemplate() =>

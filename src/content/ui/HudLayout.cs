@@ -27,7 +27,8 @@ internal static class HudLayout
         bonus.Object.LocalScale = new Vector3(1.5f);
         hud.bonusLevelCurrencyLayer = bonus.Object;
 
-        hud.playerPlaceLocalized = Ui.Format(hud, "race_place", 150, 420).At(Anchor.Top, 0, -280).Tinted(UiColors.Gold);
+        // To one side, because grab points pass through the top centre just when they are to be taken.
+        hud.playerPlaceLocalized = Ui.Format(hud, "race_place", 150, 320).At(Anchor.TopLeft, 180, -300).Tinted(UiColors.Gold);
         hud.playerPlace = hud.playerPlaceLocalized.TextComponent;
         return hud;
     }

@@ -10,6 +10,7 @@ public sealed class VirtualCamera : Component
 
     private bool settled;
     private Vector3 followed;
+    private Vector3 lastWanted;
     private Quaternion aim;
 
     /// <summary>Among equals, the camera enabled or changed last wins.</summary>
@@ -106,9 +107,15 @@ public sealed class VirtualCamera : Component
                 _ => Quaternion.Identity,
             };
             Vector3 wanted = Follow.Position + axes.Rotate(FollowOffset);
-            var kept = new Vector3(LagKept(FollowDamping.X), LagKept(FollowDamping.Y), LagKept(FollowDamping.Z));
-            followed = wanted + axes.Rotate(axes.Unrotate(followed - wanted) * kept);
-            Object.Position = followed;
+            Vector3 moved = axes.Unrotate(wanted - lastWanted);
+            Vector3 lag = axes.Unrotate(followed - lastWanted);
+            for (int axis = 0; axis < 3; axis++)
+            {
+                lag[axis] = Trail(lag[axis], moved[axis], FollowDamping[axis]);
+            }
+
+            lastWanted = wanted;
+            Object.Position = wanted + axes.Rotate(lag);
         }
 
         if (LookAt.Exists())
@@ -121,6 +128,15 @@ public sealed class VirtualCamera : Component
         aim = Object.Rotation;
         Shot = new Shot(followed, aim, FieldOfView);
         settled = true;
+    }
+
+    // The target is taken to have moved evenly through the frame. Were it taken to jump, the lag would depend on the frame's
+    // length, and uneven frames would shake the target in the picture.
+    private float Trail(float lag, float moved, float seconds)
+    {
+        float kept = LagKept(seconds);
+        float missed = kept is > 0 and < 1 ? (kept - 1) / MathF.Log(kept) : kept;
+        return (lag * kept) - (moved * missed);
     }
 
     private float LagKept(float seconds) => settled && seconds > 0 ? MathF.Pow(DampedRemainder, Clock.Delta / seconds) : 0;

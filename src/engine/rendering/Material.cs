@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 public sealed class Material : DataAsset
 {
     private const int ShadowTexels = 64;
-    private const float ShadowOpacity = 0.45f;
+    private const float ShadowOpacity = 0.42f;
 
     private static Texture? shadowTexture;
 
@@ -150,7 +150,7 @@ public sealed class Material : DataAsset
 
     private static Color ShadowTexel(float u, float v)
     {
-        float t = Maths.InverseLerp(0.48f, 0.2f, new Vector2(u - 0.5f, v - 0.5f).Length());
+        float t = Maths.InverseLerp(0.48f, 0.1f, new Vector2(u - 0.5f, v - 0.5f).Length());
         return new Color(1, 1, 1, t * t * (3 - 2 * t));
     }
 }

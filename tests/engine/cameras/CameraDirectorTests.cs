@@ -32,7 +32,7 @@ public sealed class CameraDirectorTests : PhysicsTest
     [Theory]
     [InlineData(30)]
     [InlineData(120)]
-    public void Damping_takes_its_time_at_any_frame_rate(int framesPerSecond)
+    public void Damping_trails_as_far_and_takes_as_long_at_any_frame_rate(int framesPerSecond)
     {
         Camera camera = Spawn().Add<Camera>();
         camera.Object.Add<CameraDirector>();
@@ -40,9 +40,15 @@ public sealed class CameraDirectorTests : PhysicsTest
         Spawn().Add(new VirtualCamera { Follow = target, FollowDamping = new(1, 0, 0) });
         Frames();
 
-        target.Position = new(10, 4, 0);
-        Frames(framesPerSecond / 2, framesPerSecond);
+        for (int frame = 0; frame < 2 * framesPerSecond; frame++)
+        {
+            target.Position += new Vector3(10, 4, 0) / framesPerSecond;
+            Frames(1, framesPerSecond);
+        }
 
-        AssertNear(new(9, 4, 0), camera.Object.Position);
+        float lag = 10 / MathF.Log(100);
+        AssertNear(new(20 - lag, 8, 0), camera.Object.Position);
+        Frames(framesPerSecond / 2, framesPerSecond);
+        AssertNear(new(20 - (lag / 10), 8, 0), camera.Object.Position);
     }
 }

@@ -7,6 +7,14 @@ internal static class Races
 {
     public const string Flat = "FlatStart;FlatMain;FlatEnd";
 
+    /// <summary>Tuning under which every vehicle is to be had from the first level.</summary>
+    public const string VehiclesUnlocked = """
+        { "jsonRewardsForLevel": { "rewards": [
+            { "level": -1, "reward": "GroundVehicle" },
+            { "level": -1, "reward": "FlyingVehicle" },
+            { "level": -1, "reward": "WaterVehicle" } ] } }
+        """;
+
     /// <summary>A launch on a ';' list of pieces. There are no opponents at level index 0.</summary>
     public static RunOptions On(string pieces, int level = 0, string tuning = "{}")
     {

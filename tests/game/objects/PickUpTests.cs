@@ -2,13 +2,6 @@ namespace Corvane.Game.Tests;
 
 public sealed class PickUpTests
 {
-    private const string AllUnlocked = """
-        "jsonRewardsForLevel": { "rewards": [
-            { "level": -1, "reward": "GroundVehicle" },
-            { "level": -1, "reward": "FlyingVehicle" },
-            { "level": -1, "reward": "WaterVehicle" } ] }
-        """;
-
     private static double Gems => ProgressionManager.instance.raceStatus.collectedGems;
 
     [Fact]
@@ -61,8 +54,9 @@ public sealed class PickUpTests
             Assert.Same(ridden, track.Player.mountableSystem.currentMountable);
             float cruising = track.Velocity.Z;
             track.Game.Until(() => track.Velocity.Z > cruising + 30, 0.5f, "the boost");
+            Assert.True(track.Player.Object.Find("Boost")!.Require<ParticleSystem>().IsPlaying);
         },
-        $$"""{ {{AllUnlocked}} }""");
+        Races.VehiclesUnlocked);
 
     [Fact]
     public void The_jet_ski_and_the_glider_are_collected_even_after_their_piece_was_hidden() => TestTrack.Run(
@@ -79,7 +73,7 @@ public sealed class PickUpTests
             track.RunTo(160);
             Assert.True(track.Player.mountableSystem.Rides(AnimHash.VehicleId.Glider));
         },
-        $$"""{ {{AllUnlocked}} }""");
+        Races.VehiclesUnlocked);
 
     [Fact]
     public void The_allowed_vehicles_skip_what_is_no_kind_and_survive_an_unreadable_list() =>

@@ -26,6 +26,7 @@ public sealed class CameraTests
     });
 
     [Theory]
+    [InlineData(30)]
     [InlineData(50)]
     [InlineData(144)]
     public void The_runner_is_steady_and_an_eighth_high(int fps) => TestTrack.Run(TestTrack.Floor, fps: fps, play: track =>
@@ -44,7 +45,7 @@ public sealed class CameraTests
         }
 
         Assert.InRange(feet.Max() - feet.Min(), 0, 0.001f);
-        Assert.InRange(feet[0], 0.2f, 0.4f);
+        Assert.InRange(feet[0], 0.2f, 0.3f);
         Assert.InRange(height, 0.1f, 0.16f);
     });
 }

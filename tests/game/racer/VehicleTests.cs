@@ -9,11 +9,14 @@ public sealed class VehicleTests
     [InlineData(VehicleId.Skate)]
     [InlineData(VehicleId.Scooter)]
     [InlineData(VehicleId.Bicycle)]
-    public void A_ground_vehicle_runs_at_sixty_until_a_wall_throws_its_rider(VehicleId kind) => TestTrack.Run(
-        piece => TestTrack.Floor(piece).Wall(at: 300, height: 8),
+    public void A_ground_vehicle_is_collected_and_runs_at_sixty_until_a_wall_throws_its_rider(VehicleId kind) => TestTrack.Run(
+        piece => TestTrack.Floor(piece).GroundVehicle(at: 60, x: 8).Wall(at: 300, height: 8),
         track =>
         {
-            var vehicle = track.Give(kind);
+            Save.itemData.currentGroundVehicleSkin = $"Default{kind}Skin";
+            Events.VehicleKindChanged.Raise();
+            var vehicle = SteerIntoPickUp(track, x: 8);
+            Assert.Equal(kind, vehicle.mountableType);
             track.Game.Wait(2);
             Assert.Equal(60, track.Velocity.Z, 0.05f);
             Assert.Equal(CommonVirtualCamera.CommonCameraType.GroundVehicle, CameraTests.LiveCamera);
@@ -28,18 +31,19 @@ public sealed class VehicleTests
             Assert.False(vehicle.skin.engineLoop!.IsPlaying);
             track.RunTo(320);
             track.Game.Until(() => !vehicle.Exists(), 2);
-        });
+        },
+        Races.VehiclesUnlocked);
 
     [Fact]
     public void Water_takes_a_skate_but_carries_the_jet_ski_as_far_as_the_bank() => TestTrack.Run(
-        piece => piece.Roof(0, 10).Canal(10, 400).Roof(400, 600),
+        piece => piece.Roof(0, 10).Canal(10, 400).JetSki(at: 90, x: -8).Roof(400, 600),
         track =>
         {
             track.Give(VehicleId.Skate);
             track.Until(Swimming);
             Assert.False(track.Player.mountableSystem.isMounted);
 
-            track.Give(VehicleId.JetSki);
+            Assert.Equal(VehicleId.JetSki, SteerIntoPickUp(track, x: -8).mountableType);
             track.Game.Wait(2);
             Assert.Equal(Swimming, track.State);
             Assert.Equal(60, track.Velocity.Z, 0.05f);
@@ -53,15 +57,16 @@ public sealed class VehicleTests
             track.Game.Until(() => !track.Player.mountableSystem.isMounted, 8);
             Assert.Equal(399.5f, track.Feet.Z, 0.6f);
             track.Until(Grounded);
-        });
+        },
+        Races.VehiclesUnlocked);
 
     [Fact]
     public void The_glider_flies_far_answers_the_pointer_and_is_dropped_on_landing() => TestTrack.Run(
-        piece => TestTrack.Floor(piece).Wall(at: 5, height: 60, thickness: 30),
+        piece => TestTrack.Floor(piece).Wall(at: 5, height: 60, thickness: 60).Glider(at: 60, x: 8),
         track =>
         {
-            track.RunTo(30);
-            var glider = (MountableGlider)track.Give(VehicleId.Glider);
+            track.RunTo(25);
+            var glider = Assert.IsType<MountableGlider>(SteerIntoPickUp(track, x: 8));
             track.Game.Until(() => glider.fullyMounted, 0.6f);
             var from = track.Feet;
             track.Game.Wait(6);
@@ -83,7 +88,8 @@ public sealed class VehicleTests
             Assert.InRange(track.Feet.Y, -0.1f, 0.6f);
             Assert.IsType<NormalControls>(track.Player.controls.controlScheme);
             Assert.True(track.Physics.useGravity);
-        });
+        },
+        Races.VehiclesUnlocked);
 
     [Fact]
     public void A_glider_taken_on_the_rope_ends_the_swing_and_forgets_the_point() => TestTrack.Run(
@@ -103,12 +109,26 @@ public sealed class VehicleTests
         });
 
     [Fact]
-    public void The_glider_at_its_address_brings_a_skin_of_its_own() => TestTrack.Run(TestTrack.Floor, track =>
+    public void The_glider_at_its_address_brings_its_own_skin_and_ends_a_tumble() => TestTrack.Run(TestTrack.Floor, track =>
     {
         var template = Assets.LoadNow<SceneObject>(Vehicles.GliderAddress)!;
         var glider = template.Copy(track.Player.graphics.currentPawnSkin!.Object).Require<MountableGlider>();
+        track.Player.interaction.KickedByRepulsiveObject(Vec.Up * 10);
         track.Player.mountableSystem.Mount(glider);
         track.Game.Wait(1);
+        Assert.False(track.Physics.flailing);
         Assert.True(glider.fullyMounted && glider.skin!.normalGraphics.ActiveInHierarchy);
     });
+
+    /// <summary>Drags the runner over to a lane that it would otherwise miss, and lets go once it rides.</summary>
+    private static Mountable SteerIntoPickUp(TestTrack track, float x)
+    {
+        track.Press();
+        track.Drag(0.08f * MathF.Sign(x), 0);
+        track.Game.Until(() => MathF.Abs(track.Feet.X - x) < 3, 2);
+        track.Drag(-0.08f * MathF.Sign(x), 0);
+        track.Game.Until(() => track.Player.mountableSystem.isMounted, 6);
+        track.Game.Release();
+        return track.Player.mountableSystem.currentMountable!;
+    }
 }

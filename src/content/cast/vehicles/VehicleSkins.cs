@@ -126,6 +126,7 @@ public static class VehicleSkins
         bool floats = kind == VehicleId.JetSki;
         ParticleSystem spray = floats ? Particles.Wake() : Particles.WheelDust();
         skin.trailEffects = [spray.Under(root, floats ? new(0, 0.25f, -1.3f) : new(0, 0.1f, -0.6f)).AsStanding()];
+        skin.trailEffects.Add(Particles.SpeedLines().Under(skin.normalGraphics, Vec.Up).AsStanding());
         skin.particleSource = Mix.Source(root, Mix.Vehicles, floats ? Sounds.SprayLoop : Sounds.RollLoop, loop: true);
         skin.particleSoundId = floats ? WaterTrailCue : 0;
         skin.enableTrailsAutomatically = !floats;

@@ -19,6 +19,7 @@ public sealed partial class GhostManager : Component
     public int ghostDataFps = 10;
     public GrappleRope ghostGrappleRopeTemplate = null!;
     public EnemyUIController ghostUIControllerTemplate = null!;
+    public BlobShadow ghostShadowTemplate = null!;
     public RacePawns racePawns = null!;
     public string[] ghostPawnSkinAdresses = [PlainSkin];
     public TeamColor[] ghostTeamColors = [];
@@ -138,6 +139,7 @@ public sealed partial class GhostManager : Component
         ghost.rope.isGhostRope = true;
         ghost.rope.Hide();
         ghost.UIController.enemySkin = skin;
+        ghostShadowTemplate.Copy(ghostPawnSkinObj);
 
         curGhosts.Add(ghost);
         racePawns.Add(ghost);

@@ -11,6 +11,8 @@ public sealed class BoostItem : Item
             return;
 
         BoostVehicle(boostMultiplier);
+        if (collectorPawn.mountableSystem.currentMountable is not (null or MountableGlider))
+            collectorPawn.graphics.ToggleBoostEffect(true);
         base.Collect();
     }
 }

@@ -59,6 +59,14 @@ public sealed class PawnInteraction : PawnComponent
         physics.SuspendGroundSnap();
         Body.Velocity = velocity;
         Body.AngularVelocity = new Vector3(-velocity.Z, 0, velocity.X).Normalized() * LeapSpin;
+
+        // Righted from the start, the racer would never get round, and would fly on its back.
+        physics.SetState(PawnPhysics.PhysicsState.MidAir);
+        physics.stabilizeRotation = false;
+        yield return Wait.Seconds(MathF.Tau / LeapSpin);
+
+        physics.stabilizeRotation = true;
+        physics.EndSpin();
     }
 
     private IEnumerable<Wait> KickedByVehicleSequence(float upBoostMultiplier)

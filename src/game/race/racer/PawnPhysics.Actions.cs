@@ -88,6 +88,7 @@ public partial class PawnPhysics
         CancelStomp();
         rigidbody.Velocity = (rigidbody.Velocity * StompSpeedKept) with { Y = 0 };
         pawn.audio.PlayAbility(Clips.stompLand);
+        RaiseDust();
         Roll();
         if (pawn.isPlayer)
             Vibration.Vibrate(HapticTypes.MediumImpact);
@@ -120,6 +121,7 @@ public partial class PawnPhysics
         if (!pawn.mountableSystem.isMounted)
             pawn.graphics.Land();
         pawn.audio.PlayAbility(Clips.landSoft);
+        RaiseDust();
     }
 
     /// <summary>Asks to start or end a slide. Riders cannot start one, and none ends under or just after a low ceiling.</summary>
@@ -136,7 +138,10 @@ public partial class PawnPhysics
         collider.Center = sliding ? SlidingColliderCenter : defaultColliderCenter;
         pawn.graphics.SetSliding(sliding);
         if (sliding)
+        {
             pawn.audio.PlayAbility(Clips.landSoft);
+            RaiseDust();
+        }
     }
 
     public void SideStep(Side side)
@@ -167,10 +172,22 @@ public partial class PawnPhysics
 
     private void TakeOff()
     {
-        var effects = pawn.graphics.effects;
         SuspendGroundSnap();
-        PlayJumpEffect(effects.groundJumpEffectType, effects.groundJump, pawn.Object.Position + Vec.Down * STANDING_HEIGHT);
+        PlayGroundJumpEffect();
         pawn.audio.PlayAbility(Clips.jump);
+    }
+
+    // Mounting a vehicle counts as a landing wherever it happens, also on water and in the air.
+    private void RaiseDust()
+    {
+        if (groundFound && groundSurface.OrNull() is { data.type: SurfaceData.SurfaceType.Solid })
+            PlayGroundJumpEffect();
+    }
+
+    private void PlayGroundJumpEffect()
+    {
+        var effects = pawn.graphics.effects;
+        PlayJumpEffect(effects.groundJumpEffectType, effects.groundJump, pawn.Object.Position + Vec.Down * STANDING_HEIGHT);
     }
 
     private IEnumerable<Wait> RollSequence()
@@ -191,6 +208,7 @@ public partial class PawnPhysics
         sideStepping = true;
         pawn.graphics.EnbableSideStep(side);
         pawn.audio.PlayAbility(Clips.jump);
+        RaiseDust();
         SetSliding(false);
 
         yield return Wait.For(EaseSidewaysSpeed(localPathVelocity.X, speed, SideStepOutSeconds));

@@ -188,6 +188,13 @@ public partial class PawnPhysics : PawnComponent
 
     public void SetVerticalSpeed(float speed) => rigidbody.Velocity = rigidbody.Velocity with { Y = speed };
 
+    /// <summary>Ends a flip. Left to die down, its spin would hold the racer askew for the rest of the flight.</summary>
+    public void EndSpin()
+    {
+        if (!flailing && stabilizeRotation)
+            rigidbody.AngularVelocity = Vector3.Zero;
+    }
+
     private void PlayWaterSounds(PhysicsState newState)
     {
         if (pawn.mountableSystem.isMounted || pawn.audio.swimSounds.OrNull() is not { } sounds)

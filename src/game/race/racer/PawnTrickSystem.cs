@@ -43,6 +43,7 @@ public sealed class PawnTrickSystem : PawnComponent
             if (pawn.isPlayer)
                 trick.trickEvent?.Raise();
             yield return Wait.Seconds(trick.duration);
+            physics.EndSpin();
         }
         else if (trick.type == PawnTrick.TrickType.Sliding)
         {

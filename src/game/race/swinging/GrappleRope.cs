@@ -106,11 +106,15 @@ public sealed class GrappleRope : Component
     {
         var (hand, length) = (Hand, GetRopeLength());
         var tension = Pulling ? 1 : Maths.InverseLerp(length / 2, length, Vector3.Distance(hand, ropeEndPoint));
+        var along = (ropeEndPoint - hand).Normalized();
         lineRenderer.SetPosition(0, hand);
         for (var i = 1; i < ropePoints.Count; i++)
         {
+            // A fast racer overtakes its slack, which would then be drawn past it and across the camera.
+            var overtaken = MathF.Max(0, Vector3.Dot(hand - ropePoints[i].position, along));
+            var slack = ropePoints[i].position + along * overtaken;
             var straight = Vec.Lerp(hand, ropeEndPoint, i / (ropePoints.Count - 1f));
-            lineRenderer.SetPosition(i, Vec.Lerp(ropePoints[i].position, straight, tension * tensionMultiplier));
+            lineRenderer.SetPosition(i, Vec.Lerp(slack, straight, tension * tensionMultiplier));
         }
     }
 

@@ -8,6 +8,9 @@ public sealed class VerletPoint(Vector3 start)
     public Vector3 position = start;
     public Vector3 oldPosition = start;
 
+    /// <summary>Takes no part in the motion, which is <see cref="GetVelocity"/>.</summary>
+    public Vector3 velocity;
+
     public Vector3 GetVelocity() => position - oldPosition;
 
     public void AddVelocity(Vector3 force) => oldPosition -= force;

@@ -105,6 +105,9 @@ public sealed class MountableGlider : Mountable
     {
         var body = physics.rigidbody;
         fullyMounted = false;
+
+        // Nothing rights a flailing racer, and nothing in the air ends its flailing: it would tumble for the whole flight.
+        physics.SetFlailing(false);
         physics.stabilizeRotation = false;
         physics.useGravity = true;
         physics.SuspendGroundSnap(LaunchSnapPause);

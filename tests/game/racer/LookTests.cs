@@ -1,0 +1,62 @@
+using static Corvane.Game.PawnPhysics.PhysicsState;
+
+namespace Corvane.Game.Tests;
+
+public sealed class LookTests
+{
+    [Fact]
+    public void A_late_press_still_takes_the_marked_point_and_the_slack_stays_ahead_of_the_hand() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Crane(at: 60).Crane(at: 300),
+        track =>
+        {
+            track.RunTo(15);
+            track.Press();
+            track.Game.Until(() => track.Rope.swinging, 0.5f);
+            var line = track.Player.graphics.currentGrappleRope!.lineRenderer;
+            track.Game.Wait(0.7f, () => Assert.All(
+                line.Positions.ToArray(),
+                point => Assert.True(Vector3.Dot(point - line[0], (line[19] - line[0]).Normalized()) > -0.01f)));
+            track.Game.Release();
+
+            track.RunTo(300 - 22);
+            track.Press();
+            track.Game.Until(() => track.Rope.swinging, 0.5f);
+        });
+
+    [Fact]
+    public void Leaps_and_flips_go_right_round_and_end_upright_and_landings_raise_dust() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).LeapPoints(at: 20).Hurdle(at: 100),
+        track =>
+        {
+            var body = track.Player.Object;
+            track.Game.Until(() => body.Up.Y < -0.9f, 2, "the somersault");
+            track.Game.Wait(0.4f);
+            Assert.True(body.Up.Y > 0.8f);
+
+            Assert.False(DustFlies());
+            track.Until(Grounded);
+            Assert.True(DustFlies());
+
+            track.Game.Until(() => track.Player.tricks.doingTrick, 4);
+            track.Game.Until(() => !track.Player.tricks.doingTrick, 1);
+            Assert.Equal(Vector3.Zero, track.Physics.rigidbody.AngularVelocity);
+        });
+
+    [Fact]
+    public void Opponents_have_shadows_on_the_ground_while_they_are_shown() => Isolated.Run(Races.On(Races.Flat, level: 1), game =>
+    {
+        game.StartRace();
+        game.Wait(1);
+        var enemy = PawnManager.instance.ActiveEnemies[0];
+        var shadow = enemy.Object.GetInChildren<BlobShadow>()!;
+        Assert.True(shadow.renderer.Enabled && shadow.renderer.Material.Color.A > 0.2f);
+        Assert.InRange(Vector3.Distance(shadow.Object.Position, enemy.physics.groundPoint), 0, 0.6f);
+
+        enemy.TogglePawn(false);
+        game.Frame();
+        Assert.False(shadow.renderer.Enabled);
+    });
+
+    private static bool DustFlies() => EffectsPool.instance.Object.GetAllInChildren<PooledGameEffect>()
+        .Exists(effect => effect.type == PooledEffectType.GroundJumpEffect);
+}
