@@ -109,7 +109,7 @@ internal sealed partial class GameScene
         //~ listener.On(Events.BoardGame, token row FadeIn);
 
 
-        //~ listener.On(Events.KeyCollected, OnKeyCollected);
+        listener.On(Events.KeyCollected, collectedKeysUI.OnKeyCollected);
 
 
         listener.On(Events.GemCollected, RefreshCounters(ofRace: true));

@@ -3,6 +3,7 @@ namespace Corvane.Content;
 internal sealed partial class GameScene
 {
     private readonly GameUI gameUI = new();
+    private readonly CollectedKeysUI collectedKeysUI = new();
 
     /// <summary>The screens from the back to the front, then the flying gems and, over all, the loading cover.</summary>
     partial void AddScreens()
@@ -17,12 +18,16 @@ internal sealed partial class GameScene
 
         WeeklyEventLayout.Build(screens, boardGameScreen);
 
-        HudLayout.Build(screens);
+        KeyRowLayout.Build(HudLayout.Build(screens), collectedKeysUI);
 
         GameOverLayout.Build(screens);
 
         LevelCompleteLayout.Build(screens);
         RateUsLayout.Build(screens);
+
+        ChestGameLayout.Build(screens);
+
+        RouletteLayout.Build(screens);
 
         ShopLayout.Build(screens, boardGameScreen);
 

@@ -50,6 +50,13 @@ public sealed class TokenWeeklyEventItemRemote : IEquatable<TokenWeeklyEventItem
         _ => null,
     };
 
+    /// <summary>The items that still need tokens and were not owned when the pair started.</summary>
+    public List<InventoryItem> ItemsEarningTokens() =>
+    [
+        .. new[] { inventoryItemA, inventoryItemB }
+            .Where((item, side) => !IsCompleted(item) && isAlreadyUnlocked?[side] != true).OfType<InventoryItem>(),
+    ];
+
     public bool Equals(TokenWeeklyEventItemRemote? other) => other is not null && ItemA == other.ItemA && ItemB == other.ItemB;
 
     public override bool Equals(object? obj) => Equals(obj as TokenWeeklyEventItemRemote);

@@ -1,6 +1,0 @@
-namespace Corvane.Game;
-
-public sealed class RandomUnlockOfferScreen : GameScreen
-{
-    public static bool openFromSkinOffer;
-}

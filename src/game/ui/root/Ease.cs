@@ -1,0 +1,16 @@
+namespace Corvane.Game;
+
+/// <summary>Timed changes for the screens' sequences.</summary>
+internal static class Ease
+{
+    /// <summary>Shows a share that glides from 0 to 1 over some game seconds, once a frame and for the first time at once.</summary>
+    public static IEnumerable<Wait> Smoothly(float seconds, Action<float> show)
+    {
+        for (float t = 0; t < 1;)
+        {
+            t += seconds > 0 ? Clock.Delta / seconds : 1;
+            show(Curves.smooth.Evaluate(t));
+            yield return Wait.Frame;
+        }
+    }
+}

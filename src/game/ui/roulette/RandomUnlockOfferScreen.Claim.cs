@@ -1,0 +1,216 @@
+namespace Corvane.Game;
+
+// The reveal and the claim. Both run on the screens' root, so they go on while an offer is shown over the roulette.
+public sealed partial class RandomUnlockOfferScreen
+{
+    private const float SelectDelay = 1.2f;
+    private const float SelectedSeconds = 1.5f;
+    private const float TitleSwapSeconds = 0.25f;
+    private const float ClaimButtonDelay = 0.35f;
+    private const float GemFlightSeconds = 1.5f;
+    private const int MostFlyingGems = 40;
+    private const float GemBurstRadius = 200;
+    private const float SkinBurstDelay = 1;
+    private const float AfterglowSeconds = 0.5f;
+    private const float TokenLandsAt = 0.9f;
+    private const float LeaveDelay = 0.65f;
+    private const float NextStripDelay = 0.3f;
+
+    public Animator tokenWonTitle = null!;
+    public Animator gemWonTitle = null!;
+    public Animator skinWonTitle = null!;
+    public Animator claimButtonAnimator = null!;
+    public Animator claimContentAnimator = null!;
+    public Label gemCountText = null!;
+    public ParticleSystem skinClaimedParticles = null!;
+    public Curve tokenFlyScaleCurve = Curves.CreateSmoothCurve(1);
+    public Curve tokenFlyPositionCurveX = Curves.CreateSmoothCurve(1);
+    public Curve tokenFlyPositionCurveY = Curves.CreateSmoothCurve(1);
+
+    private bool buttonsInteractable;
+
+    /// <summary>The winning card, once the spin has placed it.</summary>
+    public RandomUnlockItem rewardUnlockItem { get; private set; } = null!;
+
+    public void ClaimButton()
+    {
+        GameUI.instance.ClickFeedback();
+        SoundManager.instance.ClaimPrizeSound();
+        if (!buttonsInteractable)
+            return;
+
+        buttonsInteractable = false;
+        GameUI.instance.Run(OnItemClaimed());
+    }
+
+    private Animator GetCurrentRewardTitleAnimator() =>
+        predefinedReward.isToken ? tokenWonTitle : predefinedReward.IsGems ? gemWonTitle : skinWonTitle;
+
+    private void OnItemUnlocked(RandomUnlockItem card)
+    {
+        rewardUnlockItem = card;
+        GameUI.instance.Run(Reveal());
+    }
+
+    private IEnumerable<Wait> Reveal()
+    {
+        spawnedItems.ForEach(card => card.SetSpinningValue(false));
+        yield return Wait.Seconds(SelectDelay);
+        rewardUnlockItem.Select();
+        yield return Wait.Seconds(SelectedSeconds);
+        bonusOfferTitle.SetTrigger(AnimHash.HIDE);
+        yield return Wait.Seconds(TitleSwapSeconds);
+
+        ShowReward();
+        yield return Wait.Seconds(ClaimButtonDelay);
+
+        HideNoThanks(useAnimation: false);
+        claimButtonAnimator.Activate(AnimHash.SHOW);
+        buttonsInteractable = true;
+    }
+
+    private void ShowReward()
+    {
+        SetState(RandomUnlockStateType.Reward, ColorSeconds);
+        GetCurrentRewardTitleAnimator().Activate(AnimHash.SHOW);
+        SoundManager.instance.PlayBestRewardSound();
+        rewardUnlockItem.ShowClaim();
+        foreach (RandomUnlockItem card in spawnedItems.Where(card => card != rewardUnlockItem))
+            card.Hide(animateBackground: true);
+        verticalPointersAnimator.Activate(AnimHash.HIDE);
+
+        claimContentAnimator.Activate(AnimHash.APPEAR);
+        gemCountText.Enabled = predefinedReward.IsGems;
+        gemCountText.Text = $"{predefinedReward.CoinAmount}";
+
+        tokenTitleAnimator.Object.SetActive(IsTokenAtStake);
+        if (IsTokenAtStake)
+        {
+            tokenTitleAnimator.SetTrigger(AnimHash.SHOW);
+            tokenProgressGroup.ShowTokensTransparent();
+        }
+    }
+
+    private IEnumerable<Wait> OnItemClaimed()
+    {
+        ActuallyClaimTheReward();
+        claimButtonAnimator.SetTrigger(AnimHash.HIDE);
+        claimContentAnimator.SetBool(AnimHash.IS_SKIN, !predefinedReward.IsGems);
+        yield return Wait.For(predefinedReward.isToken ? ClaimToken() : predefinedReward.IsGems ? ClaimGems() : ClaimSkin());
+
+        rewardUnlockItem.Hide(animateBackground: false);
+        if (GetCurrentRewardTitleAnimator() is { Object.Active: true } title)
+            title.SetTrigger(AnimHash.HIDE);
+        yield return Wait.For(isPremium ? Leave() : OfferAdvertSpin());
+    }
+
+    /// <summary>Gems and tokens are credited as they land.</summary>
+    private void ActuallyClaimTheReward()
+    {
+        if (isPremium)
+            Save.gameData.rouletteCollectedPremiumItems++;
+        else
+            Save.gameData.rouletteCollectedNonPremiumItems++;
+
+        if (predefinedReward is not { isToken: false, IsGems: false, inventoryItem: { } skin })
+        {
+            Save.gameData.Save();
+            return;
+        }
+
+        skin.UnlockItem();
+        Save.itemData.Save();
+        if (skin is InventoryHook)
+            Player.instance.graphics.RefreshHookSkin(skin.GetSkin());
+        else if (skin is InventoryPawn)
+            Player.instance.graphics.RefreshSkin(skin.GetSkin());
+    }
+
+    private IEnumerable<Wait> ClaimGems()
+    {
+        CurrencyParticles.PlayCurrencyAnimation(
+            currencyCounter, Save.CurrencyType.Basic, predefinedReward.CoinAmount, rewardUnlockItem.modelHost,
+            worldSpace: false, maxObjects: MostFlyingGems, worldExplodeRange: GemBurstRadius);
+        claimContentAnimator.SetTrigger(AnimHash.HIDE);
+        yield return Wait.Seconds(GemFlightSeconds);
+    }
+
+    private IEnumerable<Wait> ClaimSkin()
+    {
+        claimContentAnimator.SetTrigger(AnimHash.HIDE);
+        yield return Wait.Seconds(SkinBurstDelay);
+        skinClaimedParticles.Activate();
+        yield return Wait.Seconds(AfterglowSeconds);
+    }
+
+    private IEnumerable<Wait> ClaimToken()
+    {
+        UITokenProgressElement? counter = tokenProgressGroup.FindTokenProgressElement(predefinedReward.inventoryItem);
+        if (counter is null)
+        {
+            Log.Error("Target token to fly has not been found");
+        }
+        else
+        {
+            yield return Wait.For(TokenFlySequence(counter));
+            if (counter.UpdateCounter())
+            {
+                SkinOfferScreen.isFromRandomRoulette = true;
+                GameUI.instance.TokenRewardOffer(counter.InventoryItem!);
+            }
+        }
+
+        yield return Wait.Seconds(AfterglowSeconds);
+        claimContentAnimator.SetTrigger(AnimHash.HIDE);
+    }
+
+    private IEnumerable<Wait> TokenFlySequence(UITokenProgressElement counter)
+    {
+        SceneObject token = rewardUnlockItem.itemHost;
+        (SceneObject? home, Vector3 homePosition) = (token.Parent, token.LocalPosition);
+        rewardUnlockItem.OnDetachItemHost();
+        token.SetParent(Object);
+
+        (Vector3 start, Vector3 startScale) = (token.LocalPosition, token.LocalScale);
+        Vector3 target = Object.PointToLocal(counter.skinHost.Position);
+        for (float t = 0; t < 1;)
+        {
+            bool wasInFlight = t < TokenLandsAt;
+            t += Clock.Delta;
+            token.LocalPosition =
+                VectorExt.Lerp(start, target, tokenFlyPositionCurveX.Evaluate(t), tokenFlyPositionCurveY.Evaluate(t), 1);
+            token.LocalScale = startScale * tokenFlyScaleCurve.Evaluate(t);
+            if (wasInFlight && t >= TokenLandsAt)
+                counter.PlayReceivedEffect(pop: true);
+            yield return Wait.Frame;
+        }
+
+        token.SetActive(false);
+        token.SetParent(home, keepWorldPose: false);
+        token.LocalPosition = homePosition;
+        rewardUnlockItem.OnAttachItemHost();
+    }
+
+    private IEnumerable<Wait> Leave()
+    {
+        // A completed token's offer must be through before the level goes from under it.
+        yield return Wait.While(() => GameUI.instance.currentGameScreen is SkinOfferScreen);
+        yield return Wait.Seconds(LeaveDelay);
+        NoThanksButton();
+    }
+
+    private IEnumerable<Wait> OfferAdvertSpin()
+    {
+        yield return Wait.Seconds(TitleSwapSeconds);
+        bonusOfferTitle.SetTrigger(AnimHash.SHOW);
+        yield return Wait.Seconds(NextStripDelay);
+
+        SetState(RandomUnlockStateType.Default, ColorSeconds);
+        isPremium = true;
+        LoadCurrentRewards();
+        ResetScrollPosition();
+        spinForAdButtonAnimator.Activate(AnimHash.SHOW);
+        ShowNoThanks(NoThanksDelay);
+        skinClaimedParticles.Object.SetActive(false);
+    }
+}
