@@ -25,6 +25,7 @@ public static class Events
     public static readonly GameEvent MusicSettingChanged = new(nameof(MusicSettingChanged));
     public static readonly GameEvent ButtonPressed = new(nameof(ButtonPressed));
     public static readonly GameEvent MenuOpened = new(nameof(MenuOpened));
+    public static readonly GameEvent BoardScreenOpened = new(nameof(BoardScreenOpened));
     public static readonly GameEvent DiceThrow = new(nameof(DiceThrow));
     public static readonly GameEvent TurnCompleted = new(nameof(TurnCompleted));
     public static readonly GameEvent OpenChestGame = new(nameof(OpenChestGame));

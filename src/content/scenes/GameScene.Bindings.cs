@@ -106,7 +106,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.BoardGame, ghostManager.DisableAllGhosts);
 
-        //~ listener.On(Events.BoardGame, token row FadeIn);
+        listener.On(Events.BoardGame, boardTokens.FadeIn, () => gameTitle.Object.SetActive(false));
 
 
         listener.On(Events.KeyCollected, collectedKeysUI.OnKeyCollected);
@@ -132,10 +132,10 @@ internal sealed partial class GameScene
         listener.On(Events.BoardGame, () => Sound.ToggleWaterSource(enable: false));
 
 
-        //~ listener.On(Events.DiceThrow, ThrowDice(0));
+        listener.On(Events.DiceThrow, () => boardGameFacade.diceTableFacade.ThrowDice(0));
 
 
-        //~ listener.On(Events.TurnCompleted, TurnCompleted(false));
+        listener.On(Events.TurnCompleted, () => boardGameScreen.TurnCompleted(forced: false));
 
 
         listener.On(Events.OpenChestGame, gameUI.ChestGame);

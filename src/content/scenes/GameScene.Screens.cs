@@ -12,7 +12,7 @@ internal sealed partial class GameScene
         WidgetGroup screens = Ui.Group(canvas, "Screens");
         saferInterstitials.mainGraphicRaycaster = screens;
 
-        BoardGameScreen boardGameScreen = BoardGameLayout.Build(screens);
+        boardGameScreen = BoardGameLayout.Build(screens, boardTokens);
 
         MainMenuLayout.Build(screens, boardGameScreen);
 

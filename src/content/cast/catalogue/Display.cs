@@ -30,10 +30,11 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
     {
         item.shopOrientation = item.shopPreviewOrientation = item.randomOfferPreviewOrientation = Turned(Turn);
         item.randomRouletteOrientation = item.weeklyEventScreenOrientation = item.tokenItemOrientation = Turned(Turn);
-        item.boardGameWorldTokenOrientation = item.boardGamePrizeOrientation = Turned(Turn);
+        item.boardGamePrizeOrientation = Turned(Turn);
 
         // The chests show runners without posing them, so their holders are turned round already.
-        item.chestGameOrientation = Turned(Rot.Euler(0, 180, 0) * Turn);
+        // So is that of a token on the board, which looks at the camera.
+        item.chestGameOrientation = item.boardGameWorldTokenOrientation = Turned(Rot.Euler(0, 180, 0) * Turn);
         return item;
     }
 

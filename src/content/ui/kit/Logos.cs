@@ -22,6 +22,11 @@ public static class Logos
         .Paint(Icons.Gem, figure => figure.Scale(1.3f).Turn(20).Move(610, 100))
         .Paint(Icons.Gem, figure => figure.Scale(1.9f).Move(450, 56)));
 
+    public static Sprite Dice => field ??= Lettered("DICE", Tone.Blue, new Sprite(1000, 440)
+        .Paint(Icons.Gem, figure => figure.Scale(1.3f).Turn(-20).Move(290, 100))
+        .Paint(Icons.Token, figure => figure.Scale(1.3f).Turn(20).Move(610, 100))
+        .Paint(Icons.Dice, figure => figure.Scale(2).Turn(8).Move(450, 56)));
+
     private static Sprite Lettered(string word, Tone tone, Sprite sheet)
     {
         Figure letters = word.Select((letter, index) =>
@@ -48,7 +53,9 @@ public static class Logos
         'B' => Line(Pen, 36, 0, 0, 0, 0, 110, 40, 110) | Arc(Pen, 36, 27, 27, 0, 180) | Line(Pen * 0.8f, 0, 54, 40, 54)
             | Arc(Pen, 40, 82, 28, 0, 180),
         'C' => Arc(Pen, 40, 40, 40, 270, 408) | Line(Pen, 0, 40, 0, 70) | Arc(Pen, 40, 70, 40, 132, 270),
+        'D' => Line(Pen, 34, 0, 0, 0, 0, 110, 34, 110) | Arc(Pen, 34, 40, 40, 0, 90) | Line(Pen, 74, 40, 74, 70) | Arc(Pen, 34, 70, 40, 90, 180),
         'E' => Line(Pen, 62, 0, 2, 0, 2, 110, 62, 110) | Line(Pen * 0.9f, 2, 55, 50, 55),
+        'I' => Line(Pen, 36, 0, 36, 110) | Line(Pen, 10, 0, 62, 0) | Line(Pen, 10, 110, 62, 110),
         'N' => Line(Pen, 0, 110, 0, 0, 70, 110, 70, 0),
         'O' => Box(-3, 0, 75, 110, 39).Stroke(Pen),
         'R' => Line(Pen, 2, 110, 2, 0, 38, 0) | Arc(Pen, 38, 32, 32, 0, 180) | Line(Pen, 2, 64, 40, 64, 72, 110),

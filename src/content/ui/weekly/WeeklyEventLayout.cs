@@ -16,7 +16,7 @@ internal static class WeeklyEventLayout
         Ui.GemCounter(screen).Docked(Anchor.TopRight);
 
         Ui.Heading(screen, "weekly_title", Tone.Amber, 820).At(0, 810);
-        screen.timerText = Timer(screen, 0, 650);
+        screen.timerText = Timer(screen, 480, Anchor.Center, 0, 650);
 
         (screen.leftItemHostAnimator, screen.leftItemHost) = Stand(screen, -Spread);
         (screen.centerItemHostAnimator, screen.centerItemHost) = Stand(screen, 0);
@@ -31,11 +31,11 @@ internal static class WeeklyEventLayout
     }
 
     /// <summary>A label for the event's time, on a pill with a clock.</summary>
-    public static Label Timer(Component parent, float x, float y)
+    public static Label Timer(Component parent, float width, Anchor anchor, float x, float y)
     {
-        Image pill = Ui.Pill(parent, 520).At(x, y);
+        Image pill = Ui.Pill(parent, width, 104).At(anchor, x, y);
         Ui.Icon(pill, Icons.Clock, 104).At(Anchor.Left, 30, 4);
-        return Ui.Text(pill, "", 54, 410).At(30, 0);
+        return Ui.Text(pill, "", 54, width - 110).At(30, 0);
     }
 
     private static (Animator Animator, SceneObject Host) Stand(Component screen, float x)
@@ -47,6 +47,6 @@ internal static class WeeklyEventLayout
         floater.Animated(UiMotion.Bob);
         Ui.Icon(stand, Icons.Sparkle, 70).At(-160, 270).Animated(UiMotion.SlowSpin);
         Ui.Icon(stand, Icons.Sparkle, 46).At(170, 200).Animated(UiMotion.SlowSpin);
-        return (stand.Animated(UiMotion.ShowHide), Ui.Stage(floater, "Host", 225).Object);
+        return (stand.Animated(UiMotion.ShowHide), Ui.Stage(floater, "Host", 215).Object);
     }
 }

@@ -1,0 +1,172 @@
+namespace Corvane.Game;
+
+/// <summary>Decides which tiles carry gems and which the weekly event's tokens, and holds the models of both.</summary>
+public sealed class BoardGameRewardGenerator : Component
+{
+    private const int DEFAULT_LAYER = 0;
+
+    public BoardGameFieldDataContainer fieldDataContainer = null!;
+    public BoardGameGemRewardContainer gemRewardContainer = null!;
+    public SceneObject templateContainer = null!;
+    public SceneObject boardGameTokenSphere = null!;
+
+    private readonly Dictionary<GemTier, SceneObject> _gemRewardTemplates = [];
+
+    // For item A and item B; empty for an item that earns no tokens. All new tiles of an item share its one record.
+    private readonly SceneObject?[] _tokenTemplates = new SceneObject?[2];
+    private readonly BoardGameRewardDataContainer?[] _tokenRewards = new BoardGameRewardDataContainer?[2];
+    private int _rewardsToInitialize;
+
+    public TokenWeeklyEventItemRemote? CurrentWeeklyEvent { get; private set; }
+
+    private List<BoardGameBlock> Visible => fieldDataContainer.VisibleBlocks;
+
+    private bool OffersTokens => _tokenRewards is not [null, null];
+
+    /// <summary>How many empty tiles follow a reward.</summary>
+    public static int GenerateRewardGap() =>
+        Rng.Shared.Range(Tarvex.gameConfig.boardGameMinRewardGap, Tarvex.gameConfig.boardGameMaxRewardGap) + 1;
+
+    public static string? GetTokenSkinAssetGuid(InventoryItem? inventoryItem) => inventoryItem?.GetTokenSkin().Address;
+
+    /// <summary>Loads all reward models, and ends when each has arrived or been refused.</summary>
+    public IEnumerable<Wait> InitializeRewards()
+    {
+        SetupTokens();
+        foreach ((GemTier tier, InventoryCoins pack) in gemRewardContainer.gemRewards)
+            LoadTemplate(pack.worldSkin, model => _gemRewardTemplates[tier] = model);
+        yield return Wait.While(() => _rewardsToInitialize > 0);
+    }
+
+    /// <summary>The item of the weekly pair that a token is for.</summary>
+    public InventoryItem? GetTokenItem(BoardGameRewardDataContainer token) =>
+        SideOf(token) == 0 ? CurrentWeeklyEvent?.inventoryItemA : CurrentWeeklyEvent?.inventoryItemB;
+
+    public void GenerateRewardsOnStart(bool fieldLoaded)
+    {
+        if (!fieldLoaded)
+        {
+            TryGenerateRewards(generateAll: true);
+            return;
+        }
+
+        fieldDataContainer.HiddenBlocks.Prepend(Visible[0]).ForEach(block => block.ClearRewardData());
+        Visible.ForEach(block => block.SpawnReward(GetRewardTemplate(block.BlockData.rewardData)));
+
+        // Since the board was saved, the roulette may have completed an item or a new week may have begun.
+        ReplaceSpentTokens();
+    }
+
+    /// <summary>Places rewards on a fresh board, or on the tiles after the last reward.</summary>
+    public void TryGenerateRewards(bool generateAll)
+    {
+        if (generateAll)
+            Visible[0].BlockData.rewardData = new BoardGameRewardDataContainer { nextRewardGap = 1, tokenGap = 1 };
+
+        int last = Visible.FindLastIndex(block => block.BlockData.rewardData.nextRewardGap >= 0);
+        if (last < 0)
+        {
+            // The pawn stands here, so the tile only starts the count.
+            last = 0;
+            Visible[0].BlockData.rewardData = new() { tokenGap = NextTokenGap(0), nextRewardGap = GenerateRewardGap() };
+        }
+
+        BoardGameRewardDataContainer previous = Visible[last].BlockData.rewardData;
+        for (long next = last; (next += Math.Max(previous.nextRewardGap, 0) + 1L) < Visible.Count;)
+            previous = PlaceReward(Visible[(int)next], NextTokenGap(previous.tokenGap), GenerateRewardGap());
+    }
+
+    /// <summary>Stops offering a completed item's tokens, and puts other rewards where they stood.</summary>
+    public void TryRegenerateTokenRewards(int tokeIndex)
+    {
+        _tokenTemplates[tokeIndex] = null;
+        _tokenRewards[tokeIndex] = null;
+        ReplaceSpentTokens();
+    }
+
+    /// <param name="tokenGap">Rewards still to come before the next token; at 0 it is a token, if any item earns them.</param>
+    public BoardGameRewardDataContainer GenerateReward(int tokenGap) => _tokenRewards switch
+    {
+        _ when tokenGap > 0 => gemRewardContainer.GetRandomCoinReward(),
+        [{ } a, { } b] => Rng.Shared.Chance(0.5f) ? a : b,
+        _ => _tokenRewards[0] ?? _tokenRewards[1] ?? gemRewardContainer.GetRandomCoinReward(),
+    };
+
+    public (SceneObject? Model, SceneObject? Sphere) GetRewardTemplate(BoardGameRewardDataContainer rewardData) =>
+        rewardData.rewardType switch
+        {
+            BoardGameRewardType.Token => (_tokenTemplates[SideOf(rewardData)], boardGameTokenSphere),
+            BoardGameRewardType.Gem =>
+                (_gemRewardTemplates.GetValueOrDefault(rewardData.gemTier) ?? _gemRewardTemplates.Values.GetRandomOrDefault(), null),
+            _ => (null, null),
+        };
+
+    /// <summary>Offers tokens for the items of the weekly pair that are shown and still need some.</summary>
+    public void SetupTokens()
+    {
+        CurrentWeeklyEvent = Save.gameData.GetCurrentWeeklyEventPair(false);
+        if (CurrentWeeklyEvent is not { } pair)
+            return;
+
+        if (pair.isAlreadyUnlocked is not [true, false] && !pair.IsCompleted(pair.inventoryItemA))
+            LoadToken(pair.inventoryItemA!, 0);
+        if (pair.isAlreadyUnlocked is not [false, true] && !pair.IsCompleted(pair.inventoryItemB))
+            LoadToken(pair.inventoryItemB!, 1);
+    }
+
+    /// <summary>0 for a token of item A, 1 for one of item B.</summary>
+    internal static int SideOf(BoardGameRewardDataContainer token) => token.tokenIndex > 0 ? 1 : 0;
+
+    private static int NextTokenGap(int tokenGap) => tokenGap > 0 ? tokenGap - 1 : Tarvex.gameConfig.boardGameGapBetweenTokens;
+
+    private void LoadToken(InventoryItem inventoryItem, int tokenIndex)
+    {
+        _tokenRewards[tokenIndex] = new BoardGameRewardDataContainer { rewardType = BoardGameRewardType.Token, tokenIndex = tokenIndex };
+        LoadTemplate(GetTokenSkinAssetGuid(inventoryItem), model =>
+        {
+            inventoryItem.boardGameWorldTokenOrientation.ApplyTo(model);
+            _tokenTemplates[tokenIndex] = model;
+        });
+    }
+
+    private void LoadTemplate(string? address, Action<SceneObject> keep)
+    {
+        _rewardsToInitialize++;
+        PrizeModels.Spawn(address, model =>
+        {
+            _rewardsToInitialize--;
+            if (model is null)
+                return;
+
+            foreach (MeshRenderer renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
+                renderer.OwnMaterial.SetKeyword(ShaderHash.TRANSPARENCY_KEYWORD, true);
+            model.SetActive(false);
+            model.SetParent(templateContainer, keepWorldPose: false);
+            model.SetLayerRecursive(DEFAULT_LAYER);
+            keep(model);
+        });
+    }
+
+    private void ReplaceSpentTokens()
+    {
+        foreach (BoardGameBlock block in Visible)
+        {
+            BoardGameRewardDataContainer token = block.BlockData.rewardData;
+            if (!block.HasToken || _tokenRewards[SideOf(token)] is not null)
+                continue;
+
+            block.ClearRewardData();
+            PlaceReward(block, OffersTokens ? 0 : token.tokenGap, token.nextRewardGap);
+        }
+    }
+
+    private BoardGameRewardDataContainer PlaceReward(BoardGameBlock block, int tokenGap, int nextRewardGap)
+    {
+        BoardGameRewardDataContainer reward = GenerateReward(tokenGap);
+        reward.tokenGap = tokenGap;
+        reward.nextRewardGap = nextRewardGap;
+        block.BlockData.rewardData = reward;
+        block.SpawnReward(GetRewardTemplate(reward));
+        return reward;
+    }
+}
