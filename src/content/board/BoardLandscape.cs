@@ -69,18 +69,18 @@ internal static class BoardLandscape
     private static Shape Toys(Shape mat)
     {
         // Next to the road, by the distance along it; a positive side is the right.
-        Place(House(0xFF6B81), 1, 10.5f, 1, yaw: 25);
-        Place(Blocks(), -1, 13, 5.5f, yaw: 20);
-        Place(Pond(), -1, 16, 28);
-        Place(Mushrooms(), 1, 13.5f, 13);
+        Place(House(0xFF6B81), 1, 15, 7, yaw: 25);
+        Place(Blocks(), -1, 13.5f, 5, yaw: 20);
+        Place(Pond(), -1, 15.5f, 28);
+        Place(Mushrooms(), 1, 13.5f, 14);
         Place(Tree(Leaves[3]), 1, 14, 20.5f);
-        Place(Tree(Leaves[0]), -1, 15, 14.5f);
+        Place(Tree(Leaves[0]), -1, 16.5f, 14.5f);
         Place(Tent(), 1, 17.5f, 30);
         Place(Blocks(), 1, 14, 38.5f, yaw: -30);
         Place(House(0x4FB7FF), -1, 16, 41, yaw: -20);
         Place(Mushrooms(), -1, 12.5f, 49.5f, yaw: 120);
         Place(Fir(), 1, 14.5f, 47);
-        Place(Fir(), -1, 13, 21);
+        Place(Fir(), -1, 17, 20.5f);
         Place(Tree(Leaves[2]), -1, 14, 55.5f);
 
         var random = new Rng(7);

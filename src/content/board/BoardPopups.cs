@@ -16,7 +16,7 @@ internal static class BoardPopups
 
     /// <summary>Below the pawn's feet, where the next hop does not cover it.</summary>
     public static BlockStepReward Step(SceneObject parent) =>
-        Build<BlockStepReward>(parent, StepMotion, new Vector3(0, -0.9f, -5), 1.35f, Color.White).Popup;
+        Build<BlockStepReward>(parent, StepMotion, new Vector3(0, 0, -5), 1.5f, Color.White).Popup;
 
     /// <summary>Over the pawn's head.</summary>
     public static GemTurnReward Turn(SceneObject parent)

@@ -4,10 +4,10 @@ namespace Corvane.Content;
 internal static class BoardScene
 {
     private const float PawnScale = 2.7f;
-    private const float CameraPitch = 35;
+    private const float CameraPitch = 40;
 
     /// <summary>Over the middle of the zig-zag, and so far back that a tall view holds the table on either side of it.</summary>
-    private static readonly Vector3 CameraOffset = new(BoardLandscape.Middle, 27.5f, -25.5f);
+    private static readonly Vector3 CameraOffset = new(BoardLandscape.Middle, 30, -23);
 
     private static BoardGameGemRewardContainer GemRewards { get; } =
         new() { gemRewards = Catalogue.GemPacks.ToDictionary(pack => pack.tier) };
@@ -18,7 +18,7 @@ internal static class BoardScene
     public static void Build(BoardGameFacade board)
     {
         SceneObject container = board.boardGameContainer = board.Object.AddChild(new SceneObject("Board") { Active = false });
-        board.boardGameTheme = PlainTheme.Create("Board");
+        board.boardGameTheme = Themes.Board;
         AddField(board, container.AddChild("Field"));
         AddCamera(board, container);
         board.rewardGranController = Granting(container.AddChild("Granting"), board.fieldDataContainer);
@@ -87,7 +87,7 @@ internal static class BoardScene
 
     private static BoardGameTitle Title(SceneObject root)
     {
-        SceneObject logo = root.AddChild("Logo", Vec.Up * 2);
+        SceneObject logo = root.AddChild("Logo");
         logo.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
         var title = new BoardGameTitle { titleSprite = logo.Add(new SpriteRenderer { Sprite = Logos.Dice, Width = 21 }), titleTransform = logo };
         title.listener = root.Add(new GameEventListener().On(Events.BoardScreenOpened, title.FadeOut));

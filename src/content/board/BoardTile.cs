@@ -10,10 +10,10 @@ internal static class BoardTile
 
     private static readonly BoardGameBlockColors Colors = new()
     {
-        defaultColor = Color.Hex(0x8E6BF5),
+        defaultColor = Color.Hex(0xA07BFF),
         defaultEmission = Color.Hex(0x100A24),
-        occupiedColor = Color.Hex(0xFFC52E),
-        occupiedEmission = Color.Hex(0x301C00),
+        occupiedColor = Color.Hex(0xFFD23A),
+        occupiedEmission = Color.Hex(0x402400),
         pathColor = Color.Hex(0x2FC8F5),
         pathEmission = Color.Hex(0x062430),
     };
@@ -22,22 +22,22 @@ internal static class BoardTile
         .Ink(0xFFF8EC).RoundBox(Width, Height - 0.15f, Width, 0.45f).At(0, -Height / 2 - 0.075f, 0).Build();
 
     private static Mesh Top => field ??= new Shape()
-        .Ink(0xE6E6E6).RoundBox(Width - 0.7f, 0.7f, Width - 0.7f, 0.34f).At(0, -0.35f, 0)
-        .Ink(0xFFFFFF).Slab(0.06f, (-1, -0.9f), (0, -0.1f), (1, -0.9f), (1, 0), (0, 0.85f), (-1, 0)).At(0, 0.02f, 0).Build();
+        .Ink(0xD4D4D4).RoundBox(Width - 0.7f, 0.7f, Width - 0.7f, 0.34f).At(0, -0.35f, 0)
+        .Glow(0xFFFFFF, 0.5f).Slab(0.06f, (-1, -0.9f), (0, -0.1f), (1, -0.9f), (1, 0), (0, 0.85f), (-1, 0)).At(0, 0.02f, 0).Build();
 
     private static Mesh Ring => field ??= new Shape().Glow(0xFFFFFF, 0.6f).Smooth().Torus(1.45f, 0.17f, 20, 5).At(0, 0.15f, 0).Build();
 
-    private static Mesh Bubble => field ??= new Shape().Ink(0xFFFFFF).Smooth().Sphere(1.25f, 18).Build();
+    private static Mesh Bubble => field ??= new Shape().Ink(0xFFFFFF).Smooth().Sphere(1.15f, 18).Build();
 
     private static Mesh Medal => field ??= new Shape()
-        .Glow(0xFFC72E, 0.35f).Smooth().Torus(1.24f, 0.1f, 24, 6).Turn(90, 0, 0).Build();
+        .Glow(0xFFC72E, 0.35f).Smooth().Torus(1.24f, 0.12f, 24, 6).Turn(90, 0, 0).At(0, 0, -0.4f)
+        .Glow(0x8FE3FF, 0.6f).Cylinder(1.24f, 0.05f, 24).Turn(90, 0, 0).At(0, 0, -0.55f).Build();
 
     private static Material GhostGlass => field ??= new Material { Color = Color.White.WithAlpha(0.55f), Transparent = true };
 
     private static Material BubbleGlass => field ??= new Material
     {
-        Color = Color.Hex(0xFFF3C4, 0.3f),
-        Emission = Color.Hex(0x404040),
+        Color = Color.White.WithAlpha(0.1f),
         RimColor = Color.White,
         RimPower = 2,
         Transparent = true,
@@ -68,7 +68,7 @@ internal static class BoardTile
         SceneObject ghost = body.AddChild("Ghost");
         ghost.Add(new MeshRenderer { Mesh = Block, Material = GhostGlass });
 
-        SceneObject floater = body.AddChild("Floater", Vec.Up * 2.3f);
+        SceneObject floater = body.AddChild("Floater", Vec.Up * 2.5f);
         floater.LocalScale = new Vector3(RewardScale);
         floater.Add(new Animator { controller = Floating });
 
@@ -96,7 +96,7 @@ internal static class BoardTile
         SceneObject sphere = parent.AddChild("TokenSphere");
         sphere.Add(new MeshRenderer { Mesh = Bubble, Material = BubbleGlass });
         sphere.AddChild("Rim").Add(new MeshRenderer { Mesh = Medal });
-        Particles.Sparkle(1.4f, UiColors.Gold).Under(sphere);
+        Particles.Sparkle(1.8f, UiColors.Gold).Under(sphere, -Vec.Forward * 1.5f);
         return sphere;
     }
 }

@@ -26,8 +26,6 @@ internal static class DiceTable
         new Shape().Ink(0xFFFFFF).Smooth().RoundBox(DieSize, DieSize, DieSize, 0.42f, steps: 3),
         (die, face) => die.Add(Pips(face.Value)).Turn(Rot.FromTo(Vec.Up, face.Normal))).Build();
 
-    private static Material DiePlastic => field ??= new Material { Emission = Color.Hex(0x141414) };
-
     private static Material ShadowInk => field ??= Material.BlobShadow();
 
     private static AnimatorController TableMotion => field ??= new AnimatorController()
@@ -38,9 +36,9 @@ internal static class DiceTable
 
     private static AnimatorController DieMotion => field ??= new AnimatorController()
         .On(AnimHash.RESET, "Flight", Clip.Once(0.1f).Scale(Shadow, (0, 0)))
-        .State("Roll1", Roll(tumble: 630, swirl: 0, twist: 0, drift: 0.4f), fade: 0)
-        .State("Roll2", Roll(tumble: 270, swirl: 360, twist: 90, drift: -0.6f), fade: 0)
-        .State("Roll3", Roll(tumble: 630, swirl: -15, twist: -180, drift: 0), fade: 0)
+        .State("Roll1", Roll(tumble: 630, swirl: 40, twist: 0, drift: 0.4f), fade: 0)
+        .State("Roll2", Roll(tumble: 270, swirl: 320, twist: 90, drift: -0.6f), fade: 0)
+        .State("Roll3", Roll(tumble: 630, swirl: -42, twist: -180, drift: 0), fade: 0)
         .Go("Roll1", When.Fired(AnimHash.ROLL), When.Is(AnimHash.ROLL_INDEX, 1))
         .Go("Roll2", When.Fired(AnimHash.ROLL), When.Is(AnimHash.ROLL_INDEX, 2))
         .Go("Roll3", When.Fired(AnimHash.ROLL));
@@ -72,7 +70,7 @@ internal static class DiceTable
         SceneObject root = table.Object.AddChild("Die");
         SceneObject graphics = root.AddChild(Graphics);
         SceneObject body = graphics.AddChild("Body");
-        body.Add(new MeshRenderer { Mesh = Die, Material = DiePlastic });
+        body.Add(new MeshRenderer { Mesh = Die });
         foreach ((int value, Vector3 normal) in Faces)
         {
             SceneObject marker = body.AddChild($"Face{value}", normal * (DieSize / 2));
@@ -97,7 +95,7 @@ internal static class DiceTable
             dropPoint = table.Object.AddChild("DropPoint", new Vector3(-RollLength / 2 - 0.6f, DieSize / 2, 0)),
             diceStartPoint = Variables.DiceStartPosition,
             diceDigits = Digits(table.Object.AddChild("DigitDisplay")),
-            diceEffect = Particles.StarBurst(UiColors.Gold).Under(templates).AsTemplate(),
+            diceEffect = Particles.Dust(2.5f).Under(templates).AsTemplate(),
             scaleOutCurve = Curves.easeIn,
         });
     }
@@ -129,7 +127,8 @@ internal static class DiceTable
 
     /// <summary>
     /// Three dying bounces along the die's own z, over before the number is read. The tumble about x must be a quarter short of
-    /// whole turns, so that +z ends up on top; neither the swirl about y nor the twist about z changes that.
+    /// whole turns, so that +z ends up on top; neither the swirl about y nor the twist about z changes that. The swirl leaves an
+    /// edge to the camera, so that no side face is taken for the number.
     /// </summary>
     private static Clip Roll(float tumble, float swirl, float twist, float drift) => Clip.Once(0.8f)
         .Move(Graphics,
@@ -144,7 +143,7 @@ internal static class DiceTable
         .Event<ThrowableDice>(0, Knock)
         .Event<ThrowableDice>(0.4f, Knock)
         .Event<ThrowableDice>(0.7f, Knock)
-        .Event<ThrowableDice>(0.92f, die => die.PlayDiceEffect());
+        .Event<ThrowableDice>(0.4f, die => die.PlayDiceEffect());
 
     private static void Knock(ThrowableDice die) => SoundManager.instance.DiceCollisionSound();
 }

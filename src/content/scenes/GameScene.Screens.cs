@@ -31,7 +31,7 @@ internal sealed partial class GameScene
 
         ShopLayout.Build(screens, boardGameScreen);
 
-        OfferLayout.Build(screens);
+        boardGameScreen.skinOfferScreen = OfferLayout.Build(screens);
 
         SettingsLayout.Build(screens);
 

@@ -16,8 +16,6 @@ public sealed class UITokenProgressElement : Component
     /// <summary>The offer screen's counter shows the full count in place of the check mark.</summary>
     public bool isSkinOffer;
 
-    private readonly ModelSlot token = new();
-
     public InventoryItem? InventoryItem { get; private set; }
 
     public static string? GetTokenSkinAssetGuid(InventoryItem? item) => item?.GetTokenSkin().Address;
@@ -30,13 +28,20 @@ public sealed class UITokenProgressElement : Component
         LoadTokenSkin(item);
     }
 
-    public void LoadTokenSkin(InventoryItem? item) =>
-        token.Load(skinHost, GetTokenSkinAssetGuid(item), item?.tokenItemOrientation ?? default, model =>
+    public void LoadTokenSkin(InventoryItem? item)
+    {
+        ModelStand stand = ModelStand.On(skinHost);
+        stand.Clear();
+        if (GetTokenSkinAssetGuid(item) is not { Length: > 0 } address)
+            return;
+
+        stand.Show(address, item?.tokenItemOrientation, model =>
         {
             skinVisibility.ReCacheRenderers();
             foreach (Animator modelAnimator in model.GetAllInChildren<Animator>(includeInactive: true))
                 modelAnimator.Enabled = false;
         });
+    }
 
     /// <summary>Collects and saves one token for the item; true when the item now has them all.</summary>
     public bool UpdateCounter()

@@ -9,7 +9,6 @@ public sealed class UIWeeklyEventPrizeElement : Component
     public AnimatedMaterialVisibility skinVisibility = null!;
 
     private readonly List<Animator> skinAnimators = [];
-    private readonly ModelSlot prize = new();
 
     public UITokenProgressElement TokenElement => tokenElement;
 
@@ -25,7 +24,7 @@ public sealed class UIWeeklyEventPrizeElement : Component
             LoadSkin(item);
     }
 
-    public void LoadSkin(InventoryItem item) => prize.Load(skinHost, item.GetSkin(), item.boardGamePrizeOrientation, model =>
+    public void LoadSkin(InventoryItem item) => ModelStand.On(skinHost).Show(item.GetSkin(), item.boardGamePrizeOrientation, model =>
     {
         skinVisibility.ReCacheRenderers();
         skinAnimators.Clear();
