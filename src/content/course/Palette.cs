@@ -45,6 +45,7 @@ public static class Palette
     /// <summary>The first of the colours of bunting, balloons, boats and trains.</summary>
     public const int FirstFestive = 19;
     public const int FestiveCount = 4;
+    public const int Cloud = FirstFestive + FestiveCount;
 
     /// <summary>The festive colours, over and over.</summary>
     public static int Festive(int index) => FirstFestive + (index % FestiveCount);

@@ -3,6 +3,7 @@ using static Corvane.Engine.Figure;
 namespace Corvane.Content;
 
 /// <summary>The far landscapes and clouds, each on a sheet that fills a quarter of the horizon. The course runs at its middle.</summary>
+/// <remarks>Sun and moon stand to one side, so that grab points are not lost against them.</remarks>
 internal static class Skylines
 {
     private const float Width = 264;
@@ -33,8 +34,8 @@ internal static class Skylines
         .Blocks(seed: 5, (6, 22), 0x8FC4F7, 0xC2E4FF);
 
     public static Sprite Desert() => Sheet()
-        .Paint(Circle(Middle - 6, 54, 21), Color.Hex(0xFFF1C2, 0.25f))
-        .Paint(Circle(Middle - 6, 54, 13), Color.Hex(0xFFF8DC))
+        .Paint(Circle(Middle - 21, 52, 21), Color.Hex(0xFFF1C2, 0.25f))
+        .Paint(Circle(Middle - 21, 52, 13), Color.Hex(0xFFF8DC))
         .Clouds(0xFFE9D0, 0xFFC3A6, flatness: 0.45f)
         .Hazy(Polygon(Middle - 8, Horizon, Middle + 13, 58, Middle + 36, Horizon), 0xF4A877, 0xFFCF9A)
         .Hazy(Polygon(Middle + 19, Horizon, Middle + 13, 58, Middle + 36, Horizon), 0xE39270, 0xFFCF9A)
@@ -70,14 +71,15 @@ internal static class Skylines
 
     public static Sprite Neon()
     {
+        const float Moon = Middle + 24;
         Sprite sheet = Sheet();
         var rng = new Rng(3);
         for (int i = 0; i < 60; i++)
             sheet.Paint(Circle(Middle + rng.Range(-90f, 90f), rng.Range(3f, 52f), rng.Range(0.18f, 0.42f)), Color.Hex(0xFFFFFF, 0.85f));
         return sheet
-            .Paint(Circle(Middle, 48, 22), Color.Hex(0xFF8AE0, 0.12f))
-            .Paint(Circle(Middle, 48, 15), Color.Hex(0xFFF6FF), Color.Hex(0xFFA6E6), 33, 63)
-            .Paint(Circle(Middle - 5, 43, 3) | Circle(Middle + 6, 50, 4) | Circle(Middle - 4, 55, 2), Color.Hex(0xC77BE0, 0.25f))
+            .Paint(Circle(Moon, 27, 19), Color.Hex(0xFF8AE0, 0.12f))
+            .Paint(Circle(Moon, 27, 13), Color.Hex(0xFFF6FF), Color.Hex(0xFFA6E6), 14, 40)
+            .Paint(Circle(Moon - 5, 23, 2.6f) | Circle(Moon + 5, 29, 3.4f) | Circle(Moon - 3, 33, 1.8f), Color.Hex(0xC77BE0, 0.25f))
             .Blocks(seed: 6, (10, 28), 0x4A2596, 0x8A35B4)
             .Blocks(seed: 8, (4, 17), 0x371C7E, 0x8A35B4);
     }

@@ -9,7 +9,7 @@ internal sealed class ThemeDraft(int musicId)
     private readonly EnvironmentTheme theme = new()
     {
         audio = { musicId = musicId },
-        fog = { startDistance = 95, endDistance = 290 },
+        fog = { startDistance = 100, endDistance = 270 },
     };
 
     public ThemeDraft Deck((int, int) tiles, (int, int) lane, int seam, (int, int) edge, int ramp) => Fill(
@@ -44,6 +44,7 @@ internal sealed class ThemeDraft(int musicId)
         theme.fog.color = Color.Hex(fog);
         theme.fog.backgroundTexture = Texture.FromColors(Color.Hex(low), Color.Hex(middle), Color.Hex(high));
         theme.fog.skylineTexture = Skylines.AsTexture(skyline, behind: Color.Hex(low));
+        palette[Palette.Cloud] = Color.Lerp(Color.Hex(fog), Color.White, 0.75f);
         return this;
     }
 
@@ -60,7 +61,12 @@ internal sealed class ThemeDraft(int musicId)
     }
 
     /// <summary>Adds a skin that stands still for each shape.</summary>
-    public ThemeDraft Props(string key, params IEnumerable<Shape> shapes) => Props(key, shapes.Select(Models.Still));
+    public ThemeDraft Props(string key, params IEnumerable<Shape> shapes) => Props(key, shapes.Select(shape => key switch
+    {
+        PropKeys.House or PropKeys.Tower => Models.Fronted(shape),
+        PropKeys.Lamp => Models.Still(shape),
+        _ => Models.Facing(shape),
+    }));
 
     public ThemeDraft Props(string key, params IEnumerable<SceneObject> models)
     {

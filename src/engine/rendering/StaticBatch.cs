@@ -3,9 +3,11 @@ namespace Corvane.Engine;
 /// <summary>Draws many unmoving meshes that share a material as one, leaving out those that are switched off.</summary>
 public sealed class StaticBatch : Renderer
 {
-    /// <summary>Batches are cut into stretches of this length along z, so that those out of view can be skipped.</summary>
-    private const float StretchLength = 60;
-    private const int MostCachedMeshes = 64;
+    /// <summary>Batches are cut into stretches of this length along z and into three lanes, so that those out of view can be skipped.</summary>
+    public const float StretchLength = 30;
+
+    private const float MiddleLaneReach = 30;
+    private const int MostCachedMeshes = 256;
 
     private static readonly Dictionary<Contents, Mesh> Cache = [];
 
@@ -18,16 +20,17 @@ public sealed class StaticBatch : Renderer
     /// <summary>Hands the static mesh renderers below <paramref name="root"/>, inactive ones too, to batches on it.</summary>
     public static void Combine(SceneObject root)
     {
-        Dictionary<(Material, int), StaticBatch> batches = [];
+        Dictionary<(Material, int Stretch, int Lane), StaticBatch> batches = [];
         foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             if (renderer is JointedRenderer || renderer is not { IsStatic: true, Mesh: not null, Batch: null })
                 continue;
 
             Matrix4x4 placement = PlacementUnder(root, renderer.Object);
-            int stretch = (int)MathF.Floor(Vector3.Transform(renderer.Mesh.Bounds.Center, placement).Z / StretchLength);
-            if (!batches.TryGetValue((renderer.Material, stretch), out StaticBatch? batch))
-                batches[(renderer.Material, stretch)] = batch = root.Add(new StaticBatch { Material = renderer.Material });
+            Vector3 center = Vector3.Transform(renderer.Mesh.Bounds.Center, placement);
+            var cell = (renderer.Material, (int)MathF.Floor(center.Z / StretchLength), Math.Sign((int)(center.X / MiddleLaneReach)));
+            if (!batches.TryGetValue(cell, out StaticBatch? batch))
+                batches[cell] = batch = root.Add(new StaticBatch { Material = renderer.Material });
             batch.members.Add((renderer, placement));
             renderer.Batch = batch;
         }

@@ -12,7 +12,7 @@ public static class WorldCurve
     private const float SliceLength = 16;
 
     /// <summary>A triangle shorter than this strays too little from the curve to be seen.</summary>
-    private const float ShortestSliced = 3;
+    private const float ShortestSliced = 21;
 
     public static float Drop(float distance)
     {

@@ -10,6 +10,7 @@ public sealed partial class Piece
     private const float SeamWidth = 0.09f;
     private const float SeamDepth = 0.03f;
     private const float LaneWidth = 7.4f;
+    private const int InlayRows = 3;
     private const float EdgeWidth = 0.9f;
     private const float EdgeDrop = 0.55f;
     private const float StoreyHeight = 4;
@@ -50,6 +51,8 @@ public sealed partial class Piece
                 else
                     Art.Palette(isEven ? Palette.Deck : Palette.DeckAlt, wear);
                 Tile(floor, across.Inset(SeamWidth / 2), along.Inset(SeamWidth / 2));
+                if (floor.IsLevel && row % InlayRows == InlayRows / 2 && across.Contains(floor.X))
+                    Inlay(floor.Top(across.Middle, along.Middle, PaintLift / 2));
             }
 
             Art.Palette(row % 2 == 0 ? Palette.Edge : Palette.EdgeAlt);
@@ -64,6 +67,9 @@ public sealed partial class Piece
         Skirt(Vec.Forward, floor.Top(left, floor.Along.To), floor.Top(right, floor.Along.To));
         DrawLip(floor);
     }
+
+    // Something small that comes by at a steady beat shows speed better than the joints do.
+    private void Inlay(Vector3 middle) => Art.Palette(Palette.Seam).Plate(0.8f, 0.8f).Turn(0, 45, 0).Scale(0.8f, 1, 1.15f).At(middle);
 
     // A drop cannot be seen from behind until it is too late, so it is announced on the floor.
     private void DrawLip(Floor floor)

@@ -7,11 +7,12 @@ public sealed partial class Piece
     public const float VergeOffset = 16;
 
     private const float VergeEdge = VergeOffset + 2;
-    private const float VergeSpacing = 12;
+    private const float VergeSpacing = 14;
     private const float SideStreetWidth = 5;
     private const float TowerOffset = 70;
     private const float SpanSpacing = 56;
-    private const float SkySpacing = 70;
+    private const float SkySpacing = 90;
+    private const float CloudSpacing = 18;
 
     /// <summary>A canal or gap shorter than this runs on between the buildings; a longer one is lined with them.</summary>
     private const float ShortestLinedCut = 44;
@@ -24,7 +25,6 @@ public sealed partial class Piece
     /// <summary>Fills the sides of the piece and the air above it, once its floors, gaps and canals are known.</summary>
     private void AddScenery()
     {
-        List<Stretch> busy = [.. Root.GetAllInChildren<GrabPoint>(includeInactive: true).Select(SwingRoom)];
         foreach (int side in Sides)
         {
             foreach (Stretch block in new Stretch(0, Length).Without([.. Gaps, .. Canals, .. Crossings]))
@@ -42,13 +42,13 @@ public sealed partial class Piece
         }
 
         foreach (Stretch part in new Stretch(0, finishAt - SpanSpacing ?? Length).Divide(SpanSpacing))
-            AddSpan(Pattern is StartPattern ? Length - VergeSpacing / 2 : part.Middle, busy);
+            AddSpan(Pattern is StartPattern ? Length - VergeSpacing / 2 : part.Middle);
         AddSky();
         if (finishAt is { } line)
-            AddFinishSquare(line);
+            AddStands(line);
+        if (Pattern is EndPattern end)
+            AddLastBlock(Length + (end.extraPatternCount * end.extraPatterns.FirstOrDefault()?.endPoint.Position.Z ?? 0));
     }
-
-    private static Stretch SwingRoom(GrabPoint point) => new(point.Object.Position.Z - 50, point.Object.Position.Z + 60);
 
     private static SceneObject AddProp(string key, SceneObject parent, Vector3 position, float yaw = 0)
     {
@@ -103,8 +103,8 @@ public sealed partial class Piece
             GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length).At(foot + (Vec.Up * Height));
             if (bed.To > finishAt - VergeSpacing || Root.Children.Any(thing => IsInTheWay(thing, foot)))
                 continue;
-            if (i % 2 == 0)
-                AddProp(PropKeys.Tree, Ground, foot, Decoration.Range(0f, 360f)).LocalScale *= Decoration.Range(0.9f, 1.15f);
+            if ((i % 2 == 0) == (side > 0))
+                AddProp(PropKeys.Tree, Ground, foot, Decoration.Range(-15f, 15f)).LocalScale *= Decoration.Range(0.9f, 1.15f);
             else
                 AddProp(PropKeys.Lamp, Ground, foot, side < 0 ? 180 : 0);
         }
@@ -114,11 +114,12 @@ public sealed partial class Piece
         MathF.Abs(thing.LocalPosition.X - foot.X) < 4 && MathF.Abs(thing.LocalPosition.Z - foot.Z) < 5;
 
     /// <summary>A gate or a garland over the course, where nobody swings or is high enough to run into it.</summary>
-    private void AddSpan(float at, List<Stretch> busy)
+    private void AddSpan(float at)
     {
         const float HighestFloor = 2;
+        const float SwingLength = 55;
         var around = new Stretch(at - 24, at + 12);
-        if (at < VergeSpacing || busy.Exists(room => room.Contains(at))
+        if (at < VergeSpacing || Has<GrabPoint>(at - SwingLength, at + SwingLength)
             || !Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2)))
             || floors.Exists(floor => floor.Along.To > around.From && floor.Along.From < around.To
                 && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestFloor))
@@ -128,13 +129,25 @@ public sealed partial class Piece
 
         SceneObject span = Ground.AddChild("Span", new Vector3(0, StreetLevel, at));
         List<SceneObject> choices = [AddProp(PropKeys.Garland, span, Vector3.Zero)];
-        if (Pattern is not StartPattern)
+        bool isFlownThrough = Has<GrabPoint>(0, at) || Has<GliderItem>(0, at) || Has<JumpTrigger>(at - SwingLength, at);
+        if (Pattern is not StartPattern && !isFlownThrough)
             choices.Add(AddProp(PropKeys.Gate, span, Vector3.Zero));
         span.Add(new ObjectRandomizer { objects = choices, randomizeOn = RandomizeOnType.Creation });
     }
 
+    private bool Has<T>(float from, float to)
+        where T : Component =>
+        Root.GetAllInChildren<T>(includeInactive: true).Exists(thing => new Stretch(from, to).Contains(thing.Object.Position.Z));
+
     private void AddSky()
     {
+        // Clouds far below tell a chasm from a floor at a glance.
+        foreach (Stretch part in Gaps.SelectMany(gap => gap.Divide(CloudSpacing)))
+        {
+            Art.Add(Weather.Cloud).Scale(Decoration.Range(0.8f, 1.3f)).Turn(0, Decoration.Range(-30f, 30f), 0)
+                .At(Decoration.Range(-24f, 24f), Decoration.Range(-23f, -17f), part.Middle);
+        }
+
         int side = Sides[Decoration.Range(0, 2)];
         foreach (Stretch part in new Stretch(0, Length).Divide(SkySpacing))
         {
@@ -143,22 +156,31 @@ public sealed partial class Piece
         }
     }
 
-    /// <summary>Crowds along the run-out, and a row of buildings that closes the view.</summary>
-    private void AddFinishSquare(float line)
+    /// <summary>Crowds on both sides of the run-out.</summary>
+    private void AddStands(float line)
     {
+        const int Bays = 3;
+        var runOut = new Stretch(line + 3, MathF.Min(Length, line + 3 + (Bays * Festival.StandLength)));
+        foreach (Stretch bay in runOut.Divide(Festival.StandLength))
+        {
+            float width = floors.Where(floor => floor.Along.Contains(bay.Middle)).Select(floor => floor.Width).Append(DeckWidth).Max();
+            foreach (int side in Sides)
+                AddProp(PropKeys.Stand, Root, Above(0, bay.Middle) with { X = side * (width + 1) / 2 }, side < 0 ? 180 : 0);
+        }
+    }
+
+    /// <summary>A row of buildings that closes the view where the course ends.</summary>
+    private void AddLastBlock(float at)
+    {
+        const float Lot = PropKeys.LotSize;
+        Art.Palette(Palette.Lot)
+            .Box(new Vector3(-GroundWidth / 2, FootLevel, at), new Vector3(GroundWidth / 2, StreetLevel, at + (4 * Lot)));
+        AddProp(PropKeys.Landmark, Root, new Vector3(0, StreetLevel, at + (Lot / 2)));
         foreach (int side in Sides)
         {
-            foreach (Stretch bay in new Stretch(line + 3, MathF.Min(Length, line + 3 + (3 * Festival.StandLength))).Divide(Festival.StandLength))
-            {
-                float edge = MathF.Max(DeckWidth, floors.Where(floor => floor.Along.Contains(bay.Middle)).Max(floor => (float?)floor.Width) ?? 0) / 2;
-                AddProp(PropKeys.Stand, Root, new Vector3(side * (edge + 0.5f), FloorAt(0, bay.Middle) ?? 0, bay.Middle), side < 0 ? 180 : 0);
-            }
-
-            AddHouse(PropKeys.House, side * (PropKeys.LotSize + 2), Length + PropKeys.LotSize);
+            AddHouse(PropKeys.House, side * (Lot + 4), at + Lot);
+            AddHouse(PropKeys.Tower, side * 2 * Lot, at + (3 * Lot));
         }
-
-        Art.Palette(Palette.Lot).Box(new Vector3(-GroundWidth / 2, FootLevel, Length), new Vector3(GroundWidth / 2, StreetLevel, Length + 60));
-        AddProp(PropKeys.Landmark, Root, new Vector3(0, StreetLevel, Length + (PropKeys.LotSize / 2)));
     }
 
     /// <summary>Whether nothing is built on the street, within a car's width of a line along it.</summary>

@@ -47,7 +47,7 @@ public sealed partial class Piece
     /// </summary>
     public SceneObject Ground { get; }
 
-    /// <summary>All that never moves is drawn into this, and becomes one mesh.</summary>
+    /// <summary>All that never moves is drawn into this, and becomes a few meshes.</summary>
     public Shape Art { get; } = new();
 
     /// <summary>As <see cref="Art"/>, for what goes with the street.</summary>
@@ -119,7 +119,7 @@ public sealed partial class Piece
 
     private static void Show(Shape art, SceneObject parent)
     {
-        if (art.TriangleCount > 0)
-            parent.AddChild("Art").Add(new MeshRenderer { Mesh = art.Build(), IsStatic = true });
+        foreach (Mesh mesh in art.BuildInStretches(StaticBatch.StretchLength))
+            parent.AddChild("Art").Add(new MeshRenderer { Mesh = mesh, IsStatic = true });
     }
 }

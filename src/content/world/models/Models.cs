@@ -3,8 +3,14 @@ namespace Corvane.Content;
 /// <summary>Makes objects of scenery out of shapes.</summary>
 internal static class Models
 {
-    public static SceneObject Still(Shape shape) =>
-        new SceneObject("Model").Add(new MeshRenderer { Mesh = shape.Build(), IsStatic = true }).Object;
+    public static SceneObject Still(Shape shape) => Still(shape.Build());
+
+    /// <summary>For what stands beside the course with its fronts towards -z and -x: its back is left out.</summary>
+    public static SceneObject Fronted(Shape shape) =>
+        Still(shape.BuildWithout(normal => normal is { X: > -0.1f, Z: > -0.1f } && normal.X + normal.Z > MathF.Abs(normal.Y) + 0.3f));
+
+    /// <summary>For what racers only ever see as they come up to it: its far side is left out.</summary>
+    public static SceneObject Facing(Shape shape) => Still(shape.BuildWithout(normal => normal.Z > 0.7f));
 
     /// <summary>Adds a part that turns about z, in degrees a second: sails, wheels and signs.</summary>
     public static SceneObject Spinning(this SceneObject model, Shape part, Vector3 hub, float rate)
@@ -29,4 +35,6 @@ internal static class Models
         model.Add(new Animator { controller = AnimatorController.Playing(drift) });
         return model;
     }
+
+    private static SceneObject Still(Mesh mesh) => new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh, IsStatic = true }).Object;
 }

@@ -16,8 +16,8 @@ internal static class CityTheme
     private static readonly int[] Paints = [Coral, Yellow, Teal, Violet];
 
     public static ThemeDraft Colors() => new ThemeDraft(Music.ContrastyId)
-        .Deck(tiles: (0xF7F8FC, 0xE9EDF8), lane: (0x7C9BFF, 0x6F8DF7), seam: 0xC3CDEE, edge: (0xFF9A2E, 0xFFFFFF), ramp: 0x35D4B4)
-        .Walls(wall: 0x5480F0, trim: 0x3A5CC8, window: 0xCDEBFF, hold: 0xFFB43B, metal: 0x39426B, accent: 0xFF8A2B)
+        .Deck(tiles: (0xEAE9EE, 0xD7DDEE), lane: (0x5F93F2, 0x5385E8), seam: 0xAFC1EC, edge: (0xFF9A2E, 0xFFFFFF), ramp: 0x35D4B4)
+        .Walls(wall: 0x7A68E6, trim: 0x5546BD, window: 0xCDEBFF, hold: 0xFFB43B, metal: 0x39426B, accent: 0xFF8A2B)
         .Ground(street: 0x566087, mark: 0xF2F4FA, pavement: 0xCAD2EA, quay: 0x8C97C6, lot: 0x6FD060)
         .Festive(Paints)
         .Water(main: 0x18B2F0, emission: 0x04202E, foam: 0xFFFFFF)

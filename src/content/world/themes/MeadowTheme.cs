@@ -16,7 +16,7 @@ internal static class MeadowTheme
     private const int Blossom = 0xFFA8CB;
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.GreenId)
-        .Deck(tiles: (0x8FDB5A, 0x7ECF4E), lane: (0xF8E6B8, 0xEFD8A4), seam: 0x8FC45A, edge: (0xB07A4A, 0xF5DFB0), ramp: 0xDDA566)
+        .Deck(tiles: (0x8FDB5A, 0x7ECF4E), lane: (0xEDD9AC, 0xE3CB98), seam: 0xA9BD68, edge: (0xB07A4A, 0xF5DFB0), ramp: 0xDDA566)
         .Walls(wall: 0xB98A5E, trim: Timber, window: 0xE2C396, hold: 0x8FE05A, metal: 0x6B4A35, accent: 0xEE6A45)
         .Ground(street: 0xB9A583, mark: 0xF3E8CC, pavement: 0x6CC44A, quay: 0xA67C55, lot: 0x6FCB4B)
         .Festive(0xFF6B6B, 0xFFD23F, 0x4FA8FF, 0xFF9ED0)
@@ -25,7 +25,7 @@ internal static class MeadowTheme
         .Light(sun: 0xFFF4CE, intensity: 0.46f, pitch: 44, yaw: 312)
         .Props(PropKeys.House, Farm(Plaster, Tile), Farm(0xFFDF8E, Slate), Farm(0xFFC9B8, Tile), Grove(Leaves), Grove(Blossom))
         .Props(PropKeys.House, Terraces(3, 0xF7D548).Add(Plants.Round(Blossom)).Scale(1.3f).At(0, 15, 0), Terraces(4, Grass).Add(Plants.Fir(Needles)).At(0, 20, 0))
-        .Props(PropKeys.Tower, Models.Still(Hill(7)), Models.Still(Hill(9)), Turbine())
+        .Props(PropKeys.Tower, Models.Fronted(Hill(6)), Models.Fronted(Hill(8)), Turbine())
         .Props(PropKeys.Landmark, Windmill(Plaster, Tile), Windmill(Tile, Slate))
         .Props(PropKeys.Tree, Plants.Round(Leaves), Plants.Round(Blossom), Plants.Fir(Needles), Plants.Round(0x9ADB45))
         .Props(PropKeys.Lamp, Sunflower(), Festival.Flagpole(0), Festival.Flagpole(2))
@@ -44,7 +44,7 @@ internal static class MeadowTheme
         {
             float radius = 11.5f - (7.5f * i / steps);
             terraces.Ink(Earth).Lathe(9, (radius, 0), (radius - 0.4f, 3.4f)).Graded(0.8f).Turn(0, i * 17, 0).At(0, i * 5, 0)
-                .Ink(i % 2 == 0 ? Grass : crop).Lathe(9, (radius - 0.4f, 3.4f), (radius + 0.2f, 3.5f), (radius - 0.5f, 5), (0, 5.2f))
+                .Ink(i % 2 == 0 ? Grass : crop).Lathe(9, (radius + 0.1f, 3.3f), (radius - 0.5f, 5), (0, 5.2f))
                 .Turn(0, i * 17, 0).At(0, i * 5, 0);
         }
 
@@ -83,7 +83,7 @@ internal static class MeadowTheme
             .Box(3.8f, 0.4f, 0.25f).At(1.9f, 0, 4).Repeat(4, 0, 0, 3.6f)
             .Ink(0xFFFFFF).Box(3.5f, 0.2f, 11).At(2, 0, 9.4f)
             .All().Ring(4).Turn(90, 0, 0);
-        return Models.Still(mill).Spinning(sails, new Vector3(0, 28, -7.8f), rate: 35);
+        return Models.Facing(mill).Spinning(sails, new Vector3(0, 28, -7.8f), rate: 35);
     }
 
     private static SceneObject Turbine()
@@ -93,7 +93,7 @@ internal static class MeadowTheme
             .Ink(0xFFFFFF).Cylinder(1.5f, Hub - 30, 6, top: 0.8f).At(0, (Hub + 30) / 2, 0)
             .Box(2.6f, 2.6f, 5).At(0, Hub, 0);
         Shape blades = new Shape().Glow(0xFFFFFF, 0.5f).Slab(0.4f, (-0.5f, 0), (0.5f, 0), (1.9f, 4), (0, 19), (-0.5f, 19)).Ring(3).Turn(90, 0, 0);
-        return Models.Still(mast).Spinning(blades, new Vector3(0, Hub, -3.4f), rate: 50);
+        return Models.Fronted(mast).Spinning(blades, new Vector3(0, Hub, -3.4f), rate: 50);
     }
 
     private static Shape Sunflower() => new Shape()

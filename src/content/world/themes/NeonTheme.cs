@@ -14,7 +14,7 @@ internal static class NeonTheme
     private static readonly int[] Lights = [Pink, Cyan, Violet, Lime];
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.NeonId)
-        .Deck(tiles: (0x272066, 0x211A59), lane: (0x3B2F94, 0x332885), seam: 0x2AA9E8, edge: (Pink, Cyan), ramp: 0x5A35B8)
+        .Deck(tiles: (0x302880, 0x282070), lane: (0x5239B8, 0x4730A8), seam: 0x2AA9E8, edge: (Pink, Cyan), ramp: 0x8A38C4)
         .Walls(wall: 0x3A2C8C, trim: 0x241B63, window: 0x63D8FF, hold: Lime, metal: 0x5A50B0, accent: Violet)
         .Ground(street: 0x17123F, mark: Cyan, pavement: 0x352A80, quay: 0x2C2272, lot: 0x221A5C)
         .Festive(Lights)
@@ -30,7 +30,7 @@ internal static class NeonTheme
         .Props(PropKeys.Lamp, Beacon(Pink), Beacon(Cyan))
         .Props(PropKeys.Gate, Portal(Pink, Cyan), Portal(Cyan, Violet))
         .Props(PropKeys.Garland, Festival.Lanterns())
-        .Props(PropKeys.Flier, Festival.Airships())
+        .Props(PropKeys.Flier, Festival.Balloons())
         .Props(PropKeys.Boat, Festival.Boats())
         .Props(PropKeys.Stand, Festival.Stand())
         .Traffic(Lights.Select(Cars.Hover));

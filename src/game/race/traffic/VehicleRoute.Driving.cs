@@ -51,7 +51,8 @@ public sealed partial class VehicleRoute
             Quaternion previous = Quaternion.Identity;
             for (float t = 0; t < 1 && !stop;)
             {
-                stop = !GetIsChainedVehicle() && !IsNearPlayer(skin.GetMainPosition());
+                // Until it is placed the vehicle stands where its last drive ended, which says nothing about this one.
+                stop = t > 0 && !GetIsChainedVehicle() && !IsNearPlayer(skin.GetMainPosition());
                 Quaternion heading = skin.IsTrain ? PlaceTrain(vehicle, skin, t) : PlaceCar(vehicle, skin, t);
                 float turn = previous.IsIdentity ? 0 : Rot.Angle(previous, heading);
                 previous = heading;
