@@ -9,7 +9,8 @@ public static class Mechanics
     public static readonly MechanicData WaterVehicle = Mechanic(nameof(WaterVehicle), Icons.JetSki);
 
     /// <summary>Not a mechanic: the mark of a bonus level on the strip of levels.</summary>
-    public static readonly UnlockableData BonusLevel = new(EnvironmentProgression.BonusLevelName) { progressionIcon = Icons.Gems };
+    public static readonly UnlockableData BonusLevel =
+        new(EnvironmentProgression.BonusLevelName) { progressionIcon = Icons.Gems };
 
     public static UnlockableData[] All => [GrapplingHook, GroundVehicle, FlyingVehicle, WaterVehicle, BonusLevel];
 

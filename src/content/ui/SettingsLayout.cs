@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The settings screen: two dialogs side by side in a scroller, one with the switches and one with the profile.</summary>
+/// <summary>The settings screen: a scroller with two dialogs, one of switches and one for the profile.</summary>
 internal static class SettingsLayout
 {
     private const float PageWidth = 1320;

@@ -37,6 +37,24 @@ public sealed class WatchAdButton : Button
         adNotReadyAnimator?.SetTrigger(POP_TRIGGER);
     }
 
+    /// <summary>Shows the advert, or says that none is ready. One that is not watched to its end re-arms the button.</summary>
+    public void Watch(Action grant)
+    {
+        if (!AdAvailable())
+        {
+            PlayAdNotReady();
+            return;
+        }
+
+        Tarvex.showRewarded(adKey, earned =>
+        {
+            if (earned)
+                grant();
+            else
+                CheckAd(onEnable: false);
+        });
+    }
+
     protected override void OnStart()
     {
         watchAdAndroid?.Object.SetActive(true);

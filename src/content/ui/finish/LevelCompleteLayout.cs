@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The level-complete screen. Its middle stays clear for the runner on the platform; heights are from the foot.</summary>
+/// <summary>The level-complete screen. Its middle stays clear for the runner; heights are from the foot.</summary>
 internal static class LevelCompleteLayout
 {
     private const float TitleHeight = 1895;
@@ -32,7 +32,8 @@ internal static class LevelCompleteLayout
         Color night = Color.Hex(0x1A1C8C);
         WidgetGroup overlay = Ui.Group(screen, "Overlay");
         Ui.Box(overlay, 0, 640, night.WithAlpha(0.7f)).At(Anchor.AcrossTop, 0, -320).BottomColor = night.WithAlpha(0);
-        Ui.Box(overlay, 0, 1250, night.WithAlpha(0)).At(Anchor.AcrossBottom, 0, 625).BottomColor = night.WithAlpha(0.9f);
+        Ui.Box(overlay, 0, 500, night.WithAlpha(0)).At(Anchor.AcrossBottom, 0, 1050).BottomColor = night.WithAlpha(0.6f);
+        Ui.Box(overlay, 0, 800, night.WithAlpha(0.6f)).At(Anchor.AcrossBottom, 0, 400).BottomColor = night.WithAlpha(0.92f);
         return overlay;
     }
 
@@ -62,9 +63,9 @@ internal static class LevelCompleteLayout
     {
         Widget place = Ui.Area(screen, "Place").At(Anchor.Bottom, 0, 1090);
         screen.playerPositionAnimator = place.Animated(FinishMotion.Stamp);
-        screen.racePositionNumberLocalized = Ui.Format(place, "race_place", 210, 420).Aligned(TextAlignment.Right).At(-230, 0);
+        screen.racePositionNumberLocalized = Ui.Format(place, "race_place", 210, 420).Aligned(TextAlignment.Right).At(-275, 0);
         screen.racePositionNumber = screen.racePositionNumberLocalized.TextComponent.Tinted(UiColors.Gold);
-        screen.placeText = Ui.Caption(place, "place", Ui.TitleText, 420).Aligned(TextAlignment.Left).At(220, -30).TextComponent;
+        screen.placeText = Ui.Caption(place, "place", Ui.TitleText, 420).Aligned(TextAlignment.Left).At(175, -34).TextComponent;
     }
 
     private static void AddRewardBox(LevelCompleteScreen screen)
@@ -72,7 +73,8 @@ internal static class LevelCompleteLayout
         Widget holder = Ui.Area(screen, "RewardCounter").At(Anchor.Bottom, 0, 645);
         Widget panel = Ui.Panel(holder, 620, 190, Tone.Purple, 56).Named("RewardBox");
         Label amount = Ui.Text(panel, "", 120, 540);
-        Image badge = Ui.Plate(panel, 230, 120, Tone.Amber).At(Anchor.TopRight, -10, -10).Tilted(-10).Named("Multiplier").Hidden();
+        Image badge = Ui.Plate(panel, 230, 120, Tone.Amber).Named("Multiplier").Hidden();
+        badge.At(Anchor.TopRight, -10, -10).Tilted(-10);
         screen.rewardCounter = holder.Object;
         screen.multiplierBox = panel.Object.Add(new UICurrencyMultiplierBox
         {
@@ -93,9 +95,9 @@ internal static class LevelCompleteLayout
         Widget gems = Ui.Area(content, "Gems").At(Anchor.Bottom, 0, 790);
         gems.Animated(UiMotion.ShowHide);
         Ui.Rays(gems, 1100, UiColors.Gem.WithAlpha(0.6f));
+        Particles.Sparkle(4.4f).OnScreen().Under(gems.Object);
         Widget panel = Ui.Panel(gems, 760, 300, Tone.Purple);
         Ui.Caption(panel, "gems_collected", Ui.BodyText, 660).At(0, 92);
-        Particles.Sparkle(3.4f).OnScreen().Under(gems.Object);
         screen.bonusLevelGems = gems.Object;
         screen.bonusLevelGemsText = Ui.Text(panel, "", 150, 660).At(0, -40);
         screen.bonusLevelGemsAnimator = panel.Animated(UiMotion.Pop);
@@ -110,7 +112,8 @@ internal static class LevelCompleteLayout
     private static void AddButtons(LevelCompleteScreen screen)
     {
         screen.gemMultiplyButton = MultiplyButton(
-            screen, TarvexApp.AD_REWARDED_LEVEL_COMPLETE_GEMS, screen.LevelCompleteMultiplyButton, out screen.gemMultiplyButtonText);
+            screen, TarvexApp.AD_REWARDED_LEVEL_COMPLETE_GEMS, screen.LevelCompleteMultiplyButton,
+            out screen.gemMultiplyButtonText);
         screen.gemMultiplyButton.Animated(FinishMotion.Beckon);
 
         screen.continueButton = LateContinue(screen, screen.ContinueButton);
@@ -126,7 +129,7 @@ internal static class LevelCompleteLayout
     {
         WatchAdButton button = Ui.AdButton(parent, "Multiply", null, placement, clicked, MainButtonWidth, MainButtonSize);
         Ui.Caption(button.contentHolder, "get_multiplied", 66, 150).At(-85, 2);
-        offer = Ui.Text(button.contentHolder, "", 92, 300).At(155, 2);
+        offer = Ui.Text(button.contentHolder, "", 88, 280).At(152, 2);
         return button.At(Anchor.Bottom, 0, MainButtonHeight);
     }
 

@@ -1,6 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>The strip of levels on the main menu and the level-complete screen: beads on a string, and a picture at its end.</summary>
+/// <summary>The strip of levels: beads on a string, and a picture at its end.</summary>
 internal static class ProgressStripLayout
 {
     private const float CellWidth = 96;

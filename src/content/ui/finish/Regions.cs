@@ -14,7 +14,7 @@ internal static class Regions
         [
             Region("sunny_bay", "Sandy;Captain Gull;Marina;Flip Flop;Big Wave;Coralie", 0x3DB8FF,
                 (Circle(50, 54, 19), Sun),
-                (Box(0, 66, 100, 100) | Bend(10, 0, 64, 12, 54, 25, 63, 37, 72, 50, 63, 62, 54, 75, 63, 87, 72, 100, 63), Hex(0x1558D6))),
+                (Box(0, 66, 100, 100) | Waves, Hex(0x1558D6))),
             Region("frost_peaks", "Yeti Betty;Icicle Ike;Flurry;Slalom Sam;Mittens;Avalanche", 0x7F8CFF,
                 (Polygon(6, 84, 38, 30, 54, 57, 66, 42, 94, 84), Color.White),
                 (Star(76, 31, 8, 3.5f), Sun)),
@@ -35,6 +35,8 @@ internal static class Regions
                 (Star(68, 38, 7, 3) | Star(74, 60, 5, 2.2f), Color.White)),
         ],
     };
+
+    private static Figure Waves => Bend(10, 0, 64, 12, 54, 25, 63, 37, 72, 50, 63, 62, 54, 75, 63, 87, 72, 100, 63);
 
     private static Color Hex(int rgb) => Color.Hex(rgb);
 

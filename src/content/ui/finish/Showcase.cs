@@ -37,6 +37,10 @@ internal static class Showcase
     private static AnimatorController Swaying => field ??= AnimatorController.Playing(
         Clip.Loop(3.4f).Turn("", (0, 2, -8, -3), (0.5f, -2, 8, 3)));
 
+    /// <summary>Brings the camera in from the side. Straight from the finish, it would pass through the podium.</summary>
+    private static AnimatorController Sweeping => field ??= AnimatorController.Playing(
+        Clip.Once(1.9f).Turn("", (0.15f, 0, -60, 0), (1, 0, 0, 0)));
+
     private static AnimatorController Presenting => field ??= new AnimatorController()
         .State("Empty", Clip.Once(0.1f).Scale("", (0, 0)))
         .On(AnimHash.SHOW, "Show", Clip.Once(2.5f)
@@ -58,9 +62,11 @@ internal static class Showcase
         SceneObject mark = root.AddChild("PlayerSpawn", Vec.Up * PawnPhysics.STANDING_HEIGHT);
         mark.LocalEulerAngles = new Vector3(0, 180, 0);
         SceneObject stand = root.AddChild("RewardStand", new Vector3(1.05f, 1.1f, -1.3f));
+        SceneObject boom = root.AddChild("Boom");
+        boom.Add(new Animator { controller = Sweeping });
         root.Add(new LevelCompletePlatform
         {
-            virtualCamera = AddCamera(root, "Camera", distance: 9, CameraPriority, blend: 1.2f),
+            virtualCamera = AddCamera(boom, "Camera", distance: 9, CameraPriority, blend: 1.2f),
             rewardCamera = AddCamera(root, "RewardCamera", distance: 10.5f, CameraPriority + 1, blend: 0.6f),
             playerSpawnPoint = mark,
             rewardSpawnPoint = stand,
@@ -70,9 +76,9 @@ internal static class Showcase
     }
 
     /// <summary>It aims at the podium's foot, which lifts the runner above the leaderboard.</summary>
-    private static VirtualCamera AddCamera(SceneObject root, string name, float distance, int priority, float blend)
+    private static VirtualCamera AddCamera(SceneObject parent, string name, float distance, int priority, float blend)
     {
-        SceneObject mount = root.AddChild(name, new Vector3(0, 0.2f, -1) * distance);
+        SceneObject mount = parent.AddChild(name, new Vector3(0, 0.2f, -1) * distance);
         mount.LocalEulerAngles = new Vector3(13.6f, 0, 0);
         return mount.Add(new VirtualCamera { FieldOfView = 55, Priority = priority, BlendSeconds = blend });
     }

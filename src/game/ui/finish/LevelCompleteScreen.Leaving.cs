@@ -11,7 +11,7 @@ public sealed partial class LevelCompleteScreen
 
     public void LevelCompleteMultiplyButton() => AfterAdvert(gemMultiplyButton, () => ApplyGems(rewardedMultiply: true));
 
-    /// <summary>A tutorial pays nothing and the old style's box has paid already; the leaderboard's reward is still owed.</summary>
+    /// <summary>A tutorial pays nothing and the old style's box has paid; a leaderboard's reward is still owed.</summary>
     public void TutorialContinueButton()
     {
         Hide(tutorialContinueButton);
@@ -64,19 +64,7 @@ public sealed partial class LevelCompleteScreen
     private static void AfterAdvert(WatchAdButton button, Action grant)
     {
         GameUI.instance.ClickFeedback();
-        if (!button.AdAvailable())
-        {
-            button.PlayAdNotReady();
-            return;
-        }
-
-        Tarvex.showRewarded(button.adKey, earned =>
-        {
-            if (earned)
-                grant();
-            else
-                button.CheckAd(onEnable: false);
-        });
+        button.Watch(grant);
     }
 
     private void ApplyGems(bool rewardedMultiply)
@@ -95,7 +83,8 @@ public sealed partial class LevelCompleteScreen
             : OldStyleLevelComplete ? racePositionNumber
             : leaderboard.GetPlayerBoard().RewardLabel;
         CurrencyParticles.PlayCurrencyAnimation(
-            currencyCounter, Save.CurrencyType.Basic, amount, start.Object, worldSpace: false, delay: 0.05f, worldExplodeRange: 200);
+            currencyCounter, Save.CurrencyType.Basic, amount, start.Object,
+            worldSpace: false, delay: 0.05f, worldExplodeRange: 200);
         if (amount > 0)
             ReportIncome(amount, rewardedMultiply ? "level_complete_rewarded_ad_gems" : "level_complete__gems");
         Hide(gemMultiplyButton, continueButton);

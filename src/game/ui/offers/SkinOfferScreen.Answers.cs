@@ -55,19 +55,7 @@ public sealed partial class SkinOfferScreen
     private void UnlockForAd(WatchAdButton button)
     {
         GameUI.instance.ClickFeedback();
-        if (!button.AdAvailable())
-        {
-            button.PlayAdNotReady();
-            return;
-        }
-
-        Tarvex.showRewarded(TarvexApp.AD_REWARDED_SKIN_OFFER, rewarded =>
-        {
-            if (rewarded)
-                ApplyUnlock();
-            else
-                button.CheckAd(false);
-        });
+        button.Watch(ApplyUnlock);
     }
 
     private void ApplyUnlock()

@@ -8,7 +8,8 @@ public sealed class SettingsScrollSnapRect : PageScroller
 
     protected override float SnapDistance => 0.1f;
 
-    protected override Vector2 ContentSize(Vector2 size, int length, bool horizontal) => size with { Y = horizontal ? 0 : length };
+    protected override Vector2 ContentSize(Vector2 size, int length, bool horizontal) =>
+        size with { Y = horizontal ? 0 : length };
 
     protected override int FirstPageOffset(int contentWidth, int pageWidth) => contentWidth / 2;
 

@@ -33,7 +33,7 @@ public sealed class EnvironmentProgression : Component
 
     private float CellPitch => levelElementTemplate.rectTransform.Size.X + GAP_BETWEEN_ELEMENTS;
 
-    /// <param name="setupOnStart">Whether the current cell is the level about to be played, or <see cref="CompletedLevel"/>.</param>
+    /// <param name="setupOnStart">Whether the current cell is the saved level, or <see cref="CompletedLevel"/>.</param>
     /// <param name="yPosition">The row's height above the foot of the screen.</param>
     public void Show(bool setupOnStart, float yPosition)
     {
@@ -51,7 +51,8 @@ public sealed class EnvironmentProgression : Component
     /// <summary>Completes the current cell and, after the last one, unlocks the preview.</summary>
     public Sequence UpdateProgress() => Run(ProgressSequence());
 
-    protected override void OnStart() => ObjectExt.SetActive(false, levelElementTemplate.Object, nextEnvironmentElementTemplate.Object);
+    protected override void OnStart() =>
+        ObjectExt.SetActive(false, levelElementTemplate.Object, nextEnvironmentElementTemplate.Object);
 
     /// <summary>A listed reward sits on the cell of the level that earns it, and hides that level's bonus mark.</summary>
     private static UnlockableData? RewardOf(int levelIndex)
