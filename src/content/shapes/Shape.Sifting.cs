@@ -11,7 +11,8 @@ public sealed partial class Shape
         Assemble(Triangles.Where(first => !isHidden(NormalOf([Corner(first), Corner(first + 1), Corner(first + 2)]))));
 
     /// <summary>A mesh for each stretch along z, and one more for the triangles that are longer than a stretch.</summary>
-    public IEnumerable<Mesh> BuildInStretches(float length) => Triangles.GroupBy(first => StretchOf(first, length)).Select(Assemble);
+    public IEnumerable<Mesh> BuildInStretches(float length) =>
+        Triangles.GroupBy(first => StretchOf(first, length)).Select(Assemble);
 
     private Vector3 Corner(int index) => vertices[indices[index]].Position;
 

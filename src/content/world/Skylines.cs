@@ -2,7 +2,9 @@ using static Corvane.Engine.Figure;
 
 namespace Corvane.Content;
 
-/// <summary>The far landscapes and clouds, each on a sheet that fills a quarter of the horizon. The course runs at its middle.</summary>
+/// <summary>
+/// The far landscapes and clouds, each on a sheet that fills a quarter of the horizon. The course runs at its middle.
+/// </summary>
 /// <remarks>Sun and moon stand to one side, so that grab points are not lost against them.</remarks>
 internal static class Skylines
 {
@@ -30,7 +32,8 @@ internal static class Skylines
     public static Sprite City() => Sheet()
         .Clouds(0xFFFFFF, 0xD4ECFF)
         .Blocks(seed: 2, (16, 34), 0xA5D3FB, 0xC2E4FF)
-        .Hazy(Polygon(Middle + 5, Height, Middle + 7.6f, 30, Middle + 10.2f, Height) | Ellipse(Middle + 7.6f, 47, 3.6f, 2.2f), 0x8CC2F6, 0xB9DFFF)
+        .Hazy(Polygon(Middle + 5, Height, Middle + 7.6f, 30, Middle + 10.2f, Height)
+            | Ellipse(Middle + 7.6f, 47, 3.6f, 2.2f), 0x8CC2F6, 0xB9DFFF)
         .Blocks(seed: 5, (6, 22), 0x8FC4F7, 0xC2E4FF);
 
     public static Sprite Desert() => Sheet()
@@ -46,7 +49,8 @@ internal static class Skylines
         .Clouds(0xFFFFFF, 0xFFE0E4)
         .Blocks(seed: 9, (18, 36), 0xB9C2EE, 0xEBDDEB)
         .Hazy(
-            Box(Middle - 9, 52, Middle + 1, Height) | Box(Middle - 7.5f, 42, Middle - 0.5f, 53) | Box(Middle - 5.8f, 36, Middle - 2.2f, 43)
+            Box(Middle - 9, 52, Middle + 1, Height) | Box(Middle - 7.5f, 42, Middle - 0.5f, 53)
+                | Box(Middle - 5.8f, 36, Middle - 2.2f, 43)
                 | Polygon(Middle - 4.8f, 37, Middle - 4, 24, Middle - 3.2f, 37),
             0xA5A9E2,
             0xDFD2E8)
@@ -60,7 +64,8 @@ internal static class Skylines
             float peak = Middle + x;
             float half = (Height - top) * 0.95f;
             Figure mountain = Polygon(peak - half, Height, peak, top, peak + half, Height);
-            Figure snow = Polygon(peak - 12, top + 9, peak - 4, top + 12, peak - 1, top + 8, peak + 3, top + 13, peak + 12, top + 8, peak, top - 9);
+            Figure snow = Polygon(peak - 12, top + 9, peak - 4, top + 12, peak - 1, top + 8,
+                peak + 3, top + 13, peak + 12, top + 8, peak, top - 9);
             sheet.Hazy(mountain, 0x86B6E0, 0xBFE6EA)
                 .Paint(mountain & snow, Color.White)
                 .Paint(Polygon(peak, top, peak + 6, Height, peak - half, Height), Color.Hex(0x4F7FC4, 0.16f));
@@ -75,11 +80,13 @@ internal static class Skylines
         Sprite sheet = Sheet();
         var rng = new Rng(3);
         for (int i = 0; i < 60; i++)
-            sheet.Paint(Circle(Middle + rng.Range(-90f, 90f), rng.Range(3f, 52f), rng.Range(0.18f, 0.42f)), Color.Hex(0xFFFFFF, 0.85f));
+            sheet.Paint(Circle(Middle + rng.Range(-90f, 90f), rng.Range(3f, 52f), rng.Range(0.18f, 0.42f)),
+                Color.Hex(0xFFFFFF, 0.85f));
         return sheet
             .Paint(Circle(Moon, 27, 19), Color.Hex(0xFF8AE0, 0.12f))
             .Paint(Circle(Moon, 27, 13), Color.Hex(0xFFF6FF), Color.Hex(0xFFA6E6), 14, 40)
-            .Paint(Circle(Moon - 5, 23, 2.6f) | Circle(Moon + 5, 29, 3.4f) | Circle(Moon - 3, 33, 1.8f), Color.Hex(0xC77BE0, 0.25f))
+            .Paint(Circle(Moon - 5, 23, 2.6f) | Circle(Moon + 5, 29, 3.4f)
+                | Circle(Moon - 3, 33, 1.8f), Color.Hex(0xC77BE0, 0.25f))
             .Blocks(seed: 6, (10, 28), 0x4A2596, 0x8A35B4)
             .Blocks(seed: 8, (4, 17), 0x371C7E, 0x8A35B4);
     }
@@ -95,7 +102,8 @@ internal static class Skylines
     private static Sprite Clouds(this Sprite sheet, int top, int underside, float flatness = 1)
     {
         ReadOnlySpan<(float X, float Y, float Size)> clouds =
-            [(-26, 20, 1.15f), (27, 32, 0.85f), (-13, 43, 0.55f), (14, 11, 0.6f), (66, 16, 1.2f), (-72, 34, 1), (104, 40, 0.9f), (-108, 14, 0.8f)];
+            [(-26, 20, 1.15f), (27, 32, 0.85f), (-13, 43, 0.55f), (14, 11, 0.6f), (66, 16, 1.2f),
+                (-72, 34, 1), (104, 40, 0.9f), (-108, 14, 0.8f)];
         foreach ((float offset, float y, float size) in clouds)
         {
             float x = Middle + offset;
@@ -117,7 +125,8 @@ internal static class Skylines
         {
             float right = left + rng.Range(4.5f, 8.5f);
             float roof = Horizon - rng.Range(heights.Min, heights.Max);
-            sheet.Hazy(Box(left - 0.2f, roof, right, Height + 1) | Box(left + 1.4f, roof - rng.Range(0f, 3f), right - 1.6f, roof + 1), top, foot);
+            sheet.Hazy(Box(left - 0.2f, roof, right, Height + 1)
+                | Box(left + 1.4f, roof - rng.Range(0f, 3f), right - 1.6f, roof + 1), top, foot);
             left = right;
         }
 

@@ -21,7 +21,8 @@ internal sealed class ThemeDraft(int musicId)
         (Palette.Hold, hold), (Palette.Metal, metal), (Palette.Accent, accent));
 
     public ThemeDraft Ground(int street, int mark, int pavement, int quay, int lot) => Fill(
-        (Palette.Street, street), (Palette.StreetMark, mark), (Palette.Pavement, pavement), (Palette.Quay, quay), (Palette.Lot, lot));
+        (Palette.Street, street), (Palette.StreetMark, mark), (Palette.Pavement, pavement),
+        (Palette.Quay, quay), (Palette.Lot, lot));
 
     public ThemeDraft Festive(params int[] colors) => Fill([.. colors.Select((color, i) => (Palette.Festive(i), color))]);
 
@@ -35,7 +36,8 @@ internal sealed class ThemeDraft(int musicId)
 
     public ThemeDraft Water(int main, int emission, int foam)
     {
-        theme.waterColorData = new() { mainColor = Color.Hex(main), emissionColor = Color.Hex(emission), foamColor = Color.Hex(foam) };
+        theme.waterColorData =
+            new() { mainColor = Color.Hex(main), emissionColor = Color.Hex(emission), foamColor = Color.Hex(foam) };
         return this;
     }
 

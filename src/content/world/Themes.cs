@@ -16,7 +16,8 @@ public static class Themes
 
     public static EnvironmentThemeIconContainer Icons => field ??= new()
     {
-        environmentThemeIcons = [.. Racing.Select(theme => new EnvironmentThemeIconContainer.EnvironmentThemeIcon(theme.Address, theme.Icon()))],
+        environmentThemeIcons =
+            [.. Racing.Select(theme => new EnvironmentThemeIconContainer.EnvironmentThemeIcon(theme.Address, theme.Icon()))],
     };
 
     /// <summary>Colours without scenery or traffic, for when no theme can be had by its address.</summary>

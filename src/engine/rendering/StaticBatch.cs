@@ -3,7 +3,9 @@ namespace Corvane.Engine;
 /// <summary>Draws many unmoving meshes that share a material as one, leaving out those that are switched off.</summary>
 public sealed class StaticBatch : Renderer
 {
-    /// <summary>Batches are cut into stretches of this length along z and into three lanes, so that those out of view can be skipped.</summary>
+    /// <summary>
+    /// Batches are cut into stretches of this length along z and into three lanes, so that those out of view can be skipped.
+    /// </summary>
     public const float StretchLength = 30;
 
     private const float MiddleLaneReach = 30;
@@ -28,7 +30,8 @@ public sealed class StaticBatch : Renderer
 
             Matrix4x4 placement = PlacementUnder(root, renderer.Object);
             Vector3 center = Vector3.Transform(renderer.Mesh.Bounds.Center, placement);
-            var cell = (renderer.Material, (int)MathF.Floor(center.Z / StretchLength), Math.Sign((int)(center.X / MiddleLaneReach)));
+            var cell =
+                (renderer.Material, (int)MathF.Floor(center.Z / StretchLength), Math.Sign((int)(center.X / MiddleLaneReach)));
             if (!batches.TryGetValue(cell, out StaticBatch? batch))
                 batches[cell] = batch = root.Add(new StaticBatch { Material = renderer.Material });
             batch.members.Add((renderer, placement));

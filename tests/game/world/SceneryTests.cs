@@ -7,7 +7,8 @@ public sealed class SceneryTests
     {
         game.Menu();
         HashSet<string> keys =
-            [.. Pieces.Addresses.SelectMany(address => Load<SceneObject>(address).Require<Pattern>().props).Select(prop => prop.skinKey)];
+            [.. Pieces.Addresses.SelectMany(address => Load<SceneObject>(address).Require<Pattern>().props)
+                .Select(prop => prop.skinKey)];
         Assert.NotEmpty(keys);
 
         List<EnvironmentTheme> themes = [.. Themes.Addresses.Select(Load<EnvironmentTheme>)];

@@ -76,7 +76,8 @@ public sealed class TrafficTests
 
         void Lay(params Vector3[] fromPlayer)
         {
-            route.path.SetWaypoints(fromPlayer.Select(point => route.Object.PointToLocal(Player.instance.Object.Position + point)));
+            route.path.SetWaypoints(fromPlayer.Select(point =>
+                route.Object.PointToLocal(Player.instance.Object.Position + point)));
             route.ReactivateRoute();
         }
 

@@ -152,7 +152,8 @@ public sealed partial class Piece
         foreach (Stretch part in new Stretch(0, Length).Divide(SkySpacing))
         {
             side = -side;
-            AddProp(PropKeys.Flier, Root, new Vector3(side * Decoration.Range(16f, 27f), Decoration.Range(46f, 66f), part.Middle));
+            AddProp(PropKeys.Flier, Root,
+                new Vector3(side * Decoration.Range(16f, 27f), Decoration.Range(46f, 66f), part.Middle));
         }
     }
 
@@ -163,7 +164,8 @@ public sealed partial class Piece
         var runOut = new Stretch(line + 3, MathF.Min(Length, line + 3 + (Bays * Festival.StandLength)));
         foreach (Stretch bay in runOut.Divide(Festival.StandLength))
         {
-            float width = floors.Where(floor => floor.Along.Contains(bay.Middle)).Select(floor => floor.Width).Append(DeckWidth).Max();
+            float width = floors.Where(floor => floor.Along.Contains(bay.Middle))
+                .Select(floor => floor.Width).Append(DeckWidth).Max();
             foreach (int side in Sides)
                 AddProp(PropKeys.Stand, Root, Above(0, bay.Middle) with { X = side * (width + 1) / 2 }, side < 0 ? 180 : 0);
         }

@@ -9,7 +9,9 @@ public sealed partial class Piece
     private const float TownSpeed = 17;
     private const float ShortestTownRoute = 44;
 
-    /// <summary>A crossing with cars both ways, a car about every so many seconds each way. They stay below the deck's level.</summary>
+    /// <summary>
+    /// A crossing with cars both ways, a car about every so many seconds each way. They stay below the deck's level.
+    /// </summary>
     public Piece CrossTraffic(float from, float to, float every = 2.2f, float speed = 26)
     {
         var road = new Stretch(from, to);

@@ -49,7 +49,8 @@ internal static class Cars
     {
         var car = new SceneObject(name) { Layer = Layers.Trigger };
         car.Add(new MeshRenderer { Mesh = shape.Build() });
-        Collider hull = car.Add(new BoxCollider { Center = Vec.Up * 0.8f, Size = new Vector3(Width, 1.6f, Length), IsTrigger = true });
+        Collider hull =
+            car.Add(new BoxCollider { Center = Vec.Up * 0.8f, Size = new Vector3(Width, 1.6f, Length), IsTrigger = true });
         return car.Add(new VehicleSkin { colliders = [hull], collisionUpBoostMultiplier = 0.8f });
     }
 }

@@ -37,11 +37,13 @@ internal static class Festival
         .Sheet(new(-1.8f, 11.3f, 0.5f), new(-4, 10.3f, -0.3f), new(-1.8f, 9.7f, 0.5f));
 
     /// <summary>Hot-air balloons in each of the festive colours.</summary>
-    public static SceneObject Balloons() => Models.Afloat(rise: 2.5f, seconds: 7, Enumerable.Range(0, Palette.FestiveCount).Select(Balloon));
+    public static SceneObject Balloons() =>
+        Models.Afloat(rise: 2.5f, seconds: 7, Enumerable.Range(0, Palette.FestiveCount).Select(Balloon));
 
     public static SceneObject Airships() => Models.Afloat(rise: 1.5f, seconds: 8, Airship(0), Airship(3));
 
-    public static SceneObject Boats() => Models.Afloat(rise: 0.3f, seconds: 3, Enumerable.Range(0, Palette.FestiveCount).Select(Boat));
+    public static SceneObject Boats() =>
+        Models.Afloat(rise: 0.3f, seconds: 3, Enumerable.Range(0, Palette.FestiveCount).Select(Boat));
 
     /// <summary>Rows of cheering people under a striped roof, rising towards +x.</summary>
     public static SceneObject Stand()
@@ -57,7 +59,8 @@ internal static class Festival
         {
             float floor = (row + 0.6f) * Rise;
             frame.Palette(row % 2 == 0 ? Palette.Wall : Palette.Trim)
-                .Box(new Vector3(row * Step, Piece.FootLevel, -StandLength / 2), new Vector3((row + 1) * Step, floor, StandLength / 2));
+                .Box(new Vector3(row * Step, Piece.FootLevel, -StandLength / 2),
+                    new Vector3((row + 1) * Step, floor, StandLength / 2));
             foreach (Stretch seat in new Stretch(-StandLength / 2, StandLength / 2).Divide(2.6f))
                 crowds[rng.Range(0, 2)].Add(Spectator(rng)).At((row + 0.5f) * Step, floor, seat.Middle + rng.Range(-0.5f, 0.5f));
         }
@@ -127,7 +130,8 @@ internal static class Festival
             (Vector3 low, Vector3 high) = (Corner(outline[i - 1]), Corner(outline[i]));
             for (int stripe = 0; stripe < 2; stripe++)
             {
-                balloon.Ink(stripe == 0 ? Paint.Palette(Palette.Festive(festive)).Glowing(0.3f) : ((Paint)Color.White).Glowing(0.3f))
+                Paint cloth = stripe == 0 ? Paint.Palette(Palette.Festive(festive)) : Color.White;
+                balloon.Ink(cloth.Glowing(0.5f))
                     .Face(Vec.Forward, low, high, high with { X = -high.X }, low with { X = -low.X })
                     .Turn(0, stripe * 360f / Gores, 0).Ring(Gores / 2);
             }
@@ -141,14 +145,15 @@ internal static class Festival
     }
 
     private static Shape Airship(int festive) => new Shape()
-        .Glow(0xF6F8FF, 0.35f).Sphere(3.6f, 10).Scale(1, 2.6f, 1)
+        .Glow(0xF6F8FF, 0.6f).Sphere(3.6f, 10).Scale(1, 2.6f, 1)
         .Palette(Palette.Festive(festive)).Cylinder(3.7f, 3.4f, 10)
         .Extrude(0.3f, (0, -4.5f), (4.4f, -8), (4.4f, -10), (0, -9)).Ring(4)
         .Palette(Palette.Metal).Box(1.6f, 4.4f, 1.8f).At(-4.1f, 0.5f, 0)
         .All().Turn(0, 0, 90).Turn(0, 25, 0);
 
     private static Shape Boat(int festive) => new Shape()
-        .Palette(Palette.Festive(festive)).Slab(1.6f, (-1.5f, -4), (1.5f, -4), (1.8f, 1), (0, 5), (-1.8f, 1)).Graded(0.7f).At(0, 0.5f, 0)
+        .Palette(Palette.Festive(festive)).Slab(1.6f, (-1.5f, -4), (1.5f, -4), (1.8f, 1), (0, 5), (-1.8f, 1))
+        .Graded(0.7f).At(0, 0.5f, 0)
         .Ink(White).Box(2, 1, 2.6f).At(0, 1.8f, -2)
         .Cylinder(0.14f, 9, 4).At(0, 5.6f, 0.6f)
         .Sheet(new(0, 10, 0.6f), new(0, 2.8f, 0.6f), new(-3.2f, 2.8f, -2.6f))

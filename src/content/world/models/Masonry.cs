@@ -23,7 +23,8 @@ internal static class Masonry
         new Shape().Add(window).At(-(columns - 1) * pitch / 2, lowest, 0).Repeat(columns, pitch, 0, 0).Repeat(rows, 0, storey, 0);
 
     /// <summary>Glass that catches the sky.</summary>
-    public static Shape Pane(float width, float height, int glass) => new Shape().Ink(glass).Panel(width, height).Graded(0.85f, 1.25f);
+    public static Shape Pane(float width, float height, int glass) =>
+        new Shape().Ink(glass).Panel(width, height).Graded(0.85f, 1.25f);
 
     public static Shape Framed(float width, float height, int glass, int frame) => new Shape()
         .Ink(frame).Panel(width + 0.6f, height + 0.8f)
@@ -48,7 +49,8 @@ internal static class Masonry
         foreach ((int i, Stretch stripe) in new Stretch(-width / 2, width / 2).Divide(width / Stripes).Index())
         {
             awning.Ink(i % 2 == 0 ? color : 0xFFFFFF).Sheet(
-                new(stripe.From, height, 0), new(stripe.To, height, 0), new(stripe.To, height - 1.8f, -2.4f), new(stripe.From, height - 1.8f, -2.4f));
+                new(stripe.From, height, 0), new(stripe.To, height, 0),
+                new(stripe.To, height - 1.8f, -2.4f), new(stripe.From, height - 1.8f, -2.4f));
         }
 
         return awning;

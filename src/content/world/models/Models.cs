@@ -7,7 +7,8 @@ internal static class Models
 
     /// <summary>For what stands beside the course with its fronts towards -z and -x: its back is left out.</summary>
     public static SceneObject Fronted(Shape shape) =>
-        Still(shape.BuildWithout(normal => normal is { X: > -0.1f, Z: > -0.1f } && normal.X + normal.Z > MathF.Abs(normal.Y) + 0.3f));
+        Still(shape.BuildWithout(normal =>
+            normal is { X: > -0.1f, Z: > -0.1f } && normal.X + normal.Z > MathF.Abs(normal.Y) + 0.3f));
 
     /// <summary>For what racers only ever see as they come up to it: its far side is left out.</summary>
     public static SceneObject Facing(Shape shape) => Still(shape.BuildWithout(normal => normal.Z > 0.7f));
@@ -36,5 +37,6 @@ internal static class Models
         return model;
     }
 
-    private static SceneObject Still(Mesh mesh) => new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh, IsStatic = true }).Object;
+    private static SceneObject Still(Mesh mesh) =>
+        new SceneObject("Model").Add(new MeshRenderer { Mesh = mesh, IsStatic = true }).Object;
 }

@@ -30,7 +30,8 @@ internal static class Trains
             wagon.Layer = Layers.Trigger;
             wagon.Add(new MeshRenderer { Mesh = mesh });
             wagon.Add(new Wagon { train = train });
-            train.colliders.Add(wagon.Add(new BoxCollider { Center = Vec.Up * WagonSize.Y / 2, Size = WagonSize, IsTrigger = true }));
+            var hull = new BoxCollider { Center = Vec.Up * WagonSize.Y / 2, Size = WagonSize, IsTrigger = true };
+            train.colliders.Add(wagon.Add(hull));
             train.chainParts.Add(wagon);
         }
 
@@ -43,9 +44,11 @@ internal static class Trains
         float nose = index == 0 ? 2.4f : 0;
         return new Shape()
             .Palette(Palette.Festive(index)).Profile(width, (-end, 1), (end, 1), (end, 2.1f), (end - nose, top), (-end, top))
-            .Ink(Piece.HazardWhite).Taper(width, 0.3f, (2 * end) - nose, width - 1, (2 * end) - nose - 1).At(0, top + 0.15f, -nose / 2)
+            .Ink(Piece.HazardWhite).Taper(width, 0.3f, (2 * end) - nose, width - 1, (2 * end) - nose - 1)
+            .At(0, top + 0.15f, -nose / 2)
             .Box(width + 0.1f, 0.35f, (2 * end) + 0.1f).At(0, 1.7f, 0)
-            .Palette(Palette.Window).Box(width + 0.1f, 1.1f, 1.5f).At(0, 2.95f, 1.4f - end).Repeat(index == 0 ? 3 : 4, 0, 0, 2.45f)
+            .Palette(Palette.Window).Box(width + 0.1f, 1.1f, 1.5f).At(0, 2.95f, 1.4f - end)
+            .Repeat(index == 0 ? 3 : 4, 0, 0, 2.45f)
             .Ink(Iron).Box(1.6f, 0.5f, WagonPitch).At(0, 1, 0)
             .Wheel(0.6f, width - 0.4f, 7).At(0, 0.9f, 2.4f).Repeat(2, 0, 0, 1.4f).MirrorZ()
             .Build();

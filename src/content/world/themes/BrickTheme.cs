@@ -22,7 +22,8 @@ internal static class BrickTheme
         .Water(main: 0x2C9AD6, emission: 0x061A2C, foam: 0xFFFFFF)
         .Sky(fog: 0xF8E4E2, low: 0xE4DEF2, middle: 0x96C8F7, high: 0x4F9CE8, Skylines.Brick)
         .Light(sun: 0xFFE8C4, intensity: 0.52f, pitch: 38, yaw: 40)
-        .Props(PropKeys.House, Bricks.SelectMany((brick, i) => (Shape[])[Tenement(brick, 4 + (i % 3), Bricks[(i + 3) % 6]), Loft(brick, 5 + (i % 4))]))
+        .Props(PropKeys.House, Bricks.SelectMany((brick, i) =>
+            (Shape[])[Tenement(brick, 4 + (i % 3), Bricks[(i + 3) % 6]), Loft(brick, 5 + (i % 4))]))
         .Props(PropKeys.Tower, Setbacks(0xEBD5B5, 48), Setbacks(0xC98469, 40), Setbacks(0xAEB6D9, 58))
         .Props(PropKeys.Landmark, ClockTower())
         .Props(PropKeys.Tree, Plants.Round(0xFF9F2E), Plants.Round(0xF2622E), Plants.Round(0xFFCB3A))
@@ -73,7 +74,8 @@ internal static class BrickTheme
     {
         var tower = new Shape();
         float foot = 0;
-        foreach ((float size, float top) in (ReadOnlySpan<(float, float)>)[(22, shoulder), (16, shoulder + 18), (10, shoulder + 29)])
+        (float Size, float Top)[] tiers = [(22, shoulder), (16, shoulder + 18), (10, shoulder + 29)];
+        foreach ((float size, float top) in tiers)
         {
             tower.Ink(stone).Storeys(size, foot, top)
                 .Fronts(size, Grid(Pane(1.7f, top - foot - 4, Glass), (int)(size / 4), 3.8f, 1, 0, (foot + top) / 2))
@@ -81,7 +83,8 @@ internal static class BrickTheme
             foot = top;
         }
 
-        return tower.Ink(Copper).Taper(9, 8, 9, 1.5f, 1.5f).At(0, foot + 4.8f, 0).Ink(Cream).Cone(0.7f, 12, 4).At(0, foot + 14, 0);
+        return tower.Ink(Copper).Taper(9, 8, 9, 1.5f, 1.5f).At(0, foot + 4.8f, 0).Ink(Cream)
+            .Cone(0.7f, 12, 4).At(0, foot + 14, 0);
     }
 
     private static SceneObject ClockTower()
@@ -95,7 +98,8 @@ internal static class BrickTheme
             .Glow(0xFFFDF2).Cylinder(4.5f, 14.2f, 12).Turn(90, 0, 0).At(0, Dial, 0).Ring(2, 90)
             .Ink(Iron).Box(0.7f, 3, 14.5f).At(0, 1.2f, 0).Turn(0, 0, 60).At(0, Dial, 0).Ring(2, 90)
             .Ink(Copper).Taper(15, 13, 15, 0, 0).At(0, Dial + 12.5f, 0);
-        return Models.Still(tower).Spinning(new Shape().Ink(Iron).Box(0.5f, 4.4f, 0.2f).At(0, 1.8f, 0), new Vector3(0, Dial, -7.4f), rate: -30);
+        return Models.Still(tower)
+            .Spinning(new Shape().Ink(Iron).Box(0.5f, 4.4f, 0.2f).At(0, 1.8f, 0), new Vector3(0, Dial, -7.4f), rate: -30);
     }
 
     private static Shape TrafficLight() => new Shape()

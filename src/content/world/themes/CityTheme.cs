@@ -25,7 +25,8 @@ internal static class CityTheme
         .Light(sun: 0xFFF3DC, intensity: 0.46f, pitch: 46, yaw: 318);
 
     public static ThemeDraft Describe() => Colors()
-        .Props(PropKeys.House, Paints.SelectMany((paint, i) => (Shape[])[Flats(paint, 5 + i), Offices(paint, 9 - i), Stack(paint, Paints[(i + 1) % 4])]))
+        .Props(PropKeys.House, Paints.SelectMany((paint, i) =>
+            (Shape[])[Flats(paint, 5 + i), Offices(paint, 9 - i), Stack(paint, Paints[(i + 1) % 4])]))
         .Props(PropKeys.Tower, Spire(Glass, 70), Spire(0x35C3D8, 86), Drum(Coral, 13), Drum(White, 16))
         .Props(PropKeys.Landmark, Festival.BigWheel(Color.White), Models.Still(Needle()))
         .Props(PropKeys.Tree, Plants.Round(0x58CC4E), Plants.Round(0x86DC45), Plants.Round(0x36B866))

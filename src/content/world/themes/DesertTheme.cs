@@ -22,12 +22,14 @@ internal static class DesertTheme
         .Ground(street: 0xC98E5E, mark: 0xF6DCB0, pavement: 0xF3D3A0, quay: 0xCB8352, lot: 0xF2C57F)
         .Festive(Crimson, Gold, Turquoise, Lapis)
         .Water(main: 0x14C4CC, emission: 0x04262A, foam: 0xFFFBEA)
-        .Sky(fog: 0xFFDDA8, low: 0xFFCB8E, middle: 0xFFA383, high: 0x8E7BDB, Skylines.Desert)
+        .Sky(fog: 0xFFDDA8, low: 0xFFCB8E, middle: 0xFFA383, high: 0x9A86E0, Skylines.Desert)
         .Light(sun: 0xFFDDA6, intensity: 0.56f, pitch: 32, yaw: 48, ambient: 0xFFF0EE)
-        .Props(PropKeys.House, Stones.SelectMany((stone, i) => (Shape[])[Domed(stone, Glazes[i], 2 + (i % 2)), Terraced(stone, Glazes[3 - i])]))
+        .Props(PropKeys.House,
+            Stones.SelectMany((stone, i) => (Shape[])[Domed(stone, Glazes[i], 2 + (i % 2)), Terraced(stone, Glazes[3 - i])]))
         .Props(PropKeys.Tower, Palace(Ivory, Gold), Palace(Stones[0], Turquoise), Minaret(Ivory, Turquoise).All().Scale(1.6f))
         .Props(PropKeys.Landmark, Oasis(Turquoise), Oasis(Gold))
-        .Props(PropKeys.Tree, Plants.Palm(Color.Hex(Wood), Color.Hex(0x45B552)), Plants.Palm(Color.Hex(Wood), Color.Hex(0x74C442), 13))
+        .Props(PropKeys.Tree, Plants.Palm(Color.Hex(Wood), Color.Hex(0x45B552)),
+            Plants.Palm(Color.Hex(Wood), Color.Hex(0x74C442), 13))
         .Props(PropKeys.Lamp, Lantern(), Festival.Flagpole(0))
         .Props(PropKeys.Gate, Gate(Stones[2], Turquoise), Gate(Stones[1], Gold))
         .Props(PropKeys.Garland, Festival.Lanterns())
@@ -41,12 +43,16 @@ internal static class DesertTheme
         .Ink(Shadow).Lancet(width, height).At(0, -0.1f, -Relief);
 
     private static Shape Onion(this Shape shape, int glaze, float radius, Vector3 foot) => shape
-        .Ink(glaze).Lathe(10, (0.8f, 0), (1, 0.4f), (0.88f, 0.85f), (0.4f, 1.3f), (0, 1.7f)).Graded(0.85f, 1.2f).Scale(radius).At(foot)
+        .Ink(glaze).Lathe(10, (0.8f, 0), (1, 0.4f), (0.88f, 0.85f), (0.4f, 1.3f), (0, 1.7f))
+        .Graded(0.85f, 1.2f).Scale(radius).At(foot)
         .Ink(Gold).Cone(0.08f, 0.7f, 4).At(0, 1.9f, 0).Scale(radius).At(foot);
 
-    private static Shape Battlements(this Shape shape, float size, float roof) => shape
-        .Ledge(size + 1, roof)
-        .Fronts(size + 0.7f, Grid(new Shape().Ink(Ivory).Panel(1.6f, 1.3f), (int)(size / 3) + 1, size / (int)(size / 3) * 0.96f, 1, 0, roof + 1.4f));
+    private static Shape Battlements(this Shape shape, float size, float roof)
+    {
+        int gaps = (int)(size / 3);
+        Shape merlon = new Shape().Ink(Ivory).Panel(1.6f, 1.3f);
+        return shape.Ledge(size + 1, roof).Fronts(size + 0.7f, Grid(merlon, gaps + 1, (size - 0.7f) / gaps, 1, 0, roof + 1.4f));
+    }
 
     private static Shape Domed(int stone, int glaze, int storeys)
     {
@@ -102,7 +108,8 @@ internal static class DesertTheme
         const float Post = Piece.VergeOffset;
         const float Top = Festival.Headroom + 8;
         return new Shape()
-            .Ink(stone).Extrude(2, (0, Top), (Post, Top), (Post, 9), (Post - 2, 11), (Post - 5, 14.5f), (5, 17), (0, 19)).MirrorX()
+            .Ink(stone).Extrude(2, (0, Top), (Post, Top), (Post, 9), (Post - 2, 11), (Post - 5, 14.5f), (5, 17), (0, 19))
+            .MirrorX()
             .Cylinder(1.9f, Top + 2, 7).Graded(0.85f).At(Post, (Top / 2) + 1, 0).MirrorX()
             .Ink(Ivory).Box(2 * Post, 0.7f, 2.6f).At(0, Top, 0)
             .Panel(1.4f, 1.2f).At(-12, Top + 0.9f, -1).Repeat(9, 3, 0, 0)

@@ -24,7 +24,8 @@ internal static class MeadowTheme
         .Sky(fog: 0xD9F5E6, low: 0xBDEEF0, middle: 0x72D0F5, high: 0x35A5EE, Skylines.Meadow)
         .Light(sun: 0xFFF4CE, intensity: 0.46f, pitch: 44, yaw: 312)
         .Props(PropKeys.House, Farm(Plaster, Tile), Farm(0xFFDF8E, Slate), Farm(0xFFC9B8, Tile), Grove(Leaves), Grove(Blossom))
-        .Props(PropKeys.House, Terraces(3, 0xF7D548).Add(Plants.Round(Blossom)).Scale(1.3f).At(0, 15, 0), Terraces(4, Grass).Add(Plants.Fir(Needles)).At(0, 20, 0))
+        .Props(PropKeys.House, Terraces(3, 0xF7D548).Add(Plants.Round(Blossom)).Scale(1.3f).At(0, 15, 0))
+        .Props(PropKeys.House, Terraces(4, Grass).Add(Plants.Fir(Needles)).At(0, 20, 0))
         .Props(PropKeys.Tower, Models.Fronted(Hill(6)), Models.Fronted(Hill(8)), Turbine())
         .Props(PropKeys.Landmark, Windmill(Plaster, Tile), Windmill(Tile, Slate))
         .Props(PropKeys.Tree, Plants.Round(Leaves), Plants.Round(Blossom), Plants.Fir(Needles), Plants.Round(0x9ADB45))
@@ -92,7 +93,8 @@ internal static class MeadowTheme
         Shape mast = Terraces(5, Leaves).All().Scale(2, 1.25f, 2)
             .Ink(0xFFFFFF).Cylinder(1.5f, Hub - 30, 6, top: 0.8f).At(0, (Hub + 30) / 2, 0)
             .Box(2.6f, 2.6f, 5).At(0, Hub, 0);
-        Shape blades = new Shape().Glow(0xFFFFFF, 0.5f).Slab(0.4f, (-0.5f, 0), (0.5f, 0), (1.9f, 4), (0, 19), (-0.5f, 19)).Ring(3).Turn(90, 0, 0);
+        Shape blades = new Shape().Glow(0xFFFFFF, 0.5f).Slab(0.4f, (-0.5f, 0), (0.5f, 0), (1.9f, 4), (0, 19), (-0.5f, 19))
+            .Ring(3).Turn(90, 0, 0);
         return Models.Fronted(mast).Spinning(blades, new Vector3(0, Hub, -3.4f), rate: 50);
     }
 
@@ -112,7 +114,8 @@ internal static class MeadowTheme
             float across = (2f * i / (Bushes - 1)) - 1;
             var place = new Vector3(across * Piece.VergeOffset, Spring + (7.5f * (1 - (across * across))), 0);
             arbour.Ink(i % 2 == 0 ? Leaves : Grass).Sphere(2.5f, 6).Graded(0.85f, 1.1f).Turn(0, 0, i * 40).At(place)
-                .Palette(Palette.Festive(i)).Cone(0.9f, 0.5f, 5).Turn(-90, 0, 0).At(place + new Vector3(0.4f, (i % 3) - 1, -2.5f));
+                .Palette(Palette.Festive(i)).Cone(0.9f, 0.5f, 5).Turn(-90, 0, 0)
+                .At(place + new Vector3(0.4f, (i % 3) - 1, -2.5f));
         }
 
         return arbour;

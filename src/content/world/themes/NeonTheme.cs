@@ -23,7 +23,8 @@ internal static class NeonTheme
         .Water(main: 0x2A48D8, emission: 0x0A1250, foam: Cyan)
         .Sky(fog: 0x9138B8, low: 0x6A2AA8, middle: 0x2E1878, high: 0x0D0A38, Skylines.Neon)
         .Light(sun: 0xE6D8FF, intensity: 0.42f, pitch: 42, yaw: 330, ambient: 0xF0E8FF)
-        .Props(PropKeys.House, Lights.SelectMany((light, i) => (Shape[])[Signed(light, Lights[(i + 1) % 4], 5 + i), Banded(light, 8 - i)]))
+        .Props(PropKeys.House,
+            Lights.SelectMany((light, i) => (Shape[])[Signed(light, Lights[(i + 1) % 4], 5 + i), Banded(light, 8 - i)]))
         .Props(PropKeys.Tower, Lights.Select((light, i) => Skyscraper(light, 12 + (2 * i))))
         .Props(PropKeys.Landmark, Festival.BigWheel(Lit(Cyan)), StarSign())
         .Props(PropKeys.Tree, Plants.Palm(Lit(Violet), Lit(0x24D6E8)), Plants.Palm(Lit(Violet), Lit(0xF03CBB), 13))
@@ -68,7 +69,8 @@ internal static class NeonTheme
         if (storeys % 2 == 0)
             house.Glow(0xFFFFFF).Star(3.4f, 0.4f);
         else
-            house.Glow(0xFFFFFF).Extrude(0.4f, (1.4f, 3.6f), (-2, -0.5f), (-0.2f, -0.5f), (-1.4f, -3.6f), (2, 0.7f), (0.2f, 0.7f));
+            house.Glow(0xFFFFFF)
+                .Extrude(0.4f, (1.4f, 3.6f), (-2, -0.5f), (-0.2f, -0.5f), (-1.4f, -3.6f), (2, 0.7f), (0.2f, 0.7f));
         return house.At(0, roof + 6, -4);
     }
 
@@ -80,8 +82,12 @@ internal static class NeonTheme
     private static Shape Skyscraper(int light, int storeys) => Block(light, 20, storeys)
         .Glow(light).Cone(1, 18, 4).At(0, ((storeys + 1) * 4.5f) + 10, 0);
 
-    private static SceneObject StarSign() => Models.Still(Block(Violet, 16, 4).Ink(Night).Box(1.4f, 12, 1.4f).At(0, 28, 0)).Spinning(
-        new Shape().Glow(Pink).Star(10, 0.4f).Ink(Night).Star(7.8f, 0.8f).Glow(Cyan).Star(4.6f, 1.2f), new Vector3(0, 34, -2), rate: 40);
+    private static SceneObject StarSign()
+    {
+        Shape house = Block(Violet, 16, 4).Ink(Night).Box(1.4f, 12, 1.4f).At(0, 28, 0);
+        Shape star = new Shape().Glow(Pink).Star(10, 0.4f).Ink(Night).Star(7.8f, 0.8f).Glow(Cyan).Star(4.6f, 1.2f);
+        return Models.Still(house).Spinning(star, new Vector3(0, 34, -2), rate: 40);
+    }
 
     private static Shape Beacon(int light) => new Shape()
         .Ink(Night).Box(0.7f, 4, 0.7f).At(0, 2, 0)
@@ -96,7 +102,8 @@ internal static class NeonTheme
         for (int i = 0; i < 3; i++)
         {
             portal.Glow(i % 2 == 0 ? outer : inner)
-                .Extrude(0.5f, (0, Top), (Post - 6, Top), (Post, Top - 6), (Post, 0), (Post - 0.7f, 0), (Post - 0.7f, Top - 6.3f), (Post - 6.3f, Top - 0.7f), (0, Top - 0.7f))
+                .Extrude(0.5f, (0, Top), (Post - 6, Top), (Post, Top - 6), (Post, 0),
+                    (Post - 0.7f, 0), (Post - 0.7f, Top - 6.3f), (Post - 6.3f, Top - 0.7f), (0, Top - 0.7f))
                 .MirrorX().At(0, 0, (i - 1) * 5);
         }
 

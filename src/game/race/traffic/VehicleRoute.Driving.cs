@@ -12,7 +12,8 @@ public sealed partial class VehicleRoute
     private const float SharpTurn = 3;
 
     private bool LifespanIsOver =>
-        limitRouteLifespanByVehicleCount && maxVehiclesInRouteLifespan != -1 && spawnedVehiclesInTotal >= maxVehiclesInRouteLifespan;
+        limitRouteLifespanByVehicleCount && maxVehiclesInRouteLifespan != -1
+            && spawnedVehiclesInTotal >= maxVehiclesInRouteLifespan;
 
     private static void SetVehiclePosition(SceneObject part, float t, Vehicle vehicle, Vector3 position) => part.Position =
         t != 0 && vehicle.lerpPosition ? Vec.Lerp(part.Position, position, Clock.Delta * PositionCatchUp) : position;
@@ -69,7 +70,8 @@ public sealed partial class VehicleRoute
 
     private Quaternion PlaceCar(Vehicle vehicle, VehicleSkin skin, float t)
     {
-        Quaternion heading = path.OrientationAt(path.PositionOfDistance((t + NOT_CHAINED_VEHICLE_ROTATION_TIME_OFFSET) * path.Length));
+        Quaternion heading =
+            path.OrientationAt(path.PositionOfDistance((t + NOT_CHAINED_VEHICLE_ROTATION_TIME_OFFSET) * path.Length));
         SetVehiclePosition(vehicle.Object, t, vehicle, path.PositionAt(path.PositionOfDistance(t * path.Length)));
         SetVehicleRotation(vehicle.Object, t, vehicle, heading * Rot.Euler(skin.rotationOffset));
         return heading;
