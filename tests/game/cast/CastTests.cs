@@ -20,7 +20,7 @@ public sealed class CastTests
             item.shopOrientation.ApplyTo(model);
             MeshRenderer[] parts = [.. model.GetAllInChildren<MeshRenderer>()];
             float reach = parts.SelectMany(PointsOf).Max(point => Math.Max(Math.Abs(point.X), Math.Abs(point.Y)));
-            Assert.True(reach is > 0.7f and < 1.25f, $"{item.name} reaches {reach}");
+            Assert.True(reach is > 0.7f and < 1.12f, $"{item.name} reaches {reach}");
             Assert.True(parts.Sum(part => part.Mesh!.TriangleCount) <= 2100, $"{item.name} has too many triangles");
         }
 

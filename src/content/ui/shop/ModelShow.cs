@@ -4,8 +4,8 @@ namespace Corvane.Content;
 internal static class ModelShow
 {
     private static Mesh PodiumMesh => field ??= new Shape()
-        .Ink(0x6A3FD8).Cylinder(1.08f, 0.16f, 32, top: 1, bevel: 0.02f).At(0, -0.16f, 0)
-        .Glow(0xFFD93B, 0.4f).Cylinder(0.98f, 0.07f, 32, bevel: 0.02f).At(0, -0.05f, 0)
+        .Glow(0xFF9A1F, 0.25f).Cylinder(1.08f, 0.16f, 32, top: 1, bevel: 0.02f).At(0, -0.16f, 0)
+        .Glow(0xFFE066, 0.4f).Cylinder(0.98f, 0.07f, 32, bevel: 0.02f).At(0, -0.05f, 0)
         .Glow(0xFFFFFF, 0.3f).Cylinder(0.86f, 0.04f, 32).At(0, -0.02f, 0)
         .Build();
 

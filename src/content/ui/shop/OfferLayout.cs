@@ -4,8 +4,8 @@ namespace Corvane.Content;
 internal static class OfferLayout
 {
     private const float ModelScale = 420;
-    private const float TitleY = 850;
-    private const float ActionY = -730;
+    private const float TitleY = 860;
+    private const float ActionY = -770;
     private const float ActionWidth = 700;
     private const float ActionHeight = 200;
     private const string PopPath = "Scaler/Pop";
@@ -39,7 +39,7 @@ internal static class OfferLayout
         offer.gemOfferTitle = gemTitle.Object;
         offer.gemOfferTitleText = Ui.Text(gemTitle, "", 150).At(0, -215);
 
-        offer.tokenProgressElement = TokenLayout.Counter(offer).At(0, -490);
+        offer.tokenProgressElement = TokenLayout.Counter(offer).At(0, -550);
         offer.tokenProgressElement.isSkinOffer = true;
         AddButtons(offer);
         offer.offerSkinPreviewConfetti = Particles.Confetti().OnScreen(110).Under(offer.Object, new(0, -400, 0)).AsStanding();
@@ -48,8 +48,8 @@ internal static class OfferLayout
 
     private static void AddPreview(SkinOfferScreen offer)
     {
-        offer.offerSkinPreviewDefaultOrientation = Ui.Area(offer, "OfferPose").At(0, 80);
-        offer.offerSkinPreviewTokenRewardOrientation = Ui.Stage(offer, "TokenRewardPose", 0.9f).At(0, 150);
+        offer.offerSkinPreviewDefaultOrientation = Ui.Area(offer, "OfferPose").At(0, 0);
+        offer.offerSkinPreviewTokenRewardOrientation = Ui.Stage(offer, "TokenRewardPose", 0.92f).At(0, 70);
 
         Widget preview = Ui.Area(offer, "Preview");
         Widget scaler = Ui.Area(preview, "Scaler");

@@ -109,7 +109,7 @@ public sealed partial class SkinOfferScreen : GameScreen
             GiveItem();
 
         CoroutineExt.Stop(ref openSequence);
-        openSequence = GameUI.instance.Run(SkinOfferOpenSequence());
+        RequestModel();
         if (!IsTokenReward)
             Tarvex.trackRewardedOffer(TarvexApp.AD_REWARDED_SKIN_OFFER, "");
     }
@@ -151,12 +151,6 @@ public sealed partial class SkinOfferScreen : GameScreen
 
     private IEnumerable<Wait> SkinOfferOpenSequence()
     {
-        if (!RequestModel())
-            yield break;
-
-        while (offerSkinPreviewObject is null)
-            yield return Wait.Frame;
-
         base.Open();
         SoundManager.instance.SkinOfferSoundsequence();
         yield return Wait.RealSeconds(StepSeconds);
@@ -176,26 +170,23 @@ public sealed partial class SkinOfferScreen : GameScreen
         noThanksButtonAnimator.SetTrigger(AnimHash.SHOW);
     }
 
-    /// <summary>False when no model will come, and so the screen cannot be shown.</summary>
-    private bool RequestModel()
+    /// <summary>The screen is not shown without a model. One that cannot be had sends the game on to the next level.</summary>
+    private void RequestModel()
     {
         if (IsGemOffer)
         {
             OfferSkinPreviewObjectSpawnedCallback(gemChest);
-            return true;
         }
-
-        if (offerSkin is null)
+        else if (offerSkin is null)
         {
             Log.Error("Skin offer screen skin not assigned!");
-            return false;
         }
-
-        bool known = ModelStand.On(offerSkinPreviewHolder)
-            .Show(offerSkin.GetSkin(), offerSkin.randomOfferPreviewOrientation, OfferSkinPreviewObjectSpawnedCallback);
-        if (!known)
-            GameStateManager.instance.RestartGame(showInterstitial: true);
-        return known;
+        else
+        {
+            ModelStand.On(offerSkinPreviewHolder).Show(
+                offerSkin.GetSkin(), offerSkin.randomOfferPreviewOrientation, OfferSkinPreviewObjectSpawnedCallback,
+                failed: () => GameStateManager.instance.RestartGame(showInterstitial: true));
+        }
     }
 
     private void OfferSkinPreviewObjectSpawnedCallback(SceneObject previewObject)
@@ -211,6 +202,7 @@ public sealed partial class SkinOfferScreen : GameScreen
 
         offerSkinVisibility.ReCacheRenderers();
         offerSkinPreviewObject = previewObject;
+        openSequence = GameUI.instance.Run(SkinOfferOpenSequence());
     }
 
     private void ShowPreview()

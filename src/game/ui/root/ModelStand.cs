@@ -4,52 +4,46 @@ namespace Corvane.Game;
 public sealed class ModelStand : Component
 {
     private int latestRequest;
-
-    /// <summary>The model on the holder; none from a request until its model arrives.</summary>
-    public SceneObject? Model { get; private set; }
+    private SceneObject? current;
 
     /// <summary>The stand of a holder, which is added at first use. The holder may be inactive.</summary>
     public static ModelStand On(SceneObject holder) => holder.Get<ModelStand>() ?? holder.Add<ModelStand>();
 
-    /// <summary>Replaces the model by the one at an address. False, with an error logged, for an unknown address.</summary>
-    /// <param name="pose">The model's pose on the holder; without one it keeps its own.</param>
+    /// <summary>Replaces the model by the one at an address; with no address, by nothing.</summary>
     /// <param name="shown">Runs in a later frame, once the model stands on the holder, unless a newer request came first.</param>
-    public bool Show(string? address, ObjectOrientation? pose = null, Action<SceneObject>? shown = null)
+    /// <param name="failed">Runs instead when the address gives no model.</param>
+    public void Show(string? address, ObjectOrientation pose, Action<SceneObject> shown, Action? failed = null)
     {
         Clear();
+        if (address is null)
+            return;
+
         int request = latestRequest;
-        AssetManager assets = AssetManager.instance;
-        return assets.LoadAsset<SceneObject>(address, template =>
+        PrizeModels.Spawn(address, model =>
         {
-            if (template is not null && IsWanted())
-                assets.SpawnAsset(address, Place, toDisabled: true);
-        });
-
-        bool IsWanted() => request == latestRequest && this.Exists();
-
-        void Place(SceneObject? model, int info)
-        {
-            if (model is null || !IsWanted())
+            if (request != latestRequest || !this.Exists())
             {
                 model?.Destroy();
-                return;
             }
-
-            Model = model;
-            model.SetLayerRecursive(LayerMasks.UI);
-            pose?.ApplyTo(model);
-            model.SetParent(Object, keepWorldPose: false);
-            model.SetActive(true);
-            shown?.Invoke(model);
-        }
+            else if (model is null)
+            {
+                failed?.Invoke();
+            }
+            else
+            {
+                current = model;
+                PrizeModels.PutOnScreen(model, Object, pose);
+                shown(model);
+            }
+        });
     }
 
     /// <summary>Removes the model, and forgets a request that is under way.</summary>
     public void Clear()
     {
         latestRequest++;
-        Model.OrNull()?.SetActive(false);
-        Model.OrNull()?.Destroy();
-        Model = null;
+        current.OrNull()?.SetActive(false);
+        current.OrNull()?.Destroy();
+        current = null;
     }
 }

@@ -33,7 +33,7 @@ public sealed class ShopItemPreviewController : Component
     }
 
     public void LoadItemSkin(string skinName, SceneObject parent, ShopSkinHolder holder, ShopCategory category) =>
-        ModelStand.On(parent).Show(skinName, shown: model =>
+        ModelStand.On(parent).Show(skinName, ObjectOrientation.GetDefault(), model =>
         {
             holder.Adopt(model, UnlitShader, shopScreen.UiLayer, still: category == ShopCategory.Glider);
             animator.SetTrigger(AnimHash.POP);

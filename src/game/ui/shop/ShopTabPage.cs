@@ -33,7 +33,7 @@ public sealed class ShopTabPage
     }
 
     public void LoadItemSkin(string skinName, SceneObject skinHolder, bool isLocked, ShopSkinHolder shopSkinHolder) =>
-        ModelStand.On(skinHolder).Show(skinName, shown: model =>
+        ModelStand.On(skinHolder).Show(skinName, ObjectOrientation.GetDefault(), model =>
         {
             shopSkinHolder.Adopt(model, UnlitShader, _shopScreen.UiLayer, still: _shopTab.Category == ShopCategory.Glider);
             shopSkinHolder.SetLocked(isLocked);

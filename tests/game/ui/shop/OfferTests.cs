@@ -1,0 +1,123 @@
+using static Corvane.Game.Tests.Shopping;
+
+namespace Corvane.Game.Tests;
+
+public sealed class OfferTests
+{
+    /// <summary>No multiplier button, so that the level-complete screen is soon left.</summary>
+    private const string Quick = """ "levelCompleteContinueButtonType": 0 """;
+
+    /// <summary>The second level of its environment, which an offer follows.</summary>
+    private const int OfferLevel = 1;
+
+    [Fact]
+    public void An_offered_skin_is_granted_for_a_watched_advert_and_worn_in_the_next_level() => Isolated.Run(
+        With(0, OfferLevel, tuning: $"{{ {Quick} }}"),
+        game =>
+        {
+            RaceToOffer(game);
+            Assert.False(Save.gameData.shouldShowSkinOffer);
+            game.Tap("Unlock");
+            game.Tap("NoThanks");
+            game.Wait(2);
+            Assert.Empty(Save.itemData.unlockedPlayerSkins);
+
+            game.DoubleClick("Unlock");
+            game.Until(() => game.Buttons is ["Continue"]);
+            Assert.Contains("NinjaSkin", Storage.ReadText("ItemData.json"));
+            game.Wait(5);
+            Assert.Equal(["Continue"], game.Buttons);
+
+            game.DoubleClick("Continue");
+            game.Menu();
+            Assert.Equal("NinjaSkin", Player.instance.graphics.currentPawnSkin!.Object.Name);
+            Assert.Equal(OfferLevel + 1, Save.gameData.levelPack.currentLevel);
+        });
+
+    [Fact]
+    public void With_no_skin_left_a_chest_of_gems_is_offered_and_paid_once() => Isolated.Run(
+        With(0, OfferLevel, tuning: $$"""{ {{Quick}}, "skinOffersList": "CasualDudeSkin" }"""),
+        game =>
+        {
+            RaceToOffer(game);
+            double before = Gems;
+            game.DoubleClick("Claim");
+            game.Until(() => game.Buttons is ["Continue"]);
+            Assert.Equal(before + 1500, Gems);
+            Assert.Contains($"{Gems}", game.Texts);
+            Assert.Contains($"{Gems}", Storage.ReadText("SaveData.json"));
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refusal_leads_to_the_board_when_the_finished_level_is_a_board_level(bool finishedIsBoardLevel)
+    {
+        int board = Isolated.Get(game =>
+        {
+            game.Menu();
+            return Enumerable.Range(11, 30).First(LevelDataParser.IsBoardGameTime);
+        });
+        string tuning = $$"""{ {{Quick}}, "environmentSkinOffers": "1;2;3;4;5;6;7;8;9;10" }""";
+        Isolated.Run(With(0, finishedIsBoardLevel ? board : board - 1, tuning: tuning), game =>
+        {
+            RaceToOffer(game);
+            game.Wait(4.5f);
+            Assert.Equal(["Unlock"], game.Buttons);
+
+            game.Tap("NoThanks");
+            game.Until("screen", finishedIsBoardLevel ? "BoardGame" : "MainMenu");
+            Assert.Empty(Save.itemData.unlockedPlayerSkins);
+        });
+    }
+
+    [Fact]
+    public void A_token_reward_is_kept_by_a_player_who_quits_before_claiming_it()
+    {
+        using var folder = new DataFolder();
+        Isolated.Run(folder.Options, game =>
+        {
+            game.Menu();
+            GameUI.instance.TokenRewardOffer(AssetManager.instance.GetPlayerSkin("FoxSkin")!);
+            game.Wait(6);
+            Assert.Equal(["Continue"], game.Buttons);
+            Assert.Contains("8/8", game.Texts);
+        });
+        Isolated.Run(folder.Options, game =>
+        {
+            game.Menu();
+            Assert.Equal(["FoxSkin"], Save.itemData.unlockedPlayerSkins);
+        });
+    }
+
+    [Fact]
+    public void Gems_as_a_token_reward_are_paid_once_and_the_claim_returns_to_the_board() => Isolated.Run(With(0), game =>
+    {
+        game.Menu();
+        game.Tap("WeeklyEvent");
+        game.Until("screen", "BoardGame");
+        InventoryCoins pack = Catalogue.GemPacks[^1];
+        GameUI.instance.TokenRewardOffer(pack);
+        game.DoubleClick("Continue");
+        game.Until("screen", "BoardGame", 2);
+        Assert.Equal(pack.amount, Gems);
+    });
+
+    [Fact]
+    public void An_offer_whose_model_is_missing_is_skipped() => Isolated.Run(With(0) with { AllowErrors = true }, game =>
+    {
+        game.Menu();
+        GameUI.instance.SkinOffer(new InventoryPawn("NoSuchSkin"));
+        game.Wait(0.3f);
+        game.Menu();
+        Assert.Contains("NoSuchSkin", Assert.Single(game.Errors));
+    });
+
+    private static void RaceToOffer(GameRun game)
+    {
+        game.StartRace();
+        game.UntilState(GameStateManager.GameState.LevelComplete);
+        game.Tap("Continue");
+        game.Until("screen", "SkinOffer");
+    }
+}

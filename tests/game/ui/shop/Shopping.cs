@@ -1,0 +1,49 @@
+namespace Corvane.Game.Tests;
+
+/// <summary>Launches with gems to spend, and ways to look at the shop.</summary>
+internal static class Shopping
+{
+    /// <summary>A level index at which every mechanic is unlocked, and the shop's button shows the runners.</summary>
+    public const int LateLevel = 30;
+
+    public static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
+
+    public static ShopScreen Shop => GameUI.instance.shopScreen;
+
+    public static int Page => Shop.scrollSnapRect.GetCurrentPageIndex();
+
+    /// <summary>The names of the models that the preview shows.</summary>
+    public static string[] Previewed =>
+        [.. Shop.ItemPreviewController.SkinHolder.ContentTransform.Children.Select(model => model.Name)];
+
+    public static RunOptions With(int gems, int level = LateLevel, string items = "", string tuning = "{}")
+    {
+        RunOptions options = Races.On(Races.Flat, level, tuning);
+        options.Files["ItemData.json"] = $$"""{ {{items}} "saveVersion": "{{Save.ITEM_SAVEDATA_SAVE_VERSION}}" }""";
+        options.Files["SaveData.json"] = $$"""
+            {
+              "saveVersion": "1.6.0", "showedRateUs": true, "levelPack": { "currentLevel": {{level}} },
+              "currency": [{ "currencyType": 0, "amount": {{gems}} }]
+            }
+            """;
+        return options;
+    }
+
+    /// <summary>Goes from the menu to the first page of a tab.</summary>
+    public static void OpenShop(this GameRun game, ShopCategory tab = ShopCategory.Character)
+    {
+        game.Menu();
+        game.Tap("Shop");
+        game.Wait(0.3f);
+        game.Tap($"{tab}Tab");
+    }
+
+    /// <summary>Clicks a button, and then the same spot again whatever lies there by then.</summary>
+    public static void DoubleClick(this GameRun game, string name)
+    {
+        game.Tap(name);
+        game.Click(game.Pointer.X, game.Pointer.Y);
+    }
+
+    public static void AwaitReveal(this GameRun game) => game.Until(() => Shop.ControlsActive, 10, "the end of the reveal");
+}
