@@ -41,7 +41,16 @@ public sealed partial class GameRun
     {
         Until(() => Buttons.Contains(name), seconds, $"the button {name}");
         var center = WidgetTree.PressableButtons().Find(button => button.Name == name).Center / View.Size;
-        Click(center.X, center.Y);
+        if (PointerHeld)
+            Release();
+        Press(center.X, center.Y);
+        Control? pressed = WidgetInput.Pressed;
+        Wait(ClickSeconds);
+
+        // The hand follows a button that is still springing into place, and would otherwise slip from under it.
+        if (pressed.Exists() && WidgetInput.Pressed == pressed && !pressed.IsHovered)
+            SetPointer(Canvas.ToView(pressed.Widget.CanvasRect.Center) / View.Size, held: true);
+        Release();
     }
 
     public void Click(float x, float y)

@@ -10,6 +10,25 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
 {
     private const float Span = 2;
 
+    /// <summary>Models whose outline strays from their kind's: where its middle lies on the holder, and its relative size.</summary>
+    private static readonly Dictionary<string, (float X, float Y, float Size)> Strays = new()
+    {
+        ["WizardSkin"] = (0, 0.06f, 1.06f),
+        ["BunnySkin"] = (0, 0.03f, 1.03f),
+        ["CasualSkateSkin2"] = (-0.05f, 0.08f, 0.92f),
+        ["RocketSkateSkin"] = (0.18f, 0.21f, 1.02f),
+        ["MopedScooterSkin"] = (0.02f, 0.04f, 1.05f),
+        ["DefaultBicycleSkin"] = (-0.04f, -0.12f, 1),
+        ["DefaultGliderSkin"] = (0.19f, 0, 1.02f),
+        ["PaperGliderSkin"] = (0.23f, 0.1f, 1),
+        ["BatGliderSkin"] = (0.1f, 0, 1.07f),
+        ["RainbowGliderSkin"] = (0, -0.09f, 1.06f),
+        ["ButterflyGliderSkin"] = (-0.14f, 0, 1.07f),
+        ["PlaneGliderSkin"] = (-0.06f, 0.04f, 1.03f),
+        ["SharkJetSkiSkin"] = (0.08f, 0, 1),
+        ["RocketJetSkiSkin"] = (0.2f, 0.1f, 1.07f),
+    };
+
     public static Display Runner { get; } = new(new(0, 0.18f, 0), 2.35f, Facing(195, 4));
 
     public static Display Hook { get; } =
@@ -28,18 +47,24 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
     public T Pose<T>(T item)
         where T : InventoryItem
     {
-        item.shopOrientation = item.shopPreviewOrientation = item.randomOfferPreviewOrientation = Turned(Turn);
-        item.randomRouletteOrientation = item.weeklyEventScreenOrientation = item.tokenItemOrientation = Turned(Turn);
-        item.boardGamePrizeOrientation = Turned(Turn);
+        Display own = Fitted(item.name);
+        ObjectOrientation pose = own.Turned(Turn);
+        item.shopOrientation = item.shopPreviewOrientation = item.randomOfferPreviewOrientation = pose;
+        item.randomRouletteOrientation = item.weeklyEventScreenOrientation = item.tokenItemOrientation = pose;
+        item.boardGamePrizeOrientation = pose;
 
         // The chests show runners without posing them, so their holders are turned round already.
         // So is that of a token on the board, which looks at the camera.
-        item.chestGameOrientation = item.boardGameWorldTokenOrientation = Turned(Rot.Euler(0, 180, 0) * Turn);
+        item.chestGameOrientation = item.boardGameWorldTokenOrientation = own.Turned(Rot.Euler(0, 180, 0) * Turn);
         return item;
     }
 
     /// <summary>Turned about the upright axis, then tipped so that the viewer looks down on it.</summary>
     private static Quaternion Facing(float yaw, float tip) => Rot.Euler(-tip, 0, 0) * Rot.Euler(0, yaw, 0);
+
+    private Display Fitted(string name) => Strays.TryGetValue(name, out var stray)
+        ? this with { Centre = Centre + Turn.Unrotate(new Vector3(stray.X, stray.Y, 0)) * Size / Span, Size = Size * stray.Size }
+        : this;
 
     private ObjectOrientation Turned(Quaternion turn) =>
         new(turn.Rotate(-Centre) * Span / Size, turn.ToEuler(), new Vector3(Span / Size));

@@ -163,11 +163,8 @@ public sealed partial class SkinOfferScreen : GameScreen
             yield break;
 
         yield return Wait.RealSeconds(noThanksButtonDelay);
-        if (skinOfferUnlocked)
-            yield break;
-
-        noThanksButton.Object.SetActive(true);
-        noThanksButtonAnimator.SetTrigger(AnimHash.SHOW);
+        if (!skinOfferUnlocked)
+            noThanksButtonAnimator.Activate(AnimHash.SHOW);
     }
 
     /// <summary>The screen is not shown without a model. One that cannot be had sends the game on to the next level.</summary>

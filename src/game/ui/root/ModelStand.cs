@@ -15,8 +15,11 @@ public sealed class ModelStand : Component
     public void Show(string? address, ObjectOrientation pose, Action<SceneObject> shown, Action? failed = null)
     {
         Clear();
-        if (address is null)
+        if (string.IsNullOrEmpty(address))
+        {
+            failed?.Invoke();
             return;
+        }
 
         int request = latestRequest;
         PrizeModels.Spawn(address, model =>

@@ -47,21 +47,11 @@ public sealed partial class ShopScreen
 
     public void WatchAdBuyButton()
     {
-        if (!unlockForAdButton.AdAvailable())
-        {
+        if (unlockForAdButton.AdAvailable())
+            SoundManager.instance.SpinTheWheel();
+        else
             GameUI.instance.ClickFeedback();
-            unlockForAdButton.PlayAdNotReady();
-            return;
-        }
-
-        SoundManager.instance.SpinTheWheel();
-        Tarvex.showRewarded(TarvexApp.AD_REWARDED_UNLOCK_RANDOM_SKIN, rewarded =>
-        {
-            if (rewarded)
-                Unlock();
-            else
-                unlockForAdButton.CheckAd(false);
-        });
+        unlockForAdButton.Watch(Unlock);
     }
 
     /// <summary>Gives a random locked item of the page on show, which has been paid for.</summary>
@@ -86,11 +76,7 @@ public sealed partial class ShopScreen
         RefreshButtonAnimations();
     }
 
-    private void PlayNoGems()
-    {
-        noGemsAnimator.Object.SetActive(true);
-        noGemsAnimator.SetTrigger(AnimHash.POP);
-    }
+    private void PlayNoGems() => noGemsAnimator.Activate(AnimHash.POP);
 
     private void RefreshButtonContent()
     {

@@ -28,20 +28,13 @@ public sealed class UITokenProgressElement : Component
         LoadTokenSkin(item);
     }
 
-    public void LoadTokenSkin(InventoryItem? item)
-    {
-        ModelStand stand = ModelStand.On(skinHost);
-        stand.Clear();
-        if (GetTokenSkinAssetGuid(item) is not { Length: > 0 } address)
-            return;
-
-        stand.Show(address, item?.tokenItemOrientation, model =>
+    public void LoadTokenSkin(InventoryItem? item) =>
+        ModelStand.On(skinHost).Show(GetTokenSkinAssetGuid(item), item?.tokenItemOrientation ?? default, model =>
         {
             skinVisibility.ReCacheRenderers();
             foreach (Animator modelAnimator in model.GetAllInChildren<Animator>(includeInactive: true))
                 modelAnimator.Enabled = false;
         });
-    }
 
     /// <summary>Collects and saves one token for the item; true when the item now has them all.</summary>
     public bool UpdateCounter()
