@@ -6,6 +6,9 @@ internal sealed partial class GameScene
 {
     private readonly CameraSystem cameraSystem = new();
 
+    /// <summary>Without the ground, the follow point keeps well above the deck, and the runner would be out of view.</summary>
+    private static Vector3 StandOff => Tarvex.gameConfig.groundType == 0 ? Vector3.Zero : new Vector3(0, -2, -3.5f);
+
     partial void AddCameras()
     {
         var rig = AddRoot("CameraRig");
@@ -37,7 +40,7 @@ internal sealed partial class GameScene
             FieldOfView = fieldOfView,
             Follow = cameraSystem.gameplayFollowPoint,
             FollowSpace = FollowSpace.Heading,
-            FollowOffset = new Vector3(0, up, -back),
+            FollowOffset = new Vector3(0, up, -back) + StandOff,
             FollowDamping = new Vector3(0.35f, 0.12f, 0.07f),
             LookAt = cameraSystem.gameplayLookAtPoint,
             LookOffset = Vec.Up * aimHeight,

@@ -25,6 +25,13 @@ public sealed class CameraTests
         Assert.Equal(CommonCameraType.Grounded, Rig.Single(common => common.camera.Enabled).type);
     });
 
+    [Fact]
+    public void The_runner_stays_in_view_where_the_ground_is_taken_away() => TestTrack.Run(
+        piece => piece.Roof(0, 40).Canal(40, 100).Roof(100, 200),
+        track => track.Game.Wait(8, () =>
+            Assert.InRange(CameraSystem.instance.camera.WorldToViewport(track.Player.Object.Position).Y, 0.1f, 0.6f)),
+        """{ "groundType": 2 }""");
+
     [Theory]
     [InlineData(30)]
     [InlineData(50)]

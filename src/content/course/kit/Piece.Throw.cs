@@ -139,7 +139,7 @@ public sealed partial class Piece
         {
             float off = MathF.Abs(Maths.DeltaAngle((i + 0.5f) * 360 / Segments, BestAngle));
             ring.Glow(off < 22 ? 0x4BE36B : off < 45 ? 0xFFD23F : 0xFFFFFF, 1)
-                .Rod(OnRing(i), OnRing(i + 1), off < 45 ? 0.7f : 0.25f, sides: 5);
+                .Rod(OnRing(i), OnRing(i + 1), off < 45 ? 1.1f : 0.4f, sides: 5);
         }
 
         SceneObject indicator = parent.AddChild("SwingIndicator");
