@@ -12,6 +12,7 @@ internal static class Program
             new PlayVerb(),
 
             new CheckVerb(),
+            new GalleryVerb(),
             new MonkeyVerb(),
         };
 
