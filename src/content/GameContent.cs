@@ -24,7 +24,6 @@ public static partial class GameContent
         RegisterCourse();
         RegisterShowcase();
         RegisterThemes();
-        RegisterScreenAssets();
     }
 
     /// <summary>The bytes of a file in the data folder of this project.</summary>
@@ -36,16 +35,4 @@ public static partial class GameContent
         stream.ReadExactly(bytes);
         return bytes;
     }
-
-    static partial void RegisterPublisher();
-
-    static partial void RegisterCast();
-
-    static partial void RegisterVehicles();
-
-    static partial void RegisterCourse();
-
-    static partial void RegisterThemes();
-
-    static partial void RegisterScreenAssets();
 }

@@ -2,7 +2,7 @@ namespace Corvane.Content;
 
 public static partial class GameContent
 {
-    static partial void RegisterCast()
+    private static void RegisterCast()
     {
         foreach (string address in Runners.Addresses)
         {

@@ -2,7 +2,7 @@ namespace Corvane.Content;
 
 public static partial class GameContent
 {
-    static partial void RegisterCourse()
+    private static void RegisterCourse()
     {
         Pieces.Register();
         Hazards.Register();

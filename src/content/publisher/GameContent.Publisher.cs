@@ -6,7 +6,7 @@ public static partial class GameContent
 {
     private const string TextTablePrefix = "texts.";
 
-    static partial void RegisterPublisher()
+    private static void RegisterPublisher()
     {
         IEnumerable<string> textTables = typeof(GameContent).Assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith(TextTablePrefix, StringComparison.Ordinal));

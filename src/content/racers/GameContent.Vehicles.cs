@@ -2,7 +2,7 @@ namespace Corvane.Content;
 
 public static partial class GameContent
 {
-    static partial void RegisterVehicles() => Assets.Register(Vehicles.GliderAddress, () =>
+    private static void RegisterVehicles() => Assets.Register(Vehicles.GliderAddress, () =>
     {
         var glider = Vehicles.Template(AnimHash.VehicleId.Glider);
         glider.AddSkinInstance(VehicleSkins.Build("DefaultGliderSkin"));

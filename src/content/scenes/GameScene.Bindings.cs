@@ -8,122 +8,71 @@ internal sealed partial class GameScene
         var listener = AddRoot("Bindings").Add(new GameEventListener());
 
         listener.On(Events.AssetsInitialized, () => levelGenerator.assetsInitialized = true);
-
         listener.On(Events.AssetsInitialized, levelGenerator.GenerateCurrentLevel);
 
-
         listener.On(Events.LevelGenerated, () => assetManager.levelGenerated = true);
-
         listener.On(Events.LevelGenerated, environmentManager.ApplyCurrentEnvironment);
-
         listener.On(Events.LevelGenerated, player.SpawnPlayer);
-
         listener.On(Events.LevelGenerated, ghostManager.OnLevelGenerated);
-
         listener.On(Events.LevelGenerated, pawnManager.SpawnEnemies);
-
         listener.On(Events.LevelGenerated, gameTitle.SetTitleLogo);
-
         listener.On(Events.LevelGenerated, assetManager.RefeshLoading);
 
-
         listener.On(Events.ThemeApplied, levelGenerator.EnvironmentApplied);
-
         listener.On(Events.ThemeApplied, levelGenerator.ApplyWaterColor);
-
         listener.On(Events.ThemeApplied, levelGenerator.InitializeRoutes);
-
         listener.On(Events.ThemeApplied, () => Sound.SetCurEnvironmentMusic(playOnSet: true));
-
         listener.On(Events.ThemeApplied, () => assetManager.environmentApplied = true);
-
         listener.On(Events.ThemeApplied, assetManager.RefeshLoading);
 
-
         listener.On(Events.SkinsLoaded, player.OnSkinsLoaded);
-
         listener.On(Events.SkinsLoaded, pawnManager.OnSkinsLoaded);
-
         listener.On(Events.SkinsLoaded, ghostManager.OnSkinsLoaded);
 
-
         listener.On(Events.AssetsLoaded, player.OnAssetsLoaded);
-
         listener.On(Events.AssetsLoaded, pawnManager.OnAssetsLoaded);
-
         listener.On(Events.AssetsLoaded, ghostRecordingManager.OnAssetsLoaded, () => debugControls.levelLoadTimerActive = false);
-
         listener.On(Events.AssetsLoaded, () => gameUI.fade.LevelAssetsLoaded());
-
         listener.On(Events.AssetsLoaded, () => gameUI.MainMenu(forced: false));
-
         listener.On(Events.AssetsLoaded, () => Sound.FadeFromWhite(MixerHolder.LevelStartSnap));
-
         listener.On(Events.AssetsLoaded, () => Sound.FinisherMusicOff(), () => Sound.MusicFilterOff());
 
-
         listener.On(Events.StartGame, gameStateManager.StartGame);
-
         listener.On(Events.StartGame, gameUI.StartGame);
-
         listener.On(Events.StartGame, player.GameStarted);
-
         listener.On(Events.StartGame, pawnManager.GameStarted);
-
         listener.On(Events.StartGame, progressionManager.RaceStarted);
-
         listener.On(Events.StartGame, () => Sound.PlayGameplaySnapshot());
-
         listener.On(Events.StartGame, gameTitle.FadeOut);
-
         listener.On(Events.StartGame, () => debugControls.timerActive = true);
 
-
         listener.On(Events.GameOver, gameStateManager.GameOver);
-
         listener.On(Events.GameOver, gameUI.GameOver);
-
         listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies);
-
         listener.On(Events.GameOver, () => debugControls.timerActive = false);
 
-
         listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
-
         listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
-
         listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot());
-
         listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);
-
         listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies);
-
 
         listener.On(Events.BoardGame, () => Sound.FinisherMusicOff(), () => Sound.StopCurEnvironmentMusic());
         listener.On(Events.BoardGame, () => Sound.MusicFilterOff());
-
         listener.On(Events.BoardGame, pawnManager.DisableAllEnemies);
-
         listener.On(Events.BoardGame, ghostManager.DisableAllGhosts);
-
         listener.On(Events.BoardGame, boardTokens.FadeIn, () => gameTitle.Object.SetActive(false));
-
 
         listener.On(Events.KeyCollected, collectedKeysUI.OnKeyCollected);
 
-
         listener.On(Events.GemCollected, RefreshCounters(ofRace: true));
-
 
         listener.On(Events.GemsCredited, RefreshCounters(ofRace: false));
 
-
         listener.On(Events.PlaceChanged, () => gameUI.inGameScreen.UpdatePlayerPlaceText());
-
 
         listener.On(Events.SoundSettingChanged, player.RefreshSound, pawnManager.RefreshSound);
         listener.On(Events.PlayerFlipped, () => Sound.RandomJumpCue());
-
 
         listener.On(Events.MenuOpened, () => Sound.MusicFilterOn());
 
@@ -131,15 +80,11 @@ internal sealed partial class GameScene
         listener.On(Events.LevelGenerated, () => Sound.ToggleWaterSource(enable: false));
         listener.On(Events.BoardGame, () => Sound.ToggleWaterSource(enable: false));
 
-
         listener.On(Events.DiceThrow, () => boardGameFacade.diceTableFacade.ThrowDice(0));
-
 
         listener.On(Events.TurnCompleted, () => boardGameScreen.TurnCompleted(forced: false));
 
-
         listener.On(Events.OpenChestGame, gameUI.ChestGame);
-
         listener.On(Events.ButtonPressed, gameUI.ClickFeedback);
     }
 }

@@ -6,5 +6,5 @@ internal sealed partial class GameScene
     private readonly BoardGameScreenTokensUI boardTokens = new();
     private BoardGameScreen boardGameScreen = null!;
 
-    partial void AddBoardGame() => BoardScene.Build(AddRoot("BoardGame").Add(boardGameFacade));
+    private void AddBoardGame() => BoardScene.Build(AddRoot("BoardGame").Add(boardGameFacade));
 }

@@ -9,7 +9,7 @@ internal sealed partial class GameScene
     /// <summary>Without the ground, the follow point keeps well above the deck, and the runner would be out of view.</summary>
     private static Vector3 StandOff => Tarvex.gameConfig.groundType == 0 ? Vector3.Zero : new Vector3(0, -2, -3.5f);
 
-    partial void AddCameras()
+    private void AddCameras()
     {
         var rig = AddRoot("CameraRig");
         rig.Add(cameraSystem);

@@ -17,7 +17,7 @@ internal sealed partial class GameScene
         inventoryCoins = [.. Catalogue.GemPacks],
     };
 
-    partial void AddCore()
+    private void AddCore()
     {
         // The two initializers lead: what is created after them reads the saves, and may write them.
         AddRoot("GameInitializer").Add<CorvaneInitializer>();

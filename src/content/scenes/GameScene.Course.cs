@@ -7,7 +7,7 @@ internal sealed partial class GameScene
     private readonly GameTitle gameTitle = new();
     private readonly PawnManager pawnManager = new();
 
-    partial void AddCourse()
+    private void AddCourse()
     {
         AddTitle();
         AddLevelGenerator();
@@ -19,7 +19,7 @@ internal sealed partial class GameScene
         paths.Add<PatternVisibilityManager>();
     }
 
-    partial void AddOpponents()
+    private void AddOpponents()
     {
         SceneObject root = AddRoot("Opponents");
         pawnManager.enemySpawnManager = root.Add(new EnemySpawnManager

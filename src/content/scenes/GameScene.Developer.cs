@@ -11,5 +11,5 @@ internal sealed partial class GameScene
         buildConsole = ConsoleLayout.Build,
     };
 
-    partial void AddDeveloperTools() => AddRoot(DebugPanelLayout.Build(debugControls));
+    private void AddDeveloperTools() => AddRoot(DebugPanelLayout.Build(debugControls));
 }

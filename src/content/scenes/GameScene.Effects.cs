@@ -2,5 +2,5 @@ namespace Corvane.Content;
 
 internal sealed partial class GameScene
 {
-    partial void AddEffects() => AddRoot(Effects.Pool());
+    private void AddEffects() => AddRoot(Effects.Pool());
 }

@@ -7,7 +7,7 @@ internal sealed partial class GameScene
 
     private static AllLevelGhostsJson Recordings => field ??= new() { compressedJson = GameContent.ReadBundled("ghosts.lzf") };
 
-    partial void AddGhosts()
+    private void AddGhosts()
     {
         ghostManager.allLevelGhostsJson = Recordings;
         ghostManager.racePawns = Variables.RacePawns;

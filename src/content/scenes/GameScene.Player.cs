@@ -4,7 +4,7 @@ internal sealed partial class GameScene
 {
     private readonly Player player = new();
 
-    partial void AddPlayer()
+    private void AddPlayer()
     {
         var runner = AddRoot(Racers.Create("Player", player).Object);
         player.gameOverEvent = Events.GameOver;

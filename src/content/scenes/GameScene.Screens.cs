@@ -6,7 +6,7 @@ internal sealed partial class GameScene
     private readonly CollectedKeysUI collectedKeysUI = new();
 
     /// <summary>The screens from the back to the front, then the flying gems and, over all, the loading cover.</summary>
-    partial void AddScreens()
+    private void AddScreens()
     {
         Widget canvas = Ui.Root("UI");
         WidgetGroup screens = Ui.Group(canvas, "Screens");

@@ -8,7 +8,7 @@ internal sealed partial class GameScene
     /// <summary>The manager of the first scene, which is kept; bindings must not hold on to a later copy.</summary>
     private static SoundManager Sound => SoundManager.instance;
 
-    partial void AddSound()
+    private void AddSound()
     {
         AddRoot("ObjectPooling").Add(new ObjectPooling { audioMixer = Mix.Effects });
         if (SoundManager.instance.Exists())

@@ -34,26 +34,4 @@ internal sealed partial class GameScene
         roots.Add(root);
         return root;
     }
-
-    partial void AddCore();
-
-    partial void AddSound();
-
-    partial void AddEffects();
-
-    partial void AddCameras();
-
-    partial void AddCourse();
-
-    partial void AddPlayer();
-
-    partial void AddOpponents();
-
-    partial void AddGhosts();
-
-    partial void AddBoardGame();
-
-    partial void AddScreens();
-
-    partial void AddDeveloperTools();
 }

@@ -2,5 +2,5 @@ namespace Corvane.Content;
 
 public static partial class GameContent
 {
-    static partial void RegisterThemes() => Themes.Register();
+    private static void RegisterThemes() => Themes.Register();
 }

@@ -93,8 +93,8 @@ internal sealed partial class Gallery(GameRun game, string folder)
         foreach (var item in items)
         {
             caption.Text = item.name;
-            ModelStand.On(front).Show(item.GetSkin(), item.shopPreviewOrientation);
-            ModelStand.On(back).Show(item.GetSkin(), item.shopPreviewOrientation);
+            ModelStand.On(front).Show(item.GetSkin(), item.shopPreviewOrientation, _ => { });
+            ModelStand.On(back).Show(item.GetSkin(), item.shopPreviewOrientation, _ => { });
             ShotAfter(0.3f, $"skins/{item.name}");
         }
     }
