@@ -37,8 +37,8 @@ internal static class Skylines
         .Blocks(seed: 5, (6, 22), 0x8FC4F7, 0xC2E4FF);
 
     public static Sprite Desert() => Sheet()
-        .Paint(Circle(Middle - 21, 52, 21), Color.Hex(0xFFF1C2, 0.25f))
-        .Paint(Circle(Middle - 21, 52, 13), Color.Hex(0xFFF8DC))
+        .Paint(Ellipse(Middle - 21, 52, 21, 19.5f), Color.Hex(0xFFF1C2, 0.25f))
+        .Paint(Ellipse(Middle - 21, 52, 13, 12), Color.Hex(0xFFF8DC))
         .Clouds(0xFFE9D0, 0xFFC3A6, flatness: 0.45f)
         .Hazy(Polygon(Middle - 8, Horizon, Middle + 13, 58, Middle + 36, Horizon), 0xF4A877, 0xFFCF9A)
         .Hazy(Polygon(Middle + 19, Horizon, Middle + 13, 58, Middle + 36, Horizon), 0xE39270, 0xFFCF9A)
@@ -83,10 +83,10 @@ internal static class Skylines
             sheet.Paint(Circle(Middle + rng.Range(-90f, 90f), rng.Range(3f, 52f), rng.Range(0.18f, 0.42f)),
                 Color.Hex(0xFFFFFF, 0.85f));
         return sheet
-            .Paint(Circle(Moon, 27, 19), Color.Hex(0xFF8AE0, 0.12f))
-            .Paint(Circle(Moon, 27, 13), Color.Hex(0xFFF6FF), Color.Hex(0xFFA6E6), 14, 40)
+            .Paint(Ellipse(Moon, 27, 19, 15), Color.Hex(0xFF8AE0, 0.12f))
+            .Paint(Ellipse(Moon, 27, 13, 10.2f), Color.Hex(0xFFF6FF), Color.Hex(0xFFA6E6), 14, 40)
             .Paint(Circle(Moon - 5, 23, 2.6f) | Circle(Moon + 5, 29, 3.4f)
-                | Circle(Moon - 3, 33, 1.8f), Color.Hex(0xC77BE0, 0.25f))
+                | Circle(Moon - 3, 32, 1.8f), Color.Hex(0xC77BE0, 0.25f))
             .Blocks(seed: 6, (10, 28), 0x4A2596, 0x8A35B4)
             .Blocks(seed: 8, (4, 17), 0x371C7E, 0x8A35B4);
     }

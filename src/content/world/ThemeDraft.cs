@@ -62,10 +62,11 @@ internal sealed class ThemeDraft(int musicId)
         return this;
     }
 
-    /// <summary>Adds a skin that stands still for each shape.</summary>
+    /// <summary>Adds a skin that stands still for each shape. Give the light first: some throw shadows.</summary>
     public ThemeDraft Props(string key, params IEnumerable<Shape> shapes) => Props(key, shapes.Select(shape => key switch
     {
         PropKeys.House or PropKeys.Tower => Models.Fronted(shape),
+        PropKeys.Gate or PropKeys.Garland => Models.Facing(shape).WithShadow(theme.lighting.sunlightRotation),
         PropKeys.Lamp => Models.Still(shape),
         _ => Models.Facing(shape),
     }));

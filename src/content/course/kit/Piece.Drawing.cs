@@ -63,8 +63,8 @@ public sealed partial class Piece
         }
 
         Art.Palette(Palette.Edge);
-        Skirt(Vec.Back, floor.Top(left, floor.Along.From), floor.Top(right, floor.Along.From));
-        Skirt(Vec.Forward, floor.Top(left, floor.Along.To), floor.Top(right, floor.Along.To));
+        Skirt(Vec.Back, floor.Top(left, floor.Along.From, -SeamDepth), floor.Top(right, floor.Along.From, -SeamDepth));
+        Skirt(Vec.Forward, floor.Top(left, floor.Along.To, -SeamDepth), floor.Top(right, floor.Along.To, -SeamDepth));
         DrawLip(floor);
     }
 

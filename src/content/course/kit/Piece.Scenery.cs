@@ -11,6 +11,9 @@ public sealed partial class Piece
     private const float SideStreetWidth = 5;
     private const float TowerOffset = 70;
     private const float SpanSpacing = 56;
+
+    /// <summary>How far before and beyond a grab point or a pad racers are in the air.</summary>
+    private const float SwingLength = 55;
     private const float SkySpacing = 90;
     private const float CloudSpacing = 18;
 
@@ -41,8 +44,17 @@ public sealed partial class Piece
                 AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 4), WaterLevel, berth.Middle + (side * 3)));
         }
 
-        foreach (Stretch part in new Stretch(0, finishAt - SpanSpacing ?? Length).Divide(SpanSpacing))
-            AddSpan(Pattern is StartPattern ? Length - VergeSpacing / 2 : part.Middle);
+        // Nothing hangs before the title or the finish arch.
+        float first = Pattern is StartPattern ? Length - (VergeSpacing / 2) : SpanSpacing / 2;
+        float last = finishAt - SpanSpacing ?? Length - (Pattern is StartPattern ? 0 : DeckShadow.Reach.To);
+        for (float at = first; at < last; at += VergeSpacing / 2)
+        {
+            if (!HasRoomForSpan(at))
+                continue;
+            AddSpan(at);
+            at += SpanSpacing;
+        }
+
         AddSky();
         if (finishAt is { } line)
             AddStands(line);
@@ -93,14 +105,13 @@ public sealed partial class Piece
 
     private void AddVerge(Stretch block, int side)
     {
-        const float Height = 0.25f;
         foreach ((int i, Stretch bed) in block.Divide(VergeSpacing).Index())
         {
             var foot = new Vector3(side * VergeOffset, StreetLevel, bed.Middle);
             if (!IsBareStreet(foot.X, bed))
                 continue;
 
-            GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length).At(foot + (Vec.Up * Height));
+            GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length).At(foot + (Vec.Up * PaintLift / 2));
             if (bed.To > finishAt - VergeSpacing || Root.Children.Any(thing => IsInTheWay(thing, foot)))
                 continue;
             if ((i % 2 == 0) == (side > 0))
@@ -113,20 +124,23 @@ public sealed partial class Piece
     private static bool IsInTheWay(SceneObject thing, Vector3 foot) =>
         MathF.Abs(thing.LocalPosition.X - foot.X) < 4 && MathF.Abs(thing.LocalPosition.Z - foot.Z) < 5;
 
-    /// <summary>A gate or a garland over the course, where nobody swings or is high enough to run into it.</summary>
-    private void AddSpan(float at)
+    /// <summary>Whether nobody swings here or is high enough to run into a gate, and there is deck for its shadow.</summary>
+    private bool HasRoomForSpan(float at)
     {
         const float HighestFloor = 2;
-        const float SwingLength = 55;
-        var around = new Stretch(at - 24, at + 12);
-        if (at < VergeSpacing || Has<GrabPoint>(at - SwingLength, at + SwingLength)
-            || !Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2)))
-            || floors.Exists(floor => floor.Along.To > around.From && floor.Along.From < around.To
-                && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestFloor))
-        {
-            return;
-        }
+        const float RunUp = 24;
+        var around = new Stretch(at - RunUp, at + DeckShadow.Reach.To);
+        IEnumerable<Stretch> shaded = new Stretch(at, MathF.Min(around.To, Length)).Divide(2);
+        return !Has<GrabPoint>(at - SwingLength, at + SwingLength)
+            && Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2))
+                && shaded.All(part => FloorAt(side * ((DeckWidth / 2) - 1), part.Middle) >= 0 && FloorAt(0, part.Middle) >= 0))
+            && !floors.Exists(floor =>
+                floor.Along.Overlaps(around) && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestFloor);
+    }
 
+    /// <summary>A gate or a garland over the course.</summary>
+    private void AddSpan(float at)
+    {
         SceneObject span = Ground.AddChild("Span", new Vector3(0, StreetLevel, at));
         List<SceneObject> choices = [AddProp(PropKeys.Garland, span, Vector3.Zero)];
         bool isFlownThrough = Has<GrabPoint>(0, at) || Has<GliderItem>(0, at) || Has<JumpTrigger>(at - SwingLength, at);
@@ -188,5 +202,5 @@ public sealed partial class Piece
     /// <summary>Whether nothing is built on the street, within a car's width of a line along it.</summary>
     private bool IsBareStreet(float x, Stretch along) =>
         Land.Any(land => land.Contains(along.Middle)) && !floors.Exists(floor =>
-            floor.Along.To > along.From && floor.Along.From < along.To && floor.Across.Inset(-1.5f).Contains(x));
+            floor.Along.Overlaps(along) && floor.Across.Inset(-1.5f).Contains(x));
 }

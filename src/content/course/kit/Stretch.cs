@@ -9,6 +9,8 @@ public readonly record struct Stretch(float From, float To)
 
     public bool Contains(float at) => at >= From && at <= To;
 
+    public bool Overlaps(Stretch other) => To > other.From && From < other.To;
+
     /// <summary>Shorter at both ends.</summary>
     public Stretch Inset(float margin) => new(From + margin, To - margin);
 

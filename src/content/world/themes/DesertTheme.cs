@@ -23,7 +23,7 @@ internal static class DesertTheme
         .Festive(Crimson, Gold, Turquoise, Lapis)
         .Water(main: 0x14C4CC, emission: 0x04262A, foam: 0xFFFBEA)
         .Sky(fog: 0xFFDDA8, low: 0xFFCB8E, middle: 0xFFA383, high: 0x9A86E0, Skylines.Desert)
-        .Light(sun: 0xFFDDA6, intensity: 0.56f, pitch: 32, yaw: 48, ambient: 0xFFF0EE)
+        .Light(sun: 0xFFDDA6, intensity: 0.56f, pitch: 36, yaw: 48, ambient: 0xFFF0EE)
         .Props(PropKeys.House,
             Stones.SelectMany((stone, i) => (Shape[])[Domed(stone, Glazes[i], 2 + (i % 2)), Terraced(stone, Glazes[3 - i])]))
         .Props(PropKeys.Tower, Palace(Ivory, Gold), Palace(Stones[0], Turquoise), Minaret(Ivory, Turquoise).All().Scale(1.6f))
