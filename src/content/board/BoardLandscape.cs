@@ -60,7 +60,8 @@ internal static class BoardLandscape
             Shape bed = new Shape();
             for (int i = 0; i < 9; i++)
                 bed.Add(Flower(Brights[(i + side) % Brights.Length])).At(0, 0, 3.4f).Turn(0, i * 40, 0);
-            mat.Add(bed.Ink(0xA6E877).Cylinder(4.4f, 0.1f, 20).At(0, -0.1f, 0)).At(right ? -1 : Side + 1, 0, corner.Z + Side + 0.4f);
+            mat.Add(bed.Ink(0xA6E877).Cylinder(4.4f, 0.1f, 20).At(0, -0.1f, 0))
+                .At(right ? -1 : Side + 1, 0, corner.Z + Side + 0.4f);
         }
 
         return mat;
@@ -88,7 +89,8 @@ internal static class BoardLandscape
         {
             Shape tree = random.Chance(0.45f) ? Fir() : Tree(Leaves[random.Range(0, Leaves.Length)]);
             float outward = 22 + 50 * random.Value * random.Value;
-            Place(tree.All().Scale(random.Range(0.9f, 1.5f)), i % 2 == 0 ? 1 : -1, outward, i / 44f * Period, random.Range(0f, 360f));
+            tree.All().Scale(random.Range(0.9f, 1.5f));
+            Place(tree, i % 2 == 0 ? 1 : -1, outward, i / 44f * Period, random.Range(0f, 360f));
         }
 
         return mat;

@@ -21,12 +21,14 @@ internal static class BoardPopups
     /// <summary>Over the pawn's head.</summary>
     public static GemTurnReward Turn(SceneObject parent)
     {
-        (GemTurnReward popup, SceneObject gem) = Build<GemTurnReward>(parent, TurnMotion, new Vector3(0, 6.8f, -7), 2.3f, UiColors.Gold);
+        (GemTurnReward popup, SceneObject gem) =
+            Build<GemTurnReward>(parent, TurnMotion, new Vector3(0, 6.8f, -7), 2.3f, UiColors.Gold);
         popup.gemTransform = gem;
         return popup;
     }
 
-    private static (T Popup, SceneObject Gem) Build<T>(SceneObject parent, AnimatorController motion, Vector3 place, float size, Color color)
+    private static (T Popup, SceneObject Gem) Build<T>(
+        SceneObject parent, AnimatorController motion, Vector3 place, float size, Color color)
         where T : BoardGemPopup, new()
     {
         SceneObject root = parent.AddChild("Popup");

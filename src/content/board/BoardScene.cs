@@ -81,7 +81,8 @@ internal static class BoardScene
         holder.LocalScale = new Vector3(PawnScale);
         holder.Add(new Animator { controller = PawnMotion });
         var graphics = root.Add(new BoardGamePawnGraphicsController { skinHolder = holder });
-        var mover = root.Add(new BoardGamePawnMoveController { pawnGraphics = graphics, fieldDataContainer = tiles, pawnTransform = root });
+        var mover = root.Add(
+            new BoardGamePawnMoveController { pawnGraphics = graphics, fieldDataContainer = tiles, pawnTransform = root });
         return root.Add(new BoardGamePawnFacade { pawnMoveController = mover, pawnGraphicsController = graphics });
     }
 
@@ -89,7 +90,8 @@ internal static class BoardScene
     {
         SceneObject logo = root.AddChild("Logo");
         logo.LocalEulerAngles = new Vector3(CameraPitch, 0, 0);
-        var title = new BoardGameTitle { titleSprite = logo.Add(new SpriteRenderer { Sprite = Logos.Dice, Width = 21 }), titleTransform = logo };
+        SpriteRenderer sprite = logo.Add(new SpriteRenderer { Sprite = Logos.Dice, Width = 21 });
+        var title = new BoardGameTitle { titleSprite = sprite, titleTransform = logo };
         title.listener = root.Add(new GameEventListener().On(Events.BoardScreenOpened, title.FadeOut));
         return root.Add(title);
     }

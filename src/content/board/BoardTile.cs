@@ -23,9 +23,11 @@ internal static class BoardTile
 
     private static Mesh Top => field ??= new Shape()
         .Ink(0xD4D4D4).RoundBox(Width - 0.7f, 0.7f, Width - 0.7f, 0.34f).At(0, -0.35f, 0)
-        .Glow(0xFFFFFF, 0.5f).Slab(0.06f, (-1, -0.9f), (0, -0.1f), (1, -0.9f), (1, 0), (0, 0.85f), (-1, 0)).At(0, 0.02f, 0).Build();
+        .Glow(0xFFFFFF, 0.5f).Slab(0.06f, (-1, -0.9f), (0, -0.1f), (1, -0.9f), (1, 0), (0, 0.85f), (-1, 0))
+        .At(0, 0.02f, 0).Build();
 
-    private static Mesh Ring => field ??= new Shape().Glow(0xFFFFFF, 0.6f).Smooth().Torus(1.45f, 0.17f, 20, 5).At(0, 0.15f, 0).Build();
+    private static Mesh Ring => field ??= new Shape()
+        .Glow(0xFFFFFF, 0.6f).Smooth().Torus(1.45f, 0.17f, 20, 5).At(0, 0.15f, 0).Build();
 
     private static Mesh Bubble => field ??= new Shape().Ink(0xFFFFFF).Smooth().Sphere(1.15f, 18).Build();
 
@@ -50,7 +52,9 @@ internal static class BoardTile
     // A tile that is passed may be moved on after as little as 0.15 s.
     private static AnimatorController Motion => field ??= new AnimatorController()
         .On(AnimHash.APPEAR, "Rise", Rise)
-        .On(AnimHash.DISAPPEAR, "Fall", Clip.Once(0.15f).Scale("Body", (0, 1), (1, 0)).Move("Body", (0, 0, 0, 0), (1, 0, -Height, 0)));
+        .On(AnimHash.DISAPPEAR, "Fall", Clip.Once(0.15f)
+            .Scale("Body", (0, 1), (1, 0))
+            .Move("Body", (0, 0, 0, 0), (1, 0, -Height, 0)));
 
     private static AnimatorController MarkMotion => field ??= new AnimatorController()
         .State("Show", Clip.Once(0.2f).Scale("Ring", (0, 0), (0.6f, 1.15f), (1, 1)))

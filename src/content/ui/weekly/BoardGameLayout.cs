@@ -20,10 +20,8 @@ internal static class BoardGameLayout
     private static AnimatorController Curtain => field ??= AnimatorController.Playing(
         Clip.Once(0.4f).Drive("", UiMotion.Alpha, (0, 0), (1, 1)));
 
-    private static AnimatorController Tumbling => field ??= AnimatorController.Playing(Enumerable.Range(0, Dice).Aggregate(
-        Clip.Loop(1), (clip, die) => clip
-            .Move($"Die{die}", (0, 0, 0, 0), (0.02f + die * 0.15f, 0, 0, 0), (0.3f + die * 0.15f, 0, 190, 0), (0.58f + die * 0.15f, 0, 0, 0))
-            .Turn($"Die{die}", (0, 0, 0, 0), (0.02f + die * 0.15f, 0, 0, 0), (0.58f + die * 0.15f, 0, 0, -360), (1, 0, 0, -360))));
+    private static AnimatorController Tumbling => field ??=
+        AnimatorController.Playing(Enumerable.Range(0, Dice).Aggregate(Clip.Loop(1), Somersault));
 
     /// <param name="screens">The parent of all screens.</param>
     /// <param name="tokens">Gets the prizes, which stand outside the screen because they come in before it.</param>
@@ -37,7 +35,7 @@ internal static class BoardGameLayout
         var screen = Ui.Screen<BoardGameScreen>(screens, GameScreen.GameScreenType.BoardGame);
         screen.prizeGroup = TokenLayout.Prizes(prizeRow);
         screen.currencyCounter = Ui.GemCounter(screen).Docked(Anchor.TopRight);
-        screen.timerText = WeeklyEventLayout.Timer(screen, 370, Anchor.Top, -20, -100);
+        screen.timerText = WeeklyEventLayout.Timer(screen, 430, Anchor.Top, -50, -100);
         screen.title = screen.timerText.Object.Parent!;
         screen.diceButtonController = DiceButtons(screen);
 
@@ -60,7 +58,8 @@ internal static class BoardGameLayout
         area.Animated(Announcing);
 
         var row = area.Object.Add(new BoardGameDiceButtonController { boardGameScreen = screen });
-        row.throwButton = Ui.Button(area, "Throw", "dice_throw", Tone.Green, row.DiceThrown, 560, 190).At(Anchor.Bottom, 0, ButtonRow);
+        row.throwButton = Ui.Button(area, "Throw", "dice_throw", Tone.Green, row.DiceThrown, 560, 190)
+            .At(Anchor.Bottom, 0, ButtonRow);
         row.throwButton.Animated(UiMotion.ShowHide);
         row.diceButtons = [.. Enumerable.Range(0, Dice).Select(index => DiceButton(row, index))];
         return row;
@@ -92,5 +91,14 @@ internal static class BoardGameLayout
         dice.Animated(Tumbling);
         Ui.Caption(curtain, "dice_goodbye", Ui.TitleText).At(0, -220);
         return curtain.Object;
+    }
+
+    /// <summary>Adds the jump of one die, a little after that of its neighbour.</summary>
+    private static Clip Somersault(Clip clip, int die)
+    {
+        float start = 0.02f + die * 0.15f;
+        return clip
+            .Move($"Die{die}", (0, 0, 0, 0), (start, 0, 0, 0), (start + 0.28f, 0, 190, 0), (start + 0.56f, 0, 0, 0))
+            .Turn($"Die{die}", (0, 0, 0, 0), (start, 0, 0, 0), (start + 0.56f, 0, 0, -360), (1, 0, 0, -360));
     }
 }

@@ -30,9 +30,9 @@ internal static class TokenLayout
         Color dark = UiColors.Ink.Lighter(0.16f);
         Image pill = Ui.Plate(body, 260, 96, new Tone(dark, dark, dark)).At(35, 0);
         Image medal = Ui.Plate(body, MedalSize, MedalSize, Tone.Amber).At(MedalX, 0);
-        Image inlay = Ui.Box(medal, MedalSize - 24, MedalSize - 24, Tone.Purple.Bottom, Ui.Round);
-        inlay.BottomColor = Tone.Purple.Top.Lighter(0.4f);
-        SceneObject host = Ui.Stage(body, "Host", 58).At(MedalX, 0).Object;
+        Image inlay = Ui.Box(medal, MedalSize - 24, MedalSize - 24, Tone.Blue.Top, Ui.Round);
+        inlay.BottomColor = Tone.Blue.Top.Lighter(0.7f);
+        SceneObject host = Ui.Stage(body, "Host", 62).At(MedalX, 0).Object;
 
         return counter.Object.Add(new UITokenProgressElement
         {
@@ -42,7 +42,8 @@ internal static class TokenLayout
             checkIcon = Ui.Icon(pill, Icons.Tick, 104).At(38, 4).Hidden(),
             skinHost = host,
             skinVisibility = host.Add<AnimatedMaterialVisibility>(),
-            receivedEffect = Particles.StarBurst(UiColors.Gold).OnScreen(50).Under(counter.Object, new(MedalX, 0, 0)).AsStanding(),
+            receivedEffect = Particles.StarBurst(UiColors.Gold).OnScreen(50)
+                .Under(counter.Object, new(MedalX, 0, 0)).AsStanding(),
         });
     }
 
@@ -71,7 +72,7 @@ internal static class TokenLayout
         });
     }
 
-    /// <summary>A button into the board game that bears <paramref name="name"/>, and shows the dice's cooldown while that runs.</summary>
+    /// <summary>A button into the board game, which shows the dice's cooldown while that runs.</summary>
     public static UIWeeklyEventPlayButton PlayButton(
         Component parent, string name, Action clicked, float width = Ui.ButtonWidth, float height = Ui.ButtonHeight)
     {

@@ -21,6 +21,6 @@ public sealed class BoardGameCameraMover : Component
         }
 
         float seconds = moveTime + Math.Max(moveTime, LeastTrailSeconds);
-        Run(Tween.Over(seconds, t => cameraTransform.Position = Vec.Lerp(start, target, Curves.smooth.Evaluate(t))));
+        Run(Ease.Smoothly(seconds, t => cameraTransform.Position = Vec.Lerp(start, target, t)));
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The screen over the board: the dice and, when they have run out, the ways to more of them and back to the level.</summary>
+/// <summary>The screen over the board: the dice and, once they run out, the ways to more and back to the level.</summary>
 public sealed class BoardGameScreen : GameScreen
 {
     private const float CloseButtonDelay = 2;
@@ -37,7 +37,8 @@ public sealed class BoardGameScreen : GameScreen
 
     private static bool NoThanksInsteadOfTimer => Tarvex.gameConfig.boardGameNoThanksInsteadOfTimer == 1;
 
-    public static Vector3 GetTokenElementProgressWorldPosition(UITokenProgressElement element) => WorldPointUnder(element.skinHost);
+    public static Vector3 GetTokenElementProgressWorldPosition(UITokenProgressElement element) =>
+        WorldPointUnder(element.skinHost);
 
     public override void Open()
     {
@@ -75,20 +76,8 @@ public sealed class BoardGameScreen : GameScreen
     public void GetMoreDiceForAd()
     {
         GameUI.instance.ClickFeedback();
-        if (!moreDiceButton.AdAvailable())
+        moreDiceButton.Watch(() =>
         {
-            moreDiceButton.PlayAdNotReady();
-            return;
-        }
-
-        Tarvex.showRewarded(TarvexApp.AD_REWARDED_GET_MORE_DICES, earned =>
-        {
-            if (!earned)
-            {
-                moreDiceButton.CheckAd(onEnable: false);
-                return;
-            }
-
             ResetDices();
             BoardGameFacade.instance.ForceReceiveToken = true;
             BoardGameFacade.instance.PremiumDice = true;

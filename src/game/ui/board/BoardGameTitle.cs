@@ -32,7 +32,7 @@ public sealed class BoardGameTitle : Component
     {
         Color color = titleSprite.Color;
         Vector3 scale = titleTransform.LocalScale;
-        yield return Wait.For(Tween.Over(FadeSeconds, t =>
+        yield return Wait.For(Ease.Linearly(FadeSeconds, t =>
         {
             titleSprite.Color = Color.Lerp(color, color.SetA(0), t);
             titleTransform.LocalScale = scale * Maths.Lerp(1, FadedScale, t);

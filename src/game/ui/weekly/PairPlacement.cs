@@ -4,7 +4,8 @@ namespace Corvane.Game;
 internal static class PairPlacement
 {
     /// <summary>Sets up the centre alone when just one item was owned as the pair started, and otherwise the two sides.</summary>
-    public static void Arrange<T>(TokenWeeklyEventItemRemote? pair, T left, T right, T center, Action<T, InventoryItem?, int> setup)
+    public static void Arrange<T>(
+        TokenWeeklyEventItemRemote? pair, T left, T right, T center, Action<T, InventoryItem?, int> setup)
         where T : Component
     {
         ObjectExt.SetActive(false, left.Object, right.Object, center.Object);

@@ -53,7 +53,8 @@ public sealed partial class TokenWeeklyEventScreen : GameScreen
         bool[] owned = currentWeeklyEvent?.isAlreadyUnlocked ?? [];
         InventoryItem[] prizes =
         [
-            .. pair.Where((_, side) => !owned.ElementAtOrValue(side, false)).OfType<InventoryItem>().Where(item => item.GetSkin().IsValid),
+            .. pair.Where((item, side) => item?.GetSkin().IsValid == true && !owned.ElementAtOrValue(side, false))
+                .OfType<InventoryItem>(),
         ];
         SceneObject[] hosts = prizes.Length == 1 ? [centerItemHost] : [leftItemHost, rightItemHost];
 
@@ -80,10 +81,7 @@ public sealed partial class TokenWeeklyEventScreen : GameScreen
     public void OnEventSkinsLoaded()
     {
         foreach ((_, Animator animator) in Places.Where(place => place.Host.Children.Count > 0))
-        {
-            animator.Object.SetActive(true);
-            animator.SetTrigger(AnimHash.SHOW);
-        }
+            animator.Activate(AnimHash.SHOW);
     }
 
     public void HideSkins()

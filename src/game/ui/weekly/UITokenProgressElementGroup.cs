@@ -10,7 +10,8 @@ public sealed class UITokenProgressElementGroup : Component
     private UITokenProgressElement[] Counters => [tokenProgressLeft, tokenProgressRight, tokenProgressCenter];
 
     public void UpdateTokens(TokenWeeklyEventItemRemote? pair) => PairPlacement.Arrange(
-        pair, tokenProgressLeft, tokenProgressRight, tokenProgressCenter, (counter, item, tokens) => counter.Setup(item, tokens, true));
+        pair, tokenProgressLeft, tokenProgressRight, tokenProgressCenter,
+        (counter, item, tokens) => counter.Setup(item, tokens, true));
 
     public UITokenProgressElement? FindTokenProgressElement(InventoryItem? item) =>
         item is null ? null : Array.Find(Counters, counter => counter.Object.Active && counter.InventoryItem == item);

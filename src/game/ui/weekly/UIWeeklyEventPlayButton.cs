@@ -29,11 +29,7 @@ public sealed class UIWeeklyEventPlayButton : Component
         ShowReady(true);
     }
 
-    public void DisabledButtonClick()
-    {
-        notReadyAnimator.Object.SetActive(true);
-        notReadyAnimator.SetTrigger(AnimHash.POP);
-    }
+    public void DisabledButtonClick() => notReadyAnimator.Activate(AnimHash.POP);
 
     protected override void OnEnable()
     {

@@ -24,13 +24,14 @@ public sealed class UIWeeklyEventPrizeElement : Component
             LoadSkin(item);
     }
 
-    public void LoadSkin(InventoryItem item) => ModelStand.On(skinHost).Show(item.GetSkin(), item.boardGamePrizeOrientation, model =>
-    {
-        skinVisibility.ReCacheRenderers();
-        skinAnimators.Clear();
-        skinAnimators.AddRange(model.GetAllInChildren<Animator>(includeInactive: true));
-        FreezeModel();
-    });
+    public void LoadSkin(InventoryItem item) =>
+        ModelStand.On(skinHost).Show(item.GetSkin(), item.boardGamePrizeOrientation, model =>
+        {
+            skinVisibility.ReCacheRenderers();
+            skinAnimators.Clear();
+            skinAnimators.AddRange(model.GetAllInChildren<Animator>(includeInactive: true));
+            FreezeModel();
+        });
 
     public void ShowTransparent()
     {

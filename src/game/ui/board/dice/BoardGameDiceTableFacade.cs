@@ -30,7 +30,8 @@ public sealed class BoardGameDiceTableFacade : Component
     {
         BoardGameBlock block = fieldDataContainer.VisibleBlocks[0];
         float along = block.BlockData.blockIndexOnSide / (BoardGameFieldBuilder.BLOCKS_PER_SIDE - 1f);
-        var offset = new Vector3(-Aside * (int)block.BlockData.blockDirection, Height, Maths.Lerp(AheadOfFirstTile, AheadOfLastTile, along));
+        float ahead = Maths.Lerp(AheadOfFirstTile, AheadOfLastTile, along);
+        var offset = new Vector3(-Aside * (int)block.BlockData.blockDirection, Height, ahead);
         Vector3 position = block.Object.Position + block.Object.Rotation.Rotate(offset);
         if (Vector3.Distance(position, tableTransform.Position) > Aside)
             tableAnimator.SetTrigger(AnimHash.APPEAR);

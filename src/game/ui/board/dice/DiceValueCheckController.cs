@@ -18,7 +18,8 @@ public sealed class DiceValueCheckController : Component
         else if (hit.Collider?.Object.Get<DiceSide>() is { } side)
             diceValue = side.SideValue;
         else
-            Log.Error($"Get dice value raycast critical error, default dice value of {diceValue} will be used to progress on board");
+            Log.Error(
+                $"Get dice value raycast critical error, default dice value of {diceValue} will be used to progress on board");
 
         BoardGameFacade.instance.ProgressOnBoard(diceValue);
     }

@@ -100,7 +100,7 @@ public sealed class ThrowableDice : Component
         Vector3 end = dropPoint.Position;
         Vector3 startAngles = Rng.Shared.InsideUnitSphere() * MaxStartTurn;
         Vector3 endAngles = Vec.Up * LandingYaw.GetRandom();
-        yield return Wait.For(Tween.Over(FlightSeconds, t =>
+        yield return Wait.For(Ease.Linearly(FlightSeconds, t =>
         {
             Object.Position = Vec.Lerp(start, end, t) + FlightArc * float.SinPi(t);
             Object.LocalScale = new Vector3(Maths.Lerp(StartScale, 1, t));
@@ -118,6 +118,7 @@ public sealed class ThrowableDice : Component
     {
         yield return Wait.Seconds(RestSeconds);
         diceShadowObject.SetActive(false);
-        yield return Wait.For(Tween.Over(ShrinkSeconds, t => basicDiceTransform.LocalScale = new Vector3(1 - scaleOutCurve.Evaluate(t))));
+        yield return Wait.For(
+            Ease.Linearly(ShrinkSeconds, t => basicDiceTransform.LocalScale = new Vector3(1 - scaleOutCurve.Evaluate(t))));
     }
 }

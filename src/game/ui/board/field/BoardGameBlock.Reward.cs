@@ -103,7 +103,7 @@ public sealed partial class BoardGameBlock
     private void Fade(float startValue, float endValue)
     {
         CoroutineExt.Stop(ref fadeSequence);
-        fadeSequence = Run(Tween.Over(FadeSeconds, t =>
+        fadeSequence = Run(Ease.Linearly(FadeSeconds, t =>
         {
             float value = Maths.Lerp(startValue, endValue, t);
             _visibilityMaterials.ForEach(material => material.Visibility = value);
@@ -114,7 +114,7 @@ public sealed partial class BoardGameBlock
     private IEnumerable<Wait> HideRewardSequence()
     {
         Vector3 scale = rewardHolder.LocalScale;
-        yield return Wait.For(Tween.Over(ShrinkSeconds, t => rewardHolder.LocalScale = scale * (1 - t)));
+        yield return Wait.For(Ease.Linearly(ShrinkSeconds, t => rewardHolder.LocalScale = scale * (1 - t)));
         ClearRewardData();
         rewardHolder.SetActive(false);
     }

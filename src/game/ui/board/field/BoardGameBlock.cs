@@ -103,7 +103,7 @@ public sealed partial class BoardGameBlock : Component
         Color startColor = blockMaterial.Color;
         Color startEmission = blockMaterial.Emission;
         if (animate)
-            colorSequence = Run(Tween.Over(ColorSeconds, Blend));
+            colorSequence = Run(Ease.Linearly(ColorSeconds, Blend));
         else
             Blend(1);
 

@@ -24,7 +24,8 @@ public sealed class BoardGameFieldAnimator : Component
     public void TriggerBlocksAppear(int blockCount) =>
         Run(BlocksAppearSequence(Visible[^blockCount..], fieldDataContainer.HiddenBlocks[..GHOST_BLOCK_COUNT]));
 
-    public void TriggerBlocksDisappear(int blockCount) => Run(OneByOne(Visible[..blockCount], (block, _) => block.Disappear(animate: true)));
+    public void TriggerBlocksDisappear(int blockCount) =>
+        Run(OneByOne(Visible[..blockCount], (block, _) => block.Disappear(animate: true)));
 
     /// <summary>Marks the path of a turn. Only the tile on which it ends keeps its reward.</summary>
     public void TriggerStepGraphicsAppear(int blockCount) => Run(OneByOne(Visible.GetRange(1, blockCount), (block, index) =>
@@ -38,7 +39,8 @@ public sealed class BoardGameFieldAnimator : Component
     private static IEnumerable<Wait> BlocksAppearSequence(List<BoardGameBlock> blocks, List<BoardGameBlock> ghostBlocks)
     {
         yield return Wait.For(OneByOne(blocks, (block, _) => block.Appear(ghost: false, animate: true, 1)));
-        yield return Wait.For(OneByOne(ghostBlocks, (block, index) => block.Appear(ghost: true, animate: true, GhostScale(index))));
+        yield return Wait.For(
+            OneByOne(ghostBlocks, (block, index) => block.Appear(ghost: true, animate: true, GhostScale(index))));
     }
 
     private static float GhostScale(int index) => 1 - (index + 1) * GhostScaleStep;

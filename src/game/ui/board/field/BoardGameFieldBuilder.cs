@@ -87,9 +87,10 @@ public sealed class BoardGameFieldBuilder : Component
 
     protected override void OnCreate() => fieldBlockTemplate.Object.SetActive(false);
 
-    private static Vector3 PlaceAfter(BoardGameBlock block) => block.Object.Position + block.Object.Rotation.Rotate(NextBlockOffset);
+    private static Vector3 PlaceAfter(BoardGameBlock block) =>
+        block.Object.Position + block.Object.Rotation.Rotate(NextBlockOffset);
 
-    /// <summary>Takes up a saved tile's place on the zig-zag that leaves the origin to the right, and gives its position.</summary>
+    /// <summary>Takes up a saved tile's place on the zig-zag that starts at the origin, and gives its position.</summary>
     private Vector3 ResumeAt(BoardGameBlockDataContainer first)
     {
         _blockIndexOnSide = first.blockIndexOnSide;
@@ -110,7 +111,8 @@ public sealed class BoardGameFieldBuilder : Component
         }
 
         block.Object.SetPose(position, GetBlockDirection());
-        block.BlockData = new BoardGameBlockDataContainer { blockDirection = _spawnDirection, blockIndexOnSide = _blockIndexOnSide++ };
+        block.BlockData =
+            new BoardGameBlockDataContainer { blockDirection = _spawnDirection, blockIndexOnSide = _blockIndexOnSide++ };
         return PlaceAfter(block);
     }
 }

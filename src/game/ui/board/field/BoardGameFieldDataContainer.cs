@@ -11,5 +11,7 @@ public sealed class BoardGameFieldDataContainer : Component
 
     /// <summary>The throw that reaches the first token, or the highest throw when none is in reach.</summary>
     public int TurnsTillReward() =>
-        VisibleBlocks.FindIndex(block => block.HasToken) is var steps and >= 0 and < ThrowableDice.Faces ? steps : ThrowableDice.Faces;
+        VisibleBlocks.FindIndex(block => block.HasToken) is var steps and >= 0 and < ThrowableDice.Faces
+            ? steps
+            : ThrowableDice.Faces;
 }

@@ -64,10 +64,11 @@ public sealed class BoardGamePawnMoveController : Component
     {
         pawnGraphics.TriggerMove();
         bool landing = false;
-        return Tween.Over(HopSeconds, t =>
+        return Ease.Linearly(HopSeconds, t =>
         {
             Vector3 arc = Vec.Up * (HopHeight * float.SinPi(t));
-            pawnTransform.SetPose(Vec.Lerp(from.Position, to.Position, Curves.smooth.Evaluate(t)) + arc, Rot.Lerp(from.Rotation, to.Rotation, t));
+            pawnTransform.Position = Vec.Lerp(from.Position, to.Position, Curves.smooth.Evaluate(t)) + arc;
+            pawnTransform.Rotation = Rot.Lerp(from.Rotation, to.Rotation, t);
             if (t >= LandingShare && !landing)
             {
                 landing = true;

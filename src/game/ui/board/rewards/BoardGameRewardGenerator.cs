@@ -72,8 +72,15 @@ public sealed class BoardGameRewardGenerator : Component
         }
 
         BoardGameRewardDataContainer previous = Visible[last].BlockData.rewardData;
-        for (long next = last; (next += Math.Max(previous.nextRewardGap, 0) + 1L) < Visible.Count;)
-            previous = PlaceReward(Visible[(int)next], NextTokenGap(previous.tokenGap), GenerateRewardGap());
+        int skipped = 0;
+        foreach (BoardGameBlock block in Visible.Skip(last + 1))
+        {
+            if (skipped++ < previous.nextRewardGap)
+                continue;
+
+            previous = PlaceReward(block, NextTokenGap(previous.tokenGap), GenerateRewardGap());
+            skipped = 0;
+        }
     }
 
     /// <summary>Stops offering a completed item's tokens, and puts other rewards where they stood.</summary>
@@ -97,7 +104,8 @@ public sealed class BoardGameRewardGenerator : Component
         {
             BoardGameRewardType.Token => (_tokenTemplates[SideOf(rewardData)], boardGameTokenSphere),
             BoardGameRewardType.Gem =>
-                (_gemRewardTemplates.GetValueOrDefault(rewardData.gemTier) ?? _gemRewardTemplates.Values.GetRandomOrDefault(), null),
+                (_gemRewardTemplates.GetValueOrDefault(rewardData.gemTier)
+                    ?? _gemRewardTemplates.Values.GetRandomOrDefault(), null),
             _ => (null, null),
         };
 
@@ -105,13 +113,8 @@ public sealed class BoardGameRewardGenerator : Component
     public void SetupTokens()
     {
         CurrentWeeklyEvent = Save.gameData.GetCurrentWeeklyEventPair(false);
-        if (CurrentWeeklyEvent is not { } pair)
-            return;
-
-        if (pair.isAlreadyUnlocked is not [true, false] && !pair.IsCompleted(pair.inventoryItemA))
-            LoadToken(pair.inventoryItemA!, 0);
-        if (pair.isAlreadyUnlocked is not [false, true] && !pair.IsCompleted(pair.inventoryItemB))
-            LoadToken(pair.inventoryItemB!, 1);
+        foreach (InventoryItem item in CurrentWeeklyEvent?.ItemsEarningTokens() ?? [])
+            LoadToken(item, item == CurrentWeeklyEvent?.inventoryItemA ? 0 : 1);
     }
 
     /// <summary>0 for a token of item A, 1 for one of item B.</summary>
@@ -121,7 +124,8 @@ public sealed class BoardGameRewardGenerator : Component
 
     private void LoadToken(InventoryItem inventoryItem, int tokenIndex)
     {
-        _tokenRewards[tokenIndex] = new BoardGameRewardDataContainer { rewardType = BoardGameRewardType.Token, tokenIndex = tokenIndex };
+        _tokenRewards[tokenIndex] =
+            new BoardGameRewardDataContainer { rewardType = BoardGameRewardType.Token, tokenIndex = tokenIndex };
         LoadTemplate(GetTokenSkinAssetGuid(inventoryItem), model =>
         {
             inventoryItem.boardGameWorldTokenOrientation.ApplyTo(model);

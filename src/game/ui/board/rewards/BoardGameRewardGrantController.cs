@@ -53,7 +53,7 @@ public sealed class BoardGameRewardGrantController : Component
         Vector3 widget = BoardGameScreen.GetTokenElementProgressWorldPosition(counter);
         Vector3 end = widget + (widget - eye).Normalized() * Vector3.Distance(start, eye) + Vec.Up;
         Vector3 swerve = Vec.Right * (Rng.Shared.Chance(0.5f) ? TokenSwerve : -TokenSwerve);
-        return Tween.Over(TokenFlySeconds, t =>
+        return Ease.Linearly(TokenFlySeconds, t =>
         {
             token.Position = Vec.Lerp(start, end, Curves.smooth.Evaluate(t)) + swerve * float.SinPi(t);
             token.LocalScale = new Vector3(t);
