@@ -17,7 +17,7 @@ internal static class MechanicsUnlockLayout
         Widget zoom = Ui.Area(screen, "Mechanic");
         screen.mechanicsTransform = zoom.Object;
         Widget prize = Ui.Area(zoom, "Prize").At(0, 170);
-        Ui.Rays(prize, 1600, UiColors.Gold.WithAlpha(0.75f));
+        Ui.Rays(prize, 1600, Tone.Blue.Top.WithAlpha(0.9f));
         Ui.Plate(prize, 600, 600, Tone.Amber);
         Ui.Plate(prize, 520, 520, Tone.Blue);
         screen.mechanicsIcon = Ui.Icon(prize, Icons.Gift, 440);

@@ -35,7 +35,7 @@ internal static class RateUsLayout
         Ui.TextButton(question, "NoThanks", "no_thanks", screen.NoThanksButton).Silent().At(Anchor.Bottom, 0, -130);
 
         Widget thanks = Ui.Area(cards, "Thanks").Hidden();
-        Ui.Rays(thanks, 1300, UiColors.Gold.WithAlpha(0.6f)).At(0, 120);
+        Ui.Rays(thanks, 1300, Tone.Blue.Top.WithAlpha(0.8f)).At(0, 120);
         Particles.StarBurst().OnScreen(150).Under(thanks.Object, new Vector3(0, 120, 0));
         Ui.Icon(thanks, Icons.Star, 480).At(0, 120);
         Ui.Heading(thanks, "thank_you", Tone.Green).At(0, -230);

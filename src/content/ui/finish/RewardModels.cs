@@ -29,7 +29,9 @@ internal static class RewardModels
         {
             type = LevelRewardGraphicItem.RewardGraphicType.Vehicle,
             vehicleTemplate = template,
-            platformPlayerRotation = new Vector3(0, 250, 0),
+
+            // A level wing would be seen edge-on.
+            platformPlayerRotation = template is MountableGlider ? new Vector3(28, 180, 0) : new Vector3(0, 250, 0),
         });
     }
 

@@ -66,7 +66,7 @@ internal static class Showcase
         boom.Add(new Animator { controller = Sweeping });
         root.Add(new LevelCompletePlatform
         {
-            virtualCamera = AddCamera(boom, "Camera", distance: 9, CameraPriority, blend: 1.2f),
+            virtualCamera = AddCamera(boom, "Camera", distance: 9.4f, CameraPriority, blend: 1.2f),
             rewardCamera = AddCamera(root, "RewardCamera", distance: 10.5f, CameraPriority + 1, blend: 0.6f),
             playerSpawnPoint = mark,
             rewardSpawnPoint = stand,
@@ -79,7 +79,7 @@ internal static class Showcase
     private static VirtualCamera AddCamera(SceneObject parent, string name, float distance, int priority, float blend)
     {
         SceneObject mount = parent.AddChild(name, new Vector3(0, 0.2f, -1) * distance);
-        mount.LocalEulerAngles = new Vector3(13.6f, 0, 0);
+        mount.LocalEulerAngles = new Vector3(12.4f, 0, 0);
         return mount.Add(new VirtualCamera { FieldOfView = 55, Priority = priority, BlendSeconds = blend });
     }
 

@@ -39,10 +39,7 @@ public sealed partial class LevelCompleteScreen
         yield return Wait.Seconds(bonusLevelContinueButtonDelay);
 
         if (!bonusLevelMultiplierApplied)
-        {
-            bonusLevelContinueButton.Object.SetActive(true);
-            bonusLevelContinueButtonAnimator.SetTrigger(AnimHash.SHOW);
-        }
+            bonusLevelContinueButtonAnimator.Activate(AnimHash.SHOW);
 
         yield return Wait.Seconds(1);
         ShowPromotion();

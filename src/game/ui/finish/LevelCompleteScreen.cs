@@ -117,15 +117,8 @@ public sealed partial class LevelCompleteScreen : GameScreen
         && player.Object.Position.Y > player.physics.pathSpace.Position.Y - FallenDepth;
 
     /// <summary>Fades out the texts that stand in the world, such as the landing field's signs.</summary>
-    private static IEnumerable<Wait> FadeHackyHackyTextStuffSequence()
-    {
-        for (float t = 0; t < 1;)
-        {
-            t += Clock.Delta / WorldTextFadeSeconds;
-            RenderGlobals.CurvedAlpha = Maths.Lerp(1, 0, Curves.smooth.Evaluate(t));
-            yield return Wait.Frame;
-        }
-    }
+    private static IEnumerable<Wait> FadeHackyHackyTextStuffSequence() =>
+        Ease.Smoothly(WorldTextFadeSeconds, share => RenderGlobals.CurvedAlpha = 1 - share);
 
     private void PrepareWidgets(int completedLevel)
     {
@@ -208,10 +201,7 @@ public sealed partial class LevelCompleteScreen : GameScreen
 
         yield return Wait.Seconds(continueButtonDelay);
         if (!gemMultiplierApplied && !isTutorialLevel)
-        {
-            continueButton.Object.SetActive(true);
-            continueButtonAnimator.SetTrigger(AnimHash.SHOW);
-        }
+            continueButtonAnimator.Activate(AnimHash.SHOW);
     }
 
     private IEnumerable<Wait> ShowPlayerPositionSequence()

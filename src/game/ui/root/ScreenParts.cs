@@ -16,22 +16,4 @@ internal static class ScreenParts
         effect.Object.SetActive(true);
         effect.Play();
     }
-
-    /// <summary>Shows the button's advert if one is ready, and grants the reward if it was watched to its end.</summary>
-    public static void Watch(this WatchAdButton button, Action grant)
-    {
-        if (!button.AdAvailable())
-        {
-            button.PlayAdNotReady();
-            return;
-        }
-
-        Tarvex.showRewarded(button.adKey, earned =>
-        {
-            if (earned)
-                grant();
-            else
-                button.CheckAd(onEnable: false);
-        });
-    }
 }

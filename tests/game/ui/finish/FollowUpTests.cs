@@ -9,7 +9,9 @@ public sealed class FollowUpTests
 
     [Theory]
     [InlineData(1, Rated, "SkinOffer")]
+    [InlineData(2, Rated, "RandomUnlockOffer")]
     [InlineData(2, """ "shouldShowSkinOffer": true """, "SkinOffer")]
+    [InlineData(4, Keys, "ChestGame")]
     [InlineData(7, Keys, "RateUs")]
     [InlineData(21, Rated, "BoardGame")]
     public void A_level_gets_the_first_follow_up_that_applies(int level, string save, string screen) => Isolated.Run(
