@@ -10,7 +10,7 @@ internal static class Program
         var tool = new RootCommand("Plays Corvane by script, on a virtual clock, as fast as it can.")
         {
             new PlayVerb(),
-
+            new CampaignVerb(),
             new CheckVerb(),
             new GalleryVerb(),
             new MonkeyVerb(),

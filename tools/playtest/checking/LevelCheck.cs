@@ -5,10 +5,11 @@ internal static class LevelCheck
 {
     public static IEnumerable<string> Faults(LevelGenerator generator)
     {
-        // Bonus levels take their turns from the start, so the first of them counts as early as any can come.
+        const int CalendarReach = 1000;
+        var bonusIndices = Enumerable.Range(0, CalendarReach).Where(LevelDataParser.IsBonusLevel);
         var levels = generator.firstLevels.Index()
             .Concat(generator.randomLevels.Select(level => (generator.firstLevels.Count, level)))
-            .Append((0, generator.bonusLevels[0]));
+            .Concat(bonusIndices.Zip(generator.bonusLevels));
         foreach (var (index, level) in levels)
         {
             foreach (string address in level.manualPatternAddresses.Concat(level.mainPatternAddresses))

@@ -14,16 +14,16 @@ public sealed partial class Piece
     /// <summary>The path stops soon after this, so that the progress bar is nearly full at the line.</summary>
     private float finishLineAt = float.PositiveInfinity;
 
-    /// <summary>A first piece, with its line, marks and camera. Give it a floor from 0 to beyond the line.</summary>
-    public static Piece Start(float length, [CallerMemberName] string name = "")
+    /// <summary>A first piece, with its line, marks and camera. Give it a floor of that height around the line.</summary>
+    public static Piece Start(float length, float height = 0, [CallerMemberName] string name = "")
     {
         var start = new StartPattern();
         var piece = new Piece(start, length, name);
-        start.playerSpawnPoint = piece.Root.AddChild("PlayerSpawn", new Vector3(0, SpawnLift, StartLine));
+        start.playerSpawnPoint = piece.Root.AddChild("PlayerSpawn", new Vector3(0, height + SpawnLift, StartLine));
         foreach (float x in (float[])[-2.6f, 2.6f])
-            start.spawnPoints.Add(piece.Root.AddChild("Spawn", new Vector3(x, SpawnLift, StartLine + 1)));
+            start.spawnPoints.Add(piece.Root.AddChild("Spawn", new Vector3(x, height + SpawnLift, StartLine + 1)));
 
-        SceneObject camera = piece.Root.AddChild("StartCamera", new Vector3(0, 3.7f, StartLine - 12));
+        SceneObject camera = piece.Root.AddChild("StartCamera", new Vector3(0, height + 3.7f, StartLine - 12));
         camera.LocalEulerAngles = new Vector3(8, 0, 0);
         start.levelStartCamera = camera.Add(new VirtualCamera { FieldOfView = 60, BlendSeconds = 0 });
         return piece.Later(() => piece.Chequer(StartLine + 2.5f, rows: 2));

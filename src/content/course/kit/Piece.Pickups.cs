@@ -68,6 +68,6 @@ public sealed partial class Piece
     private Piece GemRow(float length, float spacing, Func<float, Vector3> pointAt) => Later(() =>
     {
         int gaps = Math.Max(1, Maths.RoundToInt(length / spacing));
-        Root.AddChild(Pickups.GemRow(Enumerable.Range(0, gaps + 1).Select(i => pointAt((float)i / gaps))));
+        LayGems(Enumerable.Range(0, gaps + 1).Select(i => pointAt((float)i / gaps)));
     });
 }

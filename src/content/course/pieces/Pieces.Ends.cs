@@ -8,9 +8,40 @@ public static partial class Pieces
     public static Pattern Plaza() => Piece.Start(length: 72)
         .Roof(from: 0, to: 72);
 
-    public static Pattern ArchFinish() => Piece.End(length: 144)
-        .Roof(from: 0, to: 144)
-        .FinishLine(at: 54);
+    /// <summary>High up, with the course laid out below.</summary>
+    public static Pattern Hilltop() => Piece.Start(length: 96, height: 9)
+        .Roof(from: 0, to: 40, height: 9)
+        .Pennants(from: 28, to: 40, x: -14, height: 9).Pennants(from: 28, to: 40, x: 14, height: 9)
+        .Ramp(from: 40, to: 84, fromHeight: 9, toHeight: 0)
+        .Roof(from: 84, to: 96);
+
+    /// <summary>A pier with a pad on either side, for whoever is quick off the mark.</summary>
+    public static Pattern Jetty() => Piece.Start(length: 96)
+        .Canal(from: 0, to: 84)
+        .Roof(from: 0, to: 84, width: 20)
+        .Pennants(from: 30, to: 84, x: -10).Pennants(from: 30, to: 84, x: 10)
+        .GemPad(at: 54, x: 6, width: 6).Pad(at: 54, x: -6, width: 6)
+        .Roof(from: 84, to: 96)
+        .Route((-2, 30), (-1, 80))
+        .Route((2, 30), (1, 80));
+
+    public static Pattern ArchFinish() => Piece.End(length: 120)
+        .Roof(from: 0, to: 120)
+        .Pennants(from: 4, to: 48, x: -14).Pennants(from: 4, to: 48, x: 14)
+        .Hurdle(at: 22, x: -9, width: 6).Hurdle(at: 22, x: 9, width: 6)
+        .FinishLine(at: 48)
+        .Route((-9, 16), (-9, 60))
+        .Route((9, 16), (9, 60));
+
+    /// <summary>One last canal, with the line just beyond it.</summary>
+    public static Pattern SplashFinish() => Piece.End(length: 144)
+        .Roof(from: 0, to: 34)
+        .GemPad(at: 31, x: -7).Pad(at: 31, x: 7)
+        .Canal(from: 34, to: 56)
+        .Roof(from: 56, to: 144)
+        .FinishLine(at: 76)
+        .Route((-7, 18), (-7, 66))
+        .Route((7, 18), (7, 66));
 
     public static Pattern ThrowFinish() => Throw(EndPattern.MultiplierType.Multiply);
 
@@ -20,6 +51,10 @@ public static partial class Pieces
         Piece.End(length: 100, name)
             .Roof(from: 0, to: 30)
             .Ramp(from: 30, to: 48, fromHeight: 0, toHeight: 4)
+            .Banner(at: 12, "throwBanner")
+            .Hurdle(at: 20, x: -10, width: 6).Hurdle(at: 20, x: 10, width: 6)
+            .Route((-10, 15), (-10, 60))
+            .Route((10, 15), (10, 60))
             .ThrowFinish(at: 70, signs)
             .SwingAt(32);
 }

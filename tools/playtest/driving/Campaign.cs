@@ -1,0 +1,61 @@
+namespace Corvane.Playtest;
+
+/// <summary>Plays level after level with the autopilot, through all that lies between them.</summary>
+public static class Campaign
+{
+    private const int MostTries = 3;
+
+    /// <summary>A save file that is at a level index and holds nothing else.</summary>
+    public static string SaveAt(int level) => $$"""{ "saveVersion": "1.6.0", "levelPack": { "currentLevel": {{level}} } }""";
+
+    /// <summary>Plays the level whose menu is open, again after a fall, and goes on to the next menu.</summary>
+    public static LevelResult PlayLevel(GameRun game)
+    {
+        LevelResult result;
+        int tries = 0;
+        do
+        {
+            result = Race(game, ++tries);
+            game.PassFollowUps(() => result.FollowUps.Add(StateReport.Screen?.ToString() ?? "None"));
+        }
+        while (!result.Finished && tries < MostTries);
+        result.FollowUps.ExceptWith(["None", nameof(GameScreen.GameScreenType.MainMenu)]);
+        return result;
+    }
+
+    private static LevelResult Race(GameRun game, int tries)
+    {
+        int level = Save.gameData.levelPack.currentLevel;
+        SortedSet<string> used = [];
+        game.Tap("Play");
+
+        // The same run would end in the same fall.
+        var style = new DrivingStyle { Offset = (tries - 1) * 0.5f };
+        game.Drive(style, () => NoteMoves(Player.instance, used));
+
+        GameStateManager state = GameStateManager.instance;
+        bool finished = state.currentGameState == GameStateManager.GameState.LevelComplete;
+        if (finished)
+            used.Add(LevelGenerator.instance.endPattern.finisher.GetType().Name);
+        return new LevelResult(
+            level,
+            LevelGenerator.instance.currentLevelData.levelName,
+            finished,
+            tries,
+            Math.Round(Clock.Time - state.startGameTime, 2),
+            Variables.PlayerRacePosition.Value,
+            (int)ProgressionManager.instance.raceStatus.collectedGems,
+            used);
+    }
+
+    private static void NoteMoves(Player player, SortedSet<string> used)
+    {
+        used.Add(player.physics.physicsStateType.ToString());
+        if (player.physics.sliding)
+            used.Add("Sliding");
+        if (player.physics.swingingSystem.swinging)
+            used.Add(player.physics.swingingSystem.grabPointType.ToString());
+        if (player.mountableSystem.currentMountable.OrNull() is { } vehicle)
+            used.Add(vehicle.mountableType.ToString());
+    }
+}

@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace Corvane.Playtest;
+
+/// <summary>Plays a range of levels in one run, and prints a line for each.</summary>
+internal sealed class CampaignVerb : Verb
+{
+    private readonly Option<int> from = new("--from") { Description = "The first level index (0)" };
+    private readonly Option<int> to = new("--to") { Description = "The last level index", Required = true };
+
+    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen")
+    {
+        Options.Add(from);
+        Options.Add(to);
+    }
+
+    protected override void Run(ParseResult line, RunOptions options)
+    {
+        (int first, int last) = (line.GetValue(from), line.GetValue(to));
+        if (first < 0 || last < first)
+            throw new FormatException("The range of levels is empty.");
+
+        // A folder that has a save keeps it, and must be at the first level already.
+        const string SaveFile = "SaveData.json";
+        if (first > 0 && (options.DataDir is null || !File.Exists(Path.Combine(options.DataDir, SaveFile))))
+            options.Files[SaveFile] = Campaign.SaveAt(first);
+
+        using var game = new GameRun(options);
+        game.Menu();
+        for (int level = first; level <= last; level++)
+        {
+            if (Save.gameData.levelPack.currentLevel != level)
+                throw new PlaytestException($"The save is at level {Save.gameData.levelPack.currentLevel}, not {level}.");
+            LevelResult result = Campaign.PlayLevel(game);
+            Console.WriteLine(result.ToJson());
+            if (!result.Finished)
+                throw new PlaytestException($"Level {level} was not finished in {result.Tries} tries.");
+        }
+    }
+}
