@@ -28,7 +28,7 @@ internal sealed partial class GameScene
         AddChaseCamera(CameraType.MidAir, fieldOfView: 100, up: 3.8f, back: 5, aimHeight: 0, blend: 0.5f);
         AddChaseCamera(CameraType.WallClimbing, fieldOfView: 95, up: 1.6f, back: 7, aimHeight: 10, blend: 0.5f);
         AddChaseCamera(CameraType.Swimming, fieldOfView: 92, up: 4.6f, back: 6.2f, aimHeight: -6, blend: 0.6f);
-        AddChaseCamera(CameraType.Gliding, fieldOfView: 100, up: 4.8f, back: 4.4f, aimHeight: -16, blend: 0.8f);
+        AddChaseCamera(CameraType.Gliding, fieldOfView: 100, up: 5.8f, back: 5.2f, aimHeight: -14, blend: 0.8f);
         AddChaseCamera(CameraType.GroundVehicle, fieldOfView: 102, up: 4.3f, back: 4.4f, aimHeight: -7, blend: 0.6f);
     }
 

@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 public sealed class Material : DataAsset
 {
     private const int ShadowTexels = 64;
-    private const float ShadowOpacity = 0.42f;
+    private const float ShadowOpacity = 0.5f;
 
     private static Texture? shadowTexture;
 

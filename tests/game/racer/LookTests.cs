@@ -43,7 +43,7 @@ public sealed class LookTests
         });
 
     [Fact]
-    public void Opponents_have_shadows_on_the_ground_while_they_are_shown() => Isolated.Run(Races.On(Races.Flat, level: 1), game =>
+    public void Opponents_have_shadows_while_they_are_shown() => Isolated.Run(Races.On(Races.Flat, level: 1), game =>
     {
         game.StartRace();
         game.Wait(1);
@@ -56,6 +56,39 @@ public sealed class LookTests
         game.Frame();
         Assert.False(shadow.renderer.Enabled);
     });
+
+    [Fact]
+    public void A_gliders_wing_sweeps_from_end_to_end_and_back() => TestTrack.Run(TestTrack.Floor, track =>
+    {
+        var wing = track.Give(AnimHash.VehicleId.Glider).Object.GetInChildren<AnimationExtras>()!;
+        foreach (float end in (float[])[wing.endValue, wing.startValue])
+        {
+            track.Game.Wait(wing.time);
+            Assert.Equal(end, wing.animator.GetFloat(AnimHash.LIFT), 0.02f);
+        }
+    });
+
+    [Fact]
+    public void The_throws_ring_bulges_at_the_player_and_goes_with_the_finish() => Isolated.Run(
+        Races.On("Plaza;ThrowFinish", level: 5),
+        game =>
+        {
+            var player = game.StartRace();
+            var ring = LevelGenerator.instance.endPattern.Object.GetInChildren<SwingIndicator>(includeInactive: true)!;
+            var frames = 0;
+            game.Drive(eachFrame: () =>
+            {
+                if (!ring.Object.Active || !player.physics.swingingSystem.swinging)
+                    return;
+
+                var seen = ring.contentTransform.PointToLocal(player.Object.Position);
+                var bulge = ring.renderer.Material.GetFloat(ShaderHash.BULGE_ANGLE);
+                Assert.Equal(0, Maths.DeltaAngle(bulge, MathF.Atan2(seen.Y, seen.Z) / Maths.Deg2Rad), 10f);
+                frames++;
+            });
+            game.Wait(0.4f);
+            Assert.True(frames > 30 && !ring.Object.Active);
+        });
 
     private static bool DustFlies() => EffectsPool.instance.Object.GetAllInChildren<PooledGameEffect>()
         .Exists(effect => effect.type == PooledEffectType.GroundJumpEffect);

@@ -40,6 +40,7 @@ public sealed class GhostReplayTests
             List<Vector3> replayed = [];
             game.Wait(4, () => replayed.Add(ghost.ghostTrans.Position));
             Assert.True(line.Max(point => point.X) - line.Min(point => point.X) > 3 && replayed[^1].Z > 80);
+            Assert.True(ghost.ghostTrans.GetInChildren<BlobShadow>()!.renderer.Enabled);
             Assert.All(replayed, point => Assert.InRange(line.Min(other => Vector3.Distance(point, other)), 0, 1));
         });
 
