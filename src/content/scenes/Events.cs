@@ -22,7 +22,6 @@ public static class Events
     public static readonly GameEvent VehicleKindChanged = new(nameof(VehicleKindChanged));
     public static readonly GameEvent PlaceChanged = new(nameof(PlaceChanged));
     public static readonly GameEvent SoundSettingChanged = new(nameof(SoundSettingChanged));
-    public static readonly GameEvent MusicSettingChanged = new(nameof(MusicSettingChanged));
     public static readonly GameEvent ButtonPressed = new(nameof(ButtonPressed));
     public static readonly GameEvent MenuOpened = new(nameof(MenuOpened));
     public static readonly GameEvent BoardScreenOpened = new(nameof(BoardScreenOpened));

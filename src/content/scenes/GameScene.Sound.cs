@@ -21,7 +21,6 @@ internal sealed partial class GameScene
             masterAudioMixerGroup = Mix.Effects,
             playerRacePosition = Variables.PlayerRacePosition,
             refreshSoundEvent = Events.SoundSettingChanged,
-            refreshMusicEvent = Events.MusicSettingChanged,
             snapTime = 0.5f,
             snapTime2 = 0.3f,
             gemSequence = [.. GemScale.Select(semitones => MathF.Pow(2, semitones / (float)Notation.Octave))],

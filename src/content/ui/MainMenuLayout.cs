@@ -20,7 +20,8 @@ internal static class MainMenuLayout
         menu.levelTextLocalized = Ui.Format(menu, "level_number", 92).At(Anchor.Bottom, 0, 665);
         menu.levelText = menu.levelTextLocalized.TextComponent;
         menu.environmentProgression = ProgressStripLayout.Build(menu);
-        menu.howToPlay = HowToPlay(menu).At(Anchor.Bottom, 0, 560).Object;
+        Animator hint = HowToPlay(menu).At(Anchor.Bottom, 0, 560).Animated(UiMotion.ShowHide);
+        menu.howToPlay = hint.Object.Add(new UIHint { animator = hint });
 
         Ui.Button(menu, "Play", "play", Tone.Green, menu.PlayGameButton, 500, 220, Icons.Play)
             .At(Anchor.Bottom, 0, ButtonRow).Animated(UiMotion.Breathe);

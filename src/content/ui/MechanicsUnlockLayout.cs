@@ -23,6 +23,7 @@ internal static class MechanicsUnlockLayout
         screen.mechanicsIcon = Ui.Icon(prize, Icons.Gift, 440);
         screen.mechanicsIcon.Animated(UiMotion.Bob);
         Particles.Sparkle(3.6f).OnScreen().Under(prize.Object);
+        AddEntrance(prize);
 
         Ui.Heading(zoom, "unlocked", Tone.Purple, 720).At(0, 650);
         screen.mechanicsLabel = Ui.Text(zoom, "", 120).At(0, -270);
@@ -30,5 +31,18 @@ internal static class MechanicsUnlockLayout
         Ui.Icon(card, Icons.Mouse, 160).At(Anchor.Left, 110, 0);
         screen.howToLabel = Ui.Text(card, "", 54, 700).Wrapped(2).Inked().Aligned(TextAlignment.Left).At(90, 0);
         return screen;
+    }
+
+    /// <summary>The prize sweeps in, and confetti bursts from it as the popup reaches its full size.</summary>
+    private static void AddEntrance(Widget prize)
+    {
+        const float Arrival = 0.9f;
+        SceneObject confetti = Particles.Confetti().OnScreen(110).Under(prize.Object).Object;
+        confetti.SetActive(false);
+        prize.Object.Add(new AnimationSoundComponent { startSound = Sounds.Swish, endSound = Sounds.Confetti });
+        prize.Animated(AnimatorController.Playing(Clip.Once(0.55f)
+            .Active(confetti.Name, (0, false), (Arrival, true))
+            .Event<AnimationSoundComponent>(0, static sounds => sounds.PlayStartSound())
+            .Event<AnimationSoundComponent>(Arrival, static sounds => sounds.PlayEndSound())));
     }
 }

@@ -39,6 +39,13 @@ internal static class SettingsFile
                     field.SetValue(record, value);
                 else
                     complain($"Ignoring {entry.Name} in {source}: its value must be {Describe(field.FieldType)}");
+
+                // Such a text still stands: each of its readers has a fallback of its own, but not all of them say why.
+                if (field is not null && HoldsJson(field) && entry.Value.ValueKind == JsonValueKind.String
+                    && JsonFault(entry.Value.GetString()) is { } fault)
+                {
+                    complain($"{entry.Name} in {source} is not valid JSON: {fault}");
+                }
             }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -55,10 +62,25 @@ internal static class SettingsFile
         (TypeCode.String, JsonValueKind.String) => value.GetString(),
 
         // A key that holds JSON may be written as JSON, which spares its author the escaping.
-        (TypeCode.String, JsonValueKind.Object) when key.Name.Contains("json", StringComparison.OrdinalIgnoreCase) =>
-            JsonSerializer.Serialize(value),
+        (TypeCode.String, JsonValueKind.Object) when HoldsJson(key) => JsonSerializer.Serialize(value),
         _ => null,
     };
+
+    private static bool HoldsJson(FieldInfo key) => key.Name.Contains("json", StringComparison.OrdinalIgnoreCase);
+
+    private static string? JsonFault(string? text)
+    {
+        try
+        {
+            if (!string.IsNullOrWhiteSpace(text))
+                JsonElement.Parse(text);
+            return null;
+        }
+        catch (JsonException error)
+        {
+            return error.Message;
+        }
+    }
 
     private static string Describe(Type type) => Type.GetTypeCode(type) switch
     {

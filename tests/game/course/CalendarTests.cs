@@ -30,7 +30,7 @@ public sealed class CalendarTests
     public void A_bad_list_is_logged_and_gives_way_to_the_default() => Isolated.Run(new RunOptions { AllowErrors = true }, game =>
     {
         game.Menu();
-        foreach (string gaps in (string[])["", "4;x", "4;0"])
+        foreach (string gaps in (string[])["", "4;x", "4;0", "2147483647;4"])
         {
             Tarvex.gameConfig.environmentGaps = gaps;
             Assert.Equal((2, 11, 16), EnvironmentManager.GetLevelEnvironmentData(17));

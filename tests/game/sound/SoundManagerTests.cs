@@ -46,6 +46,11 @@ public sealed class SoundManagerTests
         Assert.Equal((18000f, 1f, 0f), (Mix.Music.Cutoff, Mix.Ambience.Gain, Mix.RunLayer.Gain));
         Assert.Same(manager, Assert.Single(Scenes.FindAll<SoundManager>()));
         Assert.True(manager.audioHolder.gameplaySource is { IsPlaying: true, Clip.IsReady: false });
+
+        Sound.MusicFilterOn();
+        GameStateManager.instance.BoardGameState();
+        game.Until("screen", "BoardGame");
+        Assert.Equal(18000f, Mix.Music.Cutoff);
     });
 
     [Fact]

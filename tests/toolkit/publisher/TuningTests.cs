@@ -28,6 +28,7 @@ public sealed class TuningTests : PublisherTest
     [InlineData("rouletteGaps", "{}")]
     [InlineData("rouletteGaps", "null")]
     [InlineData("noSuchKey", "1")]
+    [InlineData("jsonChestGameGemPrizes", "\"{oops\"")]
     public void A_bad_value_is_logged_by_key_and_costs_no_other(string key, string value)
     {
         Storage.WriteText("tuning.json", $$"""{"{{key}}": {{value}}, "groundType": 2}""");

@@ -7,6 +7,8 @@ public sealed partial class AssetManager
     public List<InventoryHook> inventoryHookSkins = [];
     public List<InventoryCoins> inventoryCoins = [];
 
+    private static string[] OfferList => Tarvex.gameConfig.skinOffersList.Split(';', StringSplitOptions.RemoveEmptyEntries);
+
     public InventoryPawn? GetPlayerSkin(string? skinName) => Named(inventoryPawnSkins, skinName);
 
     public InventoryHook? GetHookSkin(string? skinName) => Named(inventoryHookSkins, skinName);
@@ -52,7 +54,7 @@ public sealed partial class AssetManager
     /// <summary>The next skin of the offer list that is not owned, or null. Its place in the list is saved.</summary>
     public InventoryItem? GetNextSkinOffer()
     {
-        string[] offers = Tarvex.gameConfig.skinOffersList.Split(';', StringSplitOptions.RemoveEmptyEntries);
+        string[] offers = OfferList;
         if (offers.Length > 0 && Save.gameData.skinOfferIndex >= offers.Length)
             SaveOfferIndex(-1);
 
@@ -102,6 +104,8 @@ public sealed partial class AssetManager
         Report(inventoryVehicleSkins, worn.currentGliderSkin, tuning.defaultGliderSkin);
         Report(inventoryVehicleSkins, worn.currentJetSkiSkin, tuning.defaultJetSkiSkin);
         Report(inventoryVehicleSkins, worn.currentGroundVehicleSkin, tuning.defaultGroundVehicleSkin);
+        foreach (string offer in OfferList.Where(name => FindInventoryItemInAllCategories(name) is null))
+            Log.Warning($"The offered skin \"{offer}\" is not in the catalogue");
 
         static void Report<T>(List<T> items, string savedName, string defaultName)
             where T : InventoryItem

@@ -41,7 +41,15 @@ public sealed class ProgressionRewardsManager : Component
         return due is not null;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        foreach (LevelReward entry in CorvaneInitializer.rewardsForLevel.rewards)
+        {
+            if (GetUnlockableByName(entry.reward) is null)
+                Log.Warning($"The reward \"{entry.reward}\" of level {entry.level} is nothing that can be unlocked");
+        }
+    }
 
     private static LevelReward? EntryFor(UnlockableData? unlockable)
     {

@@ -4,6 +4,9 @@ namespace Corvane.Game;
 
 public sealed partial class EnvironmentManager
 {
+    /// <summary>The progress strip makes a cell for each level of an environment, so an absurd length would hang it.</summary>
+    private const int LongestEnvironment = 1000;
+
     private static readonly TarvexGameConfig CompiledIn = new();
 
     /// <summary>
@@ -28,7 +31,8 @@ public sealed partial class EnvironmentManager
     }
 
     /// <summary>The lengths of the listed environments. The last one repeats for ever, so it is at least 1.</summary>
-    public static int[] ParseEnvironmentGapsData() => ParseList(config => config.environmentGaps, leastLastEntry: 1);
+    public static int[] ParseEnvironmentGapsData() =>
+        ParseList(config => config.environmentGaps, lengths => lengths[^1] >= 1 && lengths.Max() <= LongestEnvironment);
 
     public static int GetEnvironmentBonusLevelGap(int environmentId) => GapOf(environmentId, config => config.bonusLevelGaps);
 
@@ -51,10 +55,10 @@ public sealed partial class EnvironmentManager
         return gaps[Math.Min(environmentId, gaps.Length - 1)];
     }
 
-    private static int[] ParseList(Func<TarvexGameConfig, string?> key, int leastLastEntry = int.MinValue)
+    private static int[] ParseList(Func<TarvexGameConfig, string?> key, Predicate<int[]>? isUsable = null)
     {
         string? text = key(Tarvex.gameConfig);
-        if (ParseIntegers(text) is { } entries && entries[^1] >= leastLastEntry)
+        if (ParseIntegers(text) is { } entries && isUsable?.Invoke(entries) != false)
             return entries;
 
         Log.Error($"Invalid calendar list ({text}), using the default ({key(CompiledIn)})");

@@ -21,7 +21,7 @@ public sealed class MainMenuScreen : GameScreen
     public GameEvent startGameEvent = null!;
 
     /// <summary>Says how the game is played; shown on the tutorial level.</summary>
-    public SceneObject howToPlay = null!;
+    public UIHint howToPlay = null!;
 
     private float allowedPlayTime;
 
@@ -31,7 +31,8 @@ public sealed class MainMenuScreen : GameScreen
     {
         Level level = LevelGenerator.instance.currentLevelData;
         bool ordinary = !level.tutorialLevel && !level.bonusLevel;
-        howToPlay.SetActive(level.tutorialLevel);
+        howToPlay.Object.SetActive(level.tutorialLevel);
+        howToPlay.Appear();
         levelText.Object.SetActive(!level.tutorialLevel);
         levelTextLocalized.UpdateText(LevelIndex + 1);
         ShowShopButton(ordinary && LevelIndex + 1 >= Tarvex.gameConfig.shopIconFromLevel);
@@ -45,6 +46,7 @@ public sealed class MainMenuScreen : GameScreen
     public override void Close()
     {
         environmentProgression.Hide();
+        howToPlay.Hide();
         base.Close();
     }
 
