@@ -42,12 +42,13 @@ public sealed class CoursePartTests
         game.Menu();
         Pattern piece = Piece.Main(length: 72).Place(PropOf("Tree"), 0, 0, 0).Place(PropOf("Tower"), 0, 0, 9).Build().Copy();
         var theme = new EnvironmentTheme { propSkins = [new SceneObject("Oak").Add(new PropSkin { key = "Tree" })] };
+        List<Prop> placed = piece.props.FindAll(prop => prop.tempGraphics is not null);
         piece.ApplyTheme(theme);
-        PropSkin? oak = piece.props[0].currentSkin;
+        PropSkin? oak = placed[0].currentSkin;
         piece.ApplyTheme(theme);
         game.Frame();
         Assert.True(oak.Exists());
-        Assert.Equal([false, true], piece.props.Select(prop => prop.tempGraphics!.Active));
+        Assert.Equal([false, true], placed.Select(prop => prop.tempGraphics!.Active));
 
         static SceneObject PropOf(string key)
         {
