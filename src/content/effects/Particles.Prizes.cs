@@ -20,7 +20,7 @@ public static partial class Particles
     /// <summary>Streaks of light that race toward -x all over an upright area.</summary>
     public static ParticleSystem StripRush(float width, float height)
     {
-        ParticleSystem streaks = Rush(radius: 0, rate: 110);
+        ParticleSystem streaks = Rush(radius: 0, rate: 170);
         (streaks.Direction, streaks.Box) = (-Vector3.UnitX, new Vector3(width, height, 0));
         (streaks.StartSpeed, streaks.StartSize) = ((320, 520), (0.6f, 1.3f));
         return ParticleRigging.Stack("StripRush", streaks);

@@ -26,6 +26,7 @@ internal static class ChestGameLayout
             .Scale(Prize, (0.05f, 1), (0.3f, 1.5f), (0.46f, 1.25f), (0.53f, PrizeGrowth * 1.15f), (0.64f, PrizeGrowth))
             .Turn($"{Prize}/Skin/Scaler/Stage", (0.1f, 0, 0, 0), (0.56f, 0, 720, 0))
             .Active(Found, (0, false), (0.5f, true))
+            .Event<ChestGameScreen>(0.4f, screen => Cheer(screen.skinHolderScalerAnimator))
             .Event<ChestGameScreenAnimationEvents>(0.48f, events => events.OnBestPrizeUnlocked()))
         .On(AnimHash.CLAIM_BEST_REWARD, "Claim", Clip.Once(0.45f)
             .Drive(Tray, UiMotion.Alpha, (0.3f, 0), (1, 1))
@@ -70,7 +71,7 @@ internal static class ChestGameLayout
             .Object.Add(new PressArea { Pressed = screen.ScreenBackgroundClicked });
 
         AddBestPrize(screen);
-        Ui.Heading(screen, "chest_best_prize", Tone.Amber, 600).At(0, 900);
+        Ui.Heading(screen, "chest_best_prize", Tone.Amber, 600).At(0, 915);
         screen.bestPrizeUnlockedText = Ui.Caption(screen, "chest_best_prize_found", Ui.TitleText).Named(Found).At(0, 660)
             .Object.Require<Label>();
         screen.bestPrizeUnlockedText.Animated(UiMotion.ShowHide);
@@ -106,17 +107,27 @@ internal static class ChestGameLayout
         gems.SetLayerRecursive(Layers.UI);
     }
 
+    /// <summary>Makes a runner who is shown below a widget celebrate being won.</summary>
+    public static void Cheer(Component stand)
+    {
+        if (stand.Object.GetInChildren<PawnSkin>() is not { } runner)
+            return;
+
+        runner.animator.speed = 1;
+        runner.SetAnimTrigger(AnimHash.WIN);
+    }
+
     private static void AddBestPrize(ChestGameScreen screen)
     {
         Widget prize = Ui.Area(screen, Prize).At(0, PrizeY);
-        Ui.Rays(prize, 1000, Color.Hex(0xFFF0A0, 0.8f));
-        Ui.Glow(prize, 520, Color.Hex(0xFFF6C4, 0.7f));
+        Ui.Rays(prize, 1000, Color.Hex(0xFFD8FF, 0.7f));
+        Ui.Glow(prize, 520, Color.Hex(0xFFE680, 0.85f));
 
         Widget skin = Ui.Area(prize, "Skin");
         Widget scaler = Ui.Area(skin, "Scaler");
         screen.skinRewardObject = skin.Object;
         screen.skinHolderScalerAnimator = scaler.Animated(UiMotion.ShowHide);
-        screen.skinHolder = SkinHolder(Ui.Stage(scaler, "Stage", 185).At(0, -16));
+        screen.skinHolder = SkinHolder(Ui.Stage(scaler, "Stage", 178).At(0, -24));
 
         Widget gems = Ui.Area(prize, "Gems");
         Gems(Ui.Stage(gems, "Stage", 170).At(0, 30), GemTier.Tier3);

@@ -3,8 +3,8 @@ namespace Corvane.Content;
 /// <summary>The treasure chest of the chest game, 2 units wide, and its clips.</summary>
 internal static class ChestModel
 {
-    private const int Wood = 0xD9772E;
-    private const int DarkWood = 0xB85C22;
+    private const int Wood = 0xB85A24;
+    private const int DarkWood = 0x94421C;
     private const int Gold = 0xFFD23F;
     private const float Depth = 1.3f;
     private const float Height = 0.9f;

@@ -3,11 +3,11 @@ namespace Corvane.Content;
 /// <summary>The template of the roulette's cards.</summary>
 internal static class RouletteCardLayout
 {
-    public const float Width = 310;
+    public const float Width = 300;
     public const float Height = 470;
 
     private const string Card = "Card";
-    private const float WonScale = 1.9f;
+    private const float WonScale = 2.05f;
 
     private static AnimatorController CardMotion => field ??= new AnimatorController()
         .State("Inactive")
@@ -30,7 +30,8 @@ internal static class RouletteCardLayout
         .On(AnimHash.IDLE, "Idle", Clip.Once(0.1f).Scale("", (0, 1)))
         .On(AnimHash.SHOW_CLAIM, "Rise", Clip.Once(0.9f)
             .Scale("", (0, 1), (0.4f, WonScale * 1.15f), (0.75f, WonScale))
-            .Turn("Stage", (0, 0, 0, 0), (1, 0, 360, 0)), then: "Float")
+            .Turn("Stage", (0, 0, 0, 0), (1, 0, 360, 0))
+            .Event<Animator>(0.4f, ChestGameLayout.Cheer), then: "Float")
         .State("Float", Clip.Loop(3)
             .Scale("", (0, WonScale))
             .Move("", (0, 0, 0, 0), (0.5f, 0, 22, 0))
@@ -63,7 +64,7 @@ internal static class RouletteCardLayout
             itemContentAnimator = item.Animated(ContentMotion),
             tokenObject = token.Object,
             tokenModelHost = Ui.Stage(token, "Stage", 102).Object,
-            modelHost = Ui.Stage(item, "Stage", 136).Object,
+            modelHost = Ui.Stage(item, "Stage", 130).Object,
         });
     }
 }

@@ -1,15 +1,12 @@
 namespace Corvane.Content;
 
-/// <summary>The roulette: a title, the strip of cards on its band, and one button at a time under it.</summary>
+/// <summary>The roulette: a title, the strip of cards in its cabinet, and one button at a time under it.</summary>
 internal static class RouletteLayout
 {
     private const float MachineY = 20;
     private const float TitleY = 860;
-    private const float ButtonY = -720;
+    private const float ButtonY = -760;
     private const int FallbackGems = 100;
-
-    /// <summary>Three cards with their gaps and margins.</summary>
-    private const float ViewWidth = 3 * RouletteCardLayout.Width + 2 * (RandomUnlockOfferScreen.GAP + RandomUnlockOfferScreen.OFFSET);
 
     private static AnimatorController ClaimMotion => field ??= new AnimatorController()
         .On(AnimHash.APPEAR, "Appear", Clip.Once(0.5f).Scale("", (0, 0.2f), (0.6f, 1.1f), (1, 1)))
@@ -25,14 +22,14 @@ internal static class RouletteLayout
         screen.remoteData = screen.Object.Add<RouletteRemoteParser>();
         screen.fallbackReward = new() { Type = nameof(RandomUnlockRewardType.Coins), RewardItem = "GemPile" };
         screen.fallbackRewardCoinOverride = new() { Amount = FallbackGems };
-        screen.backGroundColors = new(Color.Hex(0x2FC4FF), Color.Hex(0xE24BFF), Color.Hex(0xFFB02E));
+        screen.backGroundColors = new(Color.Hex(0x2FC4FF), Color.Hex(0xE24BFF), Color.Hex(0xFFA040));
         screen.spinCurve = RouletteMachineLayout.SpinCurve;
         screen.tokenFlyScaleCurve = Curve.Through((0, 1), (0.2f, 1.08f), (1, 0.3f));
 
-        Image backdrop = Ui.Backdrop(screen, Color.White, Color.Hex(0x6A2FE0));
+        Image backdrop = Ui.Backdrop(screen, Color.White, Color.Hex(0x8C2FE8));
         Widget machine = Ui.Area(screen, "Machine").At(0, MachineY);
         Ui.Rays(machine, 2600, Color.White.WithAlpha(0.45f));
-        screen.contentBackgroundImages = [backdrop, RouletteMachineLayout.AddBand(screen, machine)];
+        screen.contentBackgroundImages = [backdrop, RouletteMachineLayout.AddCabinet(screen, machine)];
         AddClaimPanel(screen, machine);
         AddStrip(screen, machine);
         RouletteMachineLayout.AddOverlays(screen, machine);
@@ -50,14 +47,14 @@ internal static class RouletteLayout
         Ui.Glow(panel, 760, Color.Hex(0xFFF6C4, 0.85f));
         Particles.Sparkle(3.6f).OnScreen().Under(panel.Object);
         Particles.StarBurst().OnScreen(190).Under(panel.Object);
-        screen.gemCountText = Ui.Text(panel, "", 170).At(0, -470);
+        screen.gemCountText = Ui.Text(panel, "", 170).At(0, -500);
         screen.claimContentAnimator = panel.Animated(ClaimMotion);
     }
 
     private static void AddStrip(RandomUnlockOfferScreen screen, Widget machine)
     {
-        // Far higher than a card, so that the winning model can grow out of the band.
-        ScrollView strip = screen.scrollRect = Ui.Scroll(machine, "Strip", ViewWidth, 1100);
+        // Far higher than a card, so that the winning model can grow out of the cabinet.
+        ScrollView strip = screen.scrollRect = Ui.Scroll(machine, "Strip", RouletteMachineLayout.Width, 1100);
 
         // Only the spin moves it, never the pointer.
         strip.Enabled = false;
@@ -73,7 +70,7 @@ internal static class RouletteLayout
         screen.skinWonTitle = Title("roulette_skin_won", Tone.Green);
         screen.tokenWonTitle = Title("roulette_token_won", Tone.Blue);
 
-        Widget tokens = Ui.Area(screen, "Tokens").At(0, 540);
+        Widget tokens = Ui.Area(screen, "Tokens").At(0, 530);
         Ui.Caption(tokens, "roulette_tokens").At(0, 125);
         screen.tokenProgressGroup = TokenLayout.Counters(tokens, spread: 210);
         screen.tokenTitleAnimator = tokens.Animated(UiMotion.ShowHide);
@@ -83,7 +80,8 @@ internal static class RouletteLayout
 
     private static void AddButtons(RandomUnlockOfferScreen screen)
     {
-        GameButton forGems = Ui.BlankButton(screen, "Spin", Tone.Green, screen.SpinForGemsButton, Ui.ButtonWidth, Ui.ButtonHeight);
+        GameButton forGems =
+            Ui.BlankButton(screen, "Spin", Tone.Green, screen.SpinForGemsButton, Ui.ButtonWidth, Ui.ButtonHeight);
         Ui.Caption(forGems.Face(), "roulette_spin", 74, 240).At(-140, 2).textTransformation = TextTransformation.ToUpper;
         screen.spinForGemsButtonGemsText = Ui.Text(Ui.Pill(forGems.Face(), 260, 104).At(140, 0), "", 62, 220);
         screen.spinForGemsButtonAnimator = forGems.Silent().At(0, ButtonY).Animated(UiMotion.ShowHide);

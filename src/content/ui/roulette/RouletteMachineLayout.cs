@@ -2,14 +2,18 @@ using static Corvane.Game.RandomUnlockOfferScreen;
 
 namespace Corvane.Content;
 
-/// <summary>What surrounds the roulette's cards: the band with its running lights, the pointers and the flash.</summary>
+/// <summary>What surrounds the roulette's cards: the cabinet with its running lights, the pointers and the flash.</summary>
 internal static class RouletteMachineLayout
 {
-    /// <summary>Wider than any view.</summary>
-    private const float Width = 1400;
-    private const float Height = 620;
-    private const float BulbSpacing = 78;
+    /// <summary>Three cards with their gaps and margins.</summary>
+    public const float Width = 3 * RouletteCardLayout.Width + 2 * (GAP + OFFSET);
+
+    private const float Height = 590;
+    private const float Rim = 64;
+    private const int BulbsAcross = 13;
+    private const int BulbsDown = 8;
     private const int BulbGroups = 3;
+    private const float FlashScale = 10;
 
     /// <summary>The cards that pass the pointers in a spin: all but the three that are in view.</summary>
     private const int CardsPassed = SlotCount - 3;
@@ -29,33 +33,30 @@ internal static class RouletteMachineLayout
             .Turn("Bottom", Flicks(1)))
         .On(AnimHash.HIDE, "Hide", Clip.Once(0.2f).Drive("", UiMotion.Alpha, (0, 1), (1, 0)));
 
-    /// <summary>Adds the band, and returns its image that changes colour with the roulette's state.</summary>
-    public static Image AddBand(RandomUnlockOfferScreen screen, Widget machine)
+    /// <summary>Adds the cabinet, and returns its image that changes colour with the roulette's state.</summary>
+    public static Image AddCabinet(RandomUnlockOfferScreen screen, Widget machine)
     {
-        Widget band = Ui.Area(machine, "Band", Width, Height);
-        Image felt = Ui.Box(band, Width, Height, Color.White);
-        Ui.Box(band, Width, Height, UiColors.Ink.WithAlpha(0.62f)).BottomColor = UiColors.Ink.WithAlpha(0.3f);
-        foreach (float y in (float[])[Height / 2, -Height / 2])
-            Ui.Plate(band, Width, 64, Tone.Red, 0).At(0, y);
+        Widget cabinet = Ui.Panel(machine, Width + 2 * Rim, Height + 2 * Rim, Tone.Red, Rim);
+        Image felt = Ui.Plate(cabinet, Width, Height, Tone.White, 16);
+        felt.BottomColor = null;
+        Ui.Box(cabinet, Width, Height, Color.Hex(0x28088C, 0.88f), 16).BottomColor = Color.Hex(0x6A10C8, 0.62f);
 
-        for (int group = 0; group < BulbGroups; group++)
+        Widget[] groups = [.. Enumerable.Range(0, BulbGroups).Select(group => Ui.Area(cabinet, $"Bulbs{group}"))];
+        groups.ForEach(group => group.Object.Add<WidgetGroup>());
+        foreach ((int index, Vector2 place) in BulbPlaces().Index())
         {
-            Widget bulbs = Ui.Area(band, $"Bulbs{group}");
-            bulbs.Object.Add<WidgetGroup>();
-            for (int i = group - 9; i < 9; i += BulbGroups)
-            {
-                Bulb(bulbs, -i * BulbSpacing, Height / 2);
-                Bulb(bulbs, -i * BulbSpacing, -Height / 2);
-            }
+            Ui.Glow(groups[index % BulbGroups], 90, UiColors.Gold).At(place.X, place.Y);
+            Ui.Box(groups[index % BulbGroups], 32, 32, Color.Hex(0xFFFBE0), Ui.Round).At(place.X, place.Y);
         }
 
-        screen.scrollAnimator = band.Animated(LightsMotion);
+        screen.scrollAnimator = cabinet.Animated(LightsMotion);
         return felt;
     }
 
     public static void AddOverlays(RandomUnlockOfferScreen screen, Widget machine)
     {
-        screen.scrollFlashParticle = Particles.StripRush(Width / 10, (Height - 90) / 10).OnScreen(10).Under(machine.Object);
+        screen.scrollFlashParticle = Particles.StripRush(Width / FlashScale, Height / FlashScale).OnScreen(FlashScale)
+            .Under(Ui.Window(machine, "Flash", Width, Height).Object, new Vector3(Width / 4, 0, 0));
 
         Widget pointers = Ui.Area(machine, "Pointers");
         Pointer(pointers, "Top", 1);
@@ -63,15 +64,21 @@ internal static class RouletteMachineLayout
         screen.verticalPointersAnimator = pointers.Animated(PointersMotion);
     }
 
-    private static void Bulb(Widget group, float x, float y)
+    /// <summary>All round the rim, anticlockwise.</summary>
+    private static IEnumerable<Vector2> BulbPlaces()
     {
-        Ui.Glow(group, 96, UiColors.Gold).At(x, y);
-        Ui.Box(group, 32, 32, Color.Hex(0xFFFBE0), Ui.Round).At(x, y);
+        Vector2 corner = new Vector2(Width + Rim, Height + Rim) / 2;
+        Vector2[] half =
+        [
+            .. Enumerable.Range(0, BulbsAcross).Select(i => corner * new Vector2(1 - 2f * i / BulbsAcross, 1)),
+            .. Enumerable.Range(0, BulbsDown).Select(i => corner * new Vector2(-1, 1 - 2f * i / BulbsDown)),
+        ];
+        return half.Concat(half.Select(place => -place));
     }
 
     private static void Pointer(Widget pointers, string name, float side)
     {
-        Widget hinge = Ui.Area(pointers, name).At(0, side * (Height / 2 + 30));
+        Widget hinge = Ui.Area(pointers, name).At(0, side * (Height / 2 + 50));
         Ui.Icon(hinge, Icons.Pointer, 190).Tinted(UiColors.Gold).At(0, side * -50).Object.LocalScale = new Vector3(1, side, 1);
     }
 
@@ -83,14 +90,19 @@ internal static class RouletteMachineLayout
     private static Clip Chase(Clip clip, float[] steps)
     {
         foreach (int group in Enumerable.Range(0, BulbGroups))
-            clip.Drive($"Bulbs{group}", UiMotion.Alpha, [.. steps.Select((time, i) => (time, i % BulbGroups == group ? 1 : 0.3f))]);
+        {
+            (float, float)[] keys = [.. steps.Select((time, step) => (time, step % BulbGroups == group ? 1 : 0.3f))];
+            clip.Drive($"Bulbs{group}", UiMotion.Alpha, keys);
+        }
+
         return clip;
     }
 
     /// <summary>Each card drags a pointer along and lets it snap back.</summary>
     private static (float, float, float, float)[] Flicks(float side)
     {
-        const float Snap = 0.003f;
-        return [(0, 0, 0, 0), .. Ticks().SelectMany(time => new[] { (time, 0f, 0f, side * 24), (time + Snap + time * 0.004f, 0f, 0f, 0f) })];
+        const float Degrees = 24;
+        const float Snap = 0.005f;
+        return [(0, 0, 0, 0), .. Ticks().SelectMany(time => new[] { (time, 0f, 0f, side * Degrees), (time + Snap, 0, 0, 0) })];
     }
 }
