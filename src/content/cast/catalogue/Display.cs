@@ -10,7 +10,7 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
 {
     private const float Span = 2;
 
-    /// <summary>Models whose outline strays from their kind's: where its middle lies on the holder, and its relative size.</summary>
+    /// <summary>Models whose outline strays from their kind's: where its middle lies, and its relative size.</summary>
     private static readonly Dictionary<string, (float X, float Y, float Size)> Strays = new()
     {
         ["WizardSkin"] = (0, 0.06f, 1.06f),
@@ -29,12 +29,15 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
         ["RocketJetSkiSkin"] = (0.2f, 0.1f, 1.07f),
     };
 
-    public static Display Runner { get; } = new(new(0, 0.18f, 0), 2.35f, Facing(195, 4));
+    public static Display Runner { get; } = new(new(0, 0.18f, 0), 2.35f, Facing(195, 4)) { CardZoom = 1.45f };
 
     public static Display Hook { get; } =
         new(new(0, 0, 0.32f), 0.95f, Rot.Euler(0, 0, -38) * Rot.Euler(0, 50, 0) * Rot.Euler(-90, 0, 0));
 
     public static Display Gems { get; } = new(Vector3.Zero, 2.05f, Facing(195, 16));
+
+    /// <summary>How much larger a slim model is shown on the roulette's upright cards.</summary>
+    public float CardZoom { get; init; } = 1;
 
     public static Display Of(AnimHash.VehicleId kind) => kind switch
     {
@@ -50,8 +53,8 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
         Display own = Fitted(item.name);
         ObjectOrientation pose = own.Turned(Turn);
         item.shopOrientation = item.shopPreviewOrientation = item.randomOfferPreviewOrientation = pose;
-        item.randomRouletteOrientation = item.weeklyEventScreenOrientation = item.tokenItemOrientation = pose;
-        item.boardGamePrizeOrientation = pose;
+        item.weeklyEventScreenOrientation = item.tokenItemOrientation = item.boardGamePrizeOrientation = pose;
+        item.randomRouletteOrientation = pose with { position = pose.position * CardZoom, scale = pose.scale * CardZoom };
 
         // The chests show runners without posing them, so their holders are turned round already.
         // So is that of a token on the board, which looks at the camera.

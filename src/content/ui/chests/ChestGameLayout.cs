@@ -31,7 +31,9 @@ internal static class ChestGameLayout
         .On(AnimHash.CLAIM_BEST_REWARD, "Claim", Clip.Once(0.45f)
             .Drive(Tray, UiMotion.Alpha, (0.3f, 0), (1, 1))
             .Move(Prize, (0, 0, PrizeDrop, 0), (0.8f, 0, 0, 0))
-            .Scale(Prize, (0, PrizeGrowth), (0.8f, 1)), then: "Idle");
+            .Scale(Prize, (0, PrizeGrowth), (0.8f, 1))
+            .Event<ChestGameScreen>(0, screen => screen.skinObject?.Get<PawnSkin>()?.SetAnimTrigger(AnimHash.STOP_ALL_ACTIONS)),
+            then: "Idle");
 
     private static AnimatorController KeyMotion => field ??= new AnimatorController()
         .State("Set").Go("Set", When.Fired(AnimHash.SET))

@@ -36,7 +36,7 @@ internal static class ChestTileLayout
         Ui.Plate(face, Size, Size, Tone.Blue, Radius);
         WidgetGroup opened = Ui.Group(face, "Opened");
         opened.Alpha = 0;
-        Ui.Plate(opened, Size, Size, Tone.White, Radius);
+        Ui.Plate(opened, Size, Size, Tone.Purple with { Top = Color.Hex(0x4630C8), Bottom = Color.Hex(0x6A48E8) }, Radius);
         Ui.Glow(face, Size, Color.White.WithAlpha(0.45f));
 
         chest.chestAnimator = ChestModel.Build(Ui.Stage(face, "Stage", 104).At(0, -76), chest);

@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The template of the roulette's cards.</summary>
 internal static class RouletteCardLayout
 {
-    public const float Width = 300;
+    public const float Width = 290;
     public const float Height = 470;
 
     private const string Card = "Card";
@@ -54,8 +54,8 @@ internal static class RouletteCardLayout
         Ui.Rays(gold, Width * 1.3f, Color.White);
 
         Widget item = Ui.Area(Ui.Area(body, "Lean"), "Item");
-        Image token = Ui.Plate(item, 262, 262, Tone.Amber).Named("Token");
-        Ui.Box(token, 222, 222, Tone.Purple.Bottom, Ui.Round).BottomColor = Tone.Purple.Top.Lighter(0.4f);
+        Image token = Ui.Plate(item, 250, 250, Tone.Amber).Named("Token");
+        Ui.Box(token, 212, 212, Tone.Purple.Bottom, Ui.Round).BottomColor = Tone.Purple.Top.Lighter(0.4f);
         return slot.Object.Add(new RandomUnlockItem
         {
             rectTransform = slot,
@@ -63,8 +63,8 @@ internal static class RouletteCardLayout
             itemHost = item.Object,
             itemContentAnimator = item.Animated(ContentMotion),
             tokenObject = token.Object,
-            tokenModelHost = Ui.Stage(token, "Stage", 102).Object,
-            modelHost = Ui.Stage(item, "Stage", 130).Object,
+            tokenModelHost = Ui.Stage(token, "Stage", 98).Object,
+            modelHost = Ui.Stage(item, "Stage", 128).Object,
         });
     }
 }

@@ -9,7 +9,7 @@ internal static class RouletteMachineLayout
     public const float Width = 3 * RouletteCardLayout.Width + 2 * (GAP + OFFSET);
 
     private const float Height = 590;
-    private const float Rim = 64;
+    private const float Rim = 50;
     private const int BulbsAcross = 13;
     private const int BulbsDown = 8;
     private const int BulbGroups = 3;
@@ -45,8 +45,8 @@ internal static class RouletteMachineLayout
         groups.ForEach(group => group.Object.Add<WidgetGroup>());
         foreach ((int index, Vector2 place) in BulbPlaces().Index())
         {
-            Ui.Glow(groups[index % BulbGroups], 90, UiColors.Gold).At(place.X, place.Y);
-            Ui.Box(groups[index % BulbGroups], 32, 32, Color.Hex(0xFFFBE0), Ui.Round).At(place.X, place.Y);
+            Ui.Glow(groups[index % BulbGroups], 80, UiColors.Gold).At(place.X, place.Y);
+            Ui.Box(groups[index % BulbGroups], 28, 28, Color.Hex(0xFFFBE0), Ui.Round).At(place.X, place.Y);
         }
 
         screen.scrollAnimator = cabinet.Animated(LightsMotion);

@@ -27,6 +27,11 @@ public static partial class Save
 
         protected override SaveData Current => itemData;
 
+        /// <summary>The skins of all kinds that the player has won or bought.</summary>
+        public int UnlockedSkinCount =>
+            unlockedPlayerSkins.Count + unlockedHookSkins.Count + unlockedGliderSkins.Count
+            + unlockedGroundVehicleSkins.Count + unlockedJetSkiSkins.Count;
+
         public override void Save()
         {
             saveVersion = ITEM_SAVEDATA_SAVE_VERSION;

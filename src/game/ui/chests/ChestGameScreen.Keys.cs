@@ -89,10 +89,7 @@ public sealed partial class ChestGameScreen
             return;
 
         buttonsInteractable = false;
-        Save.ItemSaveData items = Save.itemData;
-        int owned = items.unlockedPlayerSkins.Count + items.unlockedHookSkins.Count + items.unlockedGliderSkins.Count
-            + items.unlockedGroundVehicleSkins.Count + items.unlockedJetSkiSkins.Count;
-        Tarvex.trackItemLoss(bestPrize.Name, owned, ItemSource.Ads);
+        Tarvex.trackItemLoss(bestPrize.Name, Save.itemData.UnlockedSkinCount, ItemSource.Ads);
         SaferInterstitials.ShowInterstitial(TarvexApp.AD_INTERSTITIAL_CHEST_GAME_NO_THANKS, CloseScreen, disableInput: true);
     }
 

@@ -12,10 +12,6 @@ public sealed partial class SkinOfferScreen
     /// <summary>Raised when the offer has added to the gem balance.</summary>
     public GameEvent? gemsCreditedEvent;
 
-    private static int OwnedItemCount =>
-        Save.itemData.unlockedPlayerSkins.Count + Save.itemData.unlockedHookSkins.Count + Save.itemData.unlockedGliderSkins.Count
-        + Save.itemData.unlockedJetSkiSkins.Count + Save.itemData.unlockedGroundVehicleSkins.Count;
-
     private string RewardName => IsGemOffer ? GemChestItem : offerSkin!.name;
 
     public void UnlockForAdButton() => UnlockForAd(unlockForAdButton);
@@ -30,7 +26,7 @@ public sealed partial class SkinOfferScreen
 
     public void NoThanksButton()
     {
-        Tarvex.trackItemLoss(RewardName, OwnedItemCount, ItemSource.Ads);
+        Tarvex.trackItemLoss(RewardName, Save.itemData.UnlockedSkinCount, ItemSource.Ads);
         SoundManager.PlayClip(SoundManager.instance.audioReferences.buttonClick, pitch: RefusalPitch);
         LeaveLevel();
     }

@@ -79,7 +79,7 @@ public sealed partial class RandomUnlockOfferScreen
             candidates.AddRange(GetRandomItemsExcluding(list, CandidateCount - candidates.Count, predefinedReward));
     }
 
-    /// <summary>Blocks of all six candidates, with the winning one in view at the start and under the pointers at the end.</summary>
+    /// <summary>Blocks of all six candidates, with the winning one in view at the start and in the middle at the end.</summary>
     private Rewards CreateFakeRewardsList(Rewards candidates)
     {
         Rewards pool = [.. candidates];

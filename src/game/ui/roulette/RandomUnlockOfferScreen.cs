@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The roulette: a strip of cards that is spun for gems or for an advert, and stops on a reward chosen beforehand.</summary>
+/// <summary>The roulette: a strip of cards, spun for gems or an advert, that stops on a reward chosen beforehand.</summary>
 public sealed partial class RandomUnlockOfferScreen : GameScreen
 {
     private const float ColorSeconds = 0.4f;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Reward = Corvane.Game.RouletteSimpleRewardRemote;
 using Rewards = System.Collections.Generic.List<Corvane.Game.RouletteSimpleRewardRemote>;
 
 namespace Corvane.Game;
@@ -38,7 +39,7 @@ public sealed class RouletteRemoteParser : Component
         ApplyCoinsRewardAmountOverridesFromRemotes();
     }
 
-    private static List<T> Read<T>(string? json, string key)
+    private static List<T> Read<T>(string key, string? json)
     {
         try
         {
@@ -54,8 +55,8 @@ public sealed class RouletteRemoteParser : Component
     private Rewards GetRewardsFromRemotes(bool isPremium)
     {
         Rewards listed = isPremium
-            ? Read<RouletteSimpleRewardRemote>(Config.roulettePremiumRewardsJson, nameof(Config.roulettePremiumRewardsJson))
-            : Read<RouletteSimpleRewardRemote>(Config.rouletteNonPremiumRewardsJson, nameof(Config.rouletteNonPremiumRewardsJson));
+            ? Read<Reward>(nameof(Config.roulettePremiumRewardsJson), Config.roulettePremiumRewardsJson)
+            : Read<Reward>(nameof(Config.rouletteNonPremiumRewardsJson), Config.rouletteNonPremiumRewardsJson);
 
         // A token in the list is no reward of it: it only lends its weight to the tokens of the sequence.
         if (listed.Find(reward => reward.Type == Token) is { } token)
@@ -68,8 +69,8 @@ public sealed class RouletteRemoteParser : Component
     private Rewards GetUnlockSequenceFromRemotes(bool isPremium)
     {
         List<string> names = isPremium
-            ? Read<string>(Config.roulettePremiumUnlockSequenceJson, nameof(Config.roulettePremiumUnlockSequenceJson))
-            : Read<string>(Config.rouletteNonPremiumUnlockSequenceJson, nameof(Config.rouletteNonPremiumUnlockSequenceJson));
+            ? Read<string>(nameof(Config.roulettePremiumUnlockSequenceJson), Config.roulettePremiumUnlockSequenceJson)
+            : Read<string>(nameof(Config.rouletteNonPremiumUnlockSequenceJson), Config.rouletteNonPremiumUnlockSequenceJson);
 
         Rewards rewards = isPremium ? PremiumRewardsRemote : NonPremiumRewardsRemote;
         Rewards sequence = [];
@@ -86,7 +87,8 @@ public sealed class RouletteRemoteParser : Component
 
     private void ApplyCoinsRewardAmountOverridesFromRemotes()
     {
-        foreach (var change in Read<RouletteCoinRewardRemote>(Config.rouletteCoinRewardsJson, nameof(Config.rouletteCoinRewardsJson)))
+        var changes = Read<RouletteCoinRewardRemote>(nameof(Config.rouletteCoinRewardsJson), Config.rouletteCoinRewardsJson);
+        foreach (RouletteCoinRewardRemote change in changes)
         {
             Rewards rewards = change.IsPremium != 0 ? PremiumRewardsRemote : NonPremiumRewardsRemote;
             rewards.Find(reward => reward.RewardItem == change.RewardItem)?.coinAmountOverride = change.Amount;
