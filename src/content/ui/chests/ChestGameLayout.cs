@@ -123,7 +123,8 @@ internal static class ChestGameLayout
     {
         Widget prize = Ui.Area(screen, Prize).At(0, PrizeY);
         Ui.Rays(prize, 1000, Color.Hex(0xFFD8FF, 0.7f));
-        Ui.Glow(prize, 520, Color.Hex(0xFFE680, 0.85f));
+        Ui.Glow(prize, 640, Color.Hex(0xFFF0B0, 0.9f));
+        Particles.Sparkle(4).OnScreen(66).Under(prize.Object);
 
         Widget skin = Ui.Area(prize, "Skin");
         Widget scaler = Ui.Area(skin, "Scaler");
@@ -135,7 +136,6 @@ internal static class ChestGameLayout
         Gems(Ui.Stage(gems, "Stage", 170).At(0, 30), GemTier.Tier3);
         screen.gemRewardObject = gems.Object;
         screen.gemRewardCountText = Ui.Text(gems, "", Ui.TitleText, 460).At(0, -160);
-        Particles.Sparkle(2.6f).OnScreen(80).Under(prize.Object);
     }
 
     private static void AddKeys(ChestGameScreen screen)
