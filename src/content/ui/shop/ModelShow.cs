@@ -32,5 +32,6 @@ internal static class ModelShow
     /// <summary>Anything else hovers clear of the podium.</summary>
     public static Clip Floating(string path) => Clip.Loop(5)
         .Turn(path, (0, 0, -16, 0), (0.5f, 0, 16, 0))
-        .Move(path, (0, 0, 10, 0), (0.25f, 0, 40, 0), (0.5f, 0, 10, 0), (0.75f, 0, 40, 0));
+        .Move(path, (0, 0, 24, 0), (0.25f, 0, 52, 0), (0.5f, 0, 24, 0), (0.75f, 0, 52, 0))
+        .Scale(path, (0, 0.88f));
 }

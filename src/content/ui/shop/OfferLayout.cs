@@ -17,7 +17,9 @@ internal static class OfferLayout
         .Go("Floating", When.On(AnimHash.FLOATING))
         .Go("Standing")
         .Layer()
-        .State("Enter", Clip.Once(0.4f).Scale(PopPath, (0, 0.2f), (0.6f, 1.1f), (1, 1)).Drive("", UiMotion.Alpha, (0, 0), (0.4f, 1)))
+        .State("Enter", Clip.Once(0.4f)
+            .Scale(PopPath, (0, 0.2f), (0.6f, 1.1f), (1, 1))
+            .Drive("", UiMotion.Alpha, (0, 0), (0.4f, 1)))
         .On(AnimHash.POP, "Pop", Clip.Once(0.45f).Scale(PopPath, (0, 1), (0.35f, 1.18f), (1, 1)))
         .On(AnimHash.CLOSE, "Close", Clip.Once(0.2f)
             .Scale(PopPath, (0, 1), (1, 0.6f))
@@ -48,12 +50,13 @@ internal static class OfferLayout
 
     private static void AddPreview(SkinOfferScreen offer)
     {
-        offer.offerSkinPreviewDefaultOrientation = Ui.Area(offer, "OfferPose").At(0, 0);
+        offer.offerSkinPreviewDefaultOrientation = Ui.Area(offer, "OfferPose").At(0, 40);
         offer.offerSkinPreviewTokenRewardOrientation = Ui.Stage(offer, "TokenRewardPose", 0.92f).At(0, 70);
 
         Widget preview = Ui.Area(offer, "Preview");
         Widget scaler = Ui.Area(preview, "Scaler");
         ModelShow.Light(scaler, ModelScale);
+        Particles.Sparkle(5, Color.White).OnScreen(90).Under(scaler.Object);
         ModelShow.Podium(scaler, ModelScale);
         SceneObject holder = Ui.Stage(Ui.Area(Ui.Area(scaler, "Pop"), "Motion"), "Holder", ModelScale).Object;
         offer.offerSkinPreview = preview;
@@ -65,7 +68,6 @@ internal static class OfferLayout
         offer.gemChest = holder.AddChild(GemPacks.Build(GemTier.Tier3));
         offer.gemChest.SetLayerRecursive(Layers.UI);
         Catalogue.GemPacks[(int)GemTier.Tier3].randomOfferPreviewOrientation.ApplyTo(offer.gemChest);
-        Particles.Sparkle(3.6f, Color.White).OnScreen(120).Under(scaler.Object);
     }
 
     private static Widget Title(Component offer, string key, string? lineKey, Tone tone)

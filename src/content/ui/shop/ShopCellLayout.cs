@@ -17,8 +17,8 @@ internal static class ShopCellLayout
     private static readonly Tone Worn = new(Color.Hex(0xD4FB9A), Color.Hex(0x5FD64A), Color.Hex(0x1F8B3B));
 
     /// <summary>The hollow that a cell sits in, which is all that a page shows while it has no cells.</summary>
-    public static Widget Place(Component page, int slot) =>
-        Ui.Well(page, Width, Height, Radius).At((slot % Columns - 1) * (Width + Gap), (0.5f - slot / Columns) * (Height + Gap)).Widget;
+    public static Widget Place(Component page, int slot) => Ui.Well(page, Width, Height, Radius)
+        .At((slot % Columns - 1) * (Width + Gap), (0.5f - slot / Columns) * (Height + Gap)).Widget;
 
     public static ShopItem Build(Component parent)
     {

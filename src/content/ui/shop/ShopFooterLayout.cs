@@ -59,7 +59,7 @@ internal static class ShopFooterLayout
         });
     }
 
-    /// <summary>A card with an icon and two lines, and room at its right end. It returns the caption, a child of the card.</summary>
+    /// <summary>A card with an icon, two lines and room at its right end. It returns the caption, its child.</summary>
     private static TarvexLocalizedTmpText Note(Widget footer, Sprite icon, string key, float spare = 0)
     {
         const float IconRoom = 200;

@@ -106,7 +106,8 @@ internal static class ShopLayout
         shop.disabledColor = Color.White.WithAlpha(0.25f);
         shop.leftArrowImage = Arrow("PreviousPage", Icons.ArrowLeft, shop.scrollSnapRect.PreviousScreen, -1);
         shop.rightArrowImage = Arrow("NextPage", Icons.ArrowRight, shop.scrollSnapRect.NextScreen, 1);
-        shop.pagePointerContentGraphics = Ui.Well(shelf, DotSize + 56, DotSize + 32, Ui.Round).At(Anchor.Bottom, 0, PagerY).Widget;
+        shop.pagePointerContentGraphics = Ui.Well(shelf, DotSize + 56, DotSize + 32, Ui.Round)
+            .At(Anchor.Bottom, 0, PagerY).Widget;
         shop.pagePointerContent = Ui.Area(shop.pagePointerContentGraphics, "Dots", DotSize, DotSize);
 
         Image Arrow(string name, Sprite icon, Action clicked, int side)
@@ -125,8 +126,11 @@ internal static class ShopLayout
         shop.shopItemTemplate = ShopCellLayout.Build(templates);
 
         Widget page = Ui.Area(templates, "Page", ShelfWidth, PageHeight);
-        Widget[] points = [.. Enumerable.Range(0, InventoryItemCollection.SlotCount).Select(slot => ShopCellLayout.Place(page, slot))];
-        shop.tabContentTemplate = page.Object.Add(new ShopPageContent { rectTransform = page, itemPoints = points });
+        shop.tabContentTemplate = page.Object.Add(new ShopPageContent
+        {
+            rectTransform = page,
+            itemPoints = [.. Enumerable.Range(0, InventoryItemCollection.SlotCount).Select(i => ShopCellLayout.Place(page, i))],
+        });
 
         Widget dot = Ui.Box(templates, DotSize, DotSize, Tone.White.Lip, Ui.Round).Named("Dot").At(Anchor.Left, 0, 0).Widget;
         dot.Pivot = new Vector2(0, 0.5f);
@@ -138,6 +142,7 @@ internal static class ShopLayout
     private static ShopSkinHolder Holder(Component parent, float scale)
     {
         Widget holder = Ui.Stage(parent, "Holder", scale);
-        return holder.Object.Add(new ShopSkinHolder { rectTransform = holder, contentTransform = holder.Object.AddChild("Pose") });
+        SceneObject pose = holder.Object.AddChild("Pose");
+        return holder.Object.Add(new ShopSkinHolder { rectTransform = holder, contentTransform = pose });
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>Draws what a purchase gives, grants and saves it, and only then reveals it by a light that hops between cells.</summary>
+/// <summary>Draws, grants and saves what a purchase gives, and only then reveals it by a light that hops between cells.</summary>
 public sealed class ShopItemUnlockController : Component
 {
     public const float MIN_WAIT_TIME = 0.15f;
@@ -30,7 +30,9 @@ public sealed class ShopItemUnlockController : Component
         shopScreen.PutOnPlayer(item);
         AnalyticsWrapper.SendEvent("shop_item_unlocked", Save.gameData.levelPack.currentLevel, 0, item.name);
         Save.itemData.Save();
-        Run(lockedItems.Count > 1 ? UnlockRandomSequence(lockedItems, itemToWin) : UnlockItemSequence(itemToWin, RevealDelayAlone));
+        Run(lockedItems.Count > 1
+            ? UnlockRandomSequence(lockedItems, itemToWin)
+            : UnlockItemSequence(itemToWin, RevealDelayAlone));
     }
 
     public IEnumerable<Wait> UnlockRandomSequence(List<ShopItem> lockedItems, ShopItem itemToWin)

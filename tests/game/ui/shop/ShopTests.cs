@@ -175,7 +175,8 @@ public sealed class ShopTests
     [Fact]
     public void Owned_items_are_put_on_by_a_click_and_only_vehicles_are_announced() => Isolated.Run(
         With(0, items: """
-            "unlockedPlayerSkins": ["ChefSkin", "PunkSkin"], "unlockedGroundVehicleSkins": ["DefaultSkateSkin", "MopedScooterSkin"],
+            "unlockedPlayerSkins": ["ChefSkin", "PunkSkin"],
+            "unlockedGroundVehicleSkins": ["DefaultSkateSkin", "MopedScooterSkin"],
             """),
         game =>
         {
@@ -270,6 +271,7 @@ public sealed class ShopTests
                 return ridden.Count == 3;
             },
             what: "three vehicles");
-        return [player.graphics.currentPawnSkin!.Object.Name, player.graphics.currentHookSkin!.Object.Name, ridden[0], ridden[2], ridden[1]];
+        PawnGraphics look = player.graphics;
+        return [look.currentPawnSkin!.Object.Name, look.currentHookSkin!.Object.Name, ridden[0], ridden[2], ridden[1]];
     }
 }
