@@ -33,6 +33,7 @@ internal static class OfferLayout
         offer.skinRimColorPowerPawn = offer.skinRimColorPowerDefault = offer.chestRimColor = 2.5f;
 
         Ui.Backdrop(offer, Color.Hex(0x9A4DF5), Color.Hex(0x2B2FB8));
+        ModelShow.Light(Ui.Area(offer, "Light").At(0, 60), ModelScale);
         AddPreview(offer);
         Ui.GemCounter(offer).Docked(Anchor.TopRight);
         offer.skinOfferTitle = Title(offer, "offer_skin", "offer_skin_line", Tone.Red).Object;
@@ -55,7 +56,6 @@ internal static class OfferLayout
 
         Widget preview = Ui.Area(offer, "Preview");
         Widget scaler = Ui.Area(preview, "Scaler");
-        ModelShow.Light(scaler, ModelScale);
         Particles.Sparkle(5, Color.White).OnScreen(90).Under(scaler.Object);
         ModelShow.Podium(scaler, ModelScale);
         SceneObject holder = Ui.Stage(Ui.Area(Ui.Area(scaler, "Pop"), "Motion"), "Holder", ModelScale).Object;

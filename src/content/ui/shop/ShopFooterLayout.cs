@@ -8,9 +8,16 @@ internal static class ShopFooterLayout
     private const float NoteWidth = 1020;
     private const float NoteHeight = 200;
 
+    /// <summary>It rises over where the menu's shop button was, and must not take the second half of a double click.</summary>
+    private static AnimatorController Entrance => field ??= AnimatorController.Playing(Clip.Once(0.5f)
+        .Move("", (0, 0, -320, 0), (0.3f, 0, -320, 0), (0.8f, 0, 12, 0), (1, 0, 0, 0))
+        .Switch("", UiMotion.Pressable, (0, false), (0.95f, true)));
+
     public static Widget Build(ShopScreen shop)
     {
-        Widget footer = Ui.Area(shop, "Footer");
+        Widget place = Ui.Area(shop, "Footer");
+        Widget footer = Ui.Area(place, "Slide");
+        footer.Animated(Entrance);
         AddBuyButtons(shop, footer);
         shop.chestCollectionTitleContent = Note(footer, Icons.Chest, "shop_from_chests").Object.Parent!;
         shop.allUnlockedTitleContent = Note(footer, Icons.Trophy, "shop_all_unlocked").Object.Parent!;
@@ -26,7 +33,7 @@ internal static class ShopFooterLayout
             .Docked(Anchor.Right, 28);
         play.notReadyAnimator.At(Anchor.Top, -130, 70);
         shop.buttons.Add(play.enabledButton);
-        return footer;
+        return place;
     }
 
     private static void AddBuyButtons(ShopScreen shop, Widget footer)

@@ -44,6 +44,7 @@ public sealed class OfferTests
             game.DoubleClick("Claim");
             game.Until(() => game.Buttons is ["Continue"]);
             Assert.Equal(before + 1500, Gems);
+            Assert.Equal($"""[1500,{before},"gem_offer"]""", Finishes.Reports("trackSoftIncome")[^1]);
             Assert.Contains($"{Gems}", game.Texts);
             Assert.Contains($"{Gems}", Storage.ReadText("SaveData.json"));
         });
@@ -59,13 +60,15 @@ public sealed class OfferTests
             return Enumerable.Range(11, 30).First(LevelDataParser.IsBoardGameTime);
         });
         string tuning = $$"""{ {{Quick}}, "environmentSkinOffers": "1;2;3;4;5;6;7;8;9;10" }""";
-        Isolated.Run(With(0, finishedIsBoardLevel ? board : board - 1, tuning: tuning), game =>
+        const string Owned = """ "unlockedHookSkins": ["StarHook"], "unlockedGliderSkins": ["BatGliderSkin"], """;
+        Isolated.Run(With(0, finishedIsBoardLevel ? board : board - 1, Owned, tuning), game =>
         {
             RaceToOffer(game);
             game.Wait(4.5f);
             Assert.Equal(["Unlock"], game.Buttons);
 
-            game.Tap("NoThanks");
+            game.DoubleClick("NoThanks");
+            Assert.StartsWith("""["NinjaSkin",2,""", Assert.Single(Finishes.Reports("trackItemLoss")));
             game.Until("screen", finishedIsBoardLevel ? "BoardGame" : "MainMenu");
             Assert.Empty(Save.itemData.unlockedPlayerSkins);
         });

@@ -66,6 +66,8 @@ public sealed class ShopTests
         game.Tap("BuyWithGems");
         string winner = Assert.Single(Save.itemData.unlockedPlayerSkins);
         Assert.Contains(winner, Storage.ReadText("ItemData.json"));
+        Assert.Equal([$"""[{FirstPrice},5000,"shop_unlock"]"""], Finishes.Reports("trackSoftOutcome"));
+        Assert.Contains($"""["shop_item_unlocked",{LateLevel},0,"{winner}"]""", Finishes.Reports("trackEvent"));
         Assert.Equal(0, Shop.content.Children[0].Position.X, 0.5);
         Assert.Equal(["CasualDudeSkin"], Previewed);
 
@@ -90,6 +92,17 @@ public sealed class ShopTests
         Assert.Equal(
             new[] { "CasualDudeSkin", winner },
             cells.Where(cell => cell.RepresentingSkinObject!.Materials[0].Color == Color.White).Select(cell => cell.Object.Name));
+    });
+
+    [Fact]
+    public void A_double_click_on_the_shop_button_buys_nothing() => Isolated.Run(With(5000) with { Width = 443 }, game =>
+    {
+        game.Menu();
+        game.Tap("Shop");
+        game.Wait(0.2f);
+        game.Click(game.Pointer.X, game.Pointer.Y - 0.01f);
+        game.Wait(1);
+        Assert.Equal((true, 5000), (Shop.open, Gems));
     });
 
     [Fact]

@@ -34,7 +34,7 @@ internal static class Shopping
     {
         game.Menu();
         game.Tap("Shop");
-        game.Wait(0.3f);
+        game.Wait(0.5f);
         game.Tap($"{tab}Tab");
     }
 
