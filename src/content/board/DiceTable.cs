@@ -8,6 +8,7 @@ internal static class DiceTable
     private const float RollLength = 2.4f;
     private const string Graphics = "Graphics";
     private const string Shadow = "Shadow";
+    private const string Highlight = "Graphics/Highlight";
 
     private static readonly (int Value, Vector3 Normal)[] Faces =
         [(6, Vec.Forward), (5, -Vec.Forward), (4, -Vec.Right), (2, Vec.Right), (3, Vec.Up), (1, -Vec.Up)];
@@ -26,6 +27,10 @@ internal static class DiceTable
         new Shape().Ink(0xFFFFFF).Smooth().RoundBox(DieSize, DieSize, DieSize, 0.42f, steps: 3),
         (die, face) => die.Add(Pips(face.Value)).Turn(Rot.FromTo(Vec.Up, face.Normal))).Build();
 
+    /// <summary>Lights up the face on +z, just under its spots: from the camera, a side face is as large as the top.</summary>
+    private static Mesh FaceLight => field ??= new Shape().Glow(0xFFD93B, 0.5f).Smooth()
+        .RoundBox(DieSize + 0.03f, DieSize + 0.03f, 0.9f, 0.42f, steps: 3).At(0, 0, DieSize / 2 - 0.44f).Build();
+
     private static Material ShadowInk => field ??= Material.BlobShadow();
 
     private static AnimatorController TableMotion => field ??= new AnimatorController()
@@ -41,7 +46,10 @@ internal static class DiceTable
         .State("Roll3", Roll(tumble: 630, swirl: -42, twist: -180, drift: 0), fade: 0)
         .Go("Roll1", When.Fired(AnimHash.ROLL), When.Is(AnimHash.ROLL_INDEX, 1))
         .Go("Roll2", When.Fired(AnimHash.ROLL), When.Is(AnimHash.ROLL_INDEX, 2))
-        .Go("Roll3", When.Fired(AnimHash.ROLL));
+        .Go("Roll3", When.Fired(AnimHash.ROLL))
+        .Layer()
+        .On(AnimHash.RESET, "Unlit", null)
+        .On(AnimHash.ROLL, "Lit", Clip.Once(2).Active(Highlight, (0, false), (0.38f, true), (0.94f, false)));
 
     private static AnimatorController DigitMotion => field ??= new AnimatorController()
         .State("Idle")
@@ -69,6 +77,7 @@ internal static class DiceTable
     {
         SceneObject root = table.Object.AddChild("Die");
         SceneObject graphics = root.AddChild(Graphics);
+        graphics.AddChild(new SceneObject("Highlight") { Active = false }).Add(new MeshRenderer { Mesh = FaceLight });
         SceneObject body = graphics.AddChild("Body");
         body.Add(new MeshRenderer { Mesh = Die });
         foreach ((int value, Vector3 normal) in Faces)
@@ -127,8 +136,7 @@ internal static class DiceTable
 
     /// <summary>
     /// Three dying bounces along the die's own z, over before the number is read. The tumble about x must be a quarter short of
-    /// whole turns, so that +z ends up on top; neither the swirl about y nor the twist about z changes that. The swirl leaves an
-    /// edge to the camera, so that no side face is taken for the number.
+    /// whole turns, so that +z ends up on top; neither the swirl about y nor the twist about z changes that.
     /// </summary>
     private static Clip Roll(float tumble, float swirl, float twist, float drift) => Clip.Once(0.8f)
         .Move(Graphics,

@@ -36,6 +36,20 @@ public sealed class WeeklyEventTests
     });
 
     [Fact]
+    public void With_every_prize_owned_the_board_pays_gems_only() => Isolated.Run(With("..a..b"), game =>
+    {
+        game.Menu();
+        Catalogue.Skins.ForEach(skin => skin.UnlockItem());
+        Save.gameData.lastEventPairIndex = -1;
+        GameStateManager.instance.BoardGameState();
+        game.Until(() => Board.CanThrow, 10);
+        game.Wait(0.5f);
+        Assert.Equal(["0", "ROLL"], game.Texts.Select(text => text.Trim()));
+        Assert.Equal("..g..g......", Rewards());
+        game.TakeTurn();
+    });
+
+    [Fact]
     public void Broken_pairs_are_dropped_for_the_fallback() => Isolated.Run(new RunOptions { AllowErrors = true }, game =>
     {
         const string Fallback = "FoxSkin+PlaneGliderSkin";
