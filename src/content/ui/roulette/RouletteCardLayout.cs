@@ -16,7 +16,7 @@ internal static class RouletteCardLayout
         .Go("Inactive", When.Fired(AnimHash.INACTIVE))
         .On(AnimHash.ACTIVE, "Active", Clip.Loop(0.5f)
             .Scale("", (0, 1.04f), (0.5f, 1.12f))
-            .Drive($"{Card}/Gold", UiMotion.Alpha, (0, 0.6f), (0.5f, 1)), fade: 0.12f)
+            .Drive($"{Card}/Gold", UiMotion.Alpha, (0, 1)), fade: 0.12f)
         .On(AnimHash.HIDE, "Hide", Clip.Once(0.1f).Drive(Card, UiMotion.Alpha, (0, 0)), fade: 0.25f)
         .Layer()
         .State("Upright", fade: 0.6f)
@@ -46,8 +46,10 @@ internal static class RouletteCardLayout
         slot.At(Anchor.Left, 0, 0);
         Widget body = Ui.Area(slot, "Body");
 
-        Widget card = Ui.Panel(body, Width - 8, Height, Tone.White with { Bottom = Color.Hex(0xA9D6FF) }, 48).Named(Card);
+        Tone sky = Tone.Blue with { Top = Color.Hex(0xB4ECFF), Bottom = Color.Hex(0x6CC2FF) };
+        Widget card = Ui.Panel(body, Width - 8, Height, sky, 48).Named(Card);
         card.Object.Add<WidgetGroup>();
+        Ui.Glow(card, Width * 1.05f, Color.White.WithAlpha(0.55f));
         WidgetGroup gold = Ui.Group(card, "Gold");
         gold.Alpha = 0;
         Ui.Plate(gold, 0, 0, Tone.Amber, 48).Filling().Outline = 0;

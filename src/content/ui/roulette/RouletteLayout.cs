@@ -54,7 +54,7 @@ internal static class RouletteLayout
     private static void AddStrip(RandomUnlockOfferScreen screen, Widget machine)
     {
         // Far higher than a card, so that the winning model can grow out of the cabinet.
-        ScrollView strip = screen.scrollRect = Ui.Scroll(machine, "Strip", RouletteMachineLayout.Width, 1100);
+        ScrollView strip = screen.scrollRect = Ui.Scroll(machine, "Strip", RouletteMachineLayout.Width, 1400);
 
         // Only the spin moves it, never the pointer.
         strip.Enabled = false;
