@@ -37,16 +37,17 @@ public sealed class SceneryTests
         {
             Pattern piece = Piece.Main(400).Roof(0, 100).Roof(100, 200, width: Piece.FullWidth).Gap(200, 260).Crane(230)
                 .Roof(260, 330, height: 10).Roof(330, 400);
-            float[] Places(params string[] keys) =>
-                [.. piece.props.Where(prop => keys.Contains(prop.skinKey)).Select(prop => prop.Object.Position.Z)];
+            float[] Places(float reach, params string[] keys) =>
+                [.. piece.props.Where(prop => keys.Contains(prop.skinKey) && MathF.Abs(prop.Object.Position.X) < reach)
+                    .Select(prop => prop.Object.Position.Z)];
 
-            float[] verge = Places(PropKeys.Tree, PropKeys.Lamp);
+            float[] verge = Places(Piece.FullWidth / 2, PropKeys.Tree, PropKeys.Lamp);
             Assert.NotEmpty(verge);
             Assert.DoesNotContain(verge, at => at is > 100 and < 260);
-            float[] overhead = Places(PropKeys.Gate, PropKeys.Garland);
+            float[] overhead = Places(Piece.FullWidth / 2, PropKeys.Gate, PropKeys.Garland);
             Assert.NotEmpty(overhead);
             Assert.DoesNotContain(overhead, at => at is > 100 and < 350);
-            Assert.Contains(Places(PropKeys.House), at => at is > 200 and < 260);
+            Assert.Contains(Places(Piece.GroundWidth / 2, PropKeys.House), at => at is > 200 and < 260);
         });
     }
 }

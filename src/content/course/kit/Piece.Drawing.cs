@@ -9,7 +9,6 @@ public sealed partial class Piece
     private const float TileSize = 2.4f;
     private const float SeamWidth = 0.09f;
     private const float SeamDepth = 0.03f;
-    private const float LaneWidth = 7.4f;
     private const int InlayRows = 3;
     private const float EdgeWidth = 0.9f;
     private const float EdgeDrop = 0.55f;
@@ -38,20 +37,24 @@ public sealed partial class Piece
         (float left, float right) = floor.Across;
         Art.Palette(Palette.Seam);
         Tile(floor, floor.Across, floor.Along, -SeamDepth);
+
+        // An odd number, so that the runway is as wide on every floor.
+        Stretch paved = floor.Across.Inset(EdgeWidth);
+        int columns = (2 * (int)(paved.Length / TileSize / 2)) + 1;
         foreach ((int row, Stretch along) in floor.Along.Divide(TileSize).Index())
         {
-            foreach ((int column, Stretch across) in new Stretch(left + EdgeWidth, right - EdgeWidth).Divide(TileSize).Index())
+            foreach ((int column, Stretch across) in paved.Divide(paved.Length / columns).Index())
             {
                 bool isEven = (row + column) % 2 == 0;
                 float wear = Decoration.Range(0.975f, 1.015f);
                 if (!floor.IsLevel)
                     Art.Palette(Palette.Ramp, row % 2 == 0 ? wear : 0.9f * wear);
-                else if (MathF.Abs(across.Middle - floor.X) < LaneWidth / 2)
+                else if (Math.Abs(column - (columns / 2)) <= 1)
                     Art.Palette(isEven ? Palette.Lane : Palette.LaneAlt, wear);
                 else
                     Art.Palette(isEven ? Palette.Deck : Palette.DeckAlt, wear);
                 Tile(floor, across.Inset(SeamWidth / 2), along.Inset(SeamWidth / 2));
-                if (floor.IsLevel && row % InlayRows == InlayRows / 2 && across.Contains(floor.X))
+                if (floor.IsLevel && row % InlayRows == InlayRows / 2 && column == columns / 2)
                     Inlay(floor.Top(across.Middle, along.Middle, PaintLift / 2));
             }
 

@@ -39,7 +39,11 @@ public sealed partial class Piece
             }
 
             foreach (Stretch cut in Gaps.Concat(Canals).Where(cut => cut.Length >= ShortestLinedCut))
+            {
                 AddLots(cut.Inset(2 * SideStreetWidth), side);
+                AddEmbankment(cut.Inset(2 * SideStreetWidth), side);
+            }
+
             foreach (Stretch berth in Canals.SelectMany(canal => canal.Divide(45)))
                 AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 4), WaterLevel, berth.Middle + (side * 3)));
         }
@@ -103,15 +107,28 @@ public sealed partial class Piece
             AddHouse(PropKeys.Tower, side * (TowerOffset + Decoration.Range(-2f, 4f)), lot.Middle);
     }
 
+    /// <summary>A kerb on piers, where a row of lots drops to the water or into a chasm.</summary>
+    private void AddEmbankment(Stretch row, int side)
+    {
+        const float PierSpacing = 16;
+        Art.Palette(Palette.Pavement).Box(3, 1, row.Length).At(side * (LotOffset - 0.5f), StreetLevel, row.Middle);
+        Art.Palette(Palette.Quay, 1.15f);
+        foreach (Stretch bay in row.Divide(PierSpacing))
+            Art.Box(3, StreetLevel - FootLevel, 3).At(side * LotOffset, (StreetLevel + FootLevel) / 2, bay.Middle);
+    }
+
+    /// <summary>Trees and lamps by turns beside the deck or, where a floor is too wide for that, on the pavement.</summary>
     private void AddVerge(Stretch block, int side)
     {
         foreach ((int i, Stretch bed) in block.Divide(VergeSpacing).Index())
         {
             var foot = new Vector3(side * VergeOffset, StreetLevel, bed.Middle);
-            if (!IsBareStreet(foot.X, bed))
-                continue;
+            if (IsBareStreet(foot.X, bed))
+                GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length)
+                    .At(foot + (Vec.Up * PaintLift / 2));
+            else
+                foot.X = side * PostOffset;
 
-            GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length).At(foot + (Vec.Up * PaintLift / 2));
             if (bed.To > finishAt - VergeSpacing || Root.Children.Any(thing => IsInTheWay(thing, foot)))
                 continue;
             if ((i % 2 == 0) == (side > 0))
@@ -131,7 +148,7 @@ public sealed partial class Piece
         const float RunUp = 24;
         var around = new Stretch(at - RunUp, at + DeckShadow.Reach.To);
         IEnumerable<Stretch> shaded = new Stretch(at, MathF.Min(around.To, Length)).Divide(2);
-        return !Has<GrabPoint>(at - SwingLength, at + SwingLength)
+        return !Has<GrabPoint>(at - SwingLength, at + SwingLength) && !Has<JumpTrigger>(at - SwingLength, at)
             && Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2))
                 && shaded.All(part => FloorAt(side * ((DeckWidth / 2) - 1), part.Middle) >= 0 && FloorAt(0, part.Middle) >= 0))
             && !floors.Exists(floor =>
@@ -143,7 +160,7 @@ public sealed partial class Piece
     {
         SceneObject span = Ground.AddChild("Span", new Vector3(0, StreetLevel, at));
         List<SceneObject> choices = [AddProp(PropKeys.Garland, span, Vector3.Zero)];
-        bool isFlownThrough = Has<GrabPoint>(0, at) || Has<GliderItem>(0, at) || Has<JumpTrigger>(at - SwingLength, at);
+        bool isFlownThrough = Has<GrabPoint>(0, at) || Has<GliderItem>(0, at);
         if (Pattern is not StartPattern && !isFlownThrough)
             choices.Add(AddProp(PropKeys.Gate, span, Vector3.Zero));
         span.Add(new ObjectRandomizer { objects = choices, randomizeOn = RandomizeOnType.Creation });
