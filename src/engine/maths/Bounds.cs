@@ -32,9 +32,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => ClosestPoint(point) == point;
 
-    public bool Intersects(Bounds other) =>
-        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
-
     /// <summary>The smallest box around this one after it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

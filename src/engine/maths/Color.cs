@@ -21,18 +21,6 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
-    /// <summary>From hue, saturation and value, each in 0..1.</summary>
-    public static Color FromHsv(float hue, float saturation, float value)
-    {
-        return new Color(Channel(5), Channel(3), Channel(1));
-
-        float Channel(int offset)
-        {
-            float sector = Maths.Repeat(offset + hue * 6, 6);
-            return value * (1 - saturation * Maths.Clamp01(MathF.Min(sector, 4 - sector)));
-        }
-    }
-
     public static Color Lerp(Color from, Color to, float t) =>
         From(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 

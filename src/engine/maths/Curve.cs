@@ -13,9 +13,6 @@ public sealed class Curve(params CurveKey[] keys) : DataAsset
         return new Curve(new(fromTime, fromValue, slope, slope), new(toTime, toValue, slope, slope));
     }
 
-    public static Curve EaseInOut(float fromTime = 0, float fromValue = 0, float toTime = 1, float toValue = 1) =>
-        new(new(fromTime, fromValue), new(toTime, toValue));
-
     /// <summary>A smooth curve through points, level at both ends and wherever it turns back.</summary>
     public static Curve Through(params (float Time, float Value)[] points)
     {

@@ -21,12 +21,6 @@ public sealed class Rng(int seed = 0)
 
     public bool Chance(float probability) => Value < probability;
 
-    public Vector2 InsideUnitCircle()
-    {
-        var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cosine, sine) * MathF.Sqrt(Value);
-    }
-
     public Vector3 OnUnitSphere()
     {
         float height = Range(-1f, 1f);

@@ -6,7 +6,6 @@ namespace Corvane.Engine;
 public abstract partial class Component
 {
     private bool created;
-    private bool destroyed;
 
     /// <summary>The object that carries this component.</summary>
     public SceneObject Object { get; private set; } = null!;
@@ -27,7 +26,7 @@ public abstract partial class Component
 
     internal bool HasStarted { get; private set; }
 
-    internal bool IsDestroyed => destroyed || Object is { IsDestroyed: true };
+    internal bool IsDestroyed => Object is { IsDestroyed: true };
 
     /// <summary>One bit for each <see cref="Callback"/> whose list holds this component.</summary>
     internal int ListedFor { get; set; }
@@ -42,9 +41,6 @@ public abstract partial class Component
     public Sequence Run(IEnumerable<Wait> steps) => Sequence.Start(this, steps);
 
     public void StopSequences() => SequenceStops++;
-
-    /// <summary>Removes this component, and not its object, at the end of the frame.</summary>
-    public void DestroyComponent() => Destruction.Schedule(this);
 
     public override string ToString() => $"{GetType().Name} on '{Object?.Path}'";
 
@@ -93,7 +89,7 @@ public abstract partial class Component
             Invoke(Callback.Create);
         }
 
-        bool shouldRun = Enabled && Object.ActiveInHierarchy && !destroyed;
+        bool shouldRun = Enabled && Object.ActiveInHierarchy;
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
@@ -108,16 +104,6 @@ public abstract partial class Component
             return;
         created = false;
         Invoke(Callback.Destroy);
-    }
-
-    internal void DestroyNow()
-    {
-        if (IsDestroyed)
-            return;
-        Enabled = false;
-        NotifyDestroyed();
-        destroyed = true;
-        Object.Remove(this);
     }
 
     internal void Invoke(Callback callback)

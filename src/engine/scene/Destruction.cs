@@ -4,18 +4,12 @@ namespace Corvane.Engine;
 internal static class Destruction
 {
     private static readonly List<(SceneObject Target, float Due)> Objects = [];
-    private static readonly Queue<Component> Components = [];
 
     public static void Schedule(SceneObject target, float delay) =>
         Objects.Add((target, delay > 0 ? Clock.Time + delay : float.NegativeInfinity));
 
-    public static void Schedule(Component target) => Components.Enqueue(target);
-
     public static void Flush()
     {
-        while (Components.TryDequeue(out var component))
-            component.DestroyNow();
-
         int kept = 0;
         for (int i = 0; i < Objects.Count; i++)
         {
@@ -29,9 +23,5 @@ internal static class Destruction
         Objects.RemoveRange(kept, Objects.Count - kept);
     }
 
-    public static void Reset()
-    {
-        Objects.Clear();
-        Components.Clear();
-    }
+    public static void Reset() => Objects.Clear();
 }

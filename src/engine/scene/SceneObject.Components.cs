@@ -74,6 +74,4 @@ public sealed partial class SceneObject
 
     /// <summary>Searches this object and then its ancestors.</summary>
     public T? GetInParent<T>() where T : class => Get<T>() ?? Parent?.GetInParent<T>();
-
-    internal void Remove(Component component) => components.Remove(component);
 }

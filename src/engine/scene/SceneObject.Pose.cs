@@ -4,7 +4,6 @@ public sealed partial class SceneObject
 {
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
-    private int poseVersion;
     private bool poseIsStale = true;
 
     /// <summary>Raised by the first change of the world pose since it was last read.</summary>
@@ -83,16 +82,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Differs from an earlier reading whenever the world pose may have changed since.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            ResolvePose();
-            return poseVersion;
-        }
-    }
-
     public Vector3 Forward => Rotation.Rotate(Vec.Forward);
 
     public Vector3 Right => Rotation.Rotate(Vec.Right);
@@ -162,7 +151,6 @@ public sealed partial class SceneObject
             worldRotation = Parent.worldRotation * LocalRotation;
         }
 
-        poseVersion++;
         poseIsStale = false;
     }
 }

@@ -15,8 +15,6 @@ public sealed class Spline : Component
     private Vector3[]? tangents;
     private float[]? distances;
 
-    public IReadOnlyList<Vector3> Waypoints => waypoints;
-
     public float MaxPosition => Math.Max(0, waypoints.Length - 1);
 
     /// <summary>The length along the curve, in the object's own units.</summary>

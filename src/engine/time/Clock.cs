@@ -24,9 +24,6 @@ public static class Clock
     /// <summary>The frame's length in game time; inside a step, the step's.</summary>
     public static float Delta => InStep ? StepLength : frameDelta;
 
-    /// <summary>The latest step's time.</summary>
-    public static float StepTime => (float)ExactStepTime;
-
     public static float TimeSinceSceneLoad => (float)(ExactTime - sceneLoadTime);
 
     /// <summary>Time that ignores <see cref="TimeScale"/>.</summary>

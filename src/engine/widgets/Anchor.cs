@@ -14,7 +14,6 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
     public static readonly Anchor BottomRight = At(1, 0);
     public static readonly Anchor Fill = new(Vector2.Zero, Vector2.One);
     public static readonly Anchor AcrossTop = new(Vector2.UnitY, Vector2.One);
-    public static readonly Anchor AcrossMiddle = new(Left.Min, Right.Max);
     public static readonly Anchor AcrossBottom = new(Vector2.Zero, Vector2.UnitX);
 
     public static Anchor At(float x, float y) => new(new Vector2(x, y), new Vector2(x, y));

@@ -106,14 +106,14 @@ public sealed partial class CurrencyParticles : Component
         if (TryStartCooldown(ref NEXT_FLY_SOUND_TIME, FLY_SOUND_COOLDOWN))
             SoundManager.instance.GemsFlySound();
 
-        Widget coin = freeCoinObjects.TryPop(out Widget? free) ? free : CreateCoin();
+        Widget coin = TakeCoinObject();
         coin.Object.SetPose(origin.Position, GameUI.instance.canvas.Object.Rotation);
         coin.Object.SetActive(true);
         yield return Wait.For(Burst(coin, origin, index));
         yield return Wait.For(Fly(coin.Object, payout.Counter.Object.Position));
 
         coin.Object.SetActive(false);
-        freeCoinObjects.Push(coin);
+        ReleaseCoinObject(coin);
         payout.Flying--;
         if (TryStartCooldown(ref NEXT_COUNT_SOUND_TIME, COUNT_SOUND_COOLDOWN))
             SoundManager.instance.GemCollectorGo();
@@ -145,6 +145,10 @@ public sealed partial class CurrencyParticles : Component
         Save.gameData.Save();
         hasUnsavedGems = false;
     }
+
+    private Widget TakeCoinObject() => freeCoinObjects.TryPop(out Widget? free) ? free : CreateCoin();
+
+    private void ReleaseCoinObject(Widget coin) => freeCoinObjects.Push(coin);
 
     private Widget CreateCoin() => coinTemplate.Copy(coinHost ??= Object.AddChild("Coins Host"));
 

@@ -74,10 +74,15 @@ public class GameScreen : Component
 
         // A screen that is on its way out must not take a second click.
         canvasGroup.BlocksPresses = opening;
-        toggling = false;
-        CoroutineExt.Stop(ref toggleSequence);
+        StopToggleSequence();
         if (playToggleSequence)
             toggleSequence = GameUI.instance.Run(ToggleSequence(opening));
+    }
+
+    private void StopToggleSequence()
+    {
+        toggling = false;
+        CoroutineExt.Stop(ref toggleSequence);
     }
 
     private IEnumerable<Wait> ToggleSequence(bool opening)
