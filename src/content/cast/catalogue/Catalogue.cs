@@ -14,22 +14,22 @@ public static class Catalogue
         ["CasualDudeSkin", "DefaultHook", "CasualSkateSkin2", "DefaultGliderSkin", "DefaultJetSkiSkin"];
 
     /// <summary>The shop's pages, which between them hold every skin once.</summary>
-    /// <remarks>A level and what follows it pay about 130 gems without adverts: a skin every four or five levels.</remarks>
+    /// <remarks>A level and what follows it pay about 200 gems without adverts: a skin every four or five levels.</remarks>
     public static ShopSkinContainer Shop { get; } = new()
     {
         characterSkinCollections =
         [
-            ForSale(225, 75, Runner, "CasualDudeSkin", "SprinterSkin", "PunkSkin", "BuilderSkin", "ChefSkin", "CowboySkin"),
+            ForSale(300, 200, Runner, "CasualDudeSkin", "SprinterSkin", "PunkSkin", "BuilderSkin", "ChefSkin", "CowboySkin"),
             ForAdverts(Runner, "NinjaSkin", "SuperSkin", "PirateSkin", "FirefighterSkin", "DiverSkin", "DiscoSkin"),
-            ForGems(550, 50, Runner, "AstronautSkin", "PenguinSkin", "SnowmanSkin", "MummySkin", "PumpkinSkin", "CactusSkin"),
+            ForGems(1000, 100, Runner, "AstronautSkin", "PenguinSkin", "SnowmanSkin", "MummySkin", "PumpkinSkin", "CactusSkin"),
             Page(ItemUnlockPlace.ChestGame, Runner, "SenseiSkin", "RobotSkin", "VikingSkin", "KnightSkin", "WizardSkin",
                 "QueenSkin"),
             Page(ItemUnlockPlace.TokenReward, Runner, "FoxSkin", "DinoSkin", "PandaSkin", "BeeSkin", "AlienSkin", "BunnySkin"),
         ],
-        hookSkinCollections = [ForSale(350, 50, Hook, [.. Hooks.Addresses])],
-        vehicleSkinCollections = [ForSale(400, 50, Vehicle, VehiclesOf(VehicleId.Skate, VehicleId.Scooter, VehicleId.Bicycle))],
-        gliderSkinCollections = [ForSale(450, 50, Vehicle, VehiclesOf(VehicleId.Glider))],
-        waterVehicleSkinCollections = [ForSale(450, 50, Vehicle, VehiclesOf(VehicleId.JetSki))],
+        hookSkinCollections = [ForSale(650, 100, Hook, [.. Hooks.Addresses])],
+        vehicleSkinCollections = [ForSale(700, 100, Vehicle, VehiclesOf(VehicleId.Skate, VehicleId.Scooter, VehicleId.Bicycle))],
+        gliderSkinCollections = [ForSale(850, 100, Vehicle, VehiclesOf(VehicleId.Glider))],
+        waterVehicleSkinCollections = [ForSale(850, 100, Vehicle, VehiclesOf(VehicleId.JetSki))],
     };
 
     public static IReadOnlyList<InventoryItem> Skins { get; } =

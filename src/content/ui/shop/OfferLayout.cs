@@ -42,7 +42,7 @@ internal static class OfferLayout
         offer.gemOfferTitle = gemTitle.Object;
         offer.gemOfferTitleText = Ui.Text(gemTitle, "", 150).At(0, -215);
 
-        offer.tokenProgressElement = TokenLayout.Counter(offer).At(0, -550);
+        offer.tokenProgressElement = TokenLayout.Counter(offer).At(0, -565);
         offer.tokenProgressElement.isSkinOffer = true;
         AddButtons(offer);
         offer.offerSkinPreviewConfetti = Particles.Confetti().OnScreen(110).Under(offer.Object, new(0, -400, 0)).AsStanding();
@@ -52,7 +52,7 @@ internal static class OfferLayout
     private static void AddPreview(SkinOfferScreen offer)
     {
         offer.offerSkinPreviewDefaultOrientation = Ui.Area(offer, "OfferPose").At(0, 40);
-        offer.offerSkinPreviewTokenRewardOrientation = Ui.Stage(offer, "TokenRewardPose", 0.92f).At(0, 70);
+        offer.offerSkinPreviewTokenRewardOrientation = Ui.Stage(offer, "TokenRewardPose", 0.92f).At(0, 95);
 
         Widget preview = Ui.Area(offer, "Preview");
         Widget scaler = Ui.Area(preview, "Scaler");
