@@ -63,7 +63,7 @@ public sealed partial class Piece
 
         foreach (Stretch part in road.Divide(Slip))
         {
-            Art.Palette(Palette.Street, open.Contains(part.Middle) ? 1 : 0.35f);
+            Art.Palette(Palette.Street, open.Contains(part.Middle) ? 1 : 0.75f);
             Strip(x, LaneSpacing - 1, part, PaintLift);
             Art.Palette(Palette.StreetMark);
             foreach (int side in Sides)
