@@ -13,30 +13,18 @@ internal sealed partial class GameScene
         saferInterstitials.mainGraphicRaycaster = screens;
 
         boardGameScreen = BoardGameLayout.Build(screens, boardTokens);
-
         MainMenuLayout.Build(screens, boardGameScreen);
-
         WeeklyEventLayout.Build(screens, boardGameScreen);
-
         KeyRowLayout.Build(HudLayout.Build(screens), collectedKeysUI);
-
         GameOverLayout.Build(screens);
-
         LevelCompleteLayout.Build(screens);
         RateUsLayout.Build(screens);
-
         ChestGameLayout.Build(screens);
-
         RouletteLayout.Build(screens);
-
         ShopLayout.Build(screens, boardGameScreen);
-
         boardGameScreen.skinOfferScreen = OfferLayout.Build(screens);
-
         SettingsLayout.Build(screens);
-
         PauseLayout.Build(screens);
-
         MechanicsUnlockLayout.Build(screens);
 
         gameUI.canvas = canvas.Object.Require<Canvas>();

@@ -43,6 +43,28 @@ internal sealed partial class Gallery
         }
     }
 
+    /// <summary>The slide, and the two moves that only the tuning switches on.</summary>
+    private void TakeGestures()
+    {
+        (Tarvex.gameConfig.sideSteppingEnabled, Tarvex.gameConfig.groundStompingEnabled) = (1, 1);
+        StartRace(LateLevel, "FlatStart;FlatMain;FlatMain;FlatEnd");
+        game.Wait(1);
+        Swipe("Slide", 0.5f, 0.3f, holdSeconds: 0.5f);
+        Swipe("SideStep", 0.8f, 0.5f, holdSeconds: 0.1f);
+        game.Click(0.5f, 0.5f);
+        game.Wait(0.4f);
+        Swipe("Stomp", 0.5f, 0.3f, holdSeconds: 0.1f);
+
+        void Swipe(string move, float x, float y, float holdSeconds)
+        {
+            game.Press(0.5f, 0.5f);
+            game.Move(x, y, 0.08f);
+            ShotAfter(holdSeconds, $"moves/{move}");
+            game.Release();
+            game.Wait(1.5f);
+        }
+    }
+
     private void DriveTo(float z)
     {
         float giveUp = Clock.Time + LongestVisit;

@@ -9,7 +9,9 @@ internal sealed partial class Gallery
 
     private void TakeScreens()
     {
-        ShotAfter(0.3f, "screens/Launch");
+        ShotAfter(1, "screens/Consent");
+        game.Tap("Accept");
+        ShotAfter(0.25f, "screens/Launch");
         game.Menu();
         Shot("screens/MainMenu-Tutorial");
         Save.gameData.SetCurrency(Save.CurrencyType.Basic, 1250);
@@ -24,6 +26,8 @@ internal sealed partial class Gallery
         Shot("screens/MainMenu");
         game.Tap("Settings");
         ShotAfter(1, "screens/Settings");
+        game.Tap("Next");
+        ShotAfter(1, "screens/Settings-Profile");
         game.Tap("Back");
         game.Tap("Shop");
         game.Wait(1);
@@ -32,6 +36,11 @@ internal sealed partial class Gallery
             game.Tap(tab);
             ShotAfter(1, $"screens/Shop-{tab}");
         }
+
+        game.Tap("BuyWithAd");
+        ShotAfter(1, "screens/Advert");
+        game.Tap("NoThanks");
+        game.Wait(1);
 
         TakeFollowUps();
         TakeRaceScreens();

@@ -6,10 +6,11 @@ namespace Corvane.Playtest;
 /// </summary>
 internal sealed partial class Gallery(GameRun game, string folder)
 {
-    private const int ThemeCount = 5;
-
     /// <summary>A plain level, late enough for every mechanic to be unlocked.</summary>
     private const int LateLevel = 23;
+
+    /// <summary>A level in each theme; the night is for bonus levels.</summary>
+    private static readonly int[] ThemeLevels = [5, 12, 20, 29, BonusLevel];
 
     private readonly HashSet<string> taken = [];
 
@@ -23,6 +24,7 @@ internal sealed partial class Gallery(GameRun game, string folder)
         TakeScreens();
         TakeThemes();
         TakePieces();
+        TakeGestures();
         TakeSkins();
     }
 
@@ -60,20 +62,18 @@ internal sealed partial class Gallery(GameRun game, string folder)
 
     private void TakeThemes()
     {
-        for (int first = 0, theme = 0; theme < ThemeCount; theme++)
+        foreach (int level in ThemeLevels)
         {
-            Load(first + 1);
+            Load(level);
             game.Menu();
             string name = $"themes/{EnvironmentManager.instance.curThemeData!.Name}";
             Shot($"{name}-0");
             game.Tap("Play");
             for (int i = 1; i <= 4; i++)
             {
-                game.DriveFor(5);
+                game.DriveFor(4.5f);
                 Shot($"{name}-{i}");
             }
-
-            first += EnvironmentManager.GetLevelEnvironmentData(first).length;
         }
     }
 
