@@ -15,9 +15,7 @@ public sealed class Monkey(GameRun game, int seed)
     private static readonly string[] Keys = ["Escape", "Escape", "Enter", "Backspace", "Space", "Backquote", "J", "3", "G", "T", "B"];
     private static readonly string[] Words = ["Ada", "<b>", "  ", "{0}", "é中", "a very long name indeed"];
 
-    /// <summary>The buttons that lead on, the surest first.</summary>
-    private static readonly string[] WaysOn =
-        ["Accept", "Resume", "Continue", "NoThanks", "Back", "Play", "Throw", "Spin", "Chest"];
+    private static readonly string[] WaysIntoRace = ["Accept", "Resume", "Play"];
 
     private readonly Rng dice = new(seed);
 
@@ -130,8 +128,7 @@ public sealed class Monkey(GameRun game, int seed)
             if (Clock.RealTime > deadline)
                 throw new PlaytestException($"Nothing leads on from here: {game.State.ToJsonString()}");
 
-            var buttons = game.Buttons;
-            if (WaysOn.Select(way => buttons.Find(name => name.StartsWith(way))).FirstOrDefault(name => name is not null) is { } button)
+            if ((game.Buttons.Find(WaysIntoRace.Contains) ?? game.NextFollowUpButton()) is { } button)
                 game.Tap(button);
             else if (IsRacing)
                 game.DriveFor(5);

@@ -34,7 +34,8 @@ public sealed partial class GameRun
         Menu();
     }
 
-    private string? NextFollowUpButton()
+    /// <summary>The button that leads on from the screen in front, if one takes presses yet.</summary>
+    internal string? NextFollowUpButton()
     {
         if (Buttons.Contains("Spin"))
             Within(WayOutSeconds, () => Buttons.Contains("NoThanks"));
