@@ -11,7 +11,10 @@ public sealed class ResourceSelectorAttribute : Attribute
     /// <param name="further">More groups of an owner's type, a type and a root directory.</param>
     public ResourceSelectorAttribute(Type owner, Type type, string rootDirectory, params object[] further) =>
         Choices =
-            [(owner, type, rootDirectory), .. further.Chunk(3).Select(group => ((Type)group[0], (Type)group[1], (string)group[2]))];
+        [
+            (owner, type, rootDirectory),
+            .. further.Chunk(3).Select(group => ((Type)group[0], (Type)group[1], (string)group[2])),
+        ];
 
     public IReadOnlyList<(Type? Owner, Type Type, string? RootDirectory)>? Choices { get; }
 }

@@ -74,7 +74,7 @@ public sealed class StartUpTests
     {
         const string Tuning = """
             {"jsonRewardsForPlace": {"Items": []}, "jsonRewardsForLevel": "{broken", "jsonBoardGameGemRewards": " ",
-             "jsonBoardGamesGemsForStepCount": {"Items": ["ten"]}, "defaultPlayerSkin": "Nobody"}
+             "jsonBoardGamesGemsForStepCount": {"Items": ["ten"]}, "defaultPlayerSkin": "Nobody", "defaultGliderSkin": ""}
             """;
         Isolated.Run(new RunOptions { AllowErrors = true, Files = { ["tuning.json"] = Tuning } }, game =>
         {
@@ -84,6 +84,7 @@ public sealed class StartUpTests
             Assert.Null(CorvaneInitializer.boardGameGemRewards);
             Assert.Equal([10], CorvaneInitializer.boardGameGemsForStep);
             Assert.Equal("CasualDudeSkin", AssetManager.instance.GetSelectedPlayerSkin()!.name);
+            Assert.Equal("DefaultGliderSkin", AssetManager.instance.GetSelectedVehicleSkin(AnimHash.VehicleId.Glider)?.name);
             Assert.Collection(
                 game.Errors,
                 error => Assert.StartsWith("Couldn't read jsonRewardsForLevel json: ", error),

@@ -21,16 +21,15 @@ public sealed partial class AssetManager
         ?? GetHookSkin(inventoryItemName)
         ?? (InventoryItem?)Named(inventoryCoins, inventoryItemName);
 
-    /// <summary>The saved runner skin if it can be loaded, else the tuning's default, else the built-in default.</summary>
+    /// <summary>The saved runner skin if it can be loaded, else the default.</summary>
     public InventoryPawn? GetSelectedPlayerSkin(bool forceDefault = false) =>
         (forceDefault ? null : IfLoadable(GetPlayerSkin(Save.itemData.currentPlayerSkinName)))
-        ?? GetPlayerSkin(Tarvex.gameConfig.defaultPlayerSkin)
-        ?? GetPlayerSkin(BuiltInPlayerSkin);
+        ?? DefaultOf(inventoryPawnSkins, static tuning => tuning.defaultPlayerSkin);
 
-    /// <summary>The saved hook skin if it can be loaded, else the tuning's default.</summary>
+    /// <summary>The saved hook skin if it can be loaded, else the default.</summary>
     public InventoryHook? GetSelectedHookSkin(bool forceDefault = false) =>
         (forceDefault ? null : IfLoadable(GetHookSkin(Save.itemData.currentGrappleHookSkin)))
-        ?? GetHookSkin(Tarvex.gameConfig.defaultHookSkin);
+        ?? DefaultOf(inventoryHookSkins, static tuning => tuning.defaultHookSkin);
 
     /// <summary>The skin worn for a kind of vehicle; null when the one worn on the ground is of another ground kind.</summary>
     public InventoryVehicle? GetSelectedVehicleSkin(AnimHash.VehicleId vehicleType, bool anyGroundVehicle = false)
@@ -43,11 +42,11 @@ public sealed partial class AssetManager
             return fits ? saved : null;
         }
 
-        return GetVehicleSkin((vehicleType, anyGroundVehicle) switch
+        return DefaultOf(inventoryVehicleSkins, (vehicleType, anyGroundVehicle) switch
         {
-            (AnimHash.VehicleId.Glider, false) => Tarvex.gameConfig.defaultGliderSkin,
-            (AnimHash.VehicleId.JetSki, false) => Tarvex.gameConfig.defaultJetSkiSkin,
-            _ => Tarvex.gameConfig.defaultGroundVehicleSkin,
+            (AnimHash.VehicleId.Glider, false) => static tuning => tuning.defaultGliderSkin,
+            (AnimHash.VehicleId.JetSki, false) => static tuning => tuning.defaultJetSkiSkin,
+            _ => static tuning => tuning.defaultGroundVehicleSkin,
         });
     }
 
@@ -90,6 +89,10 @@ public sealed partial class AssetManager
 
         return null;
     }
+
+    /// <summary>The tuning's default, or the built-in one if that is unknown: some levels cannot be run without it.</summary>
+    private static T? DefaultOf<T>(List<T> items, Func<TarvexGameConfig, string> key)
+        where T : InventoryItem => Named(items, key(Tarvex.gameConfig)) ?? Named(items, key(BuiltInTuning));
 
     private static T? IfLoadable<T>(T? item)
         where T : InventoryItem => item is not null && AddressableResourceExists(item.GetSkin()) ? item : null;

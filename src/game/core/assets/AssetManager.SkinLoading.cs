@@ -2,7 +2,7 @@ namespace Corvane.Game;
 
 public sealed partial class AssetManager
 {
-    private static readonly string BuiltInPlayerSkin = new TarvexGameConfig().defaultPlayerSkin;
+    private static readonly TarvexGameConfig BuiltInTuning = new();
 
     /// <summary>The skins requested since the current scene began.</summary>
     private static readonly List<string> pawnAddressList = [];
@@ -17,7 +17,8 @@ public sealed partial class AssetManager
 
     public int skinsToLoad { get; private set; }
 
-    private string StandInSkinAddress => GetPlayerSkin(BuiltInPlayerSkin)?.GetSkin().Address ?? BuiltInPlayerSkin;
+    private string StandInSkinAddress =>
+        GetPlayerSkin(BuiltInTuning.defaultPlayerSkin)?.GetSkin().Address ?? BuiltInTuning.defaultPlayerSkin;
 
     /// <summary>Loads racers' skins, and raises the skins-loaded event each time that none is pending any more.</summary>
     public void LoadSkins(IReadOnlyCollection<string?> pawnAddressListToLoad)

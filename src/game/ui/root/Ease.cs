@@ -3,7 +3,7 @@ namespace Corvane.Game;
 /// <summary>Timed changes for the screens' sequences.</summary>
 internal static class Ease
 {
-    /// <summary>Shows a share that glides from 0 to 1 over some game seconds, once a frame and for the first time at once.</summary>
+    /// <summary>Shows a share that glides from 0 to 1 over some game seconds, at once and then once a frame.</summary>
     public static IEnumerable<Wait> Smoothly(float seconds, Action<float> show) =>
         Linearly(seconds, t => show(Curves.smooth.Evaluate(t)));
 
