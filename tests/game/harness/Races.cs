@@ -45,6 +45,13 @@ internal static class Races
     public static void UntilState(this GameRun game, GameStateManager.GameState state, float seconds = 60) =>
         game.Until(() => GameStateManager.instance.currentGameState == state, seconds, state.ToString());
 
+    /// <summary>Clicks a button, and then the same spot again whatever lies there by then.</summary>
+    public static void DoubleTap(this GameRun game, string button)
+    {
+        game.Tap(button);
+        game.Click(game.Pointer.X, game.Pointer.Y);
+    }
+
     /// <summary>Loads the game scene anew, and waits for its menu.</summary>
     public static void Reload(this GameRun game)
     {

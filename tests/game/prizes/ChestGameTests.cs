@@ -43,7 +43,7 @@ public sealed class ChestGameTests
 
             Assert.Equal(before + found, SavedGame.GetCurrency(Save.CurrencyType.Basic));
             Assert.Equal((0, 1, 1), (SavedGame.collectedChestKeys, SavedGame.chestGameBestPrizeIndex, SinceBestPrize()));
-            Assert.Single(Reports("trackRewardedOffer"), offer => (string?)offer[0] == "ad_rewarded_chest_game_more_keys");
+            Assert.Single(Reports("trackRewardedOffer"), offer => offer.Contains("ad_rewarded_chest_game_more_keys"));
         });
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class ChestGameTests
         game.Tap("NoThanks");
         game.Menu();
         Assert.Equal((1, 2), (SavedGame.chestGameBestPrizeIndex, SinceBestPrize()));
-        Assert.Equal("SenseiSkin", (string?)Assert.Single(Reports("trackItemLoss"))[0]);
+        Assert.StartsWith("""["SenseiSkin",""", Assert.Single(Reports("trackItemLoss")));
         Assert.DoesNotContain("SenseiSkin", Save.itemData.unlockedPlayerSkins);
     });
 

@@ -205,7 +205,6 @@ public sealed class RouletteTests
     /// <summary>Double-clicks the claim button, which must count once.</summary>
     private static void Claim(GameRun game)
     {
-        game.Tap("Continue");
-        game.Click(game.Pointer.X, game.Pointer.Y);
+        game.DoubleTap("Continue");
     }
 }

@@ -4,8 +4,6 @@ namespace Corvane.Game.Tests;
 
 public sealed class ScreenTests
 {
-    private static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
-
     [Fact]
     public void The_first_level_is_explained_paused_and_restarted_by_pointer_and_key() => Isolated.Run(game =>
     {

@@ -23,7 +23,7 @@ public sealed class SettingsTests
             Drag(game, flags, 2 * Profile.infiniScroll.spacing, seconds: 0.6f, rest: 0.2f);
             Assert.Equal(1, Page);
             Assert.Contains("Blossom Isles", game.Texts);
-            game.Key("Escape");
+            game.Tap("Back");
             game.Menu();
         });
         Isolated.Run(folder.Options, game =>
@@ -55,6 +55,9 @@ public sealed class SettingsTests
         Assert.Equal(1, Page);
         Assert.True(Save.settingsSaveData.musicEnabled);
         Assert.DoesNotContain("Music", game.Buttons);
+
+        game.Key("Escape");
+        game.Menu();
     });
 
     [Fact]
@@ -63,7 +66,7 @@ public sealed class SettingsTests
     {
         game.Finish();
         game.Until(() => game.Texts.Contains("<size=9>Ada"));
-        Assert.Equal(0, (int)Finishes.Saved["regionIndex"]!);
+        Assert.Equal(0, SavedGame.regionIndex);
     });
 
     private static void OpenSettings(GameRun game)

@@ -41,6 +41,7 @@ internal static class LevelCompleteLayout
     {
         Widget title = Ui.Area(screen, "Title").At(Anchor.Bottom, 0, TitleHeight);
         screen.levelCompleteTitleAnimator = Banner(title, "level_complete", Tone.Blue);
+        screen.levelCompleteTitle = title.Object.GetInChildren<Label>(includeInactive: true)!;
         Image tab = Ui.Plate(title, 340, 72, Tone.Amber).At(0, 88);
         screen.levelTitleTextLocalized = Ui.Format(tab, "level_number", 52, 300);
         screen.levelTitleText = screen.levelTitleTextLocalized.TextComponent;
@@ -114,7 +115,7 @@ internal static class LevelCompleteLayout
         screen.gemMultiplyButton = MultiplyButton(
             screen, TarvexApp.AD_REWARDED_LEVEL_COMPLETE_GEMS, screen.LevelCompleteMultiplyButton,
             out screen.gemMultiplyButtonText);
-        screen.gemMultiplyButton.Animated(FinishMotion.Beckon);
+        screen.gemMultiplyButtonAnimator = screen.gemMultiplyButton.Animated(FinishMotion.Beckon);
 
         screen.continueButton = LateContinue(screen, screen.ContinueButton);
         screen.continueButtonAnimator = screen.continueButton.Animated(UiMotion.ShowHide);

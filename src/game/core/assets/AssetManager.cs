@@ -78,13 +78,26 @@ public sealed partial class AssetManager : Component
         return true;
     }
 
-    /// <summary>Loads a template and hands on a live copy of it; there is no callback when that fails.</summary>
-    public void LoadAndSpawn(string? assetAddress, Action<SceneObject> spawned) =>
-        LoadAsset<SceneObject>(assetAddress, () => SpawnAsset(assetAddress, (copy, _) =>
+    /// <summary>Loads a template and hands on a copy of it. One of the two callbacks runs, perhaps before this returns.</summary>
+    public void LoadAndSpawn(string? assetAddress, Action<SceneObject> spawned, Action? failed = null, bool toDisabled = false)
+    {
+        if (!LoadAsset<SceneObject>(assetAddress, Loaded))
+            failed?.Invoke();
+
+        void Loaded(SceneObject? template)
         {
-            if (copy is not null)
+            if (template is null || !SpawnAsset(assetAddress, Arrived, toDisabled: toDisabled))
+                failed?.Invoke();
+        }
+
+        void Arrived(SceneObject? copy, int info)
+        {
+            if (copy is null)
+                failed?.Invoke();
+            else
                 spawned(copy);
-        }));
+        }
+    }
 
     /// <summary>Copies a loaded template in a later frame; false, with no callback, when it is not loaded.</summary>
     public bool SpawnAsset(

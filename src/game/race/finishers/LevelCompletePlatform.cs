@@ -3,7 +3,8 @@ namespace Corvane.Game;
 /// <summary>The showcase on which the player poses after a level, and is handed a newly unlocked mechanic.</summary>
 public sealed class LevelCompletePlatform : Component
 {
-    private const int WinPoses = 6;
+    private const float BeforeReward = 1;
+    private const float RewardShowSeconds = 2.5f;
 
     public VirtualCamera virtualCamera = null!;
     public VirtualCamera rewardCamera = null!;
@@ -25,8 +26,7 @@ public sealed class LevelCompletePlatform : Component
 
         // The shadow only follows during the race; the platform brings its own.
         player.playerGraphics.shadowTransform.SetActive(false);
-        Skin?.SetAnimTrigger(AnimHash.WIN);
-        Skin?.animator.SetInteger(AnimHash.WIN_ID, Rng.Shared.Range(0, WinPoses));
+        Skin?.StrikeWinPose();
         rewardCamera.Object.SetActive(false);
     }
 
@@ -47,7 +47,7 @@ public sealed class LevelCompletePlatform : Component
     /// <summary>Shows the mechanic's model on the stand, then has the player take it and pose with it.</summary>
     public IEnumerable<Wait> SpawnRewardObject(UnlockableData rewardData)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforeReward);
         LevelRewardGraphicItem? spawned = null;
         AssetManager.instance.LoadAndSpawn(rewardData.rewardAssetAdress, model => spawned = model.Get<LevelRewardGraphicItem>());
         yield return Wait.Until(() => spawned is not null);
@@ -64,7 +64,7 @@ public sealed class LevelCompletePlatform : Component
         }
 
         rewardAnimator.SetTrigger(AnimHash.SHOW);
-        yield return Wait.Seconds(2.5f);
+        yield return Wait.Seconds(RewardShowSeconds);
 
         rewardSpawnPoint.SetActive(false);
         if (rewardData.progressBarUnlockedSound is { } fanfare)

@@ -3,6 +3,8 @@ namespace Corvane.Game;
 /// <summary>A runner's model, on a racer, on a ghost or shown by a screen.</summary>
 public class PawnSkin : Component
 {
+    private const int WinPoses = 6;
+
     public Animator animator = null!;
     public Bones bones = new();
     public List<Renderer> teamColorRenderers = [];
@@ -37,6 +39,13 @@ public class PawnSkin : Component
         animator.SetTrigger(hash);
         if (pawn is { isPlayer: true } && GhostRecordingManager.instance.OrNull() is { recording: true } recorder)
             recorder.activatedTriggers.Add(hash);
+    }
+
+    /// <summary>Takes one of the poses of a winner, at random.</summary>
+    public void StrikeWinPose()
+    {
+        animator.SetInteger(AnimHash.WIN_ID, Rng.Shared.Range(0, WinPoses));
+        SetAnimTrigger(AnimHash.WIN);
     }
 
     public void SetTeamColor(TeamColor teamColor)

@@ -95,7 +95,7 @@ public sealed partial class ChestGameScreen
                 currencyCounter, Save.CurrencyType.Basic, gems, lastOpenedChest!.Object, worldSpace: false,
                 GemFlightDelay, MostFlyingGems, worldExplodeRange: GemBurstRadius);
             if (gems > 0)
-                AnalyticsWrapper.SoftIncome(gems, (int)Save.gameData.GetCurrency(Save.CurrencyType.Basic), "chest_game_gems");
+                Wallet.ReportIncome(gems, "chest_game_gems");
         }
         else if (prize.InventoryItem is { } item)
         {

@@ -80,13 +80,11 @@ public sealed class CollectedKeysUI : Component
             Vector3 seen = CameraSystem.instance.camera.WorldToViewport(pickUp);
             var start = new Vector3(rectTransform.Rect.At(new Vector2(seen.X, seen.Y)), 0);
             Vector3 target = Object.PointToLocal(emptyKeys[slot].Object.Position).SetZ(0);
-            for (float t = 0; t < 1;)
+            yield return Wait.For(Ease.Linearly(keyFlyDuration, t =>
             {
-                t += Clock.Delta / keyFlyDuration;
                 key.LocalPosition = Vec.Lerp(start, target, keyMovementCurve.Evaluate(t));
                 key.LocalScale = new Vector3(keySizeCurve.Evaluate(t));
-                yield return Wait.Frame;
-            }
+            }));
 
             key.SetActive(false);
             PlaySetKeysVisible(false, LingerSeconds);

@@ -32,12 +32,7 @@ public sealed class ScreenFade : Component
         fadeGroup.BlocksPresses = true;
         loadingBar.FillAmount = 0;
         loadingScreen?.UpdateTip(newTip: true);
-        for (float t = 0; t < 1;)
-        {
-            t += Clock.RealDelta / FadeSeconds;
-            fadeGroup.Alpha = Curves.smooth.Evaluate(t);
-            yield return Wait.Frame;
-        }
+        yield return Wait.For(Ease.Smoothly(FadeSeconds, share => fadeGroup.Alpha = share, realTime: true));
     }
 
     public IEnumerable<Wait> FadeIntoNoLevelScene()
@@ -86,14 +81,7 @@ public sealed class ScreenFade : Component
     {
         SetLoadingFill(1);
         yield return Wait.Frame;
-        for (float t = 0; t < 1;)
-        {
-            t += Clock.Delta / FadeSeconds;
-            fadeGroup.Alpha = Curves.smooth.Evaluate(1 - t);
-            yield return Wait.Frame;
-        }
-
-        fadeGroup.Alpha = 0;
+        yield return Wait.For(Ease.Smoothly(FadeSeconds, share => fadeGroup.Alpha = 1 - share));
         fadeGroup.BlocksPresses = false;
     }
 }

@@ -5,6 +5,10 @@ public sealed partial class LevelCompleteScreen
 {
     /// <summary>The button shakes once the factor has dropped by this much.</summary>
     private const int CalmSteps = 4;
+    private const float BeforeBonusGems = 0.5f;
+    private const float BeforeCountdown = 0.6f;
+    private const float SecondsPerFactor = 1;
+    private const float AfterBonusMultiplier = 1;
 
     public SceneObject bonusLevelContent = null!;
     public SceneObject bonusLevelGems = null!;
@@ -33,7 +37,7 @@ public sealed partial class LevelCompleteScreen
         yield return Wait.For(BonusLevelGemsSequence());
         yield return Wait.Seconds(bonusLevelGemsCounterDuration);
 
-        countdown = Run(BonusLevelGemsMultiplierCountdownSequence());
+        StartBonusLevelGemsMultiplierCountdownSequence();
         SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplierText);
         ShowNextStateButton();
         yield return Wait.Seconds(bonusLevelContinueButtonDelay);
@@ -41,17 +45,17 @@ public sealed partial class LevelCompleteScreen
         if (!bonusLevelMultiplierApplied)
             bonusLevelContinueButtonAnimator.Activate(AnimHash.SHOW);
 
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforePromotion);
         ShowPromotion();
     }
 
     private IEnumerable<Wait> BonusLevelGemsSequence()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeBonusGems);
         ShowBonusGems(0);
         bonusLevelGems.SetActive(true);
         bonusLevelInitialGems = (int)ProgressionManager.instance.raceStatus.collectedGems;
-        PayAtOnce(bonusLevelInitialGems, "bonus_level_complete");
+        Wallet.Earn(bonusLevelInitialGems, "bonus_level_complete");
         Run(BonusLevelGemsCounterSequence(0, bonusLevelInitialGems));
     }
 
@@ -61,17 +65,25 @@ public sealed partial class LevelCompleteScreen
         return CountUp.Sequence(startGems, goalGems, bonusLevelGemsCounterDuration, ShowBonusGems);
     }
 
+    private void StartBonusLevelGemsMultiplierCountdownSequence()
+    {
+        StopBonusLevelGemsMultiplierCountdownSequence();
+        countdown = Run(BonusLevelGemsMultiplierCountdownSequence());
+    }
+
+    private void StopBonusLevelGemsMultiplierCountdownSequence() => CoroutineExt.Stop(ref countdown);
+
     private IEnumerable<Wait> BonusLevelGemsMultiplierCountdownSequence()
     {
         TarvexGameConfig config = Tarvex.gameConfig;
         int shakeThreshold = config.bonusLevelGemsMultiplier - CalmSteps;
         OfferFactor(config.bonusLevelGemsMultiplier);
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(BeforeCountdown);
         while (true)
         {
             bool urgent = shakeThreshold != 0 && bonusLevelCurrentGemsMultiplier <= shakeThreshold;
             bonusLevelMultiplyButtonAnimator.SetTrigger(urgent ? AnimHash.SLIGHT_SHAKE : AnimHash.POP);
-            yield return Wait.Seconds(1);
+            yield return Wait.Seconds(SecondsPerFactor);
             if (bonusLevelCurrentGemsMultiplier <= config.bonusLevelGemsMultiplierMin)
                 break;
 
@@ -92,14 +104,14 @@ public sealed partial class LevelCompleteScreen
 
     private IEnumerable<Wait> BonusLevelMultiplierSequence()
     {
-        CoroutineExt.Stop(ref countdown);
+        StopBonusLevelGemsMultiplierCountdownSequence();
         int extra = bonusLevelInitialGems * (bonusLevelCurrentGemsMultiplier - 1);
-        PayAtOnce(extra, "bonus_level_complete_multiplied");
+        Wallet.Earn(extra, "bonus_level_complete_multiplied");
         bonusLevelGemsAnimator.SetTrigger(AnimHash.POP);
         SoundManager.PlayClip(SoundManager.instance.audioReferences.skinReward);
         Run(BonusLevelGemsCounterSequence(bonusLevelInitialGems, bonusLevelInitialGems + extra));
         Hide(bonusLevelMultiplyButton, bonusLevelContinueButton);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(AfterBonusMultiplier);
         continueButton.Object.SetActive(true);
     }
 

@@ -4,6 +4,8 @@ namespace Corvane.Game;
 public sealed partial class LevelCompleteScreen
 {
     private const float GemStepSeconds = 3;
+    private const float GemFlightDelay = 0.05f;
+    private const float GemBurstRadius = 200;
 
     private bool gemMultiplierApplied;
 
@@ -49,16 +51,10 @@ public sealed partial class LevelCompleteScreen
             SaferInterstitials.ShowInterstitial(TarvexApp.AD_INTERSTITIAL_LEVEL_COMPLETED_CONTINUE);
     }
 
-    /// <summary>Reports gems as earned, with the balance before they are credited.</summary>
-    internal static void ReportIncome(int gems, string place) =>
-        AnalyticsWrapper.SoftIncome(gems, (int)Save.gameData.GetCurrency(Save.CurrencyType.Basic), place);
-
-    /// <summary>Reports gems, and credits and saves them at once, without a flight.</summary>
-    internal static void PayAtOnce(double gems, string place)
+    private static bool ShowRateUs()
     {
-        ReportIncome((int)gems, place);
-        Save.gameData.ModifyCurrency(Save.CurrencyType.Basic, gems);
-        Save.gameData.Save();
+        GameUI.instance.RateUs();
+        return true;
     }
 
     private static void AfterAdvert(WatchAdButton button, Action grant)
@@ -84,9 +80,9 @@ public sealed partial class LevelCompleteScreen
             : leaderboard.GetPlayerBoard().RewardLabel;
         CurrencyParticles.PlayCurrencyAnimation(
             currencyCounter, Save.CurrencyType.Basic, amount, start.Object,
-            worldSpace: false, delay: 0.05f, worldExplodeRange: 200);
+            worldSpace: false, GemFlightDelay, worldExplodeRange: GemBurstRadius);
         if (amount > 0)
-            ReportIncome(amount, rewardedMultiply ? "level_complete_rewarded_ad_gems" : "level_complete__gems");
+            Wallet.ReportIncome(amount, rewardedMultiply ? "level_complete_rewarded_ad_gems" : "level_complete__gems");
         Hide(gemMultiplyButton, continueButton);
         yield return Wait.Seconds(GemStepSeconds);
         ContinueState();
@@ -94,9 +90,10 @@ public sealed partial class LevelCompleteScreen
 
     private void ContinueState()
     {
-        if (Save.gameData.CanShowRateUs())
-            GameUI.instance.RateUs();
-        else if (canShowChestGame && !IsBonusLevel)
+        if (Save.gameData.CanShowRateUs() && ShowRateUs())
+            return;
+
+        if (canShowChestGame && !IsBonusLevel)
             ShowChestGameButton();
         else if (shouldShowSkinOffer)
             ShowOffer();

@@ -12,6 +12,17 @@ public sealed partial class LevelCompleteScreen : GameScreen
     private const float OldStyleStripHeight = 870;
     private const float LeaderboardStripHeight = 2090;
     private const float NoChance = 0.001f;
+    private const int LeaderboardStyle = 1;
+
+    // The pauses of the reward sequence, in game seconds and in their order.
+    private const float BeforeLanding = 0.5f;
+    private const float BeforePlatform = 1;
+    private const float BeforeOverlay = 1.5f;
+    private const float AfterTitle = 0.5f;
+    private const float AfterPlace = 0.05f;
+    private const float BeforeOldStyleStrip = 0.5f;
+    private const float BeforeButtons = 1;
+    private const float BeforePromotion = 1;
 
     public UICurrencyMultiplierBox multiplierBox = null!;
     public EnvironmentProgression environmentProgression = null!;
@@ -25,6 +36,7 @@ public sealed partial class LevelCompleteScreen : GameScreen
     public WidgetGroup overlayCanvasGroup = null!;
     public TarvexLocalizedTmpText levelTitleTextLocalized = null!;
     public Label levelTitleText = null!;
+    public Label levelCompleteTitle = null!;
     public Label tutorialText = null!;
     public Label placeText = null!;
     public Lumora lumora = null!;
@@ -33,8 +45,12 @@ public sealed partial class LevelCompleteScreen : GameScreen
 
     /// <summary>Holds the reward box, which only the old style shows.</summary>
     public SceneObject rewardCounter = null!;
+
+    /// <summary>Hidden as the screen opens, and never shown.</summary>
+    public SceneObject? scoreMultiplier;
     public WatchAdButton gemMultiplyButton = null!;
     public Label gemMultiplyButtonText = null!;
+    public Animator gemMultiplyButtonAnimator = null!;
 
     /// <summary>Comes late, below the multiplier button.</summary>
     public Button continueButton = null!;
@@ -70,7 +86,7 @@ public sealed partial class LevelCompleteScreen : GameScreen
         int completedLevel = Save.gameData.levelPack.currentLevel;
         float multiplierChance = Tarvex.gameConfig.levelCompleteContinueButtonType;
         Level level = LevelGenerator.instance.currentLevelData;
-        OldStyleLevelComplete = Tarvex.gameConfig.levelCompleteType != 1;
+        OldStyleLevelComplete = Tarvex.gameConfig.levelCompleteType != LeaderboardStyle;
         NoAdButton = Math.Abs(multiplierChance) <= NoChance || Rng.Shared.Value > multiplierChance;
         isBoardGame = LevelDataParser.IsBoardGameTime(completedLevel);
         isRoulette = LevelDataParser.IsRouletteTime(completedLevel);
@@ -140,25 +156,21 @@ public sealed partial class LevelCompleteScreen : GameScreen
         Hide(continueButton, tutorialContinueButton, gemMultiplyButton, chestGameButton);
         Hide(bonusLevelMultiplyButton, bonusLevelContinueButton);
         ObjectExt.SetActive(false, bonusLevelContent, bonusLevelGems);
+        scoreMultiplier?.SetActive(false);
     }
 
     private IEnumerable<Wait> LevelCompleteSequence()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeLanding);
         float patienceEnd = Clock.Time + LandingPatience;
         while (Clock.Time < patienceEnd && IsFalling(Player.instance))
             yield return Wait.Frame;
 
         base.Open();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforePlatform);
         Run(ShowPlayerPlatformSequence());
-        yield return Wait.Seconds(1.5f);
-        for (float t = 0; t < 1;)
-        {
-            t += Clock.Delta / OverlayFadeSeconds;
-            overlayCanvasGroup.Alpha = Maths.Clamp01(t);
-            yield return Wait.Frame;
-        }
+        yield return Wait.Seconds(BeforeOverlay);
+        yield return Wait.For(Ease.Linearly(OverlayFadeSeconds, share => overlayCanvasGroup.Alpha = share));
 
         if (IsBonusLevel)
         {
@@ -175,7 +187,7 @@ public sealed partial class LevelCompleteScreen : GameScreen
         multiplierBox.Setup(out playerReward);
         yield return Wait.For(multiplierBox.ShowMultiplier());
         yield return Wait.For(ShowPlayerPositionSequence());
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeOldStyleStrip);
         yield return Wait.For(ProgressionSequence());
     }
 
@@ -191,9 +203,9 @@ public sealed partial class LevelCompleteScreen : GameScreen
     private IEnumerable<Wait> ButtonsSequence()
     {
         gemMultiplyButtonText.Text = $"{playerReward * MultipliedBy} {CurrencyCounter.GemTag}";
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforeButtons);
         ShowNextStateButton();
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(BeforePromotion);
         if (!isTutorialLevel)
             ShowPromotion();
         if (NoAdButton)
@@ -214,13 +226,13 @@ public sealed partial class LevelCompleteScreen : GameScreen
         else
         {
             levelCompleteTitleAnimator.Object.SetActive(true);
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(AfterTitle);
         }
 
         if (OldStyleLevelComplete)
             SoundManager.instance.PositionTextSound();
         playerPositionAnimator.Object.SetActive(true);
-        yield return Wait.Seconds(0.05f);
+        yield return Wait.Seconds(AfterPlace);
     }
 
     private IEnumerable<Wait> ProgressionSequence()

@@ -4,6 +4,8 @@ namespace Corvane.Game;
 public sealed class RateUsScreen : GameScreen
 {
     private const string AppIdentifier = "corvane";
+    private const float BeforeThanks = 0.5f;
+    private const float ThanksSeconds = 1.7f;
 
     public Animator animator = null!;
 
@@ -48,9 +50,9 @@ public sealed class RateUsScreen : GameScreen
 
     private IEnumerable<Wait> ThankYouSequence()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeThanks);
         animator.SetTrigger(AnimHash.CLOSE_THANK_YOU);
-        yield return Wait.Seconds(1.7f);
+        yield return Wait.Seconds(ThanksSeconds);
         Continue();
     }
 

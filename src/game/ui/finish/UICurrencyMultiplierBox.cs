@@ -3,6 +3,10 @@ namespace Corvane.Game;
 /// <summary>Works out a level's gem reward and, in the old style, counts the finish multiplier up and pays the result.</summary>
 public sealed class UICurrencyMultiplierBox : Component
 {
+    private const float BeforeMultiplier = 0.25f;
+    private const float BeforeCountUp = 0.7f;
+    private const float BeforeCredit = 0.5f;
+
     public static readonly int SHOW_SCORE_MULTIPLIER = Animator.Hash("ShowScoreMultiplier");
 
     public LevelCompleteScreen levelCompleteScreen = null!;
@@ -41,19 +45,19 @@ public sealed class UICurrencyMultiplierBox : Component
     private IEnumerable<Wait> AnimateMultiplierSequence()
     {
         bool countsUp = Adds || Multiplier > 1;
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(BeforeMultiplier);
         if (countsUp)
         {
             SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplierText);
             animator.SetTrigger(SHOW_SCORE_MULTIPLIER);
-            yield return Wait.Seconds(0.7f);
+            yield return Wait.Seconds(BeforeCountUp);
             SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplier);
             yield return Wait.For(CountUp.Sequence(startCurrencyAmount, Goal, scoreCounterDuration, gems => ShowAmount(gems)));
             currencyAnimator.SetTrigger(AnimHash.POP);
         }
 
-        yield return Wait.Seconds(0.5f);
-        LevelCompleteScreen.PayAtOnce(countsUp ? Goal : startCurrencyAmount, "level_complete");
+        yield return Wait.Seconds(BeforeCredit);
+        Wallet.Earn(countsUp ? Goal : startCurrencyAmount, "level_complete");
         levelCompleteScreen.currencyCounter.Refresh(useAnimation: true);
         animator.SetTrigger(AnimHash.CLOSE);
     }

@@ -32,14 +32,11 @@ public sealed partial class CurrencyParticles
         }
 
         Vector3 start = coin.Object.LocalPosition;
-        float seconds = BurstSeconds.GetRandom();
-        for (float t = 0; t < 1;)
+        return Ease.Linearly(BurstSeconds.GetRandom(), t =>
         {
-            t += Clock.Delta / seconds;
             coin.Object.LocalPosition = start + offset * Maths.Clamp01(currencyExplosionAnimationCurve.Evaluate(t));
             coin.Object.LocalScale = new Vector3(origin.Scale * currencyScaleCurve.Evaluate(t));
-            yield return Wait.Frame;
-        }
+        });
     }
 
     private IEnumerable<Wait> Fly(SceneObject coin, Vector3 counter)
@@ -52,11 +49,7 @@ public sealed partial class CurrencyParticles
         float seconds = Math.Max(Vector3.Distance(start, destination), 1) / FlightPace.GetRandom() * SecondsPerUnit;
         var direction = new Vector3(Rng.Shared.Chance(0.5f) ? 1 : -1, Rng.Shared.Chance(0.5f) ? 1 : -1, 0);
         Vector3 swerve = direction * new Vector3(SideSwerve.GetRandom(), VerticalSwerve.GetRandom() * seconds, 0) * SwerveLength;
-        for (float t = 0; t < 1;)
-        {
-            t = Math.Min(t + Clock.Delta / seconds, 1);
-            coin.LocalPosition = Vec.Lerp(start, destination, currencyFlyAnimationCurve.Evaluate(t)) + swerve * float.SinPi(t);
-            yield return Wait.Frame;
-        }
+        return Ease.Linearly(seconds, t =>
+            coin.LocalPosition = Vec.Lerp(start, destination, currencyFlyAnimationCurve.Evaluate(t)) + swerve * float.SinPi(t));
     }
 }

@@ -55,14 +55,9 @@ public sealed class MechanicsUnlockScreen : GameScreen
         GameUI.instance.MainMenu(forced: true);
     }
 
-    private IEnumerable<Wait> Zoom(float from, float to, float seconds)
+    private IEnumerable<Wait> Zoom(float from, float to, float seconds) => Ease.Linearly(seconds, t =>
     {
-        for (float t = 0; t < 1;)
-        {
-            t += Clock.Delta / seconds;
-            canvasGroup.Alpha = Maths.Lerp(from, to, t);
-            mechanicsTransform.LocalScale = new Vector3(Maths.Lerp(SmallestScale, 1, canvasGroup.Alpha));
-            yield return Wait.Frame;
-        }
-    }
+        canvasGroup.Alpha = Maths.Lerp(from, to, t);
+        mechanicsTransform.LocalScale = new Vector3(Maths.Lerp(SmallestScale, 1, canvasGroup.Alpha));
+    });
 }

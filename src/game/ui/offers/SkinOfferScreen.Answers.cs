@@ -79,9 +79,7 @@ public sealed partial class SkinOfferScreen
 
     private void GiveGems(int amount)
     {
-        AnalyticsWrapper.SoftIncome(amount, (int)Save.gameData.GetCurrency(Save.CurrencyType.Basic), "gem_offer");
-        Save.gameData.ModifyCurrency(Save.CurrencyType.Basic, amount);
-        Save.gameData.Save();
+        Wallet.Earn(amount, "gem_offer");
         gemsCreditedEvent?.Raise();
     }
 

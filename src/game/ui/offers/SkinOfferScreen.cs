@@ -7,7 +7,6 @@ public sealed partial class SkinOfferScreen : GameScreen
     /// <summary>Between the screen, the model and the action button.</summary>
     private const float StepSeconds = 0.5f;
     private const float ModelLingerSeconds = 1;
-    private const int WinPoses = 6;
 
     /// <summary>Set by the roulette for a token reward that is to return to it.</summary>
     public static bool isFromRandomRoulette;
@@ -213,12 +212,5 @@ public sealed partial class SkinOfferScreen : GameScreen
             PlayOfferPawnSkinAnimation();
     }
 
-    private void PlayOfferPawnSkinAnimation()
-    {
-        if (offerSkinPreviewObject.OrNull()?.Get<PawnSkin>() is not { } runner)
-            return;
-
-        runner.animator.SetInteger(AnimHash.WIN_ID, Rng.Shared.Range(0, WinPoses));
-        runner.SetAnimTrigger(AnimHash.WIN);
-    }
+    private void PlayOfferPawnSkinAnimation() => offerSkinPreviewObject.OrNull()?.Get<PawnSkin>()?.StrikeWinPose();
 }

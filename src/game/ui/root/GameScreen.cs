@@ -91,14 +91,12 @@ public class GameScreen : Component
         float startScale = Object.Active ? Object.LocalScale.X : ClosedScale;
         Object.SetActive(true);
         toggling = true;
-        for (float t = 0; t < 1;)
+        yield return Wait.For(Ease.Linearly(ToggleSeconds, realTime: true, show: t =>
         {
-            t += Clock.RealDelta / ToggleSeconds;
             float eased = Curves.easeOut.Evaluate(t);
             canvasGroup.Alpha = Maths.Lerp(startAlpha, opening ? 1 : 0, eased);
             Object.LocalScale = new Vector3(Maths.Lerp(startScale, opening ? 1 : ClosedScale, eased));
-            yield return Wait.Frame;
-        }
+        }));
 
         toggling = false;
         if (!opening)

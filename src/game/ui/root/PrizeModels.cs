@@ -4,18 +4,8 @@ namespace Corvane.Game;
 public static class PrizeModels
 {
     /// <summary>Loads a model and spawns it asleep. It always answers: with null when the address gives no model.</summary>
-    public static void Spawn(string? address, Action<SceneObject?> spawned)
-    {
-        AssetManager assets = AssetManager.instance;
-        if (!assets.LoadAsset<SceneObject>(address, Loaded))
-            spawned(null);
-
-        void Loaded(SceneObject? template)
-        {
-            if (template is null || !assets.SpawnAsset(address, (model, _) => spawned(model), toDisabled: true))
-                spawned(null);
-        }
-    }
+    public static void Spawn(string? address, Action<SceneObject?> spawned) =>
+        AssetManager.instance.LoadAndSpawn(address, spawned, failed: () => spawned(null), toDisabled: true);
 
     /// <summary>Poses a model under a holder on a screen, lit by the screen's light and out of the fog.</summary>
     public static void PutOnScreen(SceneObject model, SceneObject holder, ObjectOrientation pose)

@@ -100,19 +100,14 @@ public sealed partial class RandomUnlockOfferScreen
         Run(Spin());
     }
 
-    private IEnumerable<Wait> Spin()
+    private IEnumerable<Wait> Spin() => Ease.Linearly(SpinSeconds, t =>
     {
-        for (float t = 0; t < 1;)
-        {
-            t += Clock.Delta / SpinSeconds;
-            float scrolled = spinCurve.Evaluate(t);
-            scrollRectDesiredNormalizedPosition = new Vector2(Maths.Clamp01(scrolled), 0);
-            while (IsFirstCardOutOfView && _lastActiveItemIndex < SlotCount)
-                MoveItem();
-            CalmFlash(scrolled / FlashEnd);
-            yield return Wait.Frame;
-        }
-    }
+        float scrolled = spinCurve.Evaluate(t);
+        scrollRectDesiredNormalizedPosition = new Vector2(Maths.Clamp01(scrolled), 0);
+        while (IsFirstCardOutOfView && _lastActiveItemIndex < SlotCount)
+            MoveItem();
+        CalmFlash(scrolled / FlashEnd);
+    });
 
     /// <summary>Takes the leftmost card to the next free slot. Placing the winning one starts the reveal.</summary>
     private void MoveItem()

@@ -40,8 +40,6 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
 
     private static int Price => Math.Max(Tarvex.gameConfig.rouletteSpinGemsPrice, 0);
 
-    private static double Balance => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
-
     private bool IsTokenAtStake => currentWeeklyEvent is not null && predefinedReward.isToken;
 
     public override void Open()
@@ -75,8 +73,7 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
 
         SoundManager.instance.SpinTheWheel();
         SpinRoulette(premium: false);
-        Save.gameData.TakeCurrency(Save.CurrencyType.Basic, Math.Min(Price, Balance));
-        Save.gameData.Save();
+        Wallet.Spend(Price);
         currencyCounter.Refresh(useAnimation: true);
     }
 
@@ -102,7 +99,7 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
         _initialized = true;
         modelPoolHost = Object.AddChild(new SceneObject("Model Pool Host") { Active = false });
         LayOutSlots();
-        isPremium = Tarvex.gameConfig.rouletteSpinMode != 0 || Balance < Price;
+        isPremium = Tarvex.gameConfig.rouletteSpinMode != 0 || Wallet.Gems < Price;
         remoteData.InitRemotesLazyData(this);
         LoadCurrentRewards();
 

@@ -26,7 +26,7 @@ public sealed class ShopItem : Component
         RepresentingInventoryItem = item;
         RepresentingSkinObject = holder;
         holder.Object.SetParent(content, keepWorldPose: false);
-        holder.rectTransform.AnchoredPosition = Vector2.Zero;
+        holder.RectTransform1.AnchoredPosition = Vector2.Zero;
         holder.Object.SetActive(true);
     }
 

@@ -26,11 +26,9 @@ public sealed partial class ShopScreen
 
     private int _unlockCost;
 
-    private static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
-
     public void GemBuyButton()
     {
-        if (Gems < _unlockCost)
+        if (Wallet.Gems < _unlockCost)
         {
             GameUI.instance.ClickFeedback();
             PlayNoGems();
@@ -38,9 +36,8 @@ public sealed partial class ShopScreen
         }
 
         SoundManager.instance.SpinTheWheel();
-        AnalyticsWrapper.SoftOutcome(_unlockCost, (int)Gems, "shop_unlock");
-        Save.gameData.TakeCurrency(Save.CurrencyType.Basic, _unlockCost);
-        Save.gameData.Save();
+        AnalyticsWrapper.SoftOutcome(_unlockCost, (int)Wallet.Gems, "shop_unlock");
+        Wallet.Spend(_unlockCost);
         collectGemEvent?.Raise();
         Unlock();
     }
@@ -113,7 +110,7 @@ public sealed partial class ShopScreen
 
     private void RefreshButtonAnimations()
     {
-        bool affordable = Gems >= _unlockCost;
+        bool affordable = Wallet.Gems >= _unlockCost;
         gemsButtonAnimator.SetBool(AnimHash.PULSE, affordable);
         watchAdButtonAnimator.SetBool(AnimHash.PULSE, !affordable);
     }

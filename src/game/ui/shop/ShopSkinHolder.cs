@@ -11,6 +11,8 @@ public sealed class ShopSkinHolder : Component
     public Widget rectTransform = null!;
     public SceneObject contentTransform = null!;
 
+    public Widget RectTransform1 => rectTransform;
+
     public SceneObject ContentTransform => contentTransform;
 
     /// <summary>The materials of the model, which no other model shares.</summary>

@@ -12,6 +12,9 @@ public sealed class ShopTabButton : Component
     public ShopIconContainer iconContainer = null!;
     public List<Image> icons = [];
 
+    /// <summary>Marks that a layout may put on the tab; no code switches them.</summary>
+    public List<SceneObject> breadcrumbs = [];
+
     public ShopScreen shopScreen { get; set; } = null!;
 
     public void Setup() => icons.ForEach(icon => icon.Sprite = iconContainer.GetShopCategoryIcon(category));

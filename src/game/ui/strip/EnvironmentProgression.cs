@@ -8,6 +8,8 @@ public sealed class EnvironmentProgression : Component
     public const string BonusLevelName = "BonusLevel";
 
     private const float GAP_BETWEEN_ELEMENTS = 0;
+    private const float BeforeCompletion = 0.5f;
+    private const float BeforeUnlock = 0.1f;
 
     public Animator animator = null!;
 
@@ -26,6 +28,9 @@ public sealed class EnvironmentProgression : Component
     private NextEnvironmentElement? nextEnvironmentElement;
     private Vector2 spawnPosition;
 
+    /// <summary>The index of the level whose cell is the current one.</summary>
+    private int shownLevel;
+
     /// <summary>The index of the level just finished, which the save has already left behind.</summary>
     public int CompletedLevel { get; set; }
 
@@ -40,7 +45,7 @@ public sealed class EnvironmentProgression : Component
         containerRectTransform.AnchoredPosition = containerRectTransform.AnchoredPosition with { Y = yPosition };
         canvas.SetActive(false);
         if (nextEnvironmentElement is null)
-            Setup(setupOnStart ? Save.gameData.levelPack.currentLevel : CompletedLevel);
+            Setup(setupOnStart);
         canvas.SetActive(true);
         animator.SetTrigger(AnimHash.APPEAR);
         currentProgressionLevelElement?.TriggerCurrent();
@@ -62,29 +67,34 @@ public sealed class EnvironmentProgression : Component
         return ProgressionRewardsManager.instance.GetUnlockableByName(name);
     }
 
-    private void Setup(int currentLevel)
+    private void Setup(bool setupAtStart)
     {
-        (int environment, int length, _) = EnvironmentManager.GetLevelEnvironmentData(currentLevel);
+        shownLevel = setupAtStart ? Save.gameData.levelPack.currentLevel : CompletedLevel;
+        (_, int length, _) = EnvironmentManager.GetLevelEnvironmentData(shownLevel);
         float width = CellPitch * length + nextEnvironmentElementTemplate.rectTransform.Size.X;
         containerRectTransform.Size = containerRectTransform.Size with { X = width };
         containerRectTransform.Object.LocalScale = new Vector3(Math.Min(maxWidth / width, 1));
-
-        int firstLevel = currentLevel - (LevelDataParser.GetEnvironmentLevel(currentLevel) - 1);
-        for (int level = firstLevel; level < firstLevel + length; level++)
-            CreateLevelElement(level, currentLevel);
-        CreateNextEnvironmentElement(environment + 1);
+        CreateLevelElements(length, LevelDataParser.GetEnvironmentLevel(shownLevel) - 1);
+        CreateNextEnvironmentElement();
     }
 
-    private void CreateLevelElement(int levelIndex, int currentLevel)
+    /// <param name="currentLevelIndex">The current level's place among the cells, from 0.</param>
+    private void CreateLevelElements(int levelCount, int currentLevelIndex)
+    {
+        for (int i = 0; i < levelCount; i++)
+            CreateLevelElement(shownLevel - currentLevelIndex + i);
+    }
+
+    private void CreateLevelElement(int levelIndex)
     {
         ProgressionLevelElement cell = levelElementTemplate.Copy(containerRectTransform.Object);
         cell.rectTransform.AnchoredPosition = spawnPosition;
         spawnPosition.X += CellPitch;
         cell.level = levelIndex + 1;
-        cell.SetState(levelIndex < currentLevel ? LevelElementState.Completed
-            : levelIndex == currentLevel ? LevelElementState.Current
+        cell.SetState(levelIndex < shownLevel ? LevelElementState.Completed
+            : levelIndex == shownLevel ? LevelElementState.Current
             : LevelElementState.UnCompleted);
-        if (levelIndex == currentLevel)
+        if (levelIndex == shownLevel)
             currentProgressionLevelElement = cell;
 
         cell.SetRewardGraphics(false);
@@ -94,8 +104,9 @@ public sealed class EnvironmentProgression : Component
         levelElements.Add(cell);
     }
 
-    private void CreateNextEnvironmentElement(int nextEnvironment)
+    private void CreateNextEnvironmentElement()
     {
+        int nextEnvironment = EnvironmentManager.GetLevelEnvironmentData(shownLevel).environment + 1;
         nextEnvironmentElement = nextEnvironmentElementTemplate.Copy(containerRectTransform.Object);
         nextEnvironmentElement.rectTransform.AnchoredPosition = spawnPosition;
         nextEnvironmentElement.Object.SetActive(true);
@@ -104,14 +115,14 @@ public sealed class EnvironmentProgression : Component
 
     private IEnumerable<Wait> ProgressSequence()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BeforeCompletion);
         if (currentProgressionLevelElement is not { } cell)
             yield break;
 
         yield return Wait.For(cell.TriggerCompleted());
         if (cell == levelElements[^1])
         {
-            yield return Wait.Seconds(0.1f);
+            yield return Wait.Seconds(BeforeUnlock);
             nextEnvironmentElement?.EnvironmentUnlocked();
         }
     }

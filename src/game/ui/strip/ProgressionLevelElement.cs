@@ -3,6 +3,10 @@ namespace Corvane.Game;
 /// <summary>One level's cell on the strip, with the icon of what the level grants.</summary>
 public sealed class ProgressionLevelElement : Component
 {
+    private const float CompleteSeconds = 0.25f;
+    private const float CompleteWithRewardSeconds = 0.4f;
+    private const float RewardSeconds = 0.6f;
+
     public Animator animator = null!;
     public Widget rectTransform = null!;
     public Label levelText = null!;
@@ -82,13 +86,13 @@ public sealed class ProgressionLevelElement : Component
     {
         animator.SetTrigger(AnimHash.COMPLETE);
         SoundManager.PlayClip(SoundManager.instance.audioReferences.progressionBar);
-        yield return Wait.Seconds(hasReward ? 0.4f : 0.25f);
+        yield return Wait.Seconds(hasReward ? CompleteWithRewardSeconds : CompleteSeconds);
         SetState(LevelElementState.Completed);
         if (!hasReward)
             yield break;
 
         SoundManager.PlayClip(SoundManager.instance.audioReferences.newGearGotten);
         animator.SetTrigger(AnimHash.GET_REWARD);
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(RewardSeconds);
     }
 }

@@ -6,8 +6,6 @@ public sealed class DeveloperToolsTests
 {
     private static RunOptions SwitchedOn => Races.AtLevel(1, """{ "enableDebugMenu": 1 }""");
 
-    private static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
-
     private static int Level => Save.gameData.levelPack.currentLevel;
 
     [Fact]

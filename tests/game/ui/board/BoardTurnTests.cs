@@ -23,7 +23,7 @@ public sealed class BoardTurnTests
             for (int turn = 0; turn < 12; turn++)
             {
                 int value = turn % 6 + 1;
-                (float start, int gems) = (pawn.Position.Z, Gems);
+                (float start, double gems) = (pawn.Position.Z, Gems);
                 game.Key($"Digit{value}");
                 game.Until(() => !Board.CanThrow, 2);
                 rolls.Add(die.animator.State);

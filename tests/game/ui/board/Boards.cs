@@ -12,8 +12,6 @@ internal static class Boards
 
     public static List<BoardGameBlock> Tiles => Board.fieldDataContainer.VisibleBlocks;
 
-    public static int Gems => (int)Save.gameData.GetCurrency(Save.CurrencyType.Basic);
-
     /// <summary>A launch in the first week of the event.</summary>
     /// <param name="tiles">The saved board from its first tile: '.' is empty, 'g' 250 gems, 'a' and 'b' are tokens.</param>
     /// <param name="save">Fields of the game save. Unless they say otherwise, no throw is steered to a token.</param>

@@ -28,11 +28,11 @@ public sealed class FollowUpTests
     [Fact]
     public void A_bonus_level_has_no_follow_up_and_leaves_its_offer_for_later() => Isolated.Run(At(7, save: Keys), game =>
     {
-        game.Finish(gems: 30, bonusLevel: true);
+        game.FinishWith(gems: 30, bonusLevel: true);
         game.DoubleTap("Continue");
         game.UntilNextLevel();
         Assert.Equal((30, 3, false), (Gems, Save.gameData.collectedChestKeys, Save.gameData.showedRateUs));
-        Assert.True((bool)Saved["shouldShowSkinOffer"]!);
+        Assert.True(SavedGame.shouldShowSkinOffer);
     });
 
     [Theory]
@@ -50,13 +50,13 @@ public sealed class FollowUpTests
             game.Finish();
             game.Tap("Continue");
             game.Until("screen", "RateUs");
-            Assert.True((bool)Saved["showedRateUs"]!);
+            Assert.True(SavedGame.showedRateUs);
 
             game.Wait(1);
             game.DoubleTap(answer);
             Assert.Equal(answer == "Rate", game.Within(2, () => game.Texts.Contains("THANK YOU!")));
             game.UntilNextLevel();
-            Assert.Equal((expectedPages, 3, 2), (pages, Save.gameData.collectedChestKeys, Reports("showInterstitial").Length));
+            Assert.Equal((expectedPages, 3, 2), (pages, Save.gameData.collectedChestKeys, Reports("showInterstitial").Count));
         });
     }
 }

@@ -5,12 +5,14 @@ namespace Corvane.Game.Tests;
 
 public sealed class LevelRewardTests
 {
-    private static string[] Incomes => Reports("trackSoftIncome");
+    private static double ExactGems => Save.gameData.currency[0].amount;
+
+    private static List<string> Incomes => Reports("trackSoftIncome");
 
     [Fact]
     public void The_tutorial_shows_the_platform_and_one_button_and_pays_nothing() => Isolated.Run(At(0, WithMultiplier), game =>
     {
-        game.Finish(gems: 9);
+        game.FinishWith(gems: 9);
         Player.instance.Explode();
         game.Until(() => game.Buttons.Count > 0);
         game.Wait(6);
@@ -25,7 +27,7 @@ public sealed class LevelRewardTests
         game.DoubleTap("Continue");
         game.UntilNextLevel();
         Assert.Equal((0, 1), (Gems, Save.gameData.levelPack.currentLevel));
-        Assert.Equal(2, Reports("showInterstitial").Length);
+        Assert.Equal(2, Reports("showInterstitial").Count);
     });
 
     [Theory]
@@ -36,7 +38,7 @@ public sealed class LevelRewardTests
     public void The_only_button_of_a_level_without_multiplier_pays_the_leaderboards_reward_once(
         int place, int gems, float multiplier, MultiplierType type, string board) => Isolated.Run(At(6), game =>
     {
-        game.Finish(place, gems);
+        game.FinishWith(place, gems);
         ProgressionManager.instance.raceStatus.finishMultiplier = multiplier;
         ProgressionManager.instance.raceStatus.finishMultiplierType = type;
         game.DoubleTap("Continue");
@@ -59,7 +61,7 @@ public sealed class LevelRewardTests
     public void The_multiplied_reward_replaces_the_plain_one_only_when_the_advert_is_watched(
         bool watched, int paid, string place) => Isolated.Run(At(6, WithMultiplier), game =>
     {
-        game.Finish();
+        game.FinishWith(place: 1);
         game.Until(() => game.Buttons.Count > 0);
         Assert.Equal(["Multiply"], game.Buttons);
         game.DoubleTap("Multiply");
@@ -82,16 +84,16 @@ public sealed class LevelRewardTests
     public void The_old_style_pays_from_its_box_and_again_in_the_gem_step(string buttons, double total) =>
         Isolated.Run(At(6, $""" "levelCompleteType": 0, {buttons} """), game =>
     {
-        game.Finish(place: 2, gems: 12);
+        game.FinishWith(place: 2, gems: 12);
         ProgressionManager.instance.raceStatus.finishMultiplier = 1.25f;
         game.Until(() => game.Texts.Contains("x1.25"));
         game.Until(() => game.Buttons.Count > 0);
-        Assert.Equal(27.5, Gems);
+        Assert.Equal(27.5, ExactGems);
         Assert.DoesNotContain("YOU", game.Texts);
 
         game.DoubleTap("Continue");
         game.UntilNextLevel();
-        Assert.Equal(total, Gems);
+        Assert.Equal(total, ExactGems);
     });
 
     [Theory]
@@ -99,7 +101,7 @@ public sealed class LevelRewardTests
     [InlineData(5)]
     public void A_bonus_levels_gems_are_multiplied_by_the_factor_on_the_button(int factor) => Isolated.Run(At(6), game =>
     {
-        game.Finish(gems: 30, bonusLevel: true);
+        game.FinishWith(gems: 30, bonusLevel: true);
         game.Until(() => game.Texts.Contains($"{factor}X"));
         Assert.Equal(30, Gems);
 

@@ -22,13 +22,13 @@ public sealed class OfferTests
             game.Wait(2);
             Assert.Empty(Save.itemData.unlockedPlayerSkins);
 
-            game.DoubleClick("Unlock");
+            game.DoubleTap("Unlock");
             game.Until(() => game.Buttons is ["Continue"]);
             Assert.Contains("NinjaSkin", Storage.ReadText("ItemData.json"));
             game.Wait(5);
             Assert.Equal(["Continue"], game.Buttons);
 
-            game.DoubleClick("Continue");
+            game.DoubleTap("Continue");
             game.Menu();
             Assert.Equal("NinjaSkin", Player.instance.graphics.currentPawnSkin!.Object.Name);
             Assert.Equal(OfferLevel + 1, Save.gameData.levelPack.currentLevel);
@@ -41,10 +41,10 @@ public sealed class OfferTests
         {
             RaceToOffer(game);
             double before = Gems;
-            game.DoubleClick("Claim");
+            game.DoubleTap("Claim");
             game.Until(() => game.Buttons is ["Continue"]);
             Assert.Equal(before + 1500, Gems);
-            Assert.Equal($"""[1500,{before},"gem_offer"]""", Finishes.Reports("trackSoftIncome")[^1]);
+            Assert.Equal($"""[1500,{before},"gem_offer"]""", Reports("trackSoftIncome")[^1]);
             Assert.Contains($"{Gems}", game.Texts);
             Assert.Contains($"{Gems}", Storage.ReadText("SaveData.json"));
         });
@@ -67,8 +67,8 @@ public sealed class OfferTests
             game.Wait(4.5f);
             Assert.Equal(["Unlock"], game.Buttons);
 
-            game.DoubleClick("NoThanks");
-            Assert.StartsWith("""["NinjaSkin",2,""", Assert.Single(Finishes.Reports("trackItemLoss")));
+            game.DoubleTap("NoThanks");
+            Assert.StartsWith("""["NinjaSkin",2,""", Assert.Single(Reports("trackItemLoss")));
             game.Until("screen", finishedIsBoardLevel ? "BoardGame" : "MainMenu");
             Assert.Empty(Save.itemData.unlockedPlayerSkins);
         });
@@ -101,7 +101,7 @@ public sealed class OfferTests
         game.Until("screen", "BoardGame");
         InventoryCoins pack = Catalogue.GemPacks[^1];
         GameUI.instance.TokenRewardOffer(pack);
-        game.DoubleClick("Continue");
+        game.DoubleTap("Continue");
         game.Until("screen", "BoardGame", 2);
         Assert.Equal(pack.amount, Gems);
     });

@@ -32,7 +32,7 @@ public sealed class ShopTests
             {
                 InventoryItemCollection page = Catalogue.Shop.CollectionsOf(category)[0];
                 game.Tap($"{category}Tab");
-                game.DoubleClick("BuyWithGems");
+                game.DoubleTap("BuyWithGems");
                 game.AwaitReveal();
                 spent += page.startCost + page.costIncreaseStep;
                 Assert.Equal((Budget - spent, 4), (Gems, page.GetLockedItemCount()));
@@ -66,8 +66,8 @@ public sealed class ShopTests
         game.Tap("BuyWithGems");
         string winner = Assert.Single(Save.itemData.unlockedPlayerSkins);
         Assert.Contains(winner, Storage.ReadText("ItemData.json"));
-        Assert.Equal([$"""[{FirstPrice},5000,"shop_unlock"]"""], Finishes.Reports("trackSoftOutcome"));
-        Assert.Contains($"""["shop_item_unlocked",{LateLevel},0,"{winner}"]""", Finishes.Reports("trackEvent"));
+        Assert.Equal([$"""[{FirstPrice},5000,"shop_unlock"]"""], Reports("trackSoftOutcome"));
+        Assert.Contains($"""["shop_item_unlocked",{LateLevel},0,"{winner}"]""", Reports("trackEvent"));
         Assert.Equal(0, Shop.content.Children[0].Position.X, 0.5);
         Assert.Equal(["CasualDudeSkin"], Previewed);
 
@@ -126,7 +126,7 @@ public sealed class ShopTests
 
         for (int left = 3; left >= 0; left--)
         {
-            game.DoubleClick("BuyWithAd");
+            game.DoubleTap("BuyWithAd");
             game.Key("Escape");
             game.Until(() => !Shop.ControlsActive, 10);
             game.AwaitReveal();

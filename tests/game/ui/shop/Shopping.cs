@@ -6,8 +6,6 @@ internal static class Shopping
     /// <summary>A level index at which every mechanic is unlocked, and the shop's button shows the runners.</summary>
     public const int LateLevel = 30;
 
-    public static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
-
     public static ShopScreen Shop => GameUI.instance.shopScreen;
 
     public static int Page => Shop.scrollSnapRect.GetCurrentPageIndex();
@@ -36,13 +34,6 @@ internal static class Shopping
         game.Tap("Shop");
         game.Wait(0.5f);
         game.Tap($"{tab}Tab");
-    }
-
-    /// <summary>Clicks a button, and then the same spot again whatever lies there by then.</summary>
-    public static void DoubleClick(this GameRun game, string name)
-    {
-        game.Tap(name);
-        game.Click(game.Pointer.X, game.Pointer.Y);
     }
 
     public static void AwaitReveal(this GameRun game) => game.Until(() => Shop.ControlsActive, 10, "the end of the reveal");
