@@ -29,7 +29,7 @@ public static class Effects
 
     public static GameEffect Boost() => Particles.Boost().AsStanding();
 
-    public static GameEffect Explosion() => Particles.Explosion().AsTemplate();
+    public static GameEffect Explosion() => Particles.Explosion(size: 3.5f).AsTemplate();
 
     public static SceneObject Pool()
     {

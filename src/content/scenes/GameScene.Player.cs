@@ -21,5 +21,5 @@ internal sealed partial class GameScene
     }
 
     private static Explosion ExplosionTemplate() =>
-        Effects.Explosion().Object.Add(new Explosion { radius = 18, power = 26, explosionSound = Sounds.Explosion });
+        Effects.Explosion().Object.Add(new Explosion { radius = 20, power = 12, explosionSound = Sounds.Explosion });
 }

@@ -10,30 +10,42 @@ public sealed partial class Piece
     /// <summary>Gentler than an ordinary point, so that the full speed takes a few turns to build up.</summary>
     private const float ThrowSwingSpeed = 12;
 
+    /// <summary>Quick, so that the whole pile is in view while it bursts.</summary>
+    private const float PullBackSeconds = 0.35f;
+
     /// <summary>The best throw flies a little over 800.</summary>
     private const int LandingFieldCount = 6;
     private const float PileLength = 24;
     private const float PileHeight = 4;
-    private const int PileColumns = 4;
-    private const int PileRows = 3;
-    private const float BoxGap = 0.25f;
+    private const int PileColumns = 5;
+    private const int PileRows = 5;
+    private const float BoxGap = 0.05f;
 
-    private static readonly int[] PileColors = [0x4FC3F7, 0x5FD97A, 0xFFD23F, 0xFF9440, 0xFF5F8F, 0xA47BFF];
+    /// <summary>The speed at which a box leaves its pile, for each unit that it lies from the pile's middle.</summary>
+    private const float BurstSpread = 0.3f;
+    private const float BurstSpin = 4;
+
+    private static readonly RangeF BurstLift = new(18, 42);
+
+    private static readonly (int Dark, int Light)[] PileColors =
+    [
+        (0x4FC3F7, 0x76D2FA), (0x5FD97A, 0x84E498), (0xFFD23F, 0xFFDF70),
+        (0xFF9440, 0xFFAC68), (0xFF5F8F, 0xFF84A9), (0xA47BFF, 0xB999FF),
+    ];
 
     private static readonly Vector3 BoxSize =
-        new((DeckWidth / PileColumns) - BoxGap, PileHeight, (PileLength / PileRows) - BoxGap);
+        new Vector3(DeckWidth / PileColumns, PileHeight, PileLength / PileRows) - new Vector3(BoxGap);
 
     private static Pattern LandingFieldTemplate => field ??= LandingField();
 
-    // The blast comes from above, so it is the bounce off the floor that scatters the boxes.
-    private static PhysicsMaterial Springy => field ??= new PhysicsMaterial { Bounciness = 1, Friction = 0.4f };
+    private static PhysicsMaterial Springy => field ??= new PhysicsMaterial { Bounciness = 0.35f, Friction = 0.4f };
 
     private static AnimatorController SignMotion => field ??= new AnimatorController()
         .State("Idle")
         .On(AnimHash.ACTIVATE, "Won", Clip.Once(0.5f)
-            .Move("Text", (0, 0, 0, 0), (1, 0, 8, 0))
-            .Turn("Text", (0, 0, 0, 0), (1, -50, 0, 0))
-            .Scale("Text", (0, 1), (0.6f, 1.2f), (1, 0.9f)))
+            .Move("Text", (0, 0, 0, 0), (0.2f, 0, 0, 0), (0.7f, 0, 23, -18), (1, 0, 22, -18))
+            .Turn("Text", (0, 0, 0, 0), (0.25f, -70, 0, 0), (1, -70, 0, 0))
+            .Scale("Text", (0, 1), (0.15f, 0), (0.3f, 0), (0.75f, 0.95f), (1, 0.8f)))
         .On(AnimHash.HIDE, "Lost", Clip.Once(0.2f).Scale("Text", (0, 1), (1, 0)));
 
     /// <summary>
@@ -49,20 +61,22 @@ public sealed partial class Piece
         SceneObject viewPoint = finish.AddChild("ViewPoint");
         SceneObject lookPoint = finish.AddChild("LookPoint");
         viewPoint.SmoothMotion = lookPoint.SmoothMotion = true;
-        SceneObject side = finish.AddChild("SwingCamera", new Vector3(27, -3, -33));
-        side.LocalRotation = Rot.Look(new Vector3(0, -6, 0) - side.LocalPosition);
+        SceneObject side = finish.AddChild("SwingCamera", new Vector3(24, -10, -32));
+        side.LocalRotation = Rot.Look(new Vector3(0, -3, -1) - side.LocalPosition);
         DistanceFinisher finisher = finish.Add(new DistanceFinisher
         {
             swingGrabPoint = ThrowPoint(pivot),
             swingIndicator = SwingRing(finish),
             launchParticles = ConfettiGuns(finish, new Vector3(8, -16, 24)),
             swingingCamera = side.Add(new VirtualCamera { FieldOfView = 78 }),
-            flyingCamera = Watch("FlightCamera", viewPoint, new Vector3(0, 2, -11), Vector3.Zero),
-            landedCamera = Watch("LandedCamera", lookPoint, new Vector3(0, 18, -30), new Vector3(0, -2, 4)),
+            flyingCamera = Watch("FlightCamera", viewPoint, new Vector3(1.5f, 2, -9), Vector3.Zero),
+            landedCamera = Watch("LandedCamera", lookPoint, new Vector3(0, 13, -46), new Vector3(0, 4, 0)),
             flyingCameraViewPoint = viewPoint,
             flyingCameraLookAtPoint = lookPoint,
         });
         FinishVolume(at - ThrowLead).Add(new DistanceFinisherTrigger { finisher = finisher });
+
+        finisher.landedCamera.BlendSeconds = PullBackSeconds;
 
         var end = (EndPattern)Pattern;
         end.finisher = finisher;
@@ -79,7 +93,7 @@ public sealed partial class Piece
     {
         var piece = new Piece(new Pattern(), PileLength * PileColors.Length, nameof(LandingField));
         piece.Roof(0, piece.Length, height: -1, width: DeckWidth + 3);
-        List<ScoreMultiplierPile> piles = [.. PileColors.Select((color, i) => piece.Pile((i + 0.5f) * PileLength, -1, color))];
+        List<ScoreMultiplierPile> piles = [.. PileColors.Select((pair, i) => piece.Pile((i + 0.5f) * PileLength, -1, pair))];
         piece.Pattern.scoreMultiplierPiles = piles;
         piece.Pattern.Object.Add(new ScoreMultiplierGroup { scoreMultipliers = [.. piles.SelectMany(pile => pile.multipliers)] });
 
@@ -90,23 +104,21 @@ public sealed partial class Piece
     }
 
     // Until it is hit the pile is one static mesh, so that a whole field costs no more to draw than a roof.
-    private ScoreMultiplierPile Pile(float at, float floor, int color)
+    private ScoreMultiplierPile Pile(float at, float floor, (int Dark, int Light) colors)
     {
         SceneObject pile = Root.AddChild("Pile", new Vector3(0, floor, at));
-        Mesh box = new Shape().Ink(color).Box(BoxSize.X, BoxSize.Y, BoxSize.Z, 0.3f).Build();
+        Mesh[] boxes = [BoxMesh(colors.Dark), BoxMesh(colors.Light)];
         var unbroken = new Shape();
-        foreach (Stretch column in new Stretch(-DeckWidth / 2, DeckWidth / 2).Divide(DeckWidth / PileColumns))
+        unbroken.Ink(colors.Dark).Box(DeckWidth, PileHeight, PileLength, 0.3f).At(0, PileHeight / 2, 0);
+        foreach ((int column, Stretch across) in new Stretch(-DeckWidth / 2, DeckWidth / 2).Divide(BoxSize.X).Index())
         {
-            foreach (Stretch row in new Stretch(-PileLength / 2, PileLength / 2).Divide(PileLength / PileRows))
+            foreach ((int row, Stretch along) in new Stretch(-PileLength / 2, PileLength / 2).Divide(BoxSize.Z).Index())
             {
-                SceneObject part = pile.AddChild("Box", new Vector3(column.Middle, PileHeight / 2, row.Middle));
-                part.Add(new Body { IsKinematic = true });
-                part.Add(
-                    new BoxCollider { Size = BoxSize + new Vector3(BoxGap - 0.05f, -0.1f, BoxGap - 0.05f), Material = Springy });
-                part.Add(new Surface { data = Surfaces.Climbable });
-                part.Add(new MeshRenderer { Mesh = box, Enabled = false });
-                part.Add<FinishBox>();
-                unbroken.Add(box).At(column.Middle, PileHeight / 2, row.Middle);
+                int shade = (column + row) % 2;
+                var place = new Vector3(across.Middle, PileHeight / 2, along.Middle);
+                AddBox(pile, place, boxes[shade]);
+                if (shade == 1)
+                    unbroken.Ink(colors.Light).Box(BoxSize.X, PaintLift * 2, BoxSize.Z).At(place with { Y = PileHeight });
             }
         }
 
@@ -125,6 +137,24 @@ public sealed partial class Piece
             pile.Add(new ScoreMultiplierPile { type = ScoreMultiplierPileType.Gib, unbrokenBox = model });
         result.GatherParts();
         return result;
+
+        static Mesh BoxMesh(int color) => new Shape().Ink(color).Box(BoxSize.X, BoxSize.Y, BoxSize.Z, 0.3f).Build();
+    }
+
+    // The player's blast comes from above and could only press a box down, so each holds a leap for when it is let go.
+    private void AddBox(SceneObject pile, Vector3 place, Mesh mesh)
+    {
+        SceneObject box = pile.AddChild("Box", place);
+        box.Add(new Body
+        {
+            IsKinematic = true,
+            Velocity = (place * BurstSpread) with { Y = Decoration.Range(BurstLift.min, BurstLift.max) },
+            AngularVelocity = Decoration.OnUnitSphere() * BurstSpin,
+        });
+        box.Add(new BoxCollider { Size = BoxSize, Material = Springy });
+        box.Add(new Surface { data = Surfaces.Climbable });
+        box.Add(new MeshRenderer { Mesh = mesh, Enabled = false });
+        box.Add<FinishBox>();
     }
 
     private static SwingIndicator SwingRing(SceneObject parent)
@@ -149,7 +179,7 @@ public sealed partial class Piece
         {
             contentTransform = content,
             renderer = content.Add(new MeshRenderer { Mesh = ring.Build(), Material = material }),
-            playerTrail = indicator.AddChild("Trail").Add(new TrailRenderer { Width = 0.5f, Color = Color.Hex(0xFFE680) }),
+            playerTrail = indicator.AddChild("Trail").Add(new TrailRenderer { Width = 0.9f, Color = Color.Hex(0xFF7A2B) }),
         });
         indicator.Add(new GameEventListener().On(Events.CrossFinishLine, result.Disappear));
         return result;
