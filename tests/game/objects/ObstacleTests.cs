@@ -24,8 +24,8 @@ public sealed class ObstacleTests
         });
 
     [Fact]
-    public void A_barrier_breaks_on_its_first_knock_and_a_bumper_knocks_again_without_its_sound() => TestTrack.Run(
-        piece => TestTrack.Floor(piece).Barrier(20).Bumper(60),
+    public void A_barrier_breaks_on_its_first_knock_and_its_debris_clatters() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Barrier(20),
         track =>
         {
             RepulsiveObstacle barrier = track.Pattern.Object.GetInChildren<RepulsiveObstacle>()!;
@@ -33,8 +33,17 @@ public sealed class ObstacleTests
             Assert.True(track.Velocity.Z < -5);
             Assert.False(barrier.Object.Active);
             Assert.True(barrier.gibEffect!.Object.ActiveInHierarchy);
+            track.Game.Until(() => Scenes.FindAll<GameSound>().Exists(IsClatter), 3);
 
-            track.RunTo(50);
+            static bool IsClatter(GameSound sound) => Sounds.DebrisBump.clipList.Contains(sound.source.Clip!);
+        });
+
+    // On a track of its own: debris would nudge the runner off the middle, and the bumper would then throw it past.
+    [Fact]
+    public void A_bumper_knocks_again_without_its_sound() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Bumper(60),
+        track =>
+        {
             UntilKnocked(track);
             track.Game.Wait(1.5f);
             track.Game.Until(() => !track.Player.interaction.kickedByRepulsive);
