@@ -11,6 +11,7 @@ internal static class Program
         {
             new PlayVerb(),
             new CampaignVerb(),
+            new GhostsVerb(),
             new CheckVerb(),
             new GalleryVerb(),
             new MonkeyVerb(),

@@ -17,25 +17,25 @@ public static class Levels
         Manual("FirstSteps", Plaza, SteeringLesson, JumpingLesson, ClimbingLesson, PadGap, ArchFinish),
         Manual("DownByTheCanal", Plaza, Hill, StreetJump, CanalBridge, Playground, LeapGap, ArchFinish),
         Manual("UpAndOver", Hilltop, LowBars, PadGap, Hill, Terraces, Doors, Roadworks, ArchFinish),
-        Manual("MindTheGap", Plaza, RooftopHop, Fork, Skyscraper, LeapGap, Switchback, CanalBridge, SplashFinish),
+        Manual("MindTheGap", Plaza, RooftopHop, Fork, Skyscraper, LeapGap, Switchback, CanalBridge, ArchFinish),
         Manual("OnTheRope", Plaza, SwingingLesson, Doors, CraneSwing, BarSwing, ThrowFinish),
         Manual("Zipline", Jetty, PullingLesson, Pinball, PolePull, Switchback, BarSwing, ThrowFinish),
         Manual("RushHour", Hilltop, RushHour, Fork, WrongWay, PolePull, HighRoad, CanalBridge, ArchFinish),
         Manual("RollOutTheBarrels", Plaza, BarrelHill, PoleLadder, Chimneys, Turntables, ThrowFinish),
         Manual("Backstreets", Jetty, Alley, StreetJump, Switchback, BarSwing, Terraces, ArchFinish),
-        Manual("HardHats", Hilltop, WreckingYard, CraneChain, Fork, Pistons, ThrowFinish),
+        Manual("HardHats", Hilltop, Fork, CraneChain, WreckingYard, Pistons, ThrowFinish),
         Manual("FreeWheeling", Plaza, RidingLesson, Roadworks, Rollercoaster, PolePull, ArchFinish),
         Manual("Daredevil", Jetty, StuntJumps, LevelCrossing, PadToRope, Doors, ThrowFinish),
-        Manual("Harbourside", Plaza, Ferries, Docks, ZipAndSwing, BarSwing, SplashFinish),
+        Manual("Harbourside", Plaza, Ferries, Docks, ZipAndSwing, BarSwing, SummitFinish),
         Manual("UnderFire", Hilltop, CannonAlley, Chicane, OverTheWall, Turntables, ThrowFinish),
         Manual("Commute", Plaza, Motorway, RushHour, CraneSwing, Pistons, ArchFinish),
         Manual("HighWire", Jetty, ZigZip, Alley, Trapeze, Skyscraper, ThrowFinish),
-        Manual("TakeWing", Hilltop, FlyingLesson, PadIslands, BarSwing, Swoop, ArchFinish),
-        Manual("Skyline", Plaza, RooftopHop, TowerSlalom, PoleLadder, Pinball, ThrowFinish),
+        Manual("TakeWing", Hilltop, FlyingLesson, PadIslands, Swoop, BarSwing, SummitFinish),
+        Manual("Skyline", Plaza, RooftopHop, TowerSlalom, PoleLadder, Switchback, ThrowFinish),
         Manual("FastLane", Jetty, Motorway, LevelCrossing, Steeplechase, HighRoad, SplashFinish),
         Manual("Crosswinds", Plaza, Swoop, Terraces, ZigZip, Roadworks, ArchFinish),
         Manual("Gauntlet", Hilltop, Fork, WreckingYard, BarrelHill, CannonAlley, Pistons, Turntables, ArchFinish),
-        Manual("Thermals", Plaza, Updraughts, SteppingStones, PadToRope, Switchback, ThrowFinish),
+        Manual("Thermals", Plaza, Updraughts, SteppingStones, PadToRope, Pinball, ThrowFinish),
         Manual("MakingWaves", Jetty, Lagoon, Chimneys, Regatta, PolePull, SplashFinish),
         Manual("Triathlon", Hilltop, Weirs, Chicane, TowerSlalom, Terraces, ArchFinish),
     ];
@@ -50,8 +50,8 @@ public static class Levels
         AtSpeed(CraneSwing, BarSwing, OverTheWall, CraneChain, PadToRope, PolePull, ZigZip, PoleLadder, ZipAndSwing,
             Chimneys, PadIslands, Alley, Docks),
         AtSpeed(StuntJumps, Chicane, Rollercoaster, Steeplechase, Motorway, Fork, WrongWay, HighRoad, BarSwing,
-            Pinball, PoleLadder, Trapeze),
-        AtSpeed(TowerSlalom, Swoop, Updraughts, Trapeze, ZigZip, CraneChain, PoleLadder, Skyscraper, Chimneys, Alley,
+            Pinball, ZigZip, Trapeze),
+        AtSpeed(TowerSlalom, Swoop, Updraughts, Trapeze, ZigZip, CraneChain, BarSwing, Skyscraper, Chimneys, Alley,
             Rollercoaster, SteppingStones),
         AtSpeed(Lagoon, Regatta, Weirs, Swoop, StuntJumps, Chicane, SteppingStones, PadIslands, Switchback, Docks,
             PolePull, ZipAndSwing),
@@ -70,7 +70,7 @@ public static class Levels
 
     private static Level Manual(string name, params Func<Pattern>[] pieces) => Level.Manual(name, NamesOf(pieces));
 
-    private static Level OnFoot(params Func<Pattern>[] candidates) => Randomized(6, candidates, ArchFinish, SplashFinish);
+    private static Level OnFoot(params Func<Pattern>[] candidates) => Randomized(6, candidates, SplashFinish, SummitFinish);
 
     // These pieces take longer, and so does a throw.
     private static Level AtSpeed(params Func<Pattern>[] candidates) =>

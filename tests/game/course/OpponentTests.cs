@@ -76,10 +76,8 @@ public sealed class OpponentTests
         Races.On("Plaza;CanalBridge;ArchFinish", level: 1), game =>
     {
         game.StartRace();
-        HashSet<Enemy> swimmers = [];
-        game.Wait(8, () => swimmers.UnionWith(
-            Enemies.Where(enemy => enemy.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)));
-        Assert.Single(swimmers);
+        game.Until(() => Enemies.All(enemy => enemy.Object.Position.Z > 130));
+        Assert.Equal([-1, 1], Enemies.Select(enemy => MathF.Sign(enemy.Object.Position.X)).Order());
     });
 
     [Fact]
@@ -92,16 +90,22 @@ public sealed class OpponentTests
     });
 
     /// <summary>
-    /// At their slowest, which is when gaps are hardest. The player is held just inside the piece, since grab points are only
-    /// looked for where the player is.
+    /// At their slowest, which is when gaps are hardest, and with no street to save them. The player is held just inside the
+    /// piece, since grab points are only looked for where the player is.
     /// </summary>
-    [Fact]
-    public void Opponents_get_through_every_main_piece_by_themselves() => Isolated.Run(
-        Races.On(Races.Flat, level: 1, """{ "enemyMaxSpeedDistanceModifier": 0.5, "enemyBehindSpeedModifier": 0.5 }"""), game =>
+    [Theory]
+    [InlineData(GroundTypes.Water)]
+    [InlineData(GroundTypes.None)]
+    public void Opponents_get_through_every_main_piece_by_themselves(int groundType) => Isolated.Run(
+        Races.On(
+            Races.Flat,
+            level: 1,
+            $$"""{ "groundType": {{groundType}}, "enemyMaxSpeedDistanceModifier": 0.5, "enemyBehindSpeedModifier": 0.5 }"""),
+        game =>
     {
         game.Menu();
         List<string> faults = [];
-        foreach (string piece in Pieces.Addresses.Where(IsMainPiece))
+        foreach (string piece in Races.MainPieces)
         {
             Tarvex.gameConfig.debugSingleLevel = $"Plaza;{piece};ArchFinish";
             game.Reload();
@@ -122,9 +126,6 @@ public sealed class OpponentTests
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
-
-    private static bool IsMainPiece(string address) =>
-        Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern);
 
     private static int PieceIndexOf(Enemy enemy) =>
         LevelGenerator.instance.allPatterns.FindIndex(piece => piece.endPoint.Position.Z > enemy.Object.Position.Z);

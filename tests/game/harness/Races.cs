@@ -7,6 +7,10 @@ internal static class Races
 {
     public const string Flat = "FlatStart;FlatMain;FlatEnd";
 
+    /// <summary>The addresses of all pieces for the middle of a course.</summary>
+    public static IEnumerable<string> MainPieces =>
+        Pieces.Addresses.Where(address => Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern));
+
     /// <summary>Tuning under which every vehicle is to be had from the first level.</summary>
     public const string VehiclesUnlocked = """
         { "jsonRewardsForLevel": { "rewards": [
@@ -29,7 +33,7 @@ internal static class Races
         Files =
         {
             ["tuning.json"] = tuning,
-            ["SaveData.json"] = $$"""{ "saveVersion": "1.6.0", "levelPack": { "currentLevel": {{level}} } }""",
+            ["SaveData.json"] = Campaign.SaveAt(level),
         },
     };
 

@@ -18,6 +18,14 @@ internal sealed class CourseLine
             if (style.IdlePieces.Contains(index))
                 continue;
 
+            // Water that kills does so on a jet ski too, and then the opponents' way is the only one.
+            if (Tarvex.gameConfig.groundType == GroundTypes.Water
+                && piece.Object.GetAllInChildren<WaterVehicleItem>(includeInactive: true).Count > 0)
+            {
+                ground.AddRange(piece.enemyWaypoints.Select(point => point.position).OrderBy(point => point.Z));
+                continue;
+            }
+
             foreach (RacingLine.Cue cue in piece.Object.Get<RacingLine>()?.cues ?? [])
             {
                 Vector3 place = piece.Object.PointToWorld(cue.Place);

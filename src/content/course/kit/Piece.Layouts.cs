@@ -47,7 +47,7 @@ public sealed partial class Piece
         return Gap(from, to)
             .Roof(from, to, 0, -(width + side) / 2, side)
             .Roof(from, to, 0, (width + side) / 2, side)
-            .Warning(from + 1, width: width);
+            .Warning(from + 1, width);
     }
 
     /// <summary>
@@ -84,6 +84,7 @@ public sealed partial class Piece
             .Canal(Quay, far)
             .Roof(far, Length, width: FullWidth)
             .Walkway(Quay, far, x: -23, padsFrom: Quay + 20)
+            .Buoys(Quay + 20, far, x: 18)
             .JetSki(Quay + 15, -5).JetSki(Quay + 15, 5)
             .Trail((0, 12), (5, 32))
             .Line((5, Quay + 18));

@@ -23,13 +23,13 @@ public sealed partial class Piece
             .Select(point => Above(point.X, point.Z, ChestHeight))));
 
     /// <summary>A running jump from here: about 25 long.</summary>
-    public Piece GemJump(float at, float x = 0) => JumpAt(at).GemFlight(at, x, Launch.Jump);
+    public Piece GemJump(float at, float x = 0) => Jump(at, x, Launch.Jump);
 
     /// <summary>A jump on wheels from here: about 65 long.</summary>
-    public Piece GemRidingJump(float at, float x = 0) => JumpAt(at).GemFlight(at, x, Launch.RidingJump);
+    public Piece GemRidingJump(float at, float x = 0) => Jump(at, x, Launch.RidingJump);
 
     /// <summary>A jump on the jet ski from here: about 90 long and 14 high.</summary>
-    public Piece GemJetSkiJump(float at, float x = 0) => JumpAt(at).GemFlight(at, x, Launch.JetSkiJump);
+    public Piece GemJetSkiJump(float at, float x = 0) => Jump(at, x, Launch.JetSkiJump);
 
     /// <summary>A <see cref="Pad"/> and its flight.</summary>
     public Piece GemPad(float at, float x = 0, float width = 8, float up = 20, float forward = 30) =>
@@ -82,6 +82,9 @@ public sealed partial class Piece
             yield return Vec.Lerp(line[leg], line[leg + 1], left / legs[leg]);
         }
     }
+
+    private Piece Jump(float at, float x, Launch launch) =>
+        JumpAt(at).GemFlight(at, x, launch).Later(() => MarkTakeOff(at + 1, x, size: launch.Ahead / 10));
 
     private Piece GemFlight(float at, float x, Launch launch, float lift = 0) => Later(() =>
     {

@@ -6,7 +6,11 @@ public sealed partial class Piece
     private const int WarningYellow = 0xFFC928;
     private const int BannerBlue = 0x2456D6;
 
-    private static readonly int[] PennantColors = [0xFF5F8F, 0xFFD23F, 0x4FC3F7, 0x5FD97A];
+    /// <summary>Whoever drops into a shorter gap still reaches its far wall, and climbs out.</summary>
+    private const float DeadlyGap = 36;
+
+    /// <summary>Above the floor's own paint.</summary>
+    private const float MarkLift = 2 * PaintLift;
 
     /// <summary>A banner over the deck that teaches a move.</summary>
     public Piece Banner(float at, string textKey) => Later(() =>
@@ -34,15 +38,14 @@ public sealed partial class Piece
         {
             var top = new Vector3(x, height + Pole, bay.From + 0.5f);
             Art.Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f);
-            Art.Glow(PennantColors[i % PennantColors.Length], 0.4f)
-                .Sheet(top, top + new Vector3(fly, -0.65f, 0), top + (Vec.Down * 1.3f));
+            Art.Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + (Vec.Down * 1.3f));
         }
 
         return this;
     }
 
     /// <summary>A board of chevrons that stands in a hole, high enough to fall under, and points to both sides of it.</summary>
-    public Piece Warning(float at, float x = 0, float width = 8)
+    private Piece Warning(float at, float width)
     {
         const float Height = 3.6f;
         var board = new Shape()
@@ -50,7 +53,93 @@ public sealed partial class Piece
             .Glow(WarningYellow, 0.5f).Box(width, 2, 0.2f).At(0, Height, 0)
             .Ink(ChequerDark).Extrude(0.1f, (0, 0.8f), (0.6f, 0.8f), (1.3f, 0), (0.6f, -0.8f), (0, -0.8f), (0.7f, 0))
             .At(0.4f, Height, -0.15f).Repeat((int)(width / 3.4f), 1.6f, 0, 0).MirrorX();
-        Art.Add(board).At(x, 0, at);
+        Art.Add(board).At(0, 0, at);
         return this;
     }
+
+    /// <summary>Coloured arches over a road, by which a rider feels the speed.</summary>
+    public Piece Arches(float from, float to)
+    {
+        const float Spacing = 40;
+        const float Radius = (RoadWidth / 2) + 1;
+        foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
+        {
+            Art.Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
+                .At(0, StreetLevel, bay.Middle).Flat();
+        }
+
+        return this;
+    }
+
+    /// <summary>Buoys down both sides of a fairway.</summary>
+    public Piece Buoys(float from, float to, float x)
+    {
+        foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(28).Index())
+        {
+            Art.Palette(Palette.Festive(i)).Cone(1.1f, 3.4f, 5).At(x, WaterLevel + 1.6f, bay.Middle).MirrorX();
+            Art.Ink(HazardWhite).Box(0.8f, 0.8f, 0.8f).Turn(45, 45, 0).At(x, WaterLevel + 3.5f, bay.Middle).MirrorX();
+        }
+
+        return this;
+    }
+
+    /// <summary>Chevrons on the floor that lead up to where a jump is best begun.</summary>
+    private void MarkTakeOff(float at, float x, float size)
+    {
+        const int Count = 3;
+        if (FloorAt(x, at) is not { } floor || floor < StreetLevel)
+            return;
+
+        for (int i = 0; i < Count; i++)
+        {
+            float tip = at - (i * size);
+            Art.Glow(WarningYellow, 0.5f);
+            foreach (int side in Sides)
+            {
+                float wing = x + (side * 1.7f);
+                Art.Face(
+                    Vec.Up,
+                    Above(x, tip, MarkLift),
+                    Above(wing, tip - (size * 0.5f), MarkLift),
+                    Above(wing, tip - size, MarkLift),
+                    Above(x, tip - (size * 0.5f), MarkLift));
+            }
+        }
+    }
+
+    // From the chase camera a chasm is a thin line until it is too late, so the floor before it is striped and signs stand in it.
+    private void MarkBrinks()
+    {
+        const float Depth = 7;
+        const float LauncherReach = 5;
+        List<Vector3> launchers =
+        [
+            .. Root.GetAllInChildren<Component>(includeInactive: true)
+                .Where(thing => thing is JumpTrigger or LeapPoint or GliderItem).Select(thing => thing.Object.LocalPosition),
+        ];
+        foreach (Stretch gap in Gaps.Where(gap => gap.Length >= DeadlyGap))
+        {
+            float at = gap.From;
+            var brink = new Stretch(at - Depth, at);
+            bool Drops(float x) => FloorAt(x, at - 0.1f) >= 0 && FloorAt(x, at + 0.1f) is null;
+            bool IsClear(float x) =>
+                Drops(x) && !launchers.Exists(place => brink.Contains(place.Z) && MathF.Abs(place.X - x) < LauncherReach);
+            foreach ((int i, Stretch stripe) in new Stretch(-RoadWidth / 2, RoadWidth / 2).Divide(1).Index())
+            {
+                if (!IsClear(stripe.Middle))
+                    continue;
+                Art.Ink(i / 2 % 2 == 0 ? WarningYellow : ChequerDark);
+                Strip(stripe.Middle, stripe.Length, brink, MarkLift);
+            }
+
+            foreach (float x in Sides.Select(side => side * 7.5f).Where(IsClear))
+                Art.Add(DangerSign()).At(Above(x, at - 0.1f) + Vec.Forward);
+        }
+    }
+
+    private static Shape DangerSign() => new Shape()
+        .Palette(Palette.Metal).Box(0.25f, 9, 0.25f).At(0, -0.5f, 0.3f)
+        .Ink(ChequerDark).Extrude(0.1f, (0, 2.3f), (2.3f, -1.5f), (-2.3f, -1.5f)).At(0, 5, 0.1f)
+        .Glow(WarningYellow, 0.6f).Extrude(0.1f, (0, 1.7f), (1.75f, -1.2f), (-1.75f, -1.2f)).At(0, 5, 0)
+        .Ink(ChequerDark).Panel(0.4f, 1.2f).At(0, 5.25f, -0.1f).Panel(0.4f, 0.4f).At(0, 4.2f, -0.1f);
 }

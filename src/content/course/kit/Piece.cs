@@ -107,6 +107,7 @@ public sealed partial class Piece
         LayGround();
         for (int i = 0; i < finishing.Count; i++)
             finishing[i]();
+        MarkBrinks();
         AddScenery();
         LayPath();
         LayRoutes();

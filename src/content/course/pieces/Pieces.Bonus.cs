@@ -43,6 +43,7 @@ public static partial class Pieces
     public static Pattern GemHighway() => Piece.Main(length: 440)
         .Roof(from: 0, to: 390, width: Piece.RoadWidth)
         .GroundVehicle(at: 20, x: -6).GroundVehicle(at: 20).GroundVehicle(at: 20, x: 6)
+        .Arches(from: 30, to: 390)
         .Trail(8, (0, 40), (8, 100), (-8, 190), (0, 250))
         .Gems(from: 40, to: 250, x: -13, toX: 13, spacing: 10)
         .BigGem(at: 260)

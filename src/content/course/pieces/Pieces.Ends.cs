@@ -33,15 +33,27 @@ public static partial class Pieces
         .Route((-9, 16), (-9, 60))
         .Route((9, 16), (9, 60));
 
-    /// <summary>One last canal, with the line just beyond it.</summary>
-    public static Pattern SplashFinish() => Piece.End(length: 144)
+    /// <summary>A great bound across a bay. Whoever misses the pad is passed by the whole field while swimming.</summary>
+    public static Pattern SplashFinish() => Piece.End(length: 216)
         .Roof(from: 0, to: 34)
-        .GemPad(at: 31, x: -7).Pad(at: 31, x: 7)
-        .Canal(from: 34, to: 56)
-        .Roof(from: 56, to: 144)
-        .FinishLine(at: 76)
-        .Route((-7, 18), (-7, 66))
-        .Route((7, 18), (7, 66));
+        .Trail((1, 4), (7, 18))
+        .GemPad(at: 31, x: 7, up: 46, forward: 84)
+        .Canal(from: 34, to: 136)
+        .Roof(from: 136, to: 216)
+        .FinishLine(at: 164)
+        .Route((5.5f, 16), (5.5f, 160))
+        .Route((8.5f, 16), (8.5f, 160));
+
+    /// <summary>The line lies on top of a tower behind a moat.</summary>
+    public static Pattern SummitFinish() => Piece.End(length: 192)
+        .Roof(from: 0, to: 34)
+        .Trail((-1, 4), (-7, 18))
+        .GemPad(at: 31, x: -7, up: 66, forward: 72)
+        .Canal(from: 34, to: 100)
+        .Roof(from: 100, to: 192, height: 26)
+        .FinishLine(at: 136)
+        .Route((-5.5f, 16), (-5.5f, 130))
+        .Route((-8.5f, 16), (-8.5f, 130));
 
     public static Pattern ThrowFinish() => Throw(EndPattern.MultiplierType.Multiply);
 

@@ -11,7 +11,8 @@ public static partial class Pieces
         .Trail((2, 12), (6, 32), (-6, 68), (-2, 86))
         .GemJump(at: 98)
         .Pad(at: 20, x: -11.5f, width: 4, up: 24).Pad(at: 96, x: -11.5f, width: 4)
-        .Route((-11.5f, 14), (-11.5f, 120));
+        .Route((-11.5f, 14), (-11.5f, 120))
+        .Route((7, 30), (-7, 64), (-11.5f, 86), (-11.5f, 120));
 
     public static Pattern Pinball() => Piece.Main(length: 140)
         .Roof(from: 0, to: 140)
@@ -75,10 +76,11 @@ public static partial class Pieces
         .Gun(at: 70, x: 12, yaw: 14, every: 1.3f)
         .Gun(at: 132, x: -12, yaw: -14, every: 1.3f)
         .Destroyer(at: 14).Destroyer(at: 78)
-        .Wall(at: 58, height: 8, x: -4, width: 12)
-        .Wall(at: 120, height: 8, x: 4, width: 12)
-        .Trail((-12, 30), (-12, 64), (12, 104), (12, 126))
-        .Route((-12, 22), (-12, 66), (12, 96), (12, 128));
+        .Wall(at: 58, height: 8, x: -1, width: 10)
+        .Wall(at: 120, height: 8, x: 1, width: 10)
+        .Trail((-3, 12), (-9, 30), (-9, 64), (9, 102), (9, 126))
+        .Pad(at: 30, x: -12.3f, width: 3).Pad(at: 104, x: 12.3f, width: 3)
+        .Route((-12.3f, 20), (-12.3f, 66), (12.3f, 92), (12.3f, 134));
 
     /// <summary>Between stacks of freight, under the cranes that load it.</summary>
     public static Pattern Docks() => Piece.Main(length: 160)

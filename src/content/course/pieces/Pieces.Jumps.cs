@@ -117,7 +117,6 @@ public static partial class Pieces
         .LeapPoints(at: 38, x: 8, count: 2).LeapPoints(at: 72, x: 8, count: 2).LeapPoints(at: 106, x: 8, count: 2)
         .Trail((1, 10), (5.5f, 26))
         .GemLeap(at: 38, x: 5.5f).GemLeap(at: 72, x: 5.5f).GemLeap(at: 106, x: 5.5f)
-        .Warning(at: 41, x: -3)
         .Route((10.5f, 26), (10.5f, 134))
         .Walkway(from: 40, to: 130, padsFrom: 50);
 }

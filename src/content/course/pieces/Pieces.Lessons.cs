@@ -5,7 +5,7 @@ public static partial class Pieces
 {
     public static Pattern SteeringLesson() => Piece.Main(length: 140)
         .Roof(from: 0, to: 140)
-        .Banner(at: 12, "steerBanner")
+        .Banner(at: 4, "steerBanner")
         .Trail((0, 10), (6, 35), (6, 48), (-6, 82), (-6, 95), (0, 120))
         .Cartons(at: 50, x: 6)
         .Cartons(at: 97, x: -6)
@@ -55,6 +55,7 @@ public static partial class Pieces
         .Roof(from: 0, to: 430, width: Piece.RoadWidth)
         .GroundVehicle(at: 25, x: -6).GroundVehicle(at: 25).GroundVehicle(at: 25, x: 6)
         .Banner(at: 70, "rideBanner")
+        .Arches(from: 100, to: 420)
         .Trail(Piece.RidingSpacing, (0, 45), (0, 90), (8, 150), (-8, 240), (0, 290))
         .Cartons(at: 150, x: 8)
         .Cartons(at: 240, x: -8)

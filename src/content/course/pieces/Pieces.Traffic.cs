@@ -50,6 +50,7 @@ public static partial class Pieces
         .Traffic(from: 80, to: 300, x: -11, every: 3, speed: -18)
         .Trail(Piece.RidingSpacing, (2, 40), (6, 70), (6, 270), (10, 310), (10, 350))
         .GroundVehicle(at: 190, x: -5.5f)
+        .Arches(from: 30, to: 310)
         .Pit(from: 310, to: 360, floorWidth: Piece.RoadWidth)
         .Roof(from: 360, to: 390, width: Piece.RoadWidth)
         .Route((-17.5f, 50), (-17.5f, 362))
