@@ -48,14 +48,14 @@ internal sealed partial class GameScene
 
         listener.On(Events.GameOver, gameStateManager.GameOver);
         listener.On(Events.GameOver, gameUI.GameOver);
-        listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies);
+        listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
         listener.On(Events.GameOver, () => debugControls.timerActive = false);
 
         listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
         listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
         listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot());
         listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);
-        listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies);
+        listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
 
         listener.On(Events.BoardGame, () => Sound.FinisherMusicOff(), () => Sound.StopCurEnvironmentMusic());
         listener.On(Events.BoardGame, () => Sound.MusicFilterOff());

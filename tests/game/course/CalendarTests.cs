@@ -27,9 +27,16 @@ public sealed class CalendarTests
     });
 
     [Fact]
-    public void A_bad_list_is_logged_and_gives_way_to_the_default() => Isolated.Run(new RunOptions { AllowErrors = true }, game =>
+    public void A_bad_list_is_logged_and_gives_way_to_the_default() => Isolated.Run(
+        Races.AtLevel(0, """{ "bonusLevelGaps": "a", "rouletteGaps": "3;", "environmentBonusLevels": "3,9" }""")
+            with
+        { AllowErrors = true },
+        game =>
     {
         game.Menu();
+        Assert.Equal([8, 14, 19, 25, 30], Matching(LevelDataParser.IsBonusLevel));
+        Assert.Equal(3, game.Errors.Count);
+
         foreach (string gaps in (string[])["", "4;x", "4;0", "2147483647;4"])
         {
             Tarvex.gameConfig.environmentGaps = gaps;

@@ -32,15 +32,21 @@ public sealed class FinisherTests
         ScoreMultiplier nearest = Signs.MinBy(sign => MathF.Abs(sign.Object.Position.Z - landedAt))!;
         Assert.NotSame(Signs[0], nearest);
         Assert.Equal((nearest.multiplier, nearest.MultiplierType), (Status.finishMultiplier, Status.finishMultiplierType));
-        Assert.All(nearest.Object.GetInParent<ScoreMultiplierPile>()!.boxes, box => Assert.False(box.body.IsKinematic));
+        FinishBox[] boxes = nearest.Object.GetInParent<ScoreMultiplierPile>()!.boxes;
+        Assert.All(boxes, box => Assert.False(box.body.IsKinematic));
+        Assert.True(boxes.Average(box => box.Object.LocalPosition.Y) > 7, "The pile did not burst.");
         Assert.Equal(1, Save.gameData.levelPack.currentLevel);
     });
 
-    [Fact]
-    public void Running_into_a_throw_finish_ends_the_level_without_a_prize() => Isolated.Run(
-        Races.On("Plaza;ThrowFinish", level: 1), game =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(GroundTypes.Water)]
+    [InlineData(GroundTypes.None)]
+    public void Running_into_a_throw_finish_ends_the_level_without_a_prize(int groundType) => Isolated.Run(
+        Races.On("Plaza;ThrowFinish", level: 1, $$"""{ "groundType": {{groundType}} }"""), game =>
     {
         Player player = game.StartRace();
+        game.Until(() => player.Object.Position.Z > LevelGenerator.instance.endPattern.Object.Position.Z + 45);
         player.Object.Position += Vec.Right * 20;
         game.UntilState(GameStateManager.GameState.LevelComplete, 20);
         game.Wait(1);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Corvane.Game.Tests;
 
 public sealed class LevelGeneratorTests
@@ -115,6 +117,25 @@ public sealed class LevelGeneratorTests
         Assert.Same(Generator.firstLevels[3], LevelDataParser.GetRemoteLevel(3));
         Assert.Null(LevelDataParser.GetRemoteLevel(4));
     });
+
+    [Theory]
+    [InlineData("jsonManualLevels", "{ broken", 3, null)]
+    [InlineData("jsonManualLevels", """{ "manualLevels": 5 }""", 8, "Treat")]
+    [InlineData("jsonBonusLevels", "[]", 8, null)]
+    [InlineData("jsonLevelProgression", "null", 8, "Treat")]
+    public void A_broken_level_text_is_named_in_the_log_and_the_level_comes_from_what_is_left(
+        string key, string text, int level, string? remoteLevel)
+    {
+        JsonNode tuning = JsonNode.Parse(Remote)!;
+        tuning[key] = text;
+        Isolated.Run(Races.AtLevel(level, tuning.ToJsonString()) with { AllowErrors = true }, game =>
+        {
+            game.StartRace();
+            Assert.Equal(remoteLevel ?? Generator.GetLocalLevel(level).levelName, Generator.currentLevelData.levelName);
+            Assert.Contains(key, game.Errors[0]);
+            Assert.InRange(game.Errors.Count, 1, 2);
+        });
+    }
 
     [Fact]
     public void A_randomized_level_repeats_rests_its_pieces_and_follows_the_players_pace() => Isolated.Run(

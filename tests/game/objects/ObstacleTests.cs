@@ -2,6 +2,9 @@ namespace Corvane.Game.Tests;
 
 public sealed class ObstacleTests
 {
+    public static TheoryData<string> HazardKinds =>
+        ["Barrier", "Sweeper", "WreckingBall", "SlidingBlock", "Gun", "Barrels", "CrateDropper", "CraneDropper"];
+
     [Fact]
     public void A_runner_vaults_slides_flips_and_bursts_through_what_is_harmless() => TestTrack.Run(
         piece => TestTrack.Floor(piece).Hurdle(20).SlidePipe(80).Fence(120).Cartons(130).Cartons(130, x: 8).Pad(150)
@@ -52,29 +55,30 @@ public sealed class ObstacleTests
         });
 
     [Theory]
-    [InlineData("Sweeper")]
-    [InlineData("WreckingBall")]
-    [InlineData("SlidingBlock")]
-    [InlineData("Gun")]
-    [InlineData("Barrels")]
-    [InlineData("CrateDropper")]
-    [InlineData("CraneDropper")]
+    [MemberData(nameof(HazardKinds))]
     public void A_hazard_knocks_a_runner_who_goes_straight_at_it(string hazard) => TestTrack.Run(
-        piece => Enumerable.Range(0, 4).Select(i => 90 + (i * 37)).Aggregate(TestTrack.Floor(piece), (built, at) => hazard switch
-        {
-            "Sweeper" => built.Sweeper(at, x: 3),
-            "WreckingBall" => built.WreckingBall(at),
-            "SlidingBlock" => built.SlidingBlock(at, reach: 4),
-            "Gun" => built.Gun(at),
-            "Barrels" => built.Barrels(at, until: 10),
-            "CrateDropper" => built.CrateDropper(at),
-            _ => built.CraneDropper(at),
-        }),
+        piece => FourOf(hazard, piece),
         track =>
         {
             UntilKnocked(track);
             track.RunTo(track.Feet.Z + 20);
         });
+
+    [Theory]
+    [MemberData(nameof(HazardKinds))]
+    public void A_hazard_knocks_an_opponent_who_gets_up_and_races_on(string hazard) => TestTrack.Run(
+        piece => FourOf(hazard, piece).Route((0, 30), (0, 300)),
+        track =>
+        {
+            // Guns and droppers work only ahead of the player.
+            track.Physics.rigidbody.IsKinematic = true;
+            track.Player.Object.Position += Vec.Right * 20;
+
+            IReadOnlyList<Enemy> opponents = PawnManager.instance.ActiveEnemies;
+            track.Game.Until(() => opponents.Any(enemy => enemy.interaction.kickedByRepulsive), 15, "a knock");
+            track.Game.Until(() => opponents.All(enemy => enemy.Object.Position.Z > 300), 40, "the opponents to get past");
+        },
+        """{ "enemySpawnFromLevel": 0 }""");
 
     [Fact]
     public void A_gun_fires_only_ahead_of_the_player_and_recovers_from_being_hidden_in_mid_shot() => TestTrack.Run(
@@ -145,12 +149,26 @@ public sealed class ObstacleTests
             game.Wait(2.5f);
             Assert.False(ghosts[1].body.IsKinematic);
             Assert.True(ghosts[1].body.Position.Y > Piece.DeckHeight);
+            Assert.False(ghosts[0].knockedDown, "The player has passed, so the ghost is back.");
 
             static LevelGhostsData.LevelGhost RunAt(float x) => new()
             {
                 g = GhostText.Write([.. Enumerable.Range(0, 30).Select(i => new GhostRecordingManager.GhostRecordingFrameData(
                     new Vector3(x, Piece.DeckHeight + 1, 25 + (i * 2.5f)), Quaternion.Identity, ""))]),
             };
+        });
+
+    private static Piece FourOf(string hazard, Piece piece) =>
+        Enumerable.Range(0, 4).Select(i => 90 + (i * 37)).Aggregate(TestTrack.Floor(piece), (built, at) => hazard switch
+        {
+            "Barrier" => built.Barrier(at),
+            "Sweeper" => built.Sweeper(at, x: 3),
+            "WreckingBall" => built.WreckingBall(at),
+            "SlidingBlock" => built.SlidingBlock(at, reach: 4),
+            "Gun" => built.Gun(at),
+            "Barrels" => built.Barrels(at, until: 10),
+            "CrateDropper" => built.CrateDropper(at),
+            _ => built.CraneDropper(at),
         });
 
     private static void UntilKnocked(TestTrack track) =>

@@ -85,7 +85,10 @@ public sealed class PickUpTests
                 [AnimHash.VehicleId.Bicycle, AnimHash.VehicleId.Skate], GroundVehiclePickupRandomizer.ReadAllowedVehicles());
 
             Tarvex.gameConfig.jsonAllowedGroundVehicles = "{ Items";
-            Assert.Empty(GroundVehiclePickupRandomizer.ReadAllowedVehicles());
+            Tarvex.gameConfig.debugSingleLevel = "FlatStart;Wheels;FlatEnd";
+            Assets.Register("Wheels", () => Piece.Main(120, "Wheels").Roof(0, 120).GroundVehicle(30).Build().Object);
+            game.Reload();
+            Assert.Empty(LevelGenerator.instance.patternHolder.GetAllInChildren<GroundVehicleItem>());
             Assert.Contains("jsonAllowedGroundVehicles", Assert.Single(game.Errors));
         });
 

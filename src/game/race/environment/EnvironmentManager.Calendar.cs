@@ -9,6 +9,9 @@ public sealed partial class EnvironmentManager
 
     private static readonly TarvexGameConfig CompiledIn = new();
 
+    /// <summary>The lists are parsed afresh at every question, and each fault is worth telling only once.</summary>
+    private static readonly HashSet<string> ToldFaults = [];
+
     /// <summary>
     /// The environment of a level index (of the current level when negative), its length in levels and its last level.
     /// Past the listed environments the last length repeats, and <c>lastLevel</c> stays at the end of the list.
@@ -46,6 +49,16 @@ public sealed partial class EnvironmentManager
     /// <summary>The positions within an environment, from 1, after which a skin is offered.</summary>
     public static int[] ParseEnvironmentSkinOffers() => ParseList(config => config.environmentSkinOffers);
 
+    // Some lists are not asked for until a level ends, or ever: a mistake in one should show at launch.
+    private static void CheckCalendarLists()
+    {
+        GetEnvironmentBonusLevelGap(-1);
+        GetEnvironmentBoardGameGap(-1);
+        GetEnvironmentRouletteGap(-1);
+        ParseEnvironmentBonusLevels();
+        ParseEnvironmentSkinOffers();
+    }
+
     // A negative id means the current environment; those past the end of the list take its last entry.
     private static int GapOf(int environmentId, Func<TarvexGameConfig, string?> key)
     {
@@ -61,7 +74,9 @@ public sealed partial class EnvironmentManager
         if (ParseIntegers(text) is { } entries && isUsable?.Invoke(entries) != false)
             return entries;
 
-        Log.Error($"Invalid calendar list ({text}), using the default ({key(CompiledIn)})");
+        string fault = $"Invalid calendar list ({text}), using the default ({key(CompiledIn)})";
+        if (ToldFaults.Add(fault))
+            Log.Error(fault);
         return ParseIntegers(key(CompiledIn))!;
     }
 

@@ -90,5 +90,9 @@ public sealed partial class EnvironmentManager : Component
             startCamera.FarPlane = fog.endDistance;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        CheckCalendarLists();
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class GhostManager
         ghost.knockedDown = true;
         ghost.ghostTrans.SetActive(false);
         ghost.UIController.racePlaceCanvas.SetActive(false);
+        ghost.rope.Hide();
     }
 
     /// <summary>Lets a ghost whose data has run out fall away.</summary>
@@ -93,14 +94,15 @@ public sealed partial class GhostManager
         float speed = Maths.Lerp(config.ghostStartSpeed, config.ghostFinishSpeed, progress);
         if (ghost.pathPos < playerPathPos - config.ghostRubberBandingMinThreshold)
             return speed + config.ghostRubberBandingBoost;
-        return ghost.pathPos > playerPathPos + config.ghostRubberBandingMaxThreshold ? speed - config.ghostRubberBandingDamping : speed;
+        if (ghost.pathPos > playerPathPos + config.ghostRubberBandingMaxThreshold)
+            return speed - config.ghostRubberBandingDamping;
+        return speed;
     }
 
     private void ApplyStateChanges(Ghost ghost)
     {
         var ropePoint = Vector3.PositiveInfinity;
         bool wantsMount = false;
-        bool wantsWaterTrails = false;
         foreach (var (code, value) in ghost.ghostData[ghost.curFrame].animStateChanges)
         {
             SetParameter(ghost.ghostSkin.animator, code, value);
@@ -117,8 +119,7 @@ public sealed partial class GhostManager
                     ghost.mountableType = (AnimHash.VehicleId)value;
                     break;
                 case GhostCodes.Swimming:
-                    wantsWaterTrails = value == 1;
-                    ShowWaterTrails(ghost, wantsWaterTrails);
+                    ShowWaterTrails(ghost, value == 1);
                     break;
                 case GhostCodes.RopeReleased:
                     ghost.rope.Hide();
@@ -131,7 +132,7 @@ public sealed partial class GhostManager
         }
 
         if (wantsMount)
-            Mount(ghost, wantsWaterTrails);
+            Mount(ghost);
         if (ropePoint.IsFinite())
         {
             ghost.isRopeActive = true;

@@ -9,7 +9,7 @@ public sealed partial class GhostManager
     private const int FastestDiscardSpin = 9;
     private const float DiscardSeconds = 2;
 
-    private void Mount(Ghost ghost, bool wantsWaterTrails)
+    private void Mount(Ghost ghost)
     {
         string[] models = ghost.mountableType switch
         {
@@ -28,21 +28,23 @@ public sealed partial class GhostManager
         AssetManager.instance.LoadAsset<SceneObject>(address, () => AssetManager.instance.SpawnAsset(address, (model, _) =>
         {
             if (request == ghost.MountChanges && ghost.ghostTrans.Exists() && model?.Get<MountableSkin>() is { } vehicle)
-                Seat(ghost, vehicle, wantsWaterTrails);
+                Seat(ghost, vehicle);
             else
                 model?.Destroy();
         }));
     }
 
-    private static void Seat(Ghost ghost, MountableSkin vehicle, bool wantsWaterTrails)
+    private static void Seat(Ghost ghost, MountableSkin vehicle)
     {
         float drop = ghost.mountableType == AnimHash.VehicleId.Glider ? GliderDrop : VehicleDrop;
         ghost.ghostTrans.AddChild(vehicle.Object);
         vehicle.Object.LocalRotation = Quaternion.Identity;
         vehicle.Object.LocalPosition = drop * Vec.Down - vehicle.pawnPoint.LocalPosition;
         ghost.mountable = vehicle;
-        if (vehicle.enableTrailsAutomatically || (wantsWaterTrails && ghost.mountableType == AnimHash.VehicleId.JetSki))
+        if (vehicle.enableTrailsAutomatically)
             vehicle.EnableTrails();
+        else if (ghost.ghostSkin.animator.GetBool(AnimHash.SWIMMING))
+            ShowWaterTrails(ghost, shown: true);
     }
 
     private static void ShowWaterTrails(Ghost ghost, bool shown)
@@ -65,7 +67,8 @@ public sealed partial class GhostManager
         vehicle.Object.SetParent(null);
         vehicle.ShowDiscardedGraphics();
         vehicle.discardedBody.Velocity = ghost.Stride * DiscardSpeedScale;
-        vehicle.discardedBody.AngularVelocity = Rng.Shared.OnUnitSphere() * Rng.Shared.Range(SlowestDiscardSpin, FastestDiscardSpin + 1);
+        vehicle.discardedBody.AngularVelocity =
+            Rng.Shared.OnUnitSphere() * Rng.Shared.Range(SlowestDiscardSpin, FastestDiscardSpin + 1);
         vehicle.Object.Destroy(DiscardSeconds);
     }
 }

@@ -60,25 +60,32 @@ public sealed partial class GhostManager : Component
     }
 
     public static LevelGhostsData? GetLevelGhostsData(Level? level) =>
-        level is null ? null : allLevelGhostsData?.allLevelGhosts.FirstOrDefault(entry => entry?.l == level.levelName);
+        level is null ? null : allLevelGhostsData?.allLevelGhosts?.FirstOrDefault(entry => entry?.l == level.levelName);
 
     public void OnLevelGenerated()
     {
         var config = Tarvex.gameConfig;
         var level = LevelGenerator.instance.currentLevelData;
-        if (config.ghostsEnabled != 1 || Save.gameData.levelPack.currentLevel < config.enemySpawnFromLevel || level.bonusLevel)
+        int levelIndex = Save.gameData.levelPack.currentLevel;
+        if (config.ghostsEnabled != 1 || levelIndex < config.enemySpawnFromLevel || level.bonusLevel)
+            return;
+
+        if (GetLevelGhostsData(level) is not { } runs)
             return;
 
         // With no run there would be no last skin to end the loading, so such a level races opponents.
-        if (GetLevelGhostsData(level) is not { d.Length: > 0 } runs)
+        if (runs.d is null or [])
+        {
+            Log.Error($"Ghost data not found for current level ({levelIndex})");
             return;
-        curLevelGhostsData = runs;
+        }
 
-        List<string> unused = [.. ghostPawnSkinAdresses];
+        curLevelGhostsData = runs;
+        var skins = new Deck<string>(ghostPawnSkinAdresses);
         for (int i = 0; i < totalGhostsCount; i++)
         {
             bool differsByColor = ghostPawnSkinAdresses is [PlainSkin, ..] && i < ghostTeamColors.Length;
-            string address = differsByColor ? PlainSkin : Draw(unused, ghostPawnSkinAdresses) ?? PlainSkin;
+            string address = differsByColor ? PlainSkin : skins.Draw() ?? PlainSkin;
             ghostSkinAddresses.Add(address);
             racePawns.pawnAddressList.AddIfNotContains(address);
         }
@@ -94,10 +101,10 @@ public sealed partial class GhostManager : Component
             return;
         ghostsRequested = true;
 
-        List<TeamColor> unused = [.. ghostTeamColors];
+        var colors = new Deck<TeamColor>(ghostTeamColors);
         for (int i = 0; i < totalGhostsCount; i++)
         {
-            var color = Draw(unused, ghostTeamColors);
+            var color = colors.Draw();
             if (!AssetManager.instance.SpawnAsset(ghostSkinAddresses[i], Arrive, i))
                 Arrive(null, i);
 
@@ -152,6 +159,7 @@ public sealed partial class GhostManager : Component
         }
     }
 
+    /// <summary>For the end of a race: no longer stepped, the ghosts would run on the spot or hang in the air.</summary>
     public void DisableAllGhosts()
     {
         foreach (var ghost in curGhosts)
@@ -168,9 +176,6 @@ public sealed partial class GhostManager : Component
         if (Tarvex.gameConfig.ghostsEnabled == 1)
             allLevelGhostsData ??= ReadContainer();
     }
-
-    /// <summary>Draws without repetition for as long as that is possible.</summary>
-    private static T? Draw<T>(List<T> unused, T[] all) => unused.Count > 0 ? unused.PopRandom() : all.GetRandomOrDefault();
 
     private AllLevelGhostsData? ReadContainer()
     {

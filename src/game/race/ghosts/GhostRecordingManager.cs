@@ -99,7 +99,8 @@ public sealed class GhostRecordingManager : Component
         recording = false;
         recordingGhostDataRaw = GhostText.Write(recordingGhostData);
 
-        string report = $"Lvl: {Save.gameData.levelPack.currentLevel + 1}; Pt: {ghostSpawnPoint + 1}; Data: {recordingGhostDataRaw}";
+        int levelNumber = Save.gameData.levelPack.currentLevel + 1;
+        string report = $"Lvl: {levelNumber}; Pt: {ghostSpawnPoint + 1}; Data: {recordingGhostDataRaw}";
         Tarvex.trackEvent(EventName, report);
         Log.Info(report);
         if (!force)

@@ -10,7 +10,8 @@ namespace Corvane.Game;
 /// </summary>
 public static partial class GhostText
 {
-    private const int SlotsPerFrame = 6;
+    private const int SlotsPerPart = 3;
+    private const int SlotsPerFrame = 2 * SlotsPerPart;
 
     public static string Write(IEnumerable<GhostRecordingManager.GhostRecordingFrameData> frames)
     {
@@ -48,7 +49,7 @@ public static partial class GhostText
 
             CompleteFullFrame();
             if (token is "A" or "X")
-                filled = Math.Min(filled + (token is "A" ? 3 : 1), SlotsPerFrame);
+                filled = Math.Min(filled + (token is "A" ? SlotsPerPart : 1), SlotsPerFrame);
             else
                 slots[filled++] = float.TryParse(token, out float number) && float.IsFinite(number) ? number : 0;
         }
@@ -60,7 +61,8 @@ public static partial class GhostText
         {
             if (filled < SlotsPerFrame)
                 return;
-            frames.Add(new GhostFrameData(new Vector3(slots), Rot.Euler(new Vector3(slots.AsSpan(3))), state.ToString(), entries));
+            var rotation = Rot.Euler(new Vector3(slots.AsSpan(SlotsPerPart)));
+            frames.Add(new GhostFrameData(new Vector3(slots), rotation, state.ToString(), entries));
             (filled, entries) = (0, []);
             state.Clear();
         }
@@ -76,7 +78,7 @@ public static partial class GhostText
         }
 
         // Adding zero turns a negative zero into a plain one.
-        for (int axis = 0; axis < 3; axis++)
+        for (int axis = 0; axis < SlotsPerPart; axis++)
             text.Append(value[axis] == previous[axis] ? "X" : (value[axis] + 0f).ToString("0.00"));
         previous = value;
     }

@@ -18,15 +18,18 @@ public static partial class LevelDataParser
     public static void Load(string? debugManualLevels, string? debugBonusLevels, string? debugLevelProgression)
     {
         TarvexGameConfig config = Tarvex.gameConfig;
+        string reading = nameof(config.jsonBonusLevels);
         try
         {
             bonusLevelsData = Parse<BonusLevelsData>(debugBonusLevels, config.jsonBonusLevels);
+            reading = nameof(config.jsonManualLevels);
             manualLevelsData = Parse<ManualLevelsData>(debugManualLevels, config.jsonManualLevels);
+            reading = nameof(config.jsonLevelProgression);
             levelProgressionData = Parse<LevelProgressionData>(debugLevelProgression, config.jsonLevelProgression);
         }
         catch (JsonException error)
         {
-            Log.Error($"A level text is not valid JSON: {error.Message}");
+            Log.Error($"The level text {reading} is unreadable, and those after it are not read: {error.Message}");
         }
     }
 

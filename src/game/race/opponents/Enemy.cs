@@ -45,7 +45,10 @@ public sealed class Enemy : Pawn
             // A low bar starts a slide, and only lifting a finger ends one: an opponent would slide to a halt for good.
             physics.SetSliding(false);
             if (frameCounter % 2 == 0)
+            {
+                ToggleCheapMode();
                 KeepPace();
+            }
         }
 
         frameCounter++;
@@ -114,10 +117,11 @@ public sealed class Enemy : Pawn
         behindPace = full.Scaled(config.enemyBehindSpeedModifier);
     }
 
+    private void ToggleCheapMode() => CheapMode = MathF.Abs(physics.pathPosition - PlayerPosition) >= CheapModeDistance;
+
     private void KeepPace()
     {
         float position = physics.pathPosition;
-        CheapMode = MathF.Abs(position - PlayerPosition) >= CheapModeDistance;
         bool behind = position < PlayerPosition - BehindModeDistance;
         (behind ? behindPace : Pace.Blend(initialPace, endPace, Maths.Clamp01(position / pathLength))).ApplyTo(physics);
     }

@@ -42,9 +42,13 @@ public sealed class PawnManager : Component
                 return;
 
             enemySpawnManager.SpawnEnemies(out enemies, out hiddenEnemies, out activeEnemies);
-            foreach ((Enemy enemy, string skin) in enemies.Zip(Deal(enemySkins)))
-                enemy.graphics.currentPawnSkinAddress = skin;
-            enemies.ForEach(racePawns.Add);
+            var skins = new Deck<string>(enemySkins);
+            foreach (Enemy enemy in enemies)
+            {
+                if (skins.Draw() is { } skin)
+                    enemy.graphics.currentPawnSkinAddress = skin;
+                racePawns.Add(enemy);
+            }
         }
 
         racePawns.enemiesAdded = true;
@@ -70,15 +74,15 @@ public sealed class PawnManager : Component
         if (GhostsRace)
             return;
 
-        using IEnumerator<TeamColor> colors = Deal(enemyColors).GetEnumerator();
+        var colors = new Deck<TeamColor>(enemyColors);
         foreach (Enemy enemy in enemies)
         {
             enemy.TogglePawn(true);
             enemy.physics.SetStartState();
             enemy.physics.RefreshPathPosition();
             enemy.CreateTrail();
-            if (colors.MoveNext())
-                enemy.graphics.currentPawnSkin.OrNull()?.SetTeamColor(colors.Current);
+            if (colors.Draw() is { } color)
+                enemy.graphics.currentPawnSkin.OrNull()?.SetTeamColor(color);
         }
 
         ProgressionManager.instance.RefreshPawnRacePositions();
@@ -121,14 +125,6 @@ public sealed class PawnManager : Component
 
         latePawnUpdateIteration = (latePawnUpdateIteration + 1) % activeEnemies.Count;
         activeEnemies[latePawnUpdateIteration].PawnLateUpdate();
-    }
-
-    /// <summary>Draws without end: each entry once, in random order, and after that any of them.</summary>
-    private static IEnumerable<T> Deal<T>(List<T> entries)
-    {
-        List<T> unused = [.. entries];
-        while (entries.Count > 0)
-            yield return (unused.Count > 0 ? unused.PopRandom() : entries.GetRandomOrDefault())!;
     }
 
     private static void ReportSkinsSpawned()

@@ -1,7 +1,13 @@
+using System.Text;
+using Frame = Corvane.Game.GhostRecordingManager.GhostRecordingFrameData;
+
 namespace Corvane.Game.Tests;
 
 public sealed class GhostReplayTests
 {
+    /// <summary>Half a second in which nothing happens.</summary>
+    private const string Rest = "AAAAAAAAAA";
+
     [Fact]
     public void A_recorded_run_is_compressed_read_back_and_replayed_along_the_same_line() => Isolated.Run(
         Races.On(Races.Flat, level: 1),
@@ -49,14 +55,8 @@ public sealed class GhostReplayTests
         Races.On(Races.Flat, level: 1) with { AllowErrors = true },
         game =>
         {
-            game.Menu();
-            string rest = string.Concat(Enumerable.Repeat("AA", 5));
-            string run = $"X4.0020.00A{rest}1yb1ei{rest}3ei{rest}0yb{rest}100xr100yr{rest}0xr3000yr4000zr{rest}1rr{rest}";
-            GhostManager.allLevelGhostsData = Json.Read<AllLevelGhostsData>(Container("AA", run, ""));
-            game.Reload();
-            game.StartRace();
-
-            var ghost = Assert.Single(GhostManager.instance.curGhosts);
+            string run = $"X4.0020.00A{Rest}1yb1ei{Rest}3ei{Rest}0yb{Rest}100xr100yr{Rest}0xr3000yr4000zr{Rest}1rr{Rest}";
+            Ghost ghost = Race(game, "AA", run, "");
             List<string> seen = [];
             game.Until(() =>
             {
@@ -71,30 +71,111 @@ public sealed class GhostReplayTests
             Assert.Contains("Failed to spawn - ghost data has less than 2 frames", game.Errors);
         });
 
+    [Fact]
+    public void The_opponents_jumps_and_ropes_stay_out_of_the_recording() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Pad(at: 40, x: 10).Crane(at: 100, x: 10).Route((10, 20), (10, 40), (10, 300)),
+        track =>
+        {
+            GhostRecordingManager recorder = GhostRecordingManager.instance;
+            Vector3 place = track.Player.Object.Position;
+            recorder.StartRecording();
+            track.Player.Object.Position = place;
+            Enemy rival = PawnManager.instance.ActiveEnemies[0];
+            track.Game.Until(() => rival.physics.swingingSystem.swinging, 10, "an opponent's swing");
+            rival.graphics.currentPawnSkin!.SetAnimTrigger(AnimHash.ROLL);
+            track.Game.Until(() => !rival.physics.swingingSystem.swinging, 5, "its release");
+            recorder.StopRecording();
+
+            var codes = GhostText.Read(recorder.recordingGhostDataRaw).SelectMany(frame => frame.animStateChanges.Keys);
+            Assert.Empty(codes.Intersect(["wt", "qt", "rt", GhostCodes.RopeX, GhostCodes.RopeReleased]));
+        },
+        """{ "enemySpawnFromLevel": 0 }""");
+
+    [Fact]
+    public void A_vehicle_left_before_its_model_has_come_never_shows_and_a_jet_ski_taken_afloat_has_its_wake() => Isolated.Run(
+        Races.On(Races.Flat, level: 1) with { Fps = 5 },
+        game =>
+        {
+            Ghost ghost = Race(game, $"X4.0020.00A{Rest}1yb1eiAA0yb{Rest}{Rest}{Rest}1ub{Rest}1yb4ei{Rest}{Rest}{Rest}");
+            game.Until(() => ghost.MountChanges > 0 && !ghost.isMounted);
+            game.Wait(1, () => Assert.Null(ghost.ghostTrans.GetInChildren<MountableSkin>(includeInactive: true)));
+
+            game.Until(() => ghost.mountable.Exists());
+            Assert.Contains(ghost.mountable!.Object.GetAllInChildren<ParticleSystem>(), spray => spray.IsPlaying);
+        });
+
+    [Fact]
+    public void A_ghosts_pace_follows_the_player_and_its_label_returns_with_it() => Isolated.Run(
+        Races.On("FlatStart;FlatMain;FlatMain;FlatMain;FlatEnd", level: 1),
+        game =>
+        {
+            // It stands until the player is far ahead, and then sprints past.
+            var places = Enumerable.Range(0, 150)
+                .Select(i => new Vector3(4, Piece.DeckHeight + 1, 25 + (Math.Max(0, i - 60) * 6)));
+            Ghost ghost = Race(game, GhostText.Write(places.Select(place => new Frame(place, Quaternion.Identity, ""))));
+            SceneObject label = ghost.UIController.racePlaceCanvas;
+
+            game.Until(() => ghost.curFrame == 55);
+            Assert.False(label.Active);
+            AssertPace(+0.2f);
+            game.Until(() => ghost.racePosition == 1);
+            Assert.True(label.Active);
+            game.Until(() => ghost.pathPos > Player.instance.physics.pathPosition + 1);
+            AssertPace(-0.2f);
+
+            Player.instance.health.Death();
+            Assert.False(ghost.ghostTrans.Active);
+
+            void AssertPace(float band)
+            {
+                float before = ghost.curFrame + ghost.curPos;
+                float pace = Maths.Lerp(1.1f, 0.9f, ghost.pathPos / (LevelPath.instance.GetMaxPos() - 2)) + band;
+                game.Wait(0.2f);
+                Assert.Equal(pace, (ghost.curFrame + ghost.curPos - before) / 2, 0.02f);
+            }
+        });
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Without_runs_or_with_an_unreadable_container_opponents_race(bool damaged) => Isolated.Run(
-        Races.On(Races.Flat, level: 1) with { AllowErrors = damaged },
+    [InlineData("""{ "allLevelGhosts": [{ "l": "", "d": [] }] }""", 1)]
+    [InlineData("""{ "allLevelGhosts": [null, { "l": "", "d": null }] }""", 1)]
+    [InlineData("""{ "allLevelGhosts": null }""", 0)]
+    [InlineData("{ not JSON", 1)]
+    [InlineData(null, 1)]
+    public void Without_runs_or_with_an_unreadable_container_opponents_race(string? container, int errors) => Isolated.Run(
+        Races.On(Races.Flat, level: 1) with { AllowErrors = true },
         game =>
         {
             game.Menu();
-            GhostManager.allLevelGhostsData = damaged ? null : Json.Read<AllLevelGhostsData>(Container());
-            if (damaged)
-                GhostManager.instance.allLevelGhostsJson!.compressedJson = [0xFF, 0xFF, 0xFF];
+            GhostManager.allLevelGhostsData = null;
+            GhostManager.instance.allLevelGhostsJson!.compressedJson =
+                container is null ? [0xFF, 0xFF, 0xFF] : Lzf.Compress(Encoding.ASCII.GetBytes(container));
             game.Reload();
             game.StartRace();
 
             Assert.False(GhostManager.instance.usingGhosts);
             Assert.NotEmpty(PawnManager.instance.ActiveEnemies);
-            Assert.Equal(damaged ? 1 : 0, game.Errors.Count);
+            Assert.Equal(errors, game.Errors.Count);
         });
+
+    /// <summary>Starts a race against the given runs, of which exactly one must be sound.</summary>
+    private static Ghost Race(GameRun game, params string[] runs)
+    {
+        game.Menu();
+        GhostManager.allLevelGhostsData = Json.Read<AllLevelGhostsData>(Container(runs));
+        game.Reload();
+        game.StartRace();
+        return Assert.Single(GhostManager.instance.curGhosts);
+    }
 
     private static string Container(params string[] runs) => Json.Write(new AllLevelGhostsData
     {
         allLevelGhosts =
         [
-            new() { l = LevelGenerator.instance.currentLevelData.levelName, d = [.. runs.Select(run => new LevelGhostsData.LevelGhost { g = run })] },
+            new()
+            {
+                l = LevelGenerator.instance.currentLevelData.levelName,
+                d = [.. runs.Select(run => new LevelGhostsData.LevelGhost { g = run })],
+            },
         ],
     });
 }
