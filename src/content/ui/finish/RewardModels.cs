@@ -31,7 +31,7 @@ internal static class RewardModels
             vehicleTemplate = template,
 
             // A level wing would be seen edge-on.
-            platformPlayerRotation = template is MountableGlider ? new Vector3(28, 180, 0) : new Vector3(0, 250, 0),
+            platformPlayerRotation = template is MountableGlider ? new Vector3(10, 180, 0) : new Vector3(0, 250, 0),
         });
     }
 

@@ -75,8 +75,7 @@ public sealed class BoardGameScreen : GameScreen
 
     public void GetMoreDiceForAd()
     {
-        GameUI.instance.ClickFeedback();
-        moreDiceButton.Watch(() =>
+        moreDiceButton.ClickAndWatch(() =>
         {
             ResetDices();
             BoardGameFacade.instance.ForceReceiveToken = true;

@@ -77,8 +77,7 @@ public sealed partial class ChestGameScreen
             return;
 
         SoundManager.instance.ResetGemSounds();
-        GameUI.instance.ClickFeedback();
-        moreKeysWatchAdButton.Watch(ResetAvailableKeys);
+        moreKeysWatchAdButton.ClickAndWatch(ResetAvailableKeys);
     }
 
     public void ResetAvailableKeys() => Run(RefillKeys());

@@ -27,7 +27,7 @@ public sealed partial class LevelCompleteScreen
     private bool bonusLevelMultiplierApplied;
     private Sequence? countdown;
 
-    public void BonusLevelMultiplyButton() => AfterAdvert(bonusLevelMultiplyButton, ApplyBonusLevelMultiplier);
+    public void BonusLevelMultiplyButton() => bonusLevelMultiplyButton.ClickAndWatch(ApplyBonusLevelMultiplier);
 
     public void BonusLevelContinueButton() => CloseScreen(showInterstitial: true);
 

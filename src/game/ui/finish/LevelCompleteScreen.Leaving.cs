@@ -11,7 +11,7 @@ public sealed partial class LevelCompleteScreen
 
     public void ContinueButton() => ApplyGems(rewardedMultiply: false);
 
-    public void LevelCompleteMultiplyButton() => AfterAdvert(gemMultiplyButton, () => ApplyGems(rewardedMultiply: true));
+    public void LevelCompleteMultiplyButton() => gemMultiplyButton.ClickAndWatch(() => ApplyGems(rewardedMultiply: true));
 
     /// <summary>A tutorial pays nothing and the old style's box has paid; a leaderboard's reward is still owed.</summary>
     public void TutorialContinueButton()
@@ -55,12 +55,6 @@ public sealed partial class LevelCompleteScreen
     {
         GameUI.instance.RateUs();
         return true;
-    }
-
-    private static void AfterAdvert(WatchAdButton button, Action grant)
-    {
-        GameUI.instance.ClickFeedback();
-        button.Watch(grant);
     }
 
     private void ApplyGems(bool rewardedMultiply)

@@ -48,11 +48,7 @@ public sealed partial class SkinOfferScreen
         }
     }
 
-    private void UnlockForAd(WatchAdButton button)
-    {
-        GameUI.instance.ClickFeedback();
-        button.Watch(ApplyUnlock);
-    }
+    private void UnlockForAd(WatchAdButton button) => button.ClickAndWatch(ApplyUnlock);
 
     private void ApplyUnlock()
     {

@@ -16,4 +16,11 @@ internal static class ScreenParts
         effect.Object.SetActive(true);
         effect.Play();
     }
+
+    /// <summary>Answers a press on an advert button: with the click, and then with the advert.</summary>
+    public static void ClickAndWatch(this WatchAdButton button, Action grant)
+    {
+        GameUI.instance.ClickFeedback();
+        button.Watch(grant);
+    }
 }

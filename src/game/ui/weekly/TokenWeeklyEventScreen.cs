@@ -18,7 +18,6 @@ public sealed partial class TokenWeeklyEventScreen : GameScreen
     private Sequence? timerUpdater;
     private TokenWeeklyEventItemRemote? currentWeeklyEvent;
     private bool buttonsInteractable;
-    private int latestSkinRequest;
 
     private (SceneObject Host, Animator Animator)[] Places =>
         [(leftItemHost, leftItemHostAnimator), (centerItemHost, centerItemHostAnimator), (rightItemHost, rightItemHostAnimator)];
@@ -46,7 +45,7 @@ public sealed partial class TokenWeeklyEventScreen : GameScreen
         foreach ((SceneObject host, Animator animator) in Places)
         {
             animator.Object.SetActive(false);
-            host.DestroyChildren();
+            ModelStand.On(host).Clear();
         }
 
         InventoryItem?[] pair = [currentWeeklyEvent?.inventoryItemA, currentWeeklyEvent?.inventoryItemB];
@@ -58,23 +57,14 @@ public sealed partial class TokenWeeklyEventScreen : GameScreen
         ];
         SceneObject[] hosts = prizes.Length == 1 ? [centerItemHost] : [leftItemHost, rightItemHost];
 
-        int request = ++latestSkinRequest;
         int awaited = prizes.Length;
         foreach ((InventoryItem prize, SceneObject host) in prizes.Zip(hosts))
-        {
-            PrizeModels.Spawn(prize.GetSkin(), model =>
-            {
-                if (request != latestSkinRequest)
-                {
-                    model?.Destroy();
-                    return;
-                }
+            ModelStand.On(host).Show(prize.GetSkin(), prize.weeklyEventScreenOrientation, _ => Answered(), failed: Answered);
 
-                if (model is not null)
-                    PrizeModels.PutOnScreen(model, host, prize.weeklyEventScreenOrientation);
-                if (--awaited == 0)
-                    OnEventSkinsLoaded();
-            });
+        void Answered()
+        {
+            if (--awaited == 0)
+                OnEventSkinsLoaded();
         }
     }
 
