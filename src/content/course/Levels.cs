@@ -16,7 +16,7 @@ public static class Levels
     [
         Manual("FirstSteps", Plaza, SteeringLesson, JumpingLesson, ClimbingLesson, PadGap, ArchFinish),
         Manual("DownByTheCanal", Plaza, Hill, StreetJump, CanalBridge, Playground, LeapGap, ArchFinish),
-        Manual("UpAndOver", Hilltop, LowBars, PadGap, Hill, Terraces, Doors, Roadworks, ArchFinish),
+        Manual("UpAndOver", Hilltop, LowBars, PadGap, ClimbingWall, Terraces, Doors, Roadworks, ArchFinish),
         Manual("MindTheGap", Plaza, RooftopHop, Fork, Skyscraper, LeapGap, Switchback, CanalBridge, ArchFinish),
         Manual("OnTheRope", Plaza, SwingingLesson, Doors, CraneSwing, BarSwing, ThrowFinish),
         Manual("Zipline", Jetty, PullingLesson, Pinball, PolePull, Switchback, BarSwing, ThrowFinish),

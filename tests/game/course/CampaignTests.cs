@@ -66,14 +66,25 @@ public sealed class CampaignTests
     });
 
     [Fact]
+    public void Pieces_for_vehicles_can_be_passed_on_foot_while_those_are_locked() => Isolated.Run(
+        Races.On("Plaza;Rollercoaster;StuntJumps;TowerSlalom;Weirs;ArchFinish"), game =>
+    {
+        Player player = game.StartRace();
+        game.Drive(eachFrame: () => Assert.False(player.mountableSystem.isMounted));
+        Assert.Equal(GameStateManager.GameState.LevelComplete, State);
+    });
+
+    [Fact]
     public void The_same_script_gives_the_same_trace_twice()
     {
+        const string Commands = "menu\ntap Play\ndrive\nuntil gameState LevelComplete 1";
         using var folder = new DataFolder();
         string[] traces = [Path.Combine(folder.Path, "first.jsonl"), Path.Combine(folder.Path, "second.jsonl")];
         foreach (string trace in traces)
         {
-            Isolated.Run(Races.On("Jetty;RushHour;CannonAlley;OverTheWall;ThrowFinish", level: 6) with { TraceFile = trace }, game =>
-                Script.Play(game, new StringReader("menu\ntap Play\ndrive\nuntil gameState LevelComplete 1"), TextWriter.Null));
+            Isolated.Run(
+                Races.On("Jetty;RushHour;CannonAlley;OverTheWall;ThrowFinish", level: 6) with { TraceFile = trace },
+                game => Script.Play(game, new StringReader(Commands), TextWriter.Null));
         }
 
         Assert.Equal(File.ReadAllLines(traces[0]), File.ReadAllLines(traces[1]));

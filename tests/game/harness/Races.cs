@@ -8,8 +8,8 @@ internal static class Races
     public const string Flat = "FlatStart;FlatMain;FlatEnd";
 
     /// <summary>The addresses of all pieces for the middle of a course.</summary>
-    public static IEnumerable<string> MainPieces =>
-        Pieces.Addresses.Where(address => Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern));
+    public static IEnumerable<string> MainPieces => Pieces.Addresses
+        .Where(address => Assets.LoadNow<SceneObject>(address)!.Get<Pattern>() is not (StartPattern or EndPattern));
 
     /// <summary>Tuning under which every vehicle is to be had from the first level.</summary>
     public const string VehiclesUnlocked = """

@@ -27,13 +27,14 @@ internal sealed partial class Autopilot
 
     private void Steer()
     {
-        float error = ErrorFrom(line.GroundAt(Position.Z + LookAhead)).X;
+        float ahead = Position.Z + LookAhead;
+        float error = ErrorFrom(walks ? line.WalkAt(ahead) : line.GroundAt(ahead)).X;
         float yaw = Racer.physicsStateType == PawnPhysics.PhysicsState.MidAir
             ? Limited(error / (LookAheadSeconds - DriftSeconds) / AirSpeedPerDegree)
             : AngleToClose(error);
         float dx = (yaw - Racer.yawTarget) / (Player.controls.GetSensitivity() * SteeringGain);
 
-        // Just after a slide's swipe the finger is low, and coming back up would be a jump.
+        // The finger sinks back after a jump's swipe. It never rises by itself, which would be another jump.
         float dy = MathF.Min(0, (Home.Y - game.Pointer.Y) * View.Size.Y / View.Width);
         Drag(new Vector2(dx, dy));
     }

@@ -36,6 +36,10 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
     private float? throwAt;
     private bool pressedForMove;
     private bool wasSwinging;
+    private Pattern? piece;
+
+    /// <summary>This piece's racing line is for a vehicle that cannot be ridden.</summary>
+    private bool walks;
 
     public Player Player { get; } = Player.instance;
 
@@ -48,6 +52,8 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
     private Vector3 Velocity => Racer.rigidbody.Velocity;
 
     private float HeldFor => Clock.Time - pressedAt;
+
+    private bool CanJump => Racer is { physicsStateType: PhysicsState.Grounded or PhysicsState.Swimming, rolling: false };
 
     private bool FallsToDeath => Racer is { physicsStateType: PhysicsState.MidAir, groundBelow: false } && Position.Y < 0;
 
@@ -65,10 +71,21 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
         }
     }
 
+    // Water that kills does so on a jet ski too.
+    private static bool CanRide(VehicleItem vehicle) =>
+        vehicle.IsAvailable() && !(vehicle is WaterVehicleItem && Tarvex.gameConfig.groundType == GroundTypes.Water);
+
     private void NoteCues()
     {
+        if (PatternVisibilityManager.instance.curPattern is { } current && current != piece)
+        {
+            piece = current;
+            List<VehicleItem> vehicles = piece.Object.GetAllInChildren<VehicleItem>(includeInactive: true);
+            walks = vehicles.Count > 0 && !vehicles.Exists(CanRide);
+        }
+
         due = line.TakeDue(Position.Z + (Velocity.Z * Clock.StepLength)) ?? due;
-        if (due is { } cue && Position.Z > cue.Place.Z + (cue.Move == Move.Swing ? LateSwing : LateJump))
+        if (due is { } cue && (walks || Position.Z > cue.Place.Z + (cue.Move == Move.Swing ? LateSwing : LateJump)))
             due = null;
     }
 
@@ -89,7 +106,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             Grab();
         else if (due?.Move == Move.Slide)
             Slide();
-        else if (due?.Move == Move.Jump && Racer is { physicsStateType: PhysicsState.Grounded or PhysicsState.Swimming, rolling: false })
+        else if (due?.Move == Move.Jump && CanJump)
             Hold(Jump);
         else if (Racer.sliding && HeldFor > SlideSeconds)
             Lift();
@@ -97,7 +114,6 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             Hold(Steer);
     }
 
-    // The pointer goes back down with the next steering, which the new origin of the touch makes harmless.
     private void Jump()
     {
         if (!Player.controls.canJump)
@@ -140,7 +156,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             Lift();
     }
 
-    /// <summary>Does something with the finger down. A press with a grab point in reach would take it, so then it waits.</summary>
+    /// <summary>Acts with the finger down. A press would take a grab point that is in reach, so then it waits.</summary>
     private void Hold(Action act)
     {
         if (game.PointerHeld)

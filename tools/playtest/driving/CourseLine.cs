@@ -7,24 +7,21 @@ internal sealed class CourseLine
 {
     private readonly List<Vector3> ground = [];
     private readonly List<Vector3> air = [];
+    private readonly List<Vector3> walk = [];
     private readonly Queue<RacingLine.Cue> actions = [];
 
     /// <summary>Leaves out the cues of the pieces that the style does not bother with.</summary>
     public CourseLine(List<Pattern> pieces, DrivingStyle style)
     {
+        EnemyWaypoint? waypoint = LevelEnemyPath.instance.firstPatternStartPoint;
+        for (; waypoint is not null; waypoint = waypoint.nextPoints.FirstOrDefault())
+            walk.Add(waypoint.position);
+
         foreach ((int index, Pattern piece) in pieces.Index())
         {
             ground.Add(piece.Object.Position);
             if (style.IdlePieces.Contains(index))
                 continue;
-
-            // Water that kills does so on a jet ski too, and then the opponents' way is the only one.
-            if (Tarvex.gameConfig.groundType == GroundTypes.Water
-                && piece.Object.GetAllInChildren<WaterVehicleItem>(includeInactive: true).Count > 0)
-            {
-                ground.AddRange(piece.enemyWaypoints.Select(point => point.position).OrderBy(point => point.Z));
-                continue;
-            }
 
             foreach (RacingLine.Cue cue in piece.Object.Get<RacingLine>()?.cues ?? [])
             {
@@ -39,11 +36,15 @@ internal sealed class CourseLine
 
     public Vector3 GroundAt(float z) => Sample(ground, z) ?? ground[^1];
 
+    /// <summary>One of the opponents' routes, which needs no vehicle and no move.</summary>
+    public Vector3 WalkAt(float z) => Sample(walk, z) ?? GroundAt(z);
+
     /// <summary>Null where no flight is laid out.</summary>
     public Vector3? FlightAt(float z) => Sample(air, z);
 
     /// <summary>The next jump, slide or swing that is due at a distance along the course; each is given once.</summary>
-    public RacingLine.Cue? TakeDue(float z) => actions.TryPeek(out RacingLine.Cue cue) && cue.Place.Z <= z ? actions.Dequeue() : null;
+    public RacingLine.Cue? TakeDue(float z) =>
+        actions.TryPeek(out RacingLine.Cue cue) && cue.Place.Z <= z ? actions.Dequeue() : null;
 
     private static Vector3? Sample(List<Vector3> points, float z)
     {

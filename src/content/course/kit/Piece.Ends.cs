@@ -20,7 +20,7 @@ public sealed partial class Piece
         var start = new StartPattern();
         var piece = new Piece(start, length, name);
         start.playerSpawnPoint = piece.Root.AddChild("PlayerSpawn", new Vector3(0, height + SpawnLift, StartLine));
-        foreach ((float x, float ahead) in ((float, float)[])[(-2.6f, 1), (2.6f, 1), (5.2f, 2)])
+        foreach ((float x, float ahead) in ((float, float)[])[(-2.6f, 1), (2.6f, 1), (1.3f, 4)])
             start.spawnPoints.Add(piece.Root.AddChild("Spawn", new Vector3(x, height + SpawnLift, StartLine + ahead)));
 
         SceneObject camera = piece.Root.AddChild("StartCamera", new Vector3(0, height + 3.7f, StartLine - 12));

@@ -10,8 +10,8 @@ public sealed partial class Piece
 
     /// <summary>
     /// A narrow walkway beside a canal or gap, and the opponents' route along it: the slow, sure way across. It becomes a
-    /// <see cref="PadLane"/> from <paramref name="padsFrom"/> on, which must lie beyond the last grab point: an opponent in the air
-    /// takes any rope in reach.
+    /// <see cref="PadLane"/> from <paramref name="padsFrom"/> on, which must lie by the last grab point or beyond: an opponent
+    /// in the air takes any rope in reach.
     /// </summary>
     public Piece Walkway(float from, float to, float x = -11.5f, float? padsFrom = null)
     {
@@ -75,7 +75,7 @@ public sealed partial class Piece
             .Glider(48, -5).Glider(48).Glider(48, 5);
     }
 
-    /// <summary>Water from 40 to 40 before the end, between two quays, with a walkway far to the left and jet skis to swim to.</summary>
+    /// <summary>Water between two quays 40 long, with a walkway far to the left and jet skis to swim to.</summary>
     public Piece Harbour()
     {
         const float Quay = 40;

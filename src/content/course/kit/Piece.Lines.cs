@@ -42,7 +42,7 @@ public sealed partial class Piece
     /// <summary>The flight from a leap point that stands here.</summary>
     public Piece GemLeap(float at, float x = 0) => GemFlight(at, x, Launch.Leap, lift: 1.2f);
 
-    /// <summary>Gems under a swing point, for a swing that is begun 35 before it. The racer lands about 100 beyond the point.</summary>
+    /// <summary>Gems under a swing point, for a swing that is begun 35 before it and lands about 100 beyond.</summary>
     public Piece GemSwing(float at, float height = 26, float x = 0)
     {
         LayGems(SwingCurve.Select(offset => new Vector3(x, height + offset.Y, at + offset.X)));
@@ -57,7 +57,7 @@ public sealed partial class Piece
         return PullPole(at, height, x, side).Line((x, at), (x, at + Shown)).SwingAt(at - 40);
     }
 
-    /// <summary>A glider's way through (x, height, z) points: gems all along it, and a hoop at each but the first and last.</summary>
+    /// <summary>A glider's way through (x, height, z) points: gems all along, and a hoop at each inner point.</summary>
     public Piece Flight(params (float x, float height, float at)[] points)
     {
         Vector3[] way = [.. points.Select(point => new Vector3(point.x, point.height, point.at))];

@@ -19,7 +19,8 @@ public sealed partial class Piece
         const float Width = 22;
         const float Post = (DeckWidth / 2) + 0.5f;
         float y = Above(0, at, Height).Y;
-        Art.Palette(Palette.Metal).Rod(new Vector3(Post, StreetLevel, at), new Vector3(Post, y + 2, at), 0.35f, sides: 6).MirrorX()
+        Art.Palette(Palette.Metal)
+            .Rod(new Vector3(Post, StreetLevel, at), new Vector3(Post, y + 2, at), 0.35f, sides: 6).MirrorX()
             .Box(2 * Post, 0.3f, 0.3f).At(0, y + 1.2f, at).Repeat(2, 0, -2.4f, 0);
         Art.Ink(Gold).Sphere(0.7f, 6).At(Post, y + 2.4f, at).MirrorX();
         Art.Ink(HazardWhite).Box(Width + 0.6f, 4.4f, 0.5f, 0.2f).At(0, y, at);

@@ -17,6 +17,7 @@ public static partial class Pieces
     public static Pattern Swoop() => Piece.Main(length: 460)
         .LaunchRamp()
         .Canal(from: 52, to: 220)
+        .Wall(at: 216, height: -1.5f, width: Piece.GroundWidth)
         .Gap(from: 220, to: 340)
         .Bridge(from: 160, to: 170, height: 13, width: Piece.FullWidth)
         .Wall(at: 158, height: 14, x: -29, width: 6, thickness: 14).Wall(at: 158, height: 14, x: 29, width: 6, thickness: 14)

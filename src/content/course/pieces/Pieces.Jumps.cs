@@ -48,7 +48,9 @@ public static partial class Pieces
         .Trail((0, 108), (5, 130))
         .Key(at: 137, x: 5)
         .Line((5, 138))
-        .Hurdle(at: 22, x: -10, width: 7, up: 16).Hurdle(at: 52, x: -10, width: 7, up: 16).Hurdle(at: 82, x: -10, width: 7, up: 16)
+        .Hurdle(at: 22, x: -10, width: 7, up: 16)
+        .Hurdle(at: 52, x: -10, width: 7, up: 16)
+        .Hurdle(at: 82, x: -10, width: 7, up: 16)
         .Route((-10, 16), (-10, 110));
 
     public static Pattern SteppingStones() => Piece.Main(length: 150)

@@ -23,7 +23,8 @@ public static partial class Pieces
         .Hoop(at: 81, height: 3.8f)
         .Line((-6, 18), (-6, 44), (0, 64))
         .Trail((0, 98), (0, 113))
-        .Fence(at: 118, panels: 3);
+        .Fence(at: 118, panels: 3)
+        .Bend(degrees: 4);
 
     public static Pattern CanalBridge() => Piece.Main(length: 120)
         .Roof(from: 0, to: 40)
