@@ -5,14 +5,20 @@ public static class Mix
 {
     private const float Off = MixerGroup.SilentLevel;
 
+    // In dB. Without it, a few loud cues on one beat of the music drive the output into its limiter.
+    private const float Headroom = -3;
+
     // The chase camera hangs some way behind the player, and what is beside the player should still be loud.
     private const float NearDistance = 10;
     private const float FarDistance = 55;
 
     public static readonly MixerDesk Desk = new();
 
-    public static readonly MixerGroup Interface = Desk.AddGroup("Interface", Desk.Root);
-    public static readonly MixerGroup Play = Desk.AddGroup("Play", Desk.Root);
+    /// <summary>Everything that is heard. The root above it is the player's volume.</summary>
+    public static readonly MixerGroup All = Desk.AddGroup("All", Desk.Root);
+
+    public static readonly MixerGroup Interface = Desk.AddGroup("Interface", All);
+    public static readonly MixerGroup Play = Desk.AddGroup("Play", All);
 
     /// <summary>The master group: where sounds go that name no group.</summary>
     public static readonly MixerGroup Effects = Desk.AddGroup("Effects", Play);
@@ -24,7 +30,7 @@ public static class Mix
     public static readonly MixerGroup Vehicles = Desk.AddGroup("Vehicles", World);
     public static readonly MixerGroup Ambience = Desk.AddGroup("Ambience", World);
 
-    public static readonly MixerGroup Music = Desk.AddGroup("Music", Desk.Root);
+    public static readonly MixerGroup Music = Desk.AddGroup("Music", All);
     public static readonly MixerGroup BaseLayer = Desk.AddGroup("BaseLayer", Music);
     public static readonly MixerGroup RunLayer = Desk.AddGroup("RunLayer", Music);
     public static readonly MixerGroup CompleteMusic = Desk.AddGroup("CompleteMusic", Music);
@@ -54,6 +60,7 @@ public static class Mix
 
     static Mix()
     {
+        All.Level = Headroom;
         Desk.ExposeLevel(AudioManager.VOLUME_PARAMETER_NAME, Desk.Root);
         Desk.ExposeLevel(MixerHolder.InterfaceLevel, Interface);
         Desk.ExposeLevel(MixerHolder.GameplayLevel, Play);
@@ -77,6 +84,14 @@ public static class Mix
             MinDistance = NearDistance,
             MaxDistance = FarDistance,
         });
+
+    /// <summary>Makes a group that is played at a place carry as far as a spatial source does.</summary>
+    internal static AudioGroup InTheWorld(this AudioGroup group)
+    {
+        group.use3DSound = true;
+        group.audioGroup3DSoundSettings = new(DopplerLevel: 0, Spread: 0, Rolloff.Linear, NearDistance, FarDistance);
+        return group;
+    }
 
     /// <summary>A balance in which, of the music and the lasting sounds, only those named are heard.</summary>
     private static MixerSnapshot Only(string name, params (MixerGroup Group, float Level)[] heard)

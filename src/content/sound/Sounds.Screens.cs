@@ -10,7 +10,7 @@ public static partial class Sounds
         .Play(Pop, 780)
         .Play(Knock, 1170, level: 0.35f));
 
-    public static readonly AudioClip ScrollTick = Shot(nameof(ScrollTick), 0.06f, -30, tape => tape
+    public static readonly AudioClip ScrollTick = Shot(nameof(ScrollTick), 0.06f, -25, tape => tape
         .Play(Knock, 1400));
 
     public static readonly AudioGroup ButtonClick = Cue(nameof(ButtonClick), Mix.Interface, 0.2f, -21, tape => tape
@@ -29,7 +29,7 @@ public static partial class Sounds
         .Play(Marimba, 784 * pitch)
         .Play(Scuff, 3000, level: 0.15f));
 
-    public static readonly AudioGroup Swish = Cue(nameof(Swish), Mix.Interface, 0.35f, -27, tape => tape
+    public static readonly AudioGroup Swish = Cue(nameof(Swish), Mix.Interface, 0.35f, -24, tape => tape
         .Play(GustUp, 900));
 
     public static readonly AudioGroup OpenMenu = Cue(nameof(OpenMenu), Mix.Interface, 0.6f, -20, tape => tape

@@ -132,7 +132,7 @@ public static partial class Sounds
     public static readonly AudioGroup Shatter = Varied(nameof(Shatter), Mix.Physics, 0.8f, -18, (tape, pitch) => tape
         .Play(Crunch, 4200 * pitch)
         .Play(Thud, 160, level: 0.6f)
-        .Scatter(Clink, 14, (1700, 4200), (0, 0.5f), level: 0.45f));
+        .Scatter(Clink, 14, (1700, 4200), (0, 0.5f), level: 0.45f)).InTheWorld();
 
     public static readonly AudioGroup GunShot = Varied(nameof(GunShot), Mix.Physics, 0.6f, -18, (tape, pitch) => tape
         .Play(Thud, 85 * pitch)

@@ -96,24 +96,29 @@ public sealed class ChestGameTests
         });
 
     [Fact]
-    public void Gems_that_are_still_flying_when_the_player_leaves_are_kept() => Isolated.Run(
-        Launch("""{ "chestRewardChanceFirstTry": 1, "jsonChestGameBestPrizes": "" }"""), game =>
+    public void Broken_texts_still_fill_the_chests_and_gems_that_are_flying_when_the_player_leaves_are_kept() => Isolated.Run(
+        Launch(
+            """{ "chestRewardChanceFirstTry": 1, "jsonChestGameBestPrizes": "{", "jsonChestGameGemPrizes": "[1" }""",
+            save: """{ "collectedChestKeys": 3 }"""),
+        game =>
         {
-            Open(game);
+            game.RaceTo(GameScreen.GameScreenType.ChestGame);
+            game.Wait(1);
+            double before = Gems;
             Assert.Equal(1000, OpenChest(game, 1).Gems);
             game.Tap("Continue");
             for (int number = 2; number <= ChestGameScreen.TOTAL_CHESTS; number++)
             {
                 if (Keys == 0)
                     WatchForKeys(game);
-                OpenChest(game, number);
+                Assert.Contains(OpenChest(game, number).Gems, FallbackGems);
             }
 
-            int found = GemsFound;
+            double due = before + GemsFound;
             game.Tap("Continue");
-            Assert.True(Gems < found);
+            Assert.True(Gems < due);
             game.Menu();
-            Assert.Equal(found, SavedGame.GetCurrency(Save.CurrencyType.Basic));
+            Assert.Equal(due, SavedGame.GetCurrency(Save.CurrencyType.Basic));
         });
 
     [Fact]

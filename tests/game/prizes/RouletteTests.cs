@@ -6,21 +6,23 @@ public sealed class RouletteTests
 {
     private const string TokensOnly = """
         {
+            "rouletteGaps": "1",
+            "rouletteSpinGemsPrice": 1000,
             "rouletteNonPremiumUnlockSequenceJson": { "Items": ["Token"] },
             "roulettePremiumUnlockSequenceJson": { "Items": ["Token", "GemSack"] },
             "weeklyEventRewardsJson": { "Items": [{ "ItemA": "FoxSkin", "ItemB": "StarHook" }] }
         }
         """;
 
-    private static RandomUnlockOfferScreen Screen =>
-        (RandomUnlockOfferScreen)GameUI.instance.GetScreen(GameScreen.GameScreenType.RandomUnlockOffer)!;
+    private const GameScreen.GameScreenType Roulette = GameScreen.GameScreenType.RandomUnlockOffer;
+
+    private static RandomUnlockOfferScreen Screen => (RandomUnlockOfferScreen)GameUI.instance.GetScreen(Roulette)!;
 
     [Fact]
     public void After_a_race_a_gem_spin_wins_gems_and_a_bonus_spin_a_skin() => Isolated.Run(
         Launch("""{ "rouletteGaps": "1" }""", gems: 50), game =>
         {
-            game.StartRace();
-            game.GoOnUntil(() => Screen.open);
+            game.RaceTo(Roulette);
             game.Wait(4);
             Assert.Equal(["Spin"], game.Buttons);
             Assert.Contains(Screen.predefinedReward, Screen.spawnedItems[..3].Select(card => card.representingReward));
@@ -58,15 +60,18 @@ public sealed class RouletteTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(50)]
-    public void A_token_goes_to_the_item_that_earns_it_and_its_offer_is_seen_to_the_end(int gems) =>
-        Isolated.Run(Launch(TokensOnly, gems), game =>
+    [InlineData(1000)]
+    public void A_token_goes_to_the_item_that_earns_it_and_its_offer_is_seen_to_the_end(int gems)
+    {
+        string oneShort = $$"""
+            { "lastEventPairIndex": 0, "weeklyEventStartTime": {{DateTime.UnixEpoch.AddSeconds(Boards.Now).Ticks}},
+              "weeklyEventAlreadyUnlockedItems": [true, false], "weeklyEventProgress": [0, 4] }
+            """;
+        Isolated.Run(Launch(TokensOnly, gems, oneShort), game =>
         {
-            game.Menu();
-            Save.gameData.GetCurrentWeeklyEventPair();
-            Save.gameData.weeklyEventAlreadyUnlockedItems = [true, false];
-            Save.gameData.weeklyEventProgress = [0, 4];
-            Open(game);
+            game.RaceTo(Roulette);
+            game.Until(() => Screen.canStartSpin, 1);
+            Assert.Equal(gems == 0, Screen.isPremium);
             SpinToTheClaim(game);
             Claim(game);
             game.Until("screen", "SkinOffer");
@@ -88,10 +93,11 @@ public sealed class RouletteTests
             game.Menu();
             Assert.Contains("StarHook", SavedItems.unlockedHookSkins);
         });
+    }
 
     [Fact]
     public void A_token_that_has_won_before_does_not_pass_for_a_skin_once_the_event_is_over() =>
-        Isolated.Run(Launch(TokensOnly, gems: 50), game =>
+        Isolated.Run(Launch(TokensOnly, gems: 1000), game =>
         {
             Open(game);
             RouletteSimpleRewardRemote token = Screen.predefinedReward;
@@ -100,7 +106,7 @@ public sealed class RouletteTests
         });
 
     [Fact]
-    public void A_card_is_whole_again_after_its_token_has_flown() => Isolated.Run(Launch(TokensOnly, gems: 50), game =>
+    public void A_card_is_whole_again_after_its_token_has_flown() => Isolated.Run(Launch(TokensOnly, gems: 1000), game =>
     {
         Open(game);
         SpinToTheClaim(game);
@@ -130,16 +136,19 @@ public sealed class RouletteTests
     public void Broken_texts_are_reported_and_leave_a_strip_of_the_fallback_reward() => Isolated.Run(
         Launch("""
             { "rouletteNonPremiumRewardsJson": "{", "roulettePremiumRewardsJson": "[1]", "rouletteCoinRewardsJson": "gems",
-              "rouletteNonPremiumUnlockSequenceJson": " ", "roulettePremiumUnlockSequenceJson": "{\"Items\": 1}" }
+              "rouletteNonPremiumUnlockSequenceJson": " ", "roulettePremiumUnlockSequenceJson": "{\"Items\": 1}",
+              "rouletteGaps": "1", "rouletteSpinMode": 1 }
             """) with { AllowErrors = true }, game =>
         {
-            Open(game);
+            game.RaceTo(Roulette);
+            game.Until(() => Screen.canStartSpin, 1);
             Assert.Equal([Screen.fallbackReward], Screen.fakeRewards.Distinct());
             Assert.Equal(4, game.Errors.Count(error => error.StartsWith("Couldn't read roulette", StringComparison.Ordinal)));
             SpinToTheClaim(game);
+            double before = Gems;
             Claim(game);
             game.Menu();
-            Assert.Equal((100, 4), (Gems, game.Errors.Count));
+            Assert.Equal((before + 100, 4), (Gems, game.Errors.Count));
         });
 
     [Fact]

@@ -33,17 +33,17 @@ public sealed class SoundManagerTests
         game.Menu();
         var manager = Sound;
         game.Wait(0.5f);
-        Assert.Equal((1f, 0f), (Mix.BaseLayer.Gain, Mix.RunLayer.Gain));
+        Assert.Equal((Mix.All.Gain, 0f), (Mix.BaseLayer.Gain, Mix.RunLayer.Gain));
         game.Tap("Play");
         game.Tap("Pause");
         game.Wait(0.3f);
-        Assert.Equal((1200f, 0f, 1f), (Mix.Music.Cutoff, Mix.Vehicles.Gain, Mix.RunLayer.Gain));
+        Assert.Equal((1200f, 0f, Mix.All.Gain), (Mix.Music.Cutoff, Mix.Vehicles.Gain, Mix.RunLayer.Gain));
 
         game.Tap("Restart");
         game.Until("gameState", "MainMenu");
         game.Menu();
         game.Wait(0.5f);
-        Assert.Equal((18000f, 1f, 0f), (Mix.Music.Cutoff, Mix.Ambience.Gain, Mix.RunLayer.Gain));
+        Assert.Equal((18000f, Mix.All.Gain, 0f), (Mix.Music.Cutoff, Mix.Ambience.Gain, Mix.RunLayer.Gain));
         Assert.Same(manager, Assert.Single(Scenes.FindAll<SoundManager>()));
         Assert.True(manager.audioHolder.gameplaySource is { IsPlaying: true, Clip.IsReady: false });
 
@@ -79,6 +79,20 @@ public sealed class SoundManagerTests
         Sound.CloseChestAudio();
         Sound.BestRewardSnapshot();
         Assert.Same(Mix.Prizes, Mix.Desk.Snapshot);
+    });
+
+    [Fact]
+    public void Something_that_shatters_beside_the_player_is_heard_above_the_music() => Isolated.Run(Races.On(Races.Flat), game =>
+    {
+        Player player = game.StartRace();
+        Mixer.StartOutput(waitForClips: true);
+        Switch(sound: false, music: true);
+        float music = Peak(game, seconds: 1);
+
+        Switch(sound: true, music: false);
+        Peak(game, seconds: 0.2f);
+        SoundManager.PlayClipAt(Sounds.Shatter, player.Object.Position);
+        Assert.InRange(Peak(game, seconds: 0.2f), 0.7f * music, Mixer.Ceiling);
     });
 
     private static void Switch(bool sound, bool music)

@@ -21,6 +21,9 @@ internal static class TokenLayout
     private static AnimatorController PlayMotion => field ??= AnimatorController.Playing(
         Clip.Once(0.1f).Event<UIWeeklyEventPlayButton>(0, button => button.StartTimerUpdater()));
 
+    private static AnimatorController PrizesMotion => field ??= AnimatorController.Playing(
+        Clip.Once(0.1f).Event<UIWeeklyEventPrizeElementGroup>(0, prizes => prizes.ShowTokensTransparent()));
+
     /// <summary>A token counter, 330 by 150, hidden until it is set up.</summary>
     public static UITokenProgressElement Counter(Component parent, string name = "TokenCounter")
     {
@@ -64,6 +67,7 @@ internal static class TokenLayout
     {
         const float Spread = 258;
         Widget row = Ui.Area(parent, "Prizes", 1000, 240);
+        row.Animated(PrizesMotion);
         return row.Object.Add(new UIWeeklyEventPrizeElementGroup
         {
             weeklyPrizeLeft = Prize(row, "Left").At(-Spread, 0),

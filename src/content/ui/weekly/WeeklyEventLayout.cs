@@ -26,7 +26,8 @@ internal static class WeeklyEventLayout
         Image note = Ui.Box(screen, 940, 200, UiColors.Glass, 56).At(Anchor.Bottom, 0, 620);
         Ui.Icon(note, Icons.Token, 140).At(Anchor.Left, 110, 0);
         Ui.Caption(note, "weekly_how", 50, 700).Wrapped(2).Aligned(TextAlignment.Left).At(90, 0);
-        TokenLayout.PlayButton(screen, "Play", screen.PlayButton, 620, 210).At(Anchor.Bottom, 0, 300);
+        TokenLayout.PlayButton(screen, "Play", screen.PlayButton, 620, 210).At(Anchor.Bottom, 0, 300)
+            .enabledButtonOnClick += screen.tokenProgressGroup.HideAllScaled;
         return screen;
     }
 

@@ -15,6 +15,8 @@ public sealed class RandomUnlockItem : Component
 
     private RandomUnlockOfferScreen.ModelPoolItem? modelPoolItem;
 
+    public Widget RectTransform => rectTransform;
+
     public RouletteSimpleRewardRemote? representingReward { get; set; }
 
     /// <summary>Whether the card has been selected since it was last set up.</summary>

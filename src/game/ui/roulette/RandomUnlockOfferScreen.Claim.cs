@@ -46,6 +46,17 @@ public sealed partial class RandomUnlockOfferScreen
     private Animator GetCurrentRewardTitleAnimator() =>
         predefinedReward.isToken ? tokenWonTitle : predefinedReward.IsGems ? gemWonTitle : skinWonTitle;
 
+    private void ShowRewardTitle() => GetCurrentRewardTitleAnimator().Activate(AnimHash.SHOW);
+
+    private void HideRewardTitle()
+    {
+        if (GetCurrentRewardTitleAnimator() is { Object.Active: true } title)
+            title.SetTrigger(AnimHash.HIDE);
+    }
+
+    private UITokenProgressElement? GetTokenFlyEndProgressElement() =>
+        predefinedReward.isToken ? tokenProgressGroup.FindTokenProgressElement(predefinedReward.inventoryItem) : null;
+
     private void OnItemUnlocked(RandomUnlockItem card)
     {
         rewardUnlockItem = card;
@@ -72,12 +83,12 @@ public sealed partial class RandomUnlockOfferScreen
     private void ShowReward()
     {
         SetState(RandomUnlockStateType.Reward, ColorSeconds);
-        GetCurrentRewardTitleAnimator().Activate(AnimHash.SHOW);
+        ShowRewardTitle();
         SoundManager.instance.PlayBestRewardSound();
         rewardUnlockItem.ShowClaim();
         foreach (RandomUnlockItem card in spawnedItems.Where(card => card != rewardUnlockItem))
             card.Hide(animateBackground: true);
-        verticalPointersAnimator.Activate(AnimHash.HIDE);
+        HideVerticalPointers();
 
         claimContentAnimator.Activate(AnimHash.APPEAR);
         gemCountText.Enabled = predefinedReward.IsGems;
@@ -99,8 +110,7 @@ public sealed partial class RandomUnlockOfferScreen
         yield return Wait.For(predefinedReward.isToken ? ClaimToken() : predefinedReward.IsGems ? ClaimGems() : ClaimSkin());
 
         rewardUnlockItem.Hide(animateBackground: false);
-        if (GetCurrentRewardTitleAnimator() is { Object.Active: true } title)
-            title.SetTrigger(AnimHash.HIDE);
+        HideRewardTitle();
         yield return Wait.For(isPremium ? Leave() : OfferAdvertSpin());
     }
 
@@ -145,7 +155,7 @@ public sealed partial class RandomUnlockOfferScreen
 
     private IEnumerable<Wait> ClaimToken()
     {
-        UITokenProgressElement? counter = tokenProgressGroup.FindTokenProgressElement(predefinedReward.inventoryItem);
+        UITokenProgressElement? counter = GetTokenFlyEndProgressElement();
         if (counter is null)
         {
             Log.Error("Target token to fly has not been found");

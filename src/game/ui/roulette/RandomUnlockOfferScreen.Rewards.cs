@@ -18,6 +18,10 @@ public sealed partial class RandomUnlockOfferScreen
     public RouletteSimpleRewardRemote fallbackReward = null!;
     public RouletteCoinRewardRemote fallbackRewardCoinOverride = null!;
 
+    public RouletteSimpleRewardRemote FallbackReward => fallbackReward;
+
+    public RouletteCoinRewardRemote FallbackRewardCoinOverride => fallbackRewardCoinOverride;
+
     /// <summary>What the coming or running spin wins.</summary>
     public RouletteSimpleRewardRemote predefinedReward { get; private set; } = null!;
 

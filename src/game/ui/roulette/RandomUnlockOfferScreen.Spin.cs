@@ -14,6 +14,7 @@ public sealed partial class RandomUnlockOfferScreen
 
     /// <summary>The share of the strip after which the flash has died away.</summary>
     private const float FlashEnd = 0.75f;
+    private const float FlashFadesFrom = 0.5f;
     private const float LastFlashSize = 0.5f;
 
     /// <summary>Three cards wide, so that the winning card ends up in its middle.</summary>
@@ -36,10 +37,10 @@ public sealed partial class RandomUnlockOfferScreen
     /// <summary>The cards, from left to right.</summary>
     public List<RandomUnlockItem> spawnedItems { get; } = [];
 
-    private float CardWidth => randomUnlockItemTemplate.rectTransform.Size.X;
+    private float CardWidth => randomUnlockItemTemplate.RectTransform.Size.X;
 
     private bool IsFirstCardOutOfView =>
-        scrollRect.content.AnchoredPosition.X < -(spawnedItems[0].rectTransform.AnchoredPosition.X + CardWidth);
+        scrollRect.content.AnchoredPosition.X < -(spawnedItems[0].RectTransform.AnchoredPosition.X + CardWidth);
 
     protected override void OnUpdate()
     {
@@ -47,6 +48,10 @@ public sealed partial class RandomUnlockOfferScreen
             scrollRect.NormalizedPosition = position;
         scrollRectDesiredNormalizedPosition = null;
     }
+
+    private void ShowVerticalPointers() => verticalPointersAnimator.Activate(AnimHash.SHOW);
+
+    private void HideVerticalPointers() => verticalPointersAnimator.Activate(AnimHash.HIDE);
 
     private void LayOutSlots()
     {
@@ -61,7 +66,7 @@ public sealed partial class RandomUnlockOfferScreen
         {
             RandomUnlockItem card = randomUnlockItemTemplate.Copy(scrollRect.content.Object);
             card.Object.SetActive(true);
-            card.rectTransform.AnchoredPosition = _itemPositions[spawnedItems.Count];
+            card.RectTransform.AnchoredPosition = _itemPositions[spawnedItems.Count];
             spawnedItems.Add(card);
         }
 
@@ -74,7 +79,7 @@ public sealed partial class RandomUnlockOfferScreen
     {
         scrollRect.NormalizedPosition = Vector2.Zero;
         for (int i = 0; i < spawnedItems.Count; i++)
-            spawnedItems[i].rectTransform.AnchoredPosition = _itemPositions[i];
+            spawnedItems[i].RectTransform.AnchoredPosition = _itemPositions[i];
     }
 
     private void SpinRoulette(bool premium)
@@ -93,7 +98,7 @@ public sealed partial class RandomUnlockOfferScreen
             tokenTitleAnimator.SetTrigger(AnimHash.HIDE);
         }
 
-        verticalPointersAnimator.Activate(AnimHash.SHOW);
+        ShowVerticalPointers();
         spawnedItems.ForEach(card => card.SetSpinningValue(true));
         scrollAnimator.SetTrigger(AnimHash.SCROLLING);
         scrollFlashParticle.Activate();
@@ -115,7 +120,7 @@ public sealed partial class RandomUnlockOfferScreen
         RandomUnlockItem card = spawnedItems[0];
         spawnedItems.RemoveAt(0);
         spawnedItems.Add(card);
-        card.rectTransform.AnchoredPosition = _itemPositions[_lastActiveItemIndex++];
+        card.RectTransform.AnchoredPosition = _itemPositions[_lastActiveItemIndex++];
         card.Setup(this, fakeRewards[_lastActiveItemIndex]);
         if (_lastActiveItemIndex == WinningEntry)
             OnItemUnlocked(card);
@@ -125,7 +130,7 @@ public sealed partial class RandomUnlockOfferScreen
     /// <summary>The flash slows down all the way, and fades and dwindles over the second half.</summary>
     private void CalmFlash(float progress)
     {
-        float fade = Maths.InverseLerp(0.5f, 1, progress);
+        float fade = Maths.InverseLerp(FlashFadesFrom, 1, progress);
         scrollFlashParticle.StartSpeed = startScrollParticleSpeed * Maths.Lerp(1, 0, progress);
         scrollFlashParticle.StartColor = startScrollParticleColor.WithAlpha(Maths.Lerp(startScrollParticleColor.A, 0, fade));
         scrollFlashParticle.StartSize =

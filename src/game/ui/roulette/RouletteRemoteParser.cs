@@ -29,8 +29,8 @@ public sealed class RouletteRemoteParser : Component
 
     public void InitRemotesLazyData(RandomUnlockOfferScreen rouletteScreen)
     {
-        if (rouletteScreen.fallbackReward.Parse(ignoreInventoryItem: false))
-            rouletteScreen.fallbackReward.coinAmountOverride = rouletteScreen.fallbackRewardCoinOverride.Amount;
+        if (rouletteScreen.FallbackReward.Parse(ignoreInventoryItem: false))
+            rouletteScreen.FallbackReward.coinAmountOverride = rouletteScreen.FallbackRewardCoinOverride.Amount;
 
         nonPremiumRewards = new(() => GetRewardsFromRemotes(isPremium: false));
         premiumRewards = new(() => GetRewardsFromRemotes(isPremium: true));

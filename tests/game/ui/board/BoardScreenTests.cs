@@ -42,6 +42,42 @@ public sealed class BoardScreenTests
     }
 
     [Fact]
+    public void Dice_and_adverts_collect_a_weekly_skin_from_its_first_token() => Isolated.Run(With() with { Fps = 20 }, game =>
+    {
+        const int MostTurns = 90;
+        game.EnterBoard();
+        for (int turn = 0; turn < MostTurns && Board.CanThrow; turn++)
+        {
+            if (DiceLeft == 0)
+                game.Tap("MoreDice");
+            game.TakeTurn();
+        }
+
+        game.Tap("Continue", 3);
+        game.Until("screen", "BoardGame", 3);
+        (int fox, int plane) = Save.gameData.GetCurrentWeeklyEventProgress();
+        Assert.True(fox == 8 ^ plane == 5);
+        Assert.Equal(fox == 8, SavedItems.unlockedPlayerSkins.Contains("FoxSkin"));
+        Assert.Equal(plane == 5, SavedItems.unlockedGliderSkins.Contains("PlaneGliderSkin"));
+    });
+
+    [Fact]
+    public void A_prize_won_with_the_last_die_returns_to_the_offer_of_more_dice()
+    {
+        // Throws that are steered to the one token, which comes into reach for the third.
+        const string FarToken = """{ "boardGameGapBetweenTokens": 0, "boardGameMinRewardGap": 7, "boardGameMaxRewardGap": 7 }""";
+        Isolated.Run(With(".", """{ "weeklyEventProgress": [7, 5], "boarGameFreeTokenReceived": false }""", FarToken), game =>
+        {
+            game.EnterBoard();
+            UseUpDice(game);
+            game.Tap("Continue", 3);
+            game.Until("screen", "BoardGame", 3);
+            game.Wait(2.5f);
+            Assert.Equal(["Back", "MoreDice"], game.Buttons.Order());
+        });
+    }
+
+    [Fact]
     public void Dice_come_back_for_an_advert_or_after_the_cooldown() => Isolated.Run(
         With(save: """{ "boarGameFreeTokenReceived": false, "weeklyEventProgress": [0, 0] }"""), game =>
         {

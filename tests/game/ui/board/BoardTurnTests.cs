@@ -70,14 +70,17 @@ public sealed class BoardTurnTests
     public void A_fresh_board_spaces_its_rewards_and_is_the_same_after_a_relaunch()
     {
         using var folder = new DataFolder();
-        RunOptions first = With(tuning: """{ "enableDebugMenu": 1, "boardGameMinRewardGap": 1, "boardGameMaxRewardGap": 1 }""");
+        RunOptions first = With(
+            save: """{ "boarGameFreeTokenReceived": false }""",
+            tuning: """{ "boardGameMinRewardGap": 1, "boardGameMaxRewardGap": 1 }""");
         string left = Isolated.Get(first with { DataDir = folder.Path }, game =>
         {
             game.EnterBoard();
             Assert.Matches(@"^\.\.[ab]\.\.g\.\.g\.\.[ab]$", Rewards());
-            game.Key("Digit6");
-            game.FinishTurn();
-            Assert.Matches(@"^\.\.g\.\.[ab]\.\.g\.\.g$", Rewards());
+            game.TakeTurn();
+            Assert.Matches(@"^\.\.\.g\.\.g\.\.[ab]\.\.$", Rewards());
+            game.TakeTurn();
+            game.TakeTurn();
             return Describe();
         });
 
@@ -88,8 +91,9 @@ public sealed class BoardTurnTests
             return Describe();
         }));
 
+        // A restored board is laid out near the origin, however far the pawn had come.
         static string Describe() => Rewards() + string.Concat(Tiles.Concat(Board.fieldDataContainer.HiddenBlocks).Select(tile =>
-            $" {tile.Object.Position.X + 1:0.0} {tile.Object.Position.Z:0.0}"
+            $" {tile.Object.Position.X + 1:0.0} {tile.Object.Position.Z - Tiles[0].Object.Position.Z:0.0}"
             + $" {tile.BlockData.rewardData.amount} {tile.RewardHolder.Children.Count};"));
     }
 

@@ -10,8 +10,11 @@ public sealed class WeeklyEventTests
         (TokenWeeklyEventScreen)GameUI.instance.GetScreen(GameScreen.GameScreenType.TokenWeeklyEvent)!;
 
     [Fact]
-    public void A_new_pair_follows_when_the_week_is_over() => Isolated.Run(
-        With(save: """{ "weeklyEventProgress": [3, 5] }""") with { Now = Now + Week - 10 }, game =>
+    public void A_new_pair_follows_when_the_week_is_over()
+    {
+        RunOptions lastSeconds = With(save: """{ "weeklyEventProgress": [3, 5] }""") with { Now = Now + Week - 10 };
+        lastSeconds.Files["ItemData.json"] = """{ "unlockedPlayerSkins": ["DinoSkin"] }""";
+        Isolated.Run(lastSeconds, game =>
         {
             Open(game);
             Assert.Equal("FoxSkin - PlaneGliderSkin", Shown());
@@ -20,13 +23,13 @@ public sealed class WeeklyEventTests
             Assert.True(Screen.tokenProgressGroup.tokenProgressRight.checkIcon.IsRunning);
             Assert.Contains(game.Texts, text => text.StartsWith("0:00:0", StringComparison.Ordinal));
 
-            Catalogue.Skins.Single(skin => skin.name == "DinoSkin").UnlockItem();
             game.Until("screen", "MainMenu", 10);
             Open(game);
             Assert.Equal("- StarHook -", Shown());
             Assert.Equal(["0/5"], game.Texts.Where(text => text.Contains('/')));
             Assert.Contains(game.Texts, text => text.StartsWith("6 d 23:59:5", StringComparison.Ordinal));
         });
+    }
 
     [Fact]
     public void The_board_closes_by_itself_when_the_week_is_over() => Isolated.Run(With() with { Now = Now + Week - 10 }, game =>

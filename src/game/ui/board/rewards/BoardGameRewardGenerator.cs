@@ -27,14 +27,15 @@ public sealed class BoardGameRewardGenerator : Component
     public static int GenerateRewardGap() =>
         Rng.Shared.Range(Tarvex.gameConfig.boardGameMinRewardGap, Tarvex.gameConfig.boardGameMaxRewardGap) + 1;
 
-    public static string? GetTokenSkinAssetGuid(InventoryItem? inventoryItem) => inventoryItem?.GetTokenSkin().Address;
+    public static string? GetTokenSkinAssetGuid(InventoryItem? inventoryItem) =>
+        UITokenProgressElement.GetTokenSkinAssetGuid(inventoryItem);
 
     /// <summary>Loads all reward models, and ends when each has arrived or been refused.</summary>
     public IEnumerable<Wait> InitializeRewards()
     {
         SetupTokens();
         foreach ((GemTier tier, InventoryCoins pack) in gemRewardContainer.gemRewards)
-            LoadTemplate(pack.worldSkin, model => _gemRewardTemplates[tier] = model);
+            LoadGemObjects(pack.worldSkin, tier);
         yield return Wait.While(() => _rewardsToInitialize > 0);
     }
 
@@ -126,12 +127,17 @@ public sealed class BoardGameRewardGenerator : Component
     {
         _tokenRewards[tokenIndex] =
             new BoardGameRewardDataContainer { rewardType = BoardGameRewardType.Token, tokenIndex = tokenIndex };
-        LoadTemplate(GetTokenSkinAssetGuid(inventoryItem), model =>
-        {
-            inventoryItem.boardGameWorldTokenOrientation.ApplyTo(model);
-            _tokenTemplates[tokenIndex] = model;
-        });
+        LoadTokens(GetTokenSkinAssetGuid(inventoryItem), tokenIndex, inventoryItem.boardGameWorldTokenOrientation);
     }
+
+    private void LoadTokens(string? skinName, int tokenIndex, ObjectOrientation orientation) => LoadTemplate(skinName, model =>
+    {
+        orientation.ApplyTo(model);
+        _tokenTemplates[tokenIndex] = model;
+    });
+
+    private void LoadGemObjects(string? skinName, GemTier tier) =>
+        LoadTemplate(skinName, model => _gemRewardTemplates[tier] = model);
 
     private void LoadTemplate(string? address, Action<SceneObject> keep)
     {
