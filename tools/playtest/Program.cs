@@ -10,6 +10,7 @@ internal static class Program
         var tool = new RootCommand("Plays Corvane by script, on a virtual clock, as fast as it can.")
         {
             new PlayVerb(),
+            new BenchVerb(),
             new CampaignVerb(),
             new GhostsVerb(),
             new CheckVerb(),

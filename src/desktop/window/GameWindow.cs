@@ -73,16 +73,32 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         double start = Raylib.GetTime();
-        FrameTargets frame = Render();
-        Rlgl.DisableFramebuffer();
-        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
-        Rlgl.ClearScreenBuffers();
-        frame.Finished.CopyToWindow(view.Left, view.Bottom);
-        Raylib.SwapScreenBuffer();
+        Show(Render());
 
         // A window in the background may be slowed on purpose by the system.
         if (realTime && Raylib.IsWindowFocused())
             governor.Record(Raylib.GetTime() - start);
+    }
+
+    /// <summary>Frames a second of a <see cref="BareScene"/>, at the size and with the samples that the game is drawn in.</summary>
+    public double MeasureBareRate(int drawCalls, int triangles, int frames)
+    {
+        using var bare = new BareScene(drawCalls, triangles);
+        FrameTargets frame = Render();
+        void DrawBare()
+        {
+            frame.BeginWorld(null);
+            bare.Draw();
+            frame.BeginWidgets(withModels: false);
+            Show(frame);
+        }
+
+        // The first frame compiles the shader.
+        DrawBare();
+        double start = Raylib.GetTime();
+        for (int i = 0; i < frames; i++)
+            DrawBare();
+        return frames / (Raylib.GetTime() - start);
     }
 
     /// <summary>Saves the frame drawn last, without the bars around it, as a PNG file.</summary>
@@ -150,6 +166,15 @@ public sealed class GameWindow : IDisposable
         scene.DrawWidgets();
         targets.Finish();
         return targets;
+    }
+
+    private void Show(FrameTargets frame)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.ClearColor(0, 0, 0, byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+        frame.Finished.CopyToWindow(view.Left, view.Bottom);
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the game at a size of its own, off the screen.</summary>

@@ -12,6 +12,7 @@ public sealed partial class GameRun : IDisposable
     private readonly LogFile logFile;
     private readonly StreamWriter? trace;
     private readonly MixRecorder? recorder;
+    private readonly FrameMeter meter = new();
     private bool ended;
 
     public GameRun(RunOptions options)
@@ -39,9 +40,15 @@ public sealed partial class GameRun : IDisposable
         GameContent.Launch();
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action<FrameCost>? Played;
+
     public RunOptions Options { get; }
 
     public GameWindow? Window { get; }
+
+    /// <summary>Whether frames that nobody looks at are drawn too, if there is a window.</summary>
+    public bool DrawsEveryFrame { get; set; }
 
     /// <summary>The errors logged so far.</summary>
     public IReadOnlyList<string> Errors => errors;
@@ -50,7 +57,8 @@ public sealed partial class GameRun : IDisposable
     public void Frame(Action? draw = null)
     {
         double length = 1.0 / Options.Fps;
-        FrameLoop.Advance(length, draw);
+        FrameCost cost = meter.Advance(length, draw ?? (DrawsEveryFrame && Window is not null ? Window.Draw : null));
+        Played?.Invoke(cost);
         recorder?.Record(length);
         if (errors.Count > 0 && !Options.AllowErrors)
             throw new PlaytestException($"An error was logged: {errors[0]}");
