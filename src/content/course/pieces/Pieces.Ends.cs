@@ -36,8 +36,9 @@ public static partial class Pieces
     /// <summary>A great bound across a bay. Whoever misses the pad is passed by the whole field while swimming.</summary>
     public static Pattern SplashFinish() => Piece.End(length: 216)
         .Roof(from: 0, to: 34)
-        .Trail((1, 4), (7, 18))
-        .GemPad(at: 31, x: 7, up: 46, forward: 84)
+        .Barrier(at: 5, x: 7.5f)
+        .Trail((0, 6), (7, 21))
+        .GemPad(at: 31, x: 7, width: 7, up: 46, forward: 84)
         .Canal(from: 34, to: 136)
         .Roof(from: 136, to: 216)
         .FinishLine(at: 164)
@@ -47,8 +48,9 @@ public static partial class Pieces
     /// <summary>The line lies on top of a tower behind a moat.</summary>
     public static Pattern SummitFinish() => Piece.End(length: 192)
         .Roof(from: 0, to: 34)
-        .Trail((-1, 4), (-7, 18))
-        .GemPad(at: 31, x: -7, up: 66, forward: 72)
+        .Barrier(at: 5, x: -7.5f)
+        .Trail((0, 6), (-7, 21))
+        .GemPad(at: 31, x: -7, width: 7, up: 66, forward: 72)
         .Canal(from: 34, to: 100)
         .Roof(from: 100, to: 192, height: 26)
         .FinishLine(at: 136)
