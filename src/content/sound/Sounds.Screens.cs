@@ -186,7 +186,7 @@ public static partial class Sounds
         .Play(Pop, 784, level: 0.6f)
         .Notes(Glass, "C6 F6 A6", 0.045f));
 
-    public static readonly AudioClip TileRewardMissed = Shot(nameof(TileRewardMissed), 0.4f, -25, tape => tape
+    public static readonly AudioClip TileRewardMissed = Shot(nameof(TileRewardMissed), 0.4f, -21, tape => tape
         .Notes(Marimba, "A4 F4", 0.08f)
         .Play(GustDown, 1500, level: 0.2f));
 
