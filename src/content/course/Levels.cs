@@ -40,7 +40,7 @@ public static class Levels
         Manual("Triathlon", Hilltop, Weirs, Chicane, TowerSlalom, Terraces, ArchFinish),
     ];
 
-    /// <summary>Drawn from once the first levels are played. Each takes three of its candidates, and repeats them.</summary>
+    /// <summary>Drawn from once the first levels are played.</summary>
     public static List<Level> Random() =>
     [
         OnFoot(RooftopHop, Terraces, SteppingStones, PadIslands, Skyscraper, Chimneys, Switchback, Doors, Alley, HighRoad,

@@ -4,6 +4,10 @@ namespace Corvane.Playtest;
 public static class Campaign
 {
     private const int MostTries = 3;
+    private const float PageTurnSeconds = 1;
+
+    private static readonly string[] GroundVehicles =
+        [nameof(AnimHash.VehicleId.Skate), nameof(AnimHash.VehicleId.Scooter), nameof(AnimHash.VehicleId.Bicycle)];
 
     /// <summary>A save file that is at a level index and holds nothing else.</summary>
     public static string SaveAt(int level) => $$"""{ "saveVersion": "1.6.0", "levelPack": { "currentLevel": {{level}} } }""";
@@ -20,7 +24,26 @@ public static class Campaign
         }
         while (!result.Finished && tries < MostTries);
         result.FollowUps.ExceptWith(["None", nameof(GameScreen.GameScreenType.MainMenu)]);
+        if (result.Used.Overlaps(GroundVehicles))
+            BuyNextGroundVehicle(game);
         return result;
+    }
+
+    /// <summary>Pick-ups offer only the kind that is worn, so a campaign meets the others by buying them, one after each ride.</summary>
+    private static void BuyNextGroundVehicle(GameRun game)
+    {
+        InventoryItemCollection page = Catalogue.Shop.vehicleSkinCollections[0];
+        int highestPrice = page.startCost + InventoryItemCollection.SlotCount * page.costIncreaseStep;
+        double gems = Save.gameData.GetCurrency(Save.CurrencyType.Basic);
+        if (!page.HasItemsForSale || gems < highestPrice || !game.Buttons.Contains("Shop"))
+            return;
+
+        game.Tap("Shop");
+        game.Tap("VehicleTab");
+        game.Wait(PageTurnSeconds);
+        game.Tap("BuyWithGems");
+        game.Tap("Back");
+        game.Menu();
     }
 
     private static LevelResult Race(GameRun game, int tries)

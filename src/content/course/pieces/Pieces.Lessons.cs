@@ -31,8 +31,7 @@ public static partial class Pieces
         .GemLine((0, 3, 49.3f), (0, 8, 49.3f), spacing: 2.5f)
         .Ramp(from: 82, to: 115, fromHeight: 9, toHeight: 0)
         .Roof(from: 115, to: 130)
-        .Trail((0, 70), (0, 110))
-        .Key(at: 118);
+        .Trail((0, 70), (0, 110));
 
     public static Pattern SwingingLesson() => Piece.Main(length: 200)
         .Roof(from: 0, to: 55)
