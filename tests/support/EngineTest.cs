@@ -33,6 +33,9 @@ public abstract class EngineTest : IDisposable
 
     protected static void Seconds(float seconds) => Frames(Maths.RoundToInt(seconds * 60));
 
+    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
+
     /// <summary>Asserts that an error with this text was logged, and lets it pass.</summary>
     protected void ExpectError(string text) =>
         Assert.True(errors.RemoveAll(error => error.Contains(text)) > 0, $"No error with '{text}' was logged.");

@@ -1,8 +1,6 @@
 namespace Corvane.Content;
 
-/// <summary>
-/// What each slot of a theme's palette colours.
-/// </summary>
+/// <summary>What each slot of a theme's palette colours.</summary>
 public static class Palette
 {
     /// <summary>The two tiles of the deck.</summary>

@@ -80,7 +80,7 @@ public sealed class GameWindow : IDisposable
             governor.Record(Raylib.GetTime() - start);
     }
 
-    /// <summary>Frames a second of a <see cref="BareScene"/>, at the size and with the samples that the game is drawn in.</summary>
+    /// <summary>Frames a second of a <see cref="BareScene"/>, at the size and samples that the game is drawn with.</summary>
     public double MeasureBareRate(int drawCalls, int triangles, int frames)
     {
         using var bare = new BareScene(drawCalls, triangles);

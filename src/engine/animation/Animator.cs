@@ -25,9 +25,6 @@ public sealed class Animator : Component
     /// <summary>The name of the first layer's state, or null before the first frame.</summary>
     public string? State => layers.Length > 0 ? layers[0].State.Name : null;
 
-    /// <summary>How many parameters the controller reads.</summary>
-    public int ParameterCount => controller?.ParameterCount ?? 0;
-
     /// <summary>The hash of a parameter's name (FNV-1a), which is the same in every run.</summary>
     public static int Hash(string name)
     {

@@ -18,8 +18,6 @@ public sealed class AnimatorController : DataAsset
 
     internal List<int> LapsingTriggers { get; } = [];
 
-    internal int ParameterCount => Layers.SelectMany(layer => layer.Parameters).Concat(Defaults.Keys).Distinct().Count();
-
     /// <summary>A controller that plays one motion whenever its object is switched on.</summary>
     public static AnimatorController Playing(Motion motion) => new AnimatorController().State("Play", motion);
 

@@ -10,8 +10,6 @@ public sealed class Blend(int parameter, params (float At, Clip Clip)[] clips) :
 
     internal override IEnumerable<Clip> Clips => clips.Select(entry => entry.Clip);
 
-    internal override IEnumerable<int> Parameters => Across is { } across ? [parameter, across] : [parameter];
-
     internal override (Clip First, Clip Second, float Share) Pick(Animator animator)
     {
         float value = animator.GetFloat(parameter);

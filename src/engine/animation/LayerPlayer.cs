@@ -101,7 +101,7 @@ internal sealed class LayerPlayer
     private void Show(Track?[]? first, Track?[]? second, float share)
     {
         float time = Math.Min(progress, 1);
-        float weight = fade * fade * (3 - 2 * fade);
+        float weight = Maths.SmoothStep(fade);
         Channel[] channels = machine.Channels;
         for (int i = 0; i < slots.Length; i++)
         {

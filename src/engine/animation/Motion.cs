@@ -7,8 +7,6 @@ public abstract class Motion : DataAsset
 
     internal abstract IEnumerable<Clip> Clips { get; }
 
-    internal virtual IEnumerable<int> Parameters => [];
-
     /// <summary>The one or two clips that play for the animator's parameters, and the second one's share.</summary>
     internal abstract (Clip First, Clip Second, float Share) Pick(Animator animator);
 }

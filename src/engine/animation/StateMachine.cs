@@ -13,9 +13,6 @@ internal sealed class StateMachine
     /// <summary>Every channel that some clip of the layer keys.</summary>
     public Channel[] Channels => field ??= [.. Clips.SelectMany(clip => clip.Tracks).Select(track => track.Channel).Distinct()];
 
-    public IEnumerable<int> Parameters => Rules.SelectMany(rule => rule.Conditions).Select(condition => condition.Parameter)
-        .Concat(States.SelectMany(state => state.Motion?.Parameters ?? []));
-
     private IEnumerable<Clip> Clips => States.SelectMany(state => state.Motion?.Clips ?? []);
 
     public State this[string name]
@@ -44,7 +41,9 @@ internal sealed class StateMachine
     private State Find(string name) =>
         States.Find(state => state.Name == name) ?? throw new InvalidOperationException($"The animator has no state '{name}'.");
 
+    /// <summary>A motion, the state that follows its end, and the seconds that it takes to blend in.</summary>
     internal sealed record State(string Name, Motion? Motion, string? Then, float Fade);
 
+    /// <summary>Leads to a state while its conditions hold; with no <paramref name="From"/>, from any state.</summary>
     internal sealed record Rule(string? From, string To, When[] Conditions, bool WhilePlaying = false);
 }

@@ -47,7 +47,7 @@ internal sealed class Track
         if (slopes is null)
             return Vector4.Lerp(values[next - 1], values[next], t);
         float u = 1 - t;
-        return Vector4.Lerp(values[next - 1], values[next], t * t * (3 - 2 * t))
+        return Vector4.Lerp(values[next - 1], values[next], Maths.SmoothStep(t))
             + (slopes[next - 1] * u - slopes[next] * t) * (span * t * u);
     }
 

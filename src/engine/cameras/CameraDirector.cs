@@ -4,7 +4,6 @@ namespace Corvane.Engine;
 public sealed class CameraDirector : Component
 {
     private Camera camera = null!;
-    private bool cut;
     private Shot shown;
     private float blend = 1;
 
@@ -16,9 +15,6 @@ public sealed class CameraDirector : Component
     public VirtualCamera? Live { get; private set; }
 
     public bool IsBlending => blend < 1;
-
-    /// <summary>Makes the next frame show the foremost camera's view outright, without blend or lag.</summary>
-    public void Cut() => cut = true;
 
     protected override void OnCreate() => camera = Object.Require<Camera>();
 
@@ -37,12 +33,11 @@ public sealed class CameraDirector : Component
         }
 
         Vector3 before = outgoing?.Shot.Position ?? default;
-        VirtualCamera.TrackAll(cut);
+        VirtualCamera.TrackAll();
         departure = departure with { Position = departure.Position + (outgoing?.Shot.Position ?? default) - before };
-        blend = cut || foremost.BlendSeconds <= 0 ? 1 : MathF.Min(1, blend + (Clock.Delta / foremost.BlendSeconds));
-        cut = false;
+        blend = foremost.BlendSeconds <= 0 ? 1 : MathF.Min(1, blend + (Clock.Delta / foremost.BlendSeconds));
 
-        shown = IsBlending ? Shot.Blend(departure, foremost.Shot, blend * blend * (3 - (2 * blend))) : foremost.Shot;
+        shown = IsBlending ? Shot.Blend(departure, foremost.Shot, Maths.SmoothStep(blend)) : foremost.Shot;
         Object.Position = shown.Position;
         Object.Rotation = shown.Rotation;
         camera.FieldOfView = shown.FieldOfView;

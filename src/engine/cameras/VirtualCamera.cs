@@ -79,11 +79,10 @@ public sealed class VirtualCamera : Component
     }
 
     /// <summary>Moves every running camera, so that none is stale when its turn comes.</summary>
-    internal static void TrackAll(bool snap)
+    internal static void TrackAll()
     {
         foreach (VirtualCamera camera in Contenders)
         {
-            camera.settled &= !snap;
             camera.Track();
         }
     }

@@ -6,8 +6,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Holds nothing; the start for <see cref="Including(Vector3)"/>.</summary>
     public static Bounds Empty => new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
 
-    public bool IsEmpty => Min.X > Max.X;
-
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Size => Max - Min;

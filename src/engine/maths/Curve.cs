@@ -3,8 +3,6 @@ namespace Corvane.Engine;
 /// <summary>A cubic Hermite curve through keys in order of time. Outside them it keeps the end values.</summary>
 public sealed class Curve(params CurveKey[] keys) : DataAsset
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     public static Curve Constant(float value) => new(new CurveKey(0, value));
 
     public static Curve Linear(float fromTime = 0, float fromValue = 0, float toTime = 1, float toValue = 1)

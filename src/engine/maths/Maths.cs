@@ -21,14 +21,10 @@ public static class Maths
     /// <summary>Where a value lies between two others, in 0..1; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float from, float to, float t)
-    {
-        t = Clamp01(t);
-        return LerpUnclamped(from, to, t * t * (3 - 2 * t));
-    }
+    /// <summary>Eases a share of 0..1 in and out.</summary>
+    public static float SmoothStep(float t) => t * t * (3 - 2 * t);
 
-    public static float MoveTowards(float from, float to, float maxChange) =>
-        MathF.Abs(to - from) <= maxChange ? to : from + Sign(to - from) * maxChange;
+    public static float SmoothStep(float from, float to, float t) => LerpUnclamped(from, to, SmoothStep(Clamp01(t)));
 
     /// <summary>-1 for a negative number, else 1.</summary>
     public static float Sign(float value) => value < 0 ? -1 : 1;

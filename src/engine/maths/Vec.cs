@@ -38,9 +38,6 @@ public static class Vec
         return turn.Rotate(from.Normalized()) * Maths.Lerp(from.Length(), to.Length(), t);
     }
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
-        Vector3.Distance(from, to) <= maxDistance ? to : from + (to - from).Normalized() * maxDistance;
-
     public static Vector3 ClampLength(Vector3 vector, float maxLength) =>
         vector.Length() > maxLength ? vector.Normalized() * maxLength : vector;
 
@@ -52,10 +49,6 @@ public static class Vec
         return sine == 0 && cosine == 0 ? 0 : MathF.Atan2(sine, cosine) * Maths.Rad2Deg;
     }
 
-    /// <summary>Degrees in -180..180, positive where a positive turn about the axis leads the right way.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
-
     public static Vector3 Project(Vector3 vector, Vector3 direction)
     {
         var unit = direction.Normalized();
@@ -63,11 +56,4 @@ public static class Vec
     }
 
     public static Vector3 ProjectOnPlane(Vector3 vector, Vector3 normal) => vector - Project(vector, normal);
-
-    /// <inheritdoc cref="Maths.SmoothDamp"/>
-    public static Vector3 SmoothDamp(
-        Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float deltaTime) => new(
-        Maths.SmoothDamp(value.X, target.X, ref velocity.X, smoothTime, deltaTime),
-        Maths.SmoothDamp(value.Y, target.Y, ref velocity.Y, smoothTime, deltaTime),
-        Maths.SmoothDamp(value.Z, target.Z, ref velocity.Z, smoothTime, deltaTime));
 }

@@ -99,5 +99,5 @@ public static partial class Physics
     }
 
     private static bool IsSought(Collider collider, int mask) =>
-        !collider.IsTrigger && (mask & (1 << collider.Object.Layer)) != 0;
+        !collider.IsTrigger && (mask & Layers.Mask(collider.Object.Layer)) != 0;
 }

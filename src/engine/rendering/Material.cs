@@ -151,6 +151,6 @@ public sealed class Material : DataAsset
     private static Color ShadowTexel(float u, float v)
     {
         float t = Maths.InverseLerp(0.48f, 0.1f, new Vector2(u - 0.5f, v - 0.5f).Length());
-        return new Color(1, 1, 1, t * t * (3 - 2 * t));
+        return new Color(1, 1, 1, Maths.SmoothStep(t));
     }
 }

@@ -11,11 +11,7 @@ internal sealed class PropertyTable
 
     public Vector4 Get(int id) => id < values.Length ? values[id] : Vector4.Zero;
 
-    public Color GetColor(int id)
-    {
-        Vector4 value = Get(id);
-        return new Color(value.X, value.Y, value.Z, value.W);
-    }
+    public Color GetColor(int id) => Color.From(Get(id));
 
     public Texture? GetTexture(int id) => id < textures.Length ? textures[id] : null;
 
@@ -23,7 +19,7 @@ internal sealed class PropertyTable
 
     public void Set(int id, float value) => Set(id, new Vector4(value, 0, 0, 0));
 
-    public void Set(int id, Color value) => Set(id, new Vector4(value.R, value.G, value.B, value.A));
+    public void Set(int id, Color value) => Set(id, value.ToVector());
 
     public void Set(int id, Texture? texture) => Store(ref textures, id, texture);
 

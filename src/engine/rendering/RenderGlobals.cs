@@ -84,13 +84,9 @@ public static class RenderGlobals
 
     public static void SetFloat(int id, float value) => properties.Set(id, value);
 
-    public static Color GetColor(int id) => properties.GetColor(id);
-
     public static void SetColor(int id, Color value) => properties.Set(id, value);
 
     public static Vector4 GetVector(int id) => properties.Get(id);
-
-    public static void SetVector(int id, Vector4 value) => properties.Set(id, value);
 
     public static void SetVector(int id, Vector3 value) => properties.Set(id, new Vector4(value, 0));
 

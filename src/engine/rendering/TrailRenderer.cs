@@ -16,8 +16,6 @@ public sealed class TrailRenderer : Renderer
 
     public Color Color { get; set; } = Color.White;
 
-    public bool Emitting { get; set; } = true;
-
     /// <summary>Oldest first, each with the game time at which it was laid.</summary>
     public ReadOnlySpan<(Vector3 Position, float Time)> Points => CollectionsMarshal.AsSpan(points);
 
@@ -37,7 +35,7 @@ public sealed class TrailRenderer : Renderer
             expired++;
         points.RemoveRange(0, expired);
 
-        if (Emitting && (points.Count == 0 || Vector3.Distance(points[^1].Position, Object.Position) >= PointSpacing))
+        if (points.Count == 0 || Vector3.Distance(points[^1].Position, Object.Position) >= PointSpacing)
             points.Add((Object.Position, now));
     }
 }

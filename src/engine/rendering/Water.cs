@@ -53,19 +53,6 @@ public static class Water
         return (new Vector2(-drift, -drift), new Vector2(2 * drift, -1.3f * drift));
     }
 
-    /// <summary>The height of the wave at a point of the world, above the material's surface height.</summary>
-    public static float WaveHeight(Material material, Vector3 point, float time)
-    {
-        if (material.GetTexture(ShaderProperty.WaveTexture) is not { } texture)
-            return 0;
-
-        Vector2 place = new Vector2(point.X, point.Z) * material.GetFloat(ShaderProperty.WaveScale);
-        (Vector2 first, Vector2 second) = Offsets(time);
-        float crest = texture.Sample(place.X + first.X, place.Y + first.Y).R
-            * texture.Sample(place.X + second.X, place.Y + second.Y).R;
-        return crest * material.GetFloat(ShaderProperty.WaveAmplitude);
-    }
-
     private static int CellsOver(float distance, int most) => Math.Clamp((int)MathF.Ceiling(distance / CellSize), 2, most);
 
     // Red is the swell and green a finer ripple. Whole numbers of periods in both directions make the texture tile.

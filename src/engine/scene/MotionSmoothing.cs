@@ -11,9 +11,6 @@ public static class MotionSmoothing
     private static readonly List<Entry> Entries = [];
     private static readonly HashSet<SceneObject> Tracked = [];
 
-    /// <summary>True while the objects hold their smoothed poses.</summary>
-    public static bool IsApplied { get; private set; }
-
     internal static void Track(SceneObject target)
     {
         if (target.SmoothMotion && target.ActiveInHierarchy && Tracked.Add(target))
@@ -40,7 +37,6 @@ public static class MotionSmoothing
 
     internal static void Apply(float stepFraction)
     {
-        IsApplied = true;
         foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
         {
             var target = entry.Target;
@@ -58,7 +54,6 @@ public static class MotionSmoothing
 
     internal static void Undo()
     {
-        IsApplied = false;
         foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
         {
             // What a late update wrote stands.

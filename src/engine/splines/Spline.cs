@@ -106,7 +106,7 @@ public sealed class Spline : Component
         }
 
         (int i, float t) = Locate(position);
-        return Vector3.Lerp(waypoints[i], waypoints[i + 1], t * t * (3 - (2 * t)))
+        return Vector3.Lerp(waypoints[i], waypoints[i + 1], Maths.SmoothStep(t))
             + (((Tangents[i] * (1 - t)) - (Tangents[i + 1] * t)) * (t * (1 - t)));
     }
 

@@ -21,8 +21,6 @@ public static class Preferences
         }
     }
 
-    public static bool Has(string key) => Values.ContainsKey(key);
-
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 

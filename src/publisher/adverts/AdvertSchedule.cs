@@ -11,6 +11,7 @@ internal sealed class AdvertSchedule(LocalService service)
     private float duration;
     private Action<bool>? onClose;
 
+    /// <summary>The advert that is showing, if any.</summary>
     public enum Kind
     {
         None,

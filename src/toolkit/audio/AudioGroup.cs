@@ -20,6 +20,7 @@ public sealed class AudioGroup : DataAsset
     public AudioGroup3DSoundSettings? audioGroup3DSoundSettings;
     public bool use3DSound;
 
+    /// <summary>How the next clip is chosen.</summary>
     public enum Type
     {
         One,
@@ -29,6 +30,7 @@ public sealed class AudioGroup : DataAsset
         RandomNotLast,
     }
 
+    /// <summary>How a sequence goes on from its last clip.</summary>
     public enum PlaybackType
     {
         Loop,

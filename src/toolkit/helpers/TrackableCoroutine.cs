@@ -3,6 +3,7 @@ namespace Corvane.Toolkit;
 /// <summary>A handle that tells whether its sequence has run to its end. A stopped one stays started for good.</summary>
 public sealed class TrackableCoroutine
 {
+    /// <summary>How far the sequence has got.</summary>
     public enum State
     {
         Waiting,

@@ -12,6 +12,7 @@ public sealed class ExtendedRigidbody : Component
     /// <summary>Only the first set that takes an impact answers it.</summary>
     public CollisionFeedback[] collisionSets = [];
 
+    /// <summary>How strongly an impact is felt.</summary>
     public enum ImpactVibration
     {
         None,

@@ -16,12 +16,14 @@ public class GameEffect : Component
     private float time;
     private bool started;
 
+    /// <summary>Whether the effect came from the pool.</summary>
     public enum CreationType
     {
         Manual,
         ObjectPooling,
     }
 
+    /// <summary>What ends the effect.</summary>
     public enum GarbageCollectType
     {
         /// <summary>Ends its lifetime after it was enabled.</summary>

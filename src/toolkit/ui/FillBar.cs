@@ -12,6 +12,7 @@ public sealed class FillBar : Component
     public float startOffset;
     public float endOffset = 100;
 
+    /// <summary>Whether the image is filled or its rectangle grows.</summary>
     public enum FillType
     {
         Fill,

@@ -128,6 +128,7 @@ public partial class InfiniScrollRect
         public Color farColor = Color.White.WithAlpha(0);
         public Curve curve = Curve.Constant(1);
 
+        /// <summary>What on an element is tinted or faded.</summary>
         public enum ColorType
         {
             Image,

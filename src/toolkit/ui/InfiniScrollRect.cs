@@ -36,6 +36,7 @@ public partial class InfiniScrollRect : Control
     private float scrollingAnimOffset;
     private ListElement? closestElement;
 
+    /// <summary>The axis along which the list runs.</summary>
     public enum ScrollType
     {
         Horizontal,

@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Tests;
 
-public sealed class CameraDirectorTests : PhysicsTest
+public sealed class CameraDirectorTests : EngineTest
 {
     [Fact]
     public void A_blend_keeps_up_with_a_moving_target_even_when_interrupted()
@@ -22,8 +22,7 @@ public sealed class CameraDirectorTests : PhysicsTest
         }
 
         Assert.Equal(100, camera.FieldOfView);
-        far.Enabled = false;
-        director.Cut();
+        (far.Enabled, near.BlendSeconds) = (false, 0);
         Frames();
         Assert.Same(near, director.Live);
         AssertNear(target.Position + near.FollowOffset, camera.Object.Position);

@@ -27,7 +27,6 @@ public sealed class MathsTests
         Assert.Equal(Quaternion.Identity, Rot.Look(Vector3.Zero));
         Assert.Equal(0, Vec.Angle(Vec.Up, Rot.Look(Vec.Up).Rotate(Vec.Forward)), 0.01f);
         Assert.Equal(0, Vec.Angle(Vec.Back, Rot.FromTo(Vec.Forward, Vec.Back).Rotate(Vec.Forward)), 0.01f);
-        Assert.Equal(90, Vec.SignedAngle(Vec.Forward, Vec.Right, Vec.Up), 0.01f);
     }
 
     [Theory]

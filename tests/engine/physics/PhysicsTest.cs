@@ -20,9 +20,6 @@ public abstract class PhysicsTest : EngineTest
     protected static Body Loose(Collider shape, Vector3 position, Vector3 velocity = default) =>
         Place(position, Layers.Solid).Add(shape).Object.Add(new Body { Velocity = velocity, MaxAngularSpeed = 60 });
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.01f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
-
     private static SceneObject Place(Vector3 position, int layer) =>
         Scenes.Add(new SceneObject("Thing") { LocalPosition = position, Layer = layer });
 }

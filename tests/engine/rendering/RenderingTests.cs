@@ -11,8 +11,8 @@ public sealed class RenderingTests : EngineTest
 
         // Looking along +x, the right hand is toward -z.
         var point = new Vector3(10, 7, -10 * View.Aspect);
-        AssertNear(new Vector3(1, 0.75f, 10), camera.WorldToViewport(point));
-        AssertNear(point, camera.ViewToWorld(camera.WorldToView(point)));
+        AssertNear(new Vector3(1, 0.75f, 10), camera.WorldToViewport(point), 0.001f);
+        AssertNear(point, camera.ViewToWorld(camera.WorldToView(point)), 0.001f);
         Assert.True(camera.WorldToViewport(new Vector3(-1, 2, 0)).Z < 0);
     }
 
@@ -80,7 +80,4 @@ public sealed class RenderingTests : EngineTest
     [InlineData(-3.25f, 1)]
     public void A_texture_is_sampled_as_a_shader_would(float u, float red) =>
         Assert.Equal(red, Texture.FromColors(Color.Black, Color.White).Sample(u, 7.3f).R, 0.001f);
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"{actual} is not {expected}");
 }

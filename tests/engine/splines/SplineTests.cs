@@ -1,6 +1,6 @@
 namespace Corvane.Engine.Tests;
 
-public sealed class SplineTests : PhysicsTest
+public sealed class SplineTests : EngineTest
 {
     [Fact]
     public void The_curve_meets_its_waypoints_and_can_be_searched_and_measured()

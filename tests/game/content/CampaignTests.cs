@@ -87,6 +87,7 @@ public sealed class CampaignTests
                 game => Script.Play(game, new StringReader(Commands), TextWriter.Null));
         }
 
+        Assert.True(File.ReadLines(traces[0]).Count() > 20 * Clock.StepsPerSecond, "The trace does not cover a race.");
         Assert.Equal(File.ReadAllLines(traces[0]), File.ReadAllLines(traces[1]));
     }
 

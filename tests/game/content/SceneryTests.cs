@@ -3,7 +3,7 @@ namespace Corvane.Game.Tests;
 public sealed class SceneryTests
 {
     [Fact]
-    public void EveryThemeFillsEveryPlaceThatThePiecesLeave() => Isolated.Run(game =>
+    public void Every_theme_fills_every_place_that_the_pieces_leave() => Isolated.Run(game =>
     {
         game.Menu();
         HashSet<string> keys =
@@ -31,7 +31,7 @@ public sealed class SceneryTests
     });
 
     [Fact]
-    public void NothingIsPutWhereTheCourseIs()
+    public void Nothing_is_put_where_the_course_is()
     {
         Isolated.Run(game =>
         {

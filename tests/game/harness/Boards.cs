@@ -18,21 +18,12 @@ internal static class Boards
     public static RunOptions With(string tiles = "", string save = "{}", string tuning = "{}")
     {
         JsonNode record = JsonNode.Parse(save)!;
-        record["saveVersion"] = "1.6.0";
-        record["levelPack"] = new JsonObject { ["currentLevel"] = 1 };
         record["boarGameFreeTokenReceived"] ??= true;
         record["lastEventPairIndex"] ??= 0;
         record["weeklyEventStartTime"] ??= DateTime.UnixEpoch.AddSeconds(Now).Ticks;
-        return new RunOptions
-        {
-            Now = Now,
-            Files =
-            {
-                ["tuning.json"] = tuning,
-                ["SaveData.json"] = record.ToJsonString(),
-                ["ItemData.json"] = $$"""{ "boardGameBlockDataList": [{{string.Join(',', tiles.Select(SavedTile))}}] }""",
-            },
-        };
+        RunOptions options = Races.AtLevel(1, tuning, record.ToJsonString()) with { Now = Now };
+        options.Files["ItemData.json"] = $$"""{ "boardGameBlockDataList": [{{string.Join(',', tiles.Select(SavedTile))}}] }""";
+        return options;
     }
 
     public static void EnterBoard(this GameRun game)

@@ -10,12 +10,8 @@ internal static class Finishes
         (LevelCompleteScreen)GameUI.instance.GetScreen(GameScreen.GameScreenType.LevelComplete)!;
 
     /// <summary>A launch at a level index; the tuning and the save are given as the members of a JSON object.</summary>
-    public static RunOptions At(int level, string tuning = NoMultiplier, string save = """ "showedRateUs": true """)
-    {
-        RunOptions options = Races.On("FlatStart;FlatEnd", level, $"{{ {tuning} }}");
-        options.Files["SaveData.json"] = $$"""{ "saveVersion": "1.6.0", "levelPack": { "currentLevel": {{level}} }, {{save}} }""";
-        return options;
-    }
+    public static RunOptions At(int level, string tuning = NoMultiplier, string save = """ "showedRateUs": true """) =>
+        Races.On("FlatStart;FlatEnd", level, $"{{ {tuning} }}", $"{{ {save} }}");
 
     public static void Finish(this GameRun game)
     {

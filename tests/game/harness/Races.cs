@@ -20,22 +20,23 @@ internal static class Races
         """;
 
     /// <summary>A launch on a ';' list of pieces. There are no opponents at level index 0.</summary>
-    public static RunOptions On(string pieces, int level = 0, string tuning = "{}")
+    public static RunOptions On(string pieces, int level = 0, string tuning = "{}", string save = "{}", int gems = 0)
     {
         JsonNode keys = JsonNode.Parse(tuning)!;
         keys["debugSingleLevel"] = pieces;
-        return AtLevel(level, keys.ToJsonString());
+        return AtLevel(level, keys.ToJsonString(), save, gems);
     }
 
-    /// <summary>A launch with a save at some level index, and tuning keys given as a JSON object.</summary>
-    public static RunOptions AtLevel(int level, string tuning = "{}") => new()
+    /// <summary>A launch with a save at some level index. Tuning keys and further fields of the save are JSON objects.</summary>
+    public static RunOptions AtLevel(int level, string tuning = "{}", string save = "{}", int gems = 0)
     {
-        Files =
-        {
-            ["tuning.json"] = tuning,
-            ["SaveData.json"] = Campaign.SaveAt(level),
-        },
-    };
+        JsonNode record = JsonNode.Parse(Campaign.SaveAt(level))!;
+        foreach ((string key, JsonNode? value) in JsonNode.Parse(save)!.AsObject())
+            record[key] = value?.DeepClone();
+        if (gems != 0)
+            record["currency"] = JsonNode.Parse($$"""[{ "currencyType": 0, "amount": {{gems}} }]""");
+        return new RunOptions { Files = { ["tuning.json"] = tuning, [Campaign.SaveFile] = record.ToJsonString() } };
+    }
 
     /// <summary>Goes through the menu, and returns the player once the race is on.</summary>
     public static Player StartRace(this GameRun game)
@@ -54,13 +55,5 @@ internal static class Races
     {
         game.Tap(button);
         game.Click(game.Pointer.X, game.Pointer.Y);
-    }
-
-    /// <summary>Loads the game scene anew, and waits for its menu.</summary>
-    public static void Reload(this GameRun game)
-    {
-        Scenes.Load(GameContent.GameSceneName);
-        game.Frame();
-        game.Menu();
     }
 }

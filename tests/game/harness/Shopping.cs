@@ -16,14 +16,8 @@ internal static class Shopping
 
     public static RunOptions With(int gems, int level = LateLevel, string items = "", string tuning = "{}")
     {
-        RunOptions options = Races.On(Races.Flat, level, tuning);
+        RunOptions options = Races.On(Races.Flat, level, tuning, save: """{ "showedRateUs": true }""", gems);
         options.Files["ItemData.json"] = $$"""{ {{items}} "saveVersion": "{{Save.ITEM_SAVEDATA_SAVE_VERSION}}" }""";
-        options.Files["SaveData.json"] = $$"""
-            {
-              "saveVersion": "1.6.0", "showedRateUs": true, "levelPack": { "currentLevel": {{level}} },
-              "currency": [{ "currencyType": 0, "amount": {{gems}} }]
-            }
-            """;
         return options;
     }
 

@@ -23,6 +23,10 @@ internal sealed class TestTrack(GameRun game)
 
     public Pattern Pattern => LevelGenerator.instance.allPatterns[1];
 
+    public List<CommonVirtualCamera> Cameras => CameraSystem.instance.Object.GetAllInChildren<CommonVirtualCamera>();
+
+    public CommonVirtualCamera LiveCamera => Cameras.Single(common => common.camera.IsLive);
+
     /// <summary>A piece that is floor all over, for a test to put things on.</summary>
     public static Piece Floor(Piece piece) => piece.Roof(0, Length, width: Piece.FullWidth);
 

@@ -22,7 +22,7 @@ internal sealed class Bench(GameRun game)
     /// <summary>A save at a level, and tuning that brings the field up to its cap of ten.</summary>
     public static Dictionary<string, string> Files(int level) => new()
     {
-        ["SaveData.json"] = Campaign.SaveAt(level),
+        [Campaign.SaveFile] = Campaign.SaveAt(level),
         ["tuning.json"] = """{ "ghostsEnabled": 0, "enemyCountPerPattern": 3, "enemySpawnGap": 0 }""",
     };
 

@@ -29,7 +29,8 @@ internal sealed class PhysicsFloor
         {
             foreach (Collider collider in piece.Object.GetAllInChildren<Collider>(includeInactive: true))
             {
-                if (!collider.IsTrigger && Physics.LayersMeet(collider.Object.Layer, Layers.Racer) && !racers.Contains(collider.Body))
+                bool blocksRacers = !collider.IsTrigger && Physics.LayersMeet(collider.Object.Layer, Layers.Racer);
+                if (blocksRacers && !racers.Contains(collider.Body))
                     scenery.Add(Describe(collider));
             }
         }

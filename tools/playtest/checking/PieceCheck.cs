@@ -50,7 +50,9 @@ internal sealed class PieceCheck
 
     private void CheckPath()
     {
-        Expect(piece.randomRotation is { min: >= -MostRandomTurn, max: <= MostRandomTurn }, "it turns by more than a few degrees");
+        Expect(
+            piece.randomRotation is { min: >= -MostRandomTurn, max: <= MostRandomTurn },
+            "it turns by more than a few degrees");
         if (IsLandingField)
             return;
 
@@ -90,7 +92,9 @@ internal sealed class PieceCheck
                 Expect(Vec.Angle(collider.Object.Up, Vec.Up) <= SteepestSlope, $"{what} is too steep");
                 float? clearance = HeightAboveFloor(bounds.Center with { Y = bounds.Min.Y });
                 bool isLowBar = !surface.climbable && clearance is > 1 and < RacerHeight;
-                Expect(!isLowBar || clearance is >= LowestBar and <= HighestBar, $"{what} is a bar {clearance:0.00} above the floor");
+                Expect(
+                    !isLowBar || clearance is >= LowestBar and <= HighestBar,
+                    $"{what} is a bar {clearance:0.00} above the floor");
             }
         }
     }
@@ -124,8 +128,12 @@ internal sealed class PieceCheck
     {
         if (piece is StartPattern start)
         {
-            Expect(start is { levelStartCamera: not null, playerSpawnPoint: not null }, "it lacks its camera or the player's spot");
-            Expect(start.spawnPoints.Union([start.playerSpawnPoint]).Count() >= SpawnPointsAtStart, "it has too few spawn points");
+            Expect(
+                start is { levelStartCamera: not null, playerSpawnPoint: not null },
+                "it lacks its camera or the player's spot");
+            Expect(
+                start.spawnPoints.Union([start.playerSpawnPoint]).Count() >= SpawnPointsAtStart,
+                "it has too few spawn points");
         }
 
         if (piece is EndPattern || IsLandingField)

@@ -17,6 +17,9 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
     private const float LeastTouchSeconds = 0.2f;
     private const float SlideSeconds = 0.6f;
 
+    /// <summary>How long it whirls round the last grab point before it looks for the moment to throw.</summary>
+    private const float WindUpSeconds = 2;
+
     /// <summary>A grab that has not happened this long after its press is tried again.</summary>
     private const float GrabSeconds = 0.5f;
 
@@ -150,7 +153,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
 
     private void Throw()
     {
-        throwAt ??= Clock.Time + style.WindUpSeconds;
+        throwAt ??= Clock.Time + WindUpSeconds;
         float angle = MathF.Atan2(Velocity.Y, Velocity.Z) / Maths.Deg2Rad;
         if (!Rope.swinging || (Clock.Time >= throwAt && angle is > LowestThrow and < HighestThrow))
             Lift();

@@ -3,6 +3,8 @@ namespace Corvane.Playtest;
 /// <summary>Plays level after level with the autopilot, through all that lies between them.</summary>
 public static class Campaign
 {
+    public const string SaveFile = "SaveData.json";
+
     private const int MostTries = 3;
     private const float PageTurnSeconds = 1;
 
@@ -10,7 +12,8 @@ public static class Campaign
         [nameof(AnimHash.VehicleId.Skate), nameof(AnimHash.VehicleId.Scooter), nameof(AnimHash.VehicleId.Bicycle)];
 
     /// <summary>A save file that is at a level index and holds nothing else.</summary>
-    public static string SaveAt(int level) => $$"""{ "saveVersion": "1.6.0", "levelPack": { "currentLevel": {{level}} } }""";
+    public static string SaveAt(int level) =>
+        $$"""{ "saveVersion": "{{Save.GAME_SAVEDATA_SAVE_VERSION}}", "levelPack": { "currentLevel": {{level}} } }""";
 
     /// <summary>Plays the level whose menu is open, again after a fall, and goes on to the next menu.</summary>
     public static LevelResult PlayLevel(GameRun game)
@@ -29,7 +32,7 @@ public static class Campaign
         return result;
     }
 
-    /// <summary>Pick-ups offer only the kind that is worn, so a campaign meets the others by buying them, one after each ride.</summary>
+    /// <summary>Pick-ups offer only the kind that is worn, so a campaign buys another after each ride.</summary>
     private static void BuyNextGroundVehicle(GameRun game)
     {
         InventoryItemCollection page = Catalogue.Shop.vehicleSkinCollections[0];

@@ -8,7 +8,4 @@ public sealed record DrivingStyle
 
     /// <summary>The pieces through which it runs straight and does nothing; the start piece is 0.</summary>
     public IReadOnlyCollection<int> IdlePieces { get; init; } = [];
-
-    /// <summary>How long it whirls round the last grab point before it looks for the moment to throw.</summary>
-    public float WindUpSeconds { get; init; } = 2;
 }

@@ -52,9 +52,7 @@ internal static class GhostRuns
         Save.gameData.levelPack.currentLevel = index;
         Save.gameData.Save();
         GhostRecordingManager.ghostSpawnPoint = run;
-        Scenes.Load(GameContent.GameSceneName);
-        game.Frame();
-        game.Menu();
+        game.Reload();
         game.Tap("Play");
         game.Drive(new DrivingStyle { Offset = Offsets[run], IdlePieces = slips });
 

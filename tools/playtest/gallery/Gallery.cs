@@ -33,8 +33,8 @@ internal sealed partial class Gallery(GameRun game, string folder)
         if (!taken.Add(name))
             return;
         game.Shot(Path.Combine(folder, name + ".png"));
-        if (StateReport.Screen == GameScreen.GameScreenType.GamePlay)
-            Heaviest = (Math.Max(Heaviest.DrawCalls, game.Window!.DrawCalls), Math.Max(Heaviest.Triangles, game.Window.Triangles));
+        if (StateReport.Screen == GameScreen.GameScreenType.GamePlay && game.Window is { } window)
+            Heaviest = (Math.Max(Heaviest.DrawCalls, window.DrawCalls), Math.Max(Heaviest.Triangles, window.Triangles));
     }
 
     private void ShotAfter(float seconds, string name)
@@ -89,7 +89,10 @@ internal sealed partial class Gallery(GameRun game, string folder)
 
         var catalogue = AssetManager.instance;
         InventoryItem[] items =
-            [.. catalogue.inventoryPawnSkins, .. catalogue.inventoryHookSkins, .. catalogue.inventoryVehicleSkins, .. catalogue.inventoryCoins];
+        [
+            .. catalogue.inventoryPawnSkins, .. catalogue.inventoryHookSkins,
+            .. catalogue.inventoryVehicleSkins, .. catalogue.inventoryCoins,
+        ];
         foreach (var item in items)
         {
             caption.Text = item.name;

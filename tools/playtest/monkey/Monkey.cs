@@ -12,7 +12,8 @@ public sealed class Monkey(GameRun game, int seed)
     private const float ShareOfDriving = 0.7f;
     private const float ShareOfButtons = 0.55f;
 
-    private static readonly string[] Keys = ["Escape", "Escape", "Enter", "Backspace", "Space", "Backquote", "J", "3", "G", "T", "B"];
+    private static readonly string[] Keys =
+        ["Escape", "Escape", "Enter", "Backspace", "Space", "Backquote", "J", "3", "G", "T", "B"];
     private static readonly string[] Words = ["Ada", "<b>", "  ", "{0}", "é中", "a very long name indeed"];
 
     private static readonly string[] WaysIntoRace = ["Accept", "Resume", "Play"];
@@ -34,8 +35,8 @@ public sealed class Monkey(GameRun game, int seed)
         save.SetCurrency(Save.CurrencyType.Basic, dice.Range(0, 5000));
         return new()
         {
-            ["SaveData.json"] = Json.Write(save),
-            ["publisher.json"] = $$"""{ "interstitials": {{(interstitials ? "true" : "false")}} }""",
+            [Campaign.SaveFile] = Json.Write(save),
+            [PublisherSettings.FileName] = $$"""{ "interstitials": {{(interstitials ? "true" : "false")}} }""",
         };
     }
 

@@ -18,7 +18,8 @@ internal sealed class FrameMeter
         long start = Stopwatch.GetTimestamp();
         FrameLoop.Advance(seconds, timedDraw);
         TimeSpan playing = Stopwatch.GetElapsedTime(start) - drawing;
-        return new FrameCost(playing.TotalMilliseconds, drawing.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        return new FrameCost(playing.TotalMilliseconds, drawing.TotalMilliseconds, allocated);
     }
 
     private void TimedDraw()

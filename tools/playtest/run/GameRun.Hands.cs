@@ -36,6 +36,14 @@ public sealed partial class GameRun
         Wait(MenuOpeningSeconds);
     }
 
+    /// <summary>Loads the game scene anew, and waits for its menu.</summary>
+    public void Reload()
+    {
+        Scenes.Load(GameContent.GameSceneName);
+        Frame();
+        Menu();
+    }
+
     /// <summary>Waits until a button takes presses, then clicks its centre.</summary>
     public void Tap(string name, float seconds = DefaultPatience)
     {

@@ -26,4 +26,11 @@ public sealed record RunOptions
 
     /// <summary>Texts to put in the data folder before the launch, by file name.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
+
+    /// <summary>Adds to <see cref="Files"/>, unless the data folder has a file of that name already.</summary>
+    public void AddMissingFile(string name, string text)
+    {
+        if (DataDir is null || !File.Exists(Path.Combine(DataDir, name)))
+            Files[name] = text;
+    }
 }

@@ -10,26 +10,23 @@ internal static class StateReport
         ? (ui.mechanicsUnlockScreen.open ? ui.mechanicsUnlockScreen : ui.currentGameScreen)?.type
         : null;
 
-    public static JsonObject Take()
+    public static JsonObject Take() => new()
     {
-        return new JsonObject
-        {
-            ["time"] = Rounded(Clock.Time),
-            ["timeScale"] = Rounded(Clock.TimeScale),
-            ["scene"] = Scenes.Current,
-            ["gameState"] = GameStateManager.instance.OrNull()?.currentGameState.ToString(),
-            ["screen"] = Screen?.ToString(),
-            ["level"] = Save.gameData.levelPack.currentLevel,
-            ["theme"] = EnvironmentManager.instance.OrNull()?.curThemeData?.Name,
-            ["gems"] = Save.gameData.GetCurrency(Save.CurrencyType.Basic),
-            ["place"] = Variables.PlayerRacePosition.Value,
-            ["opponents"] = PawnManager.instance.OrNull()?.Enemies.Count ?? 0,
-            ["ghosts"] = GhostManager.instance.OrNull()?.curGhostCount ?? 0,
-            ["player"] = Player.instance.OrNull() is { } player ? Describe(player) : null,
-            ["texts"] = ListOf(WidgetTree.ReadableTexts()),
-            ["buttons"] = ListOf(WidgetTree.PressableButtons().Select(button => button.Name)),
-        };
-    }
+        ["time"] = Rounded(Clock.Time),
+        ["timeScale"] = Rounded(Clock.TimeScale),
+        ["scene"] = Scenes.Current,
+        ["gameState"] = GameStateManager.instance.OrNull()?.currentGameState.ToString(),
+        ["screen"] = Screen?.ToString(),
+        ["level"] = Save.gameData.levelPack.currentLevel,
+        ["theme"] = EnvironmentManager.instance.OrNull()?.curThemeData?.Name,
+        ["gems"] = Save.gameData.GetCurrency(Save.CurrencyType.Basic),
+        ["place"] = Variables.PlayerRacePosition.Value,
+        ["opponents"] = PawnManager.instance.OrNull()?.Enemies.Count ?? 0,
+        ["ghosts"] = GhostManager.instance.OrNull()?.curGhostCount ?? 0,
+        ["player"] = Player.instance.OrNull() is { } player ? Describe(player) : null,
+        ["texts"] = ListOf(WidgetTree.ReadableTexts()),
+        ["buttons"] = ListOf(WidgetTree.PressableButtons().Select(button => button.Name)),
+    };
 
     public static bool Matches(JsonObject state, string dottedKey, string value)
     {

@@ -30,10 +30,7 @@ internal sealed class BenchVerb : Verb
 
         // A folder's own save and tuning are kept.
         foreach (var (name, text) in Bench.Files(line.GetValue(level)))
-        {
-            if (options.DataDir is null || !File.Exists(Path.Combine(options.DataDir, name)))
-                options.Files[name] = text;
-        }
+            options.AddMissingFile(name, text);
 
         using var game = new GameRun(options);
         Console.WriteLine(new Bench(game).Measure(line.GetValue(levels)).ToJsonString());

@@ -21,9 +21,8 @@ internal sealed class CampaignVerb : Verb
             throw new FormatException("The range of levels is empty.");
 
         // A folder that has a save keeps it, and must be at the first level already.
-        const string SaveFile = "SaveData.json";
-        if (first > 0 && (options.DataDir is null || !File.Exists(Path.Combine(options.DataDir, SaveFile))))
-            options.Files[SaveFile] = Campaign.SaveAt(first);
+        if (first > 0)
+            options.AddMissingFile(Campaign.SaveFile, Campaign.SaveAt(first));
 
         using var game = new GameRun(options);
         game.Menu();

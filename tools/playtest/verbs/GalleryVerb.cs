@@ -7,7 +7,8 @@ internal sealed class GalleryVerb : Verb
 {
     private readonly Argument<string> folder = new("dir") { Description = "Where the pictures go" };
 
-    public GalleryVerb() : base("gallery", "Takes a PNG of every screen, theme, piece, skin and movement state") => Arguments.Add(folder);
+    public GalleryVerb() : base("gallery", "Takes a PNG of every screen, theme, piece, skin and movement state") =>
+        Arguments.Add(folder);
 
     protected override void Run(ParseResult line, RunOptions options)
     {

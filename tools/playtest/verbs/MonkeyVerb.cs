@@ -7,7 +7,8 @@ namespace Corvane.Playtest;
 /// <summary>Lets a <see cref="Monkey"/> loose for each seed.</summary>
 internal sealed class MonkeyVerb : Verb
 {
-    private readonly Option<string> seeds = new("--seeds") { Description = "A range such as 1-20", DefaultValueFactory = _ => "1-1" };
+    private readonly Option<string> seeds =
+        new("--seeds") { Description = "A range such as 1-20", DefaultValueFactory = _ => "1-1" };
     private readonly Option<float> minutes = new("--minutes") { Description = "For each seed", DefaultValueFactory = _ => 5 };
     private readonly Option<bool> interstitials = new("--interstitials") { Description = "Switch the adverts between levels on" };
 
@@ -53,7 +54,12 @@ internal sealed class MonkeyVerb : Verb
             throw new PlaytestException($"Seed {seed}, after {Clock.RealTime:0.0} s: {exception.Message}");
         }
 
-        var result = new JsonObject { ["seed"] = seed, ["scenes"] = Scenes.LoadCount, ["screens"] = string.Join(' ', monkey.Visited) };
+        var result = new JsonObject
+        {
+            ["seed"] = seed,
+            ["scenes"] = Scenes.LoadCount,
+            ["screens"] = string.Join(' ', monkey.Visited),
+        };
         Console.WriteLine(result.ToJsonString());
     }
 

@@ -27,8 +27,7 @@ public static class Script
     {
         Action action = command.Split(' ', StringSplitOptions.RemoveEmptyEntries) switch
         {
-            [] => () => { }
-            ,
+            [] => Nothing,
             ["menu"] => game.Menu,
             ["wait", var seconds] => () => game.Wait(Number(seconds)),
             ["until", var key, var value] => () => game.Until(key, value),
@@ -47,6 +46,10 @@ public static class Script
             _ => throw new FormatException("This is no command."),
         };
         action();
+    }
+
+    private static void Nothing()
+    {
     }
 
     private static string Argument(string command) => command[command.IndexOf(' ')..].TrimStart();

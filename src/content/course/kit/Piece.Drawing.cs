@@ -72,7 +72,8 @@ public sealed partial class Piece
     }
 
     // Something small that comes by at a steady beat shows speed better than the joints do.
-    private void Inlay(Vector3 middle) => Art.Palette(Palette.Seam).Plate(0.8f, 0.8f).Turn(0, 45, 0).Scale(0.8f, 1, 1.15f).At(middle);
+    private void Inlay(Vector3 middle) =>
+        Art.Palette(Palette.Seam).Plate(0.8f, 0.8f).Turn(0, 45, 0).Scale(0.8f, 1, 1.15f).At(middle);
 
     // A drop cannot be seen from behind until it is too late, so it is announced on the floor.
     private void DrawLip(Floor floor)

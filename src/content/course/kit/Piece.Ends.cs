@@ -11,8 +11,8 @@ public sealed partial class Piece
     private const int Gold = 0xFFD23F;
     private const float SpawnLift = 2;
 
-    /// <summary>The path stops soon after this, so that the progress bar is nearly full at the line.</summary>
-    private float finishLineAt = float.PositiveInfinity;
+    /// <summary>Where the finish line is, if the piece has one.</summary>
+    private float? finishAt;
 
     /// <summary>A first piece, with its line, marks and camera. Give it a floor of that height around the line.</summary>
     public static Piece Start(float length, float height = 0, [CallerMemberName] string name = "")
@@ -36,7 +36,6 @@ public sealed partial class Piece
     public Piece FinishLine(float at, float width = DeckWidth) => Later(() =>
     {
         float floor = FloorAt(0, at) ?? 0;
-        finishLineAt = at;
         finishAt = at;
         Chequer(at, rows: 3);
         Arch(at, floor, width);

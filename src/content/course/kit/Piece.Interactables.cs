@@ -87,12 +87,10 @@ public sealed partial class Piece
     /// <summary>A row of leap points, 5 apart and without a way between them. Each throws a racer about 31.</summary>
     public Piece LeapPoints(float at, float x = 0, int count = 1)
     {
-        for (int i = 0; i < count; i++)
-            Stand(Interactables.LeapPoint().Object, x + ((i - ((count - 1) / 2f)) * LeapSpacing), at);
+        foreach (float place in Abreast(count, x, LeapSpacing))
+            Stand(Interactables.LeapPoint().Object, place, at);
         return this;
     }
-
-    private Piece Stand(SceneObject thing, float x, float at) => Later(() => Place(thing, x, Above(x, at).Y, at));
 
     // It reaches down into the fog, for where there is a gap or a canal in place of the pavement.
     private void Footing(float x, float at, float width) => Art.Palette(Palette.Quay)

@@ -15,8 +15,8 @@ public sealed partial class Piece
     /// <summary>A wooden fence to burst through, in panels side by side.</summary>
     public Piece Fence(float at, float x = 0, int panels = 1)
     {
-        for (int i = 0; i < panels; i++)
-            Stand(Breakables.Fence().Object, x + ((i - ((panels - 1) / 2f)) * Breakables.FenceWidth), at);
+        foreach (float place in Abreast(panels, x, Breakables.FenceWidth))
+            Stand(Breakables.Fence().Object, place, at);
         return this;
     }
 

@@ -28,8 +28,8 @@ public sealed partial class Piece
     /// <summary>Rows of gems side by side.</summary>
     public Piece GemField(float from, float to, int rows = 3, float x = 0)
     {
-        for (int row = 0; row < rows; row++)
-            Gems(from, to, x + ((row - ((rows - 1) / 2f)) * GemLaneWidth));
+        foreach (float lane in Abreast(rows, x, GemLaneWidth))
+            Gems(from, to, lane);
         return this;
     }
 
@@ -60,10 +60,6 @@ public sealed partial class Piece
 
     /// <summary>The player's jet ski, once it is unlocked. Put it over water.</summary>
     public Piece JetSki(float at, float x = 0) => Stand(Pickups.JetSki().Object, x, at, VehicleHeight);
-
-    /// <summary>Puts an object on the floor at a place, or some way above it.</summary>
-    public Piece Stand(SceneObject thing, float x, float at, float lift = 0) =>
-        Later(() => Root.AddChild(thing).LocalPosition = Above(x, at, lift));
 
     private Piece GemRow(float length, float spacing, Func<float, Vector3> pointAt) => Later(() =>
     {

@@ -51,7 +51,8 @@ public sealed partial class Piece
         float spacing = MathF.Min(PathSpacing, Length / LeastPathSegments);
         Pattern.path =
             [.. new Stretch(0, Length).Divide(spacing).Select(leg => holder.AddChild("Point", new Vector3(0, 0, leg.From)))];
-        while (Pattern.path.Count > LeastPathSegments + 1 && Pattern.path[^2].LocalPosition.Z > finishLineAt)
+        // The path stops soon after a finish line, so that the progress bar is nearly full there.
+        while (Pattern.path.Count > LeastPathSegments + 1 && Pattern.path[^2].LocalPosition.Z > finishAt)
             Pattern.path.PopLast();
         Pattern.endPoint = Pattern.Object.AddChild("EndPoint", new Vector3(0, 0, Length));
         Pattern.Object.Add(new RacingLine { cues = [.. cues.OrderBy(cue => cue.Place.Z)] });

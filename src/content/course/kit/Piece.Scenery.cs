@@ -22,9 +22,6 @@ public sealed partial class Piece
 
     private static readonly int[] Sides = [-1, 1];
 
-    /// <summary>Where the finish line is, if the piece has one.</summary>
-    private float? finishAt;
-
     /// <summary>Fills the sides of the piece and the air above it, once its floors, gaps and canals are known.</summary>
     private void AddScenery()
     {

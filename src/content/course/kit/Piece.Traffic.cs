@@ -38,7 +38,7 @@ public sealed partial class Piece
 
         // The train is taken off when its head arrives, so the line runs on until its tail is out of sight too.
         var start = new Vector3(-GroundWidth / 2, StreetLevel, at);
-        VehicleRoute line = Route(Ground, every, speed, [start, start with { X = GarageOffset + Trains.Length }]);
+        VehicleRoute line = TrafficRoute(Ground, every, speed, [start, start with { X = GarageOffset + Trains.Length }]);
         Vehicle train = line.Object.AddChild("Train").Add(new Vehicle { lerpPosition = false });
         train.Object.AddChild(Trains.Build().Object);
         line.vehicles = [train];
@@ -71,7 +71,7 @@ public sealed partial class Piece
         }
     });
 
-    private static VehicleRoute Route(SceneObject parent, float every, float speed, Vector3[] points)
+    private static VehicleRoute TrafficRoute(SceneObject parent, float every, float speed, Vector3[] points)
     {
         SceneObject holder = parent.AddChild("Traffic");
         holder.Add<Spline>().SetWaypoints(points);
@@ -88,7 +88,7 @@ public sealed partial class Piece
 
     private static void CarRoute(SceneObject parent, float every, float speed, params Vector3[] points)
     {
-        VehicleRoute route = Route(parent, every, speed, points);
+        VehicleRoute route = TrafficRoute(parent, every, speed, points);
         route.routeVehicleTemplate = Cars.Chassis;
         route.maxVehiclesOnRoute = (int)MathF.Ceiling(route.path.Length / speed / every);
     }

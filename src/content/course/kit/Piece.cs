@@ -68,6 +68,10 @@ public sealed partial class Piece
         return this;
     }
 
+    /// <summary>Puts an object on the floor at a place, or some way above it.</summary>
+    public Piece Stand(SceneObject thing, float x, float at, float lift = 0) =>
+        Later(() => Place(thing, x, Above(x, at, lift).Y, at));
+
     /// <summary>Defers work until every verb has spoken, so that it can ask <see cref="FloorAt"/> whatever their order.</summary>
     public Piece Later(Action work)
     {
@@ -117,6 +121,10 @@ public sealed partial class Piece
         Pattern.props = Root.GetAllInChildren<Prop>(includeInactive: true);
         return Pattern;
     }
+
+    /// <summary>The x of each of some things that stand side by side, evenly about a middle.</summary>
+    private static IEnumerable<float> Abreast(int count, float middle, float spacing) =>
+        Enumerable.Range(0, count).Select(i => middle + (i - (count - 1) / 2f) * spacing);
 
     private static void Show(Shape art, SceneObject parent)
     {

@@ -49,9 +49,6 @@ public static partial class Icons
         .Paint(StarFigure.Grow(-5) & Circle(34, 20, 34), Color.White.WithAlpha(0.4f))
         .Inked();
 
-    /// <summary>A star not yet given.</summary>
-    public static Sprite StarSlot => field ??= Solid(StarFigure, Tone.Slate).Inked();
-
     public static Sprite Crown => field ??= Solid(
             Polygon(15, 34, 34, 50, 50, 22, 66, 50, 85, 34, 77, 78, 23, 78).Grow(3) | Both(Circle(14, 30, 7)) | Circle(50, 19, 8),
             Tone.Amber)

@@ -23,8 +23,6 @@ public static partial class Icons
 
     public static Sprite Cross => field ??= Sign(Line(20, 25, 24, 75, 74) | Line(20, 75, 24, 25, 74));
 
-    public static Sprite Plus => field ??= Sign(Line(22, 50, 20, 50, 78) | Line(22, 21, 49, 79, 49));
-
     public static Sprite Restart => field ??= Sign(Arc(15, 50, 52, 29, 100, 385) | Polygon(80, 16, 83, 43, 56, 40).Grow(3));
 
     public static Sprite Question => field ??= Sign(
@@ -62,12 +60,6 @@ public static partial class Icons
         .Paint(Box(22, 8, 78, 90, 28) & Box(0, 0, 50, 45), Tone.Amber.Top, Tone.Amber.Bottom, 8, 45)
         .Paint(Line(4, 22, 45, 78, 45) | Line(4, 50, 8, 50, 45) | Box(44, 19, 56, 37, 6), Ink)
         .Paint(Box(47.5f, 22.5f, 52.5f, 33.5f, 2.5f), Color.White)
-        .Inked();
-
-    public static Sprite Hand => field ??= Solid(
-            Line(16, 40, 16, 40, 60) | Line(15, 53, 44, 53, 60) | Line(15, 65, 47, 65, 62) | Line(14, 77, 52, 77, 66)
-            | Line(15, 19, 56, 37, 78) | Box(33, 54, 84, 89, 17), Tone.White)
-        .Paint(Line(3, 47.5f, 40, 47.5f, 55) | Line(3, 59.5f, 42, 59.5f, 56) | Line(3, 71.5f, 46, 71.5f, 58), Ink)
         .Inked();
 
     /// <summary>The left tail of a ribbon, to be tinted.</summary>

@@ -99,8 +99,6 @@ public static class RichText
             return null;
         }
 
-        if (digits.Length == 6)
-            rgba = (rgba << 8) | 0xFF;
-        return new Color((rgba >> 24) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba & 0xFF) / 255f);
+        return digits.Length == 6 ? Color.Hex((int)rgba) : Color.Hex((int)(rgba >> 8), (rgba & 0xFF) / 255f);
     }
 }

@@ -6,6 +6,7 @@ public sealed class CommonVirtualCamera : Component
     public CommonCameraType type;
     public VirtualCamera camera = null!;
 
+    /// <summary>The way of moving that a camera is for.</summary>
     public enum CommonCameraType
     {
         Grounded,

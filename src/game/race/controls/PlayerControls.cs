@@ -20,6 +20,7 @@ public sealed class PlayerControls : PawnComponent
     public bool manualRolled;
     public ControlsType currentControlsType;
 
+    /// <summary>Which scheme reads the pointer.</summary>
     public enum ControlsType
     {
         Normal,

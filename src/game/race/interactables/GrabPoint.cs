@@ -28,12 +28,14 @@ public sealed class GrabPoint : Component
 
     private readonly List<Material> highlightMaterials = [];
 
+    /// <summary>Whether the rope takes hold at one spot, or anywhere along a bar.</summary>
     public enum GrabShape
     {
         Point,
         Line,
     }
 
+    /// <summary>What the rope does with the racer.</summary>
     public enum GrabPointType
     {
         SwingAround,

@@ -15,6 +15,7 @@ public sealed class JumpTrigger : Component, ITriggerable
     public Vector3 waterVehicleJumpForce = new(0, 8, 30);
     public VelocityChangeType waterVehicleVelocityChangeType = VelocityChangeType.Add;
 
+    /// <summary>How a pad's force is combined with the racer's velocity.</summary>
     public enum VelocityChangeType
     {
         Set,

@@ -22,6 +22,7 @@ public sealed class AnimatedMovement : AnimatedObject
     private int completedWaypoints;
     private float pathTotalLength;
 
+    /// <summary>How the mover goes on from its last waypoint.</summary>
     public enum LoopMode
     {
         /// <summary>Jumps from the last waypoint to the first.</summary>
@@ -34,12 +35,14 @@ public sealed class AnimatedMovement : AnimatedObject
         LastThenFirst,
     }
 
+    /// <summary>Whether the pace is given as a speed or as a time.</summary>
     public enum DurationUnit
     {
         Speed,
         Time,
     }
 
+    /// <summary>What the given time is for.</summary>
     public enum DurationApplication
     {
         Segment,

@@ -12,6 +12,7 @@ public abstract class AnimatedObject : PhysicsObstacleSpawner
 
     private Sequence? playbackSequence;
 
+    /// <summary>When the motion starts by itself.</summary>
     public enum AutostartEvent
     {
         None,

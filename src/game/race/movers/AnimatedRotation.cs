@@ -29,12 +29,14 @@ public sealed class AnimatedRotation : AnimatedObject
     private float nextSpawnTime;
     private float nextDropTime;
 
+    /// <summary>A swing between two angles, or a steady spin.</summary>
     public enum RotationMode
     {
         ToFrom,
         Constant,
     }
 
+    /// <summary>What the object turns about.</summary>
     public enum RotationTarget
     {
         Self,
@@ -43,6 +45,7 @@ public sealed class AnimatedRotation : AnimatedObject
         AroundPoint,
     }
 
+    /// <summary>Whose axes the angles refer to.</summary>
     public enum RotationSpace
     {
         Local,

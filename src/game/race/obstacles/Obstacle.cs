@@ -11,6 +11,7 @@ public sealed class Obstacle : Component
     /// <summary>In the path frame.</summary>
     public Vector3 jumpVelocity = new(0, 15, 8);
 
+    /// <summary>What a racer does to get past.</summary>
     public enum ObstacleType
     {
         NoTrick,

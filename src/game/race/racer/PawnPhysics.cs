@@ -99,6 +99,7 @@ public partial class PawnPhysics : PawnComponent
     private float defaultColliderHeight;
     private Vector3 defaultColliderCenter;
 
+    /// <summary>The ways of moving, of which a racer is in one at a time.</summary>
     public enum PhysicsState
     {
         Grounded,
@@ -108,6 +109,7 @@ public partial class PawnPhysics : PawnComponent
         WallRun,
     }
 
+    /// <summary>A side, as the racer sees it.</summary>
     public enum Side
     {
         Left,

@@ -15,18 +15,21 @@ public sealed class PawnTrick : DataAsset
     /// <summary>Raised when the player starts this basic trick.</summary>
     public GameEvent? trickEvent;
 
+    /// <summary>Whether the trick's clip repeats.</summary>
     public enum TrickAnimPlaybackType
     {
         Looping,
         Once,
     }
 
+    /// <summary>Whether the trick is a flourish or a slide.</summary>
     public enum TrickType
     {
         Basic,
         Sliding,
     }
 
+    /// <summary>The way that the racer turns over.</summary>
     public enum FlipDirection
     {
         None,

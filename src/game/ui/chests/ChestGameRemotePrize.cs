@@ -26,6 +26,7 @@ public sealed class ChestGameRemotePrize
         Name = $"{gems}";
     }
 
+    /// <summary>What a chest can hold.</summary>
     public enum PrizeType
     {
         PawnSkin,

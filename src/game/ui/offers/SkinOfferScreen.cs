@@ -55,6 +55,7 @@ public sealed partial class SkinOfferScreen : GameScreen
     /// <summary>Whether the reward can still be granted.</summary>
     private bool buttonsInteractable;
 
+    /// <summary>What the screen is opened for.</summary>
     public enum ContentType
     {
         SkinOffer,

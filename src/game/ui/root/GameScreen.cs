@@ -16,6 +16,7 @@ public class GameScreen : Component
 
     private Sequence? toggleSequence;
 
+    /// <summary>The names by which screens are opened.</summary>
     public enum GameScreenType
     {
         MainMenu,

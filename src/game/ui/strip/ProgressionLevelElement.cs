@@ -21,6 +21,7 @@ public sealed class ProgressionLevelElement : Component
     public Color currentRewardColor = Color.White;
     public Color doneRewardColor = Color.Black;
 
+    /// <summary>Where a cell's level lies from the one being played.</summary>
     public enum LevelElementState
     {
         Completed,

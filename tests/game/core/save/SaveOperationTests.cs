@@ -2,7 +2,7 @@ namespace Corvane.Game.Tests;
 
 public sealed class SaveOperationTests
 {
-    private const Save.CurrencyType Gems = Save.CurrencyType.Basic;
+    private const Save.CurrencyType Basic = Save.CurrencyType.Basic;
 
     [Theory]
     [InlineData(12.7, 12)]
@@ -11,17 +11,17 @@ public sealed class SaveOperationTests
     public void The_balance_is_shown_in_single_precision_rounded_down(double stored, double shown)
     {
         var record = new Save.GameSaveData();
-        record.SetCurrency(Gems, stored);
-        Assert.Equal(shown, record.GetCurrency(Gems));
+        record.SetCurrency(Basic, stored);
+        Assert.Equal(shown, record.GetCurrency(Basic));
     }
 
     [Fact]
     public void Spending_ignores_the_sign_and_a_missing_entry_is_made()
     {
         var record = new Save.GameSaveData { currency = [] };
-        Assert.Equal(100.5, record.ModifyCurrency(Gems, 100.5));
-        Assert.Equal(70.5, record.TakeCurrency(Gems, -30));
-        Assert.Equal(40.5, record.TakeCurrency(Gems, 30));
+        Assert.Equal(100.5, record.ModifyCurrency(Basic, 100.5));
+        Assert.Equal(70.5, record.TakeCurrency(Basic, -30));
+        Assert.Equal(40.5, record.TakeCurrency(Basic, 30));
         Assert.Equal(0, record.ModifyCurrency(Save.CurrencyType.IAP, 5));
         Assert.Single(record.currency);
     }

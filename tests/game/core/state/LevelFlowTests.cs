@@ -4,7 +4,7 @@ namespace Corvane.Game.Tests;
 
 public sealed class LevelFlowTests
 {
-    private static IEnumerable<string> Reports =>
+    private static IEnumerable<string> AllReports =>
         File.ReadLines(Storage.PathOf(AnalyticsLog.FileName))
             .Select(line => JsonNode.Parse(line)!)
             .Select(report => $"{report["call"]} {report["args"]![0]}");
@@ -30,7 +30,7 @@ public sealed class LevelFlowTests
         Assert.Equal(1, Save.gameData.levelPack.currentLevel);
         Assert.Equal(
             ["trackLevelStarted 1", "trackEvent chunk_started", "trackEvent chunk_completed", "trackLevelCompleted 1"],
-            Reports.Where(report => report.Contains("Level") || report.Contains("chunk")));
+            AllReports.Where(report => report.Contains("Level") || report.Contains("chunk")));
     });
 
     [Fact]

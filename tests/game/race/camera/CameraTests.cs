@@ -4,25 +4,21 @@ namespace Corvane.Game.Tests;
 
 public sealed class CameraTests
 {
-    internal static CommonCameraType LiveCamera => Rig.Single(common => common.camera.IsLive).type;
-
-    private static List<CommonVirtualCamera> Rig => CameraSystem.instance.Object.GetAllInChildren<CommonVirtualCamera>();
-
     [Fact]
     public void The_rig_follows_the_movement_state_and_switches_idle_cameras_off() => TestTrack.Run(TestTrack.Floor, track =>
     {
-        Assert.Equal(CommonCameraType.Grounded, Rig.Single(common => common.camera.Enabled).type);
+        Assert.Equal(CommonCameraType.Grounded, track.Cameras.Single(common => common.camera.Enabled).type);
         track.Tap();
         track.Game.Wait(0.7f);
-        Assert.Equal(CommonCameraType.MidAir, LiveCamera);
-        var widening = Rig.Single(common => common.camera.IsLive).camera.FieldOfView - 100;
+        Assert.Equal(CommonCameraType.MidAir, track.LiveCamera.type);
+        var widening = track.LiveCamera.camera.FieldOfView - 100;
         Assert.Equal(20 * track.Velocity.Length() / 70, widening, 0.3f);
 
         track.Until(PawnPhysics.PhysicsState.Grounded);
         track.Game.Wait(0.9f);
-        Assert.Equal(2, Rig.Count(common => common.camera.Enabled));
+        Assert.Equal(2, track.Cameras.Count(common => common.camera.Enabled));
         track.Game.Wait(0.2f);
-        Assert.Equal(CommonCameraType.Grounded, Rig.Single(common => common.camera.Enabled).type);
+        Assert.Equal(CommonCameraType.Grounded, track.Cameras.Single(common => common.camera.Enabled).type);
     });
 
     [Fact]

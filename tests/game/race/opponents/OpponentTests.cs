@@ -86,7 +86,7 @@ public sealed class OpponentTests
     {
         game.StartRace();
         game.UntilState(GameStateManager.GameState.LevelComplete, 25);
-        Assert.All(Enemies, enemy => Assert.True(enemy.Object.Position.Z > 192));
+        Assert.Equal([true, true], Enemies.Select(enemy => enemy.Object.Position.Z > 192));
     });
 
     /// <summary>

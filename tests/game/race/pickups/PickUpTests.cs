@@ -2,7 +2,7 @@ namespace Corvane.Game.Tests;
 
 public sealed class PickUpTests
 {
-    private static double Gems => ProgressionManager.instance.raceStatus.collectedGems;
+    private static double RaceGems => ProgressionManager.instance.raceStatus.collectedGems;
 
     [Fact]
     public void Gems_on_the_line_are_counted_and_one_key_is_all_that_a_level_gives() => TestTrack.Run(
@@ -11,7 +11,7 @@ public sealed class PickUpTests
         {
             track.RunTo(90);
 
-            Assert.Equal(10, Gems);
+            Assert.Equal(10, RaceGems);
             Assert.Equal(5, All<GemItem>(track).Count);
             Assert.Equal(1, Save.gameData.collectedChestKeys);
             KeyItem second = Assert.Single(All<KeyItem>(track));
@@ -29,7 +29,7 @@ public sealed class PickUpTests
                 enemy => gems.Exists(gem => Vector3.Distance(gem.Object.Position, enemy.Object.Position) < 1.2f)), 10);
             track.RunTo(130);
 
-            Assert.Equal(0, Gems);
+            Assert.Equal(0, RaceGems);
             Assert.DoesNotContain(gems, gem => gem.collected);
         },
         """{ "enemySpawnFromLevel": 0 }""");
@@ -50,7 +50,7 @@ public sealed class PickUpTests
             Assert.False(offers[1].visuals.Active);
 
             track.RunTo(290);
-            Assert.Equal(1, Gems);
+            Assert.Equal(1, RaceGems);
             Assert.Same(ridden, track.Player.mountableSystem.currentMountable);
             float cruising = track.Velocity.Z;
             track.Game.Until(() => track.Velocity.Z > cruising + 30, 0.5f, "the boost");

@@ -130,7 +130,7 @@ public sealed class RunningTests
             track.Game.Wait(0.4f);
             Assert.Equal(19, track.Velocity.Y, 0.01f);
             Assert.InRange(track.Feet.Y, 5, 8);
-            Assert.Equal(CommonVirtualCamera.CommonCameraType.WallClimbing, CameraTests.LiveCamera);
+            Assert.Equal(CommonVirtualCamera.CommonCameraType.WallClimbing, track.LiveCamera.type);
             track.Until(MidAir, 1);
             Assert.Equal(new Vector3(0, 15, 15), track.Velocity);
             track.Until(Grounded);

@@ -5,7 +5,7 @@ public sealed class TrafficTests
     private const string Address = "Junction";
 
     [Fact]
-    public void TrafficRunsInTheFirstPiecesOfAColdStartAndWakesWithLaterOnes() =>
+    public void Traffic_runs_in_the_first_pieces_of_a_cold_start_and_wakes_with_later_ones() =>
         Isolated.Run(Races.On($"Plaza;{Address};FlatMain;{Address};FlatEnd"), game =>
         {
             Register(piece => piece.Roof(0, 40).CrossTraffic(40, 54, every: 1).Bridge(40, 54).Roof(54, 120));
@@ -20,7 +20,7 @@ public sealed class TrafficTests
         });
 
     [Fact]
-    public void ARouteKeepsToItsSpeedNumbersAndDelays() => OnOneRoute((game, route) =>
+    public void A_route_keeps_to_its_speed_numbers_and_delays() => OnOneRoute((game, route) =>
     {
         Assert.Equal(3, route.vehicles.Count);
         route.limitRouteLifespanByVehicleCount = true;
@@ -53,7 +53,7 @@ public sealed class TrafficTests
     });
 
     [Fact]
-    public void CarsRunOnlyNearThePlayerAndSlowDownInTurns() => OnOneRoute((game, route) =>
+    public void Cars_run_only_near_the_player_and_slow_down_in_turns() => OnOneRoute((game, route) =>
     {
         foreach ((float ahead, bool reachable) in ((float, bool)[])[(-80, false), (-60, true), (200, true), (230, false)])
         {
@@ -93,7 +93,7 @@ public sealed class TrafficTests
     });
 
     [Fact]
-    public void OnlyAMovingCarKnocksAndItGetsItsCollidersBack() => OnOneRoute((game, route) =>
+    public void Only_a_moving_car_knocks_and_it_gets_its_colliders_back() => OnOneRoute((game, route) =>
     {
         Player player = game.StartRace();
         game.Until(() => player.interaction.kickedByVehicle, 10, "a car to hit the player");
@@ -118,7 +118,7 @@ public sealed class TrafficTests
     }, level: 1);
 
     [Fact]
-    public void ATrainKeepsItsWagonsInLineAtAnyDistanceAndEachOfThemKnocks() =>
+    public void A_train_keeps_its_wagons_in_line_at_any_distance_and_each_of_them_knocks() =>
         Isolated.Run(Races.On($"FlatStart;FlatMain;{Address};FlatEnd"), game =>
         {
             Register(piece => piece.Roof(0, 90, width: Piece.FullWidth).Railway(90, 102).Roof(102, 120));
@@ -136,7 +136,7 @@ public sealed class TrafficTests
         });
 
     [Fact]
-    public void AThemeWithoutTrafficLeavesTheRoadsEmpty() => Isolated.Run(Races.On("Plaza;Plaza;FlatEnd"), game =>
+    public void A_theme_without_traffic_leaves_the_roads_empty() => Isolated.Run(Races.On("Plaza;Plaza;FlatEnd"), game =>
     {
         Assets.Register("ContrastyTheme", () => Themes.Plain);
         game.Menu();

@@ -19,7 +19,7 @@ public sealed class VehicleTests
             Assert.Equal(kind, vehicle.mountableType);
             track.Game.Wait(2);
             Assert.Equal(60, track.Velocity.Z, 0.05f);
-            Assert.Equal(CommonVirtualCamera.CommonCameraType.GroundVehicle, CameraTests.LiveCamera);
+            Assert.Equal(CommonVirtualCamera.CommonCameraType.GroundVehicle, track.LiveCamera.type);
             track.Physics.SetSliding(true);
             Assert.False(track.Physics.sliding);
 
@@ -51,7 +51,7 @@ public sealed class VehicleTests
             track.Drag(0, 0.11f, seconds: 0);
             Assert.Equal(45, track.Velocity.Y, 0.01f);
             track.Game.Wait(1.2f);
-            Assert.Equal(CommonVirtualCamera.CommonCameraType.Swimming, CameraTests.LiveCamera);
+            Assert.Equal(CommonVirtualCamera.CommonCameraType.Swimming, track.LiveCamera.type);
             Assert.False(track.Player.playerGraphics.shadowTransform.Active);
 
             track.Game.Until(() => !track.Player.mountableSystem.isMounted, 8);

@@ -11,7 +11,7 @@ public sealed class BoardTurnTests
     [InlineData(144)]
     public void Every_face_is_shown_read_and_hopped_in_view(int fps)
     {
-        // Gaps this long keep rewards off the board, and used to put one under the pawn.
+        // Gaps this long keep rewards off the board, and must not put one under the pawn.
         const string NoRewards = """{ "enableDebugMenu": 1, "boardGameMinRewardGap": 20, "boardGameMaxRewardGap": 20 }""";
         Isolated.Run(With(".", tuning: NoRewards) with { Fps = fps, Width = 444 }, game =>
         {
@@ -121,6 +121,7 @@ public sealed class BoardTurnTests
             Catalogue.GemPacks.ForEach(pack => pack.worldSkin = "Nowhere");
             Catalogue.Skins.ForEach(skin => skin.tokenSpecialSkin = "Nowhere");
             game.EnterBoard();
+            Assert.Contains('g', Rewards());
             Assert.All(Tiles.Where(tile => tile.HasReward && !tile.HasToken).Select(tile => tile.BlockData.rewardData), reward =>
                 Assert.Equal(Catalogue.GemPacks[(int)reward.gemTier].amount, reward.amount));
 

@@ -4,15 +4,12 @@ namespace Corvane.Game.Tests;
 
 public sealed class OfferTests
 {
-    /// <summary>No multiplier button, so that the level-complete screen is soon left.</summary>
-    private const string Quick = """ "levelCompleteContinueButtonType": 0 """;
-
     /// <summary>The second level of its environment, which an offer follows.</summary>
     private const int OfferLevel = 1;
 
     [Fact]
     public void An_offered_skin_is_granted_for_a_watched_advert_and_worn_in_the_next_level() => Isolated.Run(
-        With(0, OfferLevel, tuning: $"{{ {Quick} }}"),
+        With(0, OfferLevel, tuning: $"{{ {Finishes.NoMultiplier} }}"),
         game =>
         {
             RaceToOffer(game);
@@ -36,7 +33,7 @@ public sealed class OfferTests
 
     [Fact]
     public void With_no_skin_left_a_chest_of_gems_is_offered_and_paid_once() => Isolated.Run(
-        With(0, OfferLevel, tuning: $$"""{ {{Quick}}, "skinOffersList": "CasualDudeSkin" }"""),
+        With(0, OfferLevel, tuning: $$"""{ {{Finishes.NoMultiplier}}, "skinOffersList": "CasualDudeSkin" }"""),
         game =>
         {
             RaceToOffer(game);
@@ -59,7 +56,7 @@ public sealed class OfferTests
             game.Menu();
             return Enumerable.Range(11, 30).First(LevelDataParser.IsBoardGameTime);
         });
-        string tuning = $$"""{ {{Quick}}, "environmentSkinOffers": "1;2;3;4;5;6;7;8;9;10" }""";
+        string tuning = $$"""{ {{Finishes.NoMultiplier}}, "environmentSkinOffers": "1;2;3;4;5;6;7;8;9;10" }""";
         const string Owned = """ "unlockedHookSkins": ["StarHook"], "unlockedGliderSkins": ["BatGliderSkin"], """;
         Isolated.Run(With(0, finishedIsBoardLevel ? board : board - 1, Owned, tuning), game =>
         {
@@ -118,8 +115,7 @@ public sealed class OfferTests
 
     private static void RaceToOffer(GameRun game)
     {
-        game.StartRace();
-        game.UntilState(GameStateManager.GameState.LevelComplete);
+        game.Finish();
         game.Tap("Continue");
         game.Until("screen", "SkinOffer");
     }

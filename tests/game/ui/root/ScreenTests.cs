@@ -41,7 +41,7 @@ public sealed class ScreenTests
     });
 
     [Fact]
-    public void Screens_are_switched_parked_and_closed_through_the_root() => Isolated.Run(AtThirdLevel(), game =>
+    public void Screens_are_switched_parked_and_closed_through_the_root() => Isolated.Run(Races.AtLevel(2), game =>
     {
         game.Menu();
         GameUI ui = GameUI.instance;
@@ -133,9 +133,4 @@ public sealed class ScreenTests
     private static void Fly(int amount, bool credited = true) => CurrencyParticles.PlayCurrencyAnimation(
         GameUI.instance.Object.GetInChildren<CurrencyCounter>()!, Save.CurrencyType.Basic, amount, Player.instance.Object,
         worldSpace: true, saveValue: credited);
-
-    private static RunOptions AtThirdLevel() => new()
-    {
-        Files = { ["SaveData.json"] = """{"saveVersion": "1.6.0", "levelPack": {"currentLevel": 2}}""" },
-    };
 }

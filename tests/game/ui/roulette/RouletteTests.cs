@@ -212,8 +212,5 @@ public sealed class RouletteTests
     }
 
     /// <summary>Double-clicks the claim button, which must count once.</summary>
-    private static void Claim(GameRun game)
-    {
-        game.DoubleTap("Continue");
-    }
+    private static void Claim(GameRun game) => game.DoubleTap("Continue");
 }
