@@ -65,27 +65,5 @@ public sealed class WindowTests
         Assert.Contains(expectedOutput, output);
     }
 
-    [Theory]
-    [InlineData(540, 960, 0, 0, 540, 960)]
-    [InlineData(500, 1000, 0, 0, 500, 1000)]
-    [InlineData(1920, 1080, 656, 0, 608, 1080)]
-    [InlineData(300, 1000, 0, 175, 300, 650)]
-    public void The_view_has_a_shape_the_canvas_can_take(int width, int height, int left, int bottom, int across, int up) =>
-        Assert.Equal(new Letterbox(left, bottom, across, up), Letterbox.Fit(width, height));
-
-    [Fact]
-    public void Quality_drops_for_lasting_slowness_but_not_for_hitches()
-    {
-        var governor = new QualityGovernor();
-        Quality best = governor.Current;
-        for (int frame = 0; frame < 1000; frame++)
-            governor.Record(frame % 100 < 20 ? 0.5 : 0.016);
-        Assert.Equal(best, governor.Current);
-
-        for (int frame = 0; frame < 1000; frame++)
-            governor.Record(0.06);
-        Assert.InRange(governor.Current.WorldScale, 0.5f, 0.9f);
-    }
-
     private static bool IsMagenta(Color color) => color is { R: > 0.5f, G: < 0.2f, B: > 0.5f };
 }

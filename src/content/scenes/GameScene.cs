@@ -15,7 +15,7 @@ internal sealed partial class GameScene
         scene.AddBindings();
         scene.AddCore();
         scene.AddSound();
-        scene.AddEffects();
+        scene.AddRoot(Effects.Pool());
         scene.AddCameras();
         scene.AddCourse();
         scene.AddPlayer();

@@ -5,6 +5,9 @@ namespace Corvane.Desktop;
 /// <summary>Draws the canvases over the world, in one call for each stretch of widgets between 3D models.</summary>
 internal sealed class WidgetPainter : IDisposable
 {
+    /// <summary>Outlines, glows and text that is not shrunk reach beyond a widget's rectangle, by less than this.</summary>
+    private const float Overhang = 200;
+
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e6f));
 
     private readonly TextureAtlas atlas = new();
@@ -122,8 +125,7 @@ internal sealed class WidgetPainter : IDisposable
         return covered.Contains(screen.Min) && covered.Contains(screen.Max);
     }
 
-    /// <summary>Outlines, glows and text that is not shrunk reach beyond a widget's rectangle, but not by much.</summary>
-    private static bool IsNear(Graphic graphic, Rect clip) => !graphic.Widget.CanvasRect.Grow(200).Intersect(clip).IsEmpty;
+    private static bool IsNear(Graphic graphic, Rect clip) => !graphic.Widget.CanvasRect.Grow(Overhang).Intersect(clip).IsEmpty;
 
     private void DrawShadow(Graphic graphic, ShownWidget shown, WidgetShadow shadow)
     {

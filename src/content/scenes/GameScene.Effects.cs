@@ -1,6 +1,0 @@
-namespace Corvane.Content;
-
-internal sealed partial class GameScene
-{
-    private void AddEffects() => AddRoot(Effects.Pool());
-}
