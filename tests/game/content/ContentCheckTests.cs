@@ -15,11 +15,15 @@ public sealed class ContentCheckTests
                 return piece;
             });
 
+            InventoryItemCollection page = Catalogue.Shop.hookSkinCollections[0];
+            page.itemList = [.. page.itemList, page.itemList[0]];
+
             Assert.Equal(
                 [
                     "TarvexLocalizedText on 'Planted': no text for 'no_such_key'",
                     "TinyLod on 'Planted', renderer: not set",
                     "Planted: it turns by more than a few degrees",
+                    "DefaultHook: its page of the shop has no slot left for it",
                 ],
                 ContentCheck.Run(game));
         });

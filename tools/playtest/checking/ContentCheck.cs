@@ -23,6 +23,12 @@ public static class ContentCheck
         }
 
         faults.AddRange(LevelCheck.Faults(LevelGenerator.instance));
+        faults.AddRange(OverfullPages(Catalogue.Shop));
         return [.. game.Errors, .. faults.Distinct()];
     }
+
+    private static IEnumerable<string> OverfullPages(ShopSkinContainer shop) => Enum.GetValues<ShopCategory>()
+        .SelectMany(shop.CollectionsOf)
+        .SelectMany(page => page.itemList.OfType<InventoryItem>().Skip(InventoryItemCollection.SlotCount))
+        .Select(item => $"{item.name}: its page of the shop has no slot left for it");
 }
