@@ -164,19 +164,19 @@ public sealed partial class Shape
     /// <summary>A cut stone with its table up and its point down, its facets in light and dark turns of the ink.</summary>
     public Shape Gem(float radius, float height, int sides = 6)
     {
-        const float table = 0.58f;
-        const float girdle = 0.2f;
-        const float darkFacet = 0.82f;
+        const float Table = 0.58f;
+        const float Girdle = 0.2f;
+        const float DarkFacet = 0.82f;
         BeginPart();
         Paint bright = ink;
-        Vector3[] top = [.. Enumerable.Range(0, sides).Select(i => Around(i + 0.5f, sides, radius * table, height / 2))];
+        Vector3[] top = [.. Enumerable.Range(0, sides).Select(i => Around(i + 0.5f, sides, radius * Table, height / 2))];
         AddFace(Vector3.UnitY, top);
         for (int i = 0; i < sides; i++)
         {
-            Vector3 a = Around(i, sides, radius, height * girdle);
-            Vector3 b = Around(i + 1, sides, radius, height * girdle);
+            Vector3 a = Around(i, sides, radius, height * Girdle);
+            Vector3 b = Around(i + 1, sides, radius, height * Girdle);
             AddFace(a + b, a, b, top[i]);
-            ink = bright.Shaded(darkFacet);
+            ink = bright.Shaded(DarkFacet);
             AddFace(b, top[i], b, top[(i + 1) % sides]);
             ink = i % 2 == 0 ? bright : ink;
             AddFace(a + b - Vector3.UnitY * height, a, b, -Vector3.UnitY * height / 2);

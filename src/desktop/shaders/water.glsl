@@ -1,4 +1,4 @@
-// Water. The swell is the product of two drifting samples, exactly as Water.WaveHeight works it out.
+// Water. The swell is the product of two drifting samples, exactly as the game samples it for swimmers.
 
 varying vec4 vWaves;
 varying vec3 vFogColor;

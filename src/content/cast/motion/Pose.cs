@@ -128,8 +128,8 @@ internal sealed class Pose
         float back = b * MathF.Sin(hinge);
         float roll = MathF.Asin(Math.Clamp(goal.X / down, -1, 1));
         float pitch = (MathF.Atan2(-goal.Z, -goal.Y) - MathF.Atan2(back, down * MathF.Cos(roll))) * Maths.Rad2Deg;
-        const float furthestBack = 120;
-        return With(upper, new(pitch > furthestBack ? pitch - 360 : pitch, 0, roll * Maths.Rad2Deg))
+        const float FurthestBack = 120;
+        return With(upper, new(pitch > FurthestBack ? pitch - 360 : pitch, 0, roll * Maths.Rad2Deg))
             .With(upper + 2, new(hinge * Maths.Rad2Deg, 0, 0));
     }
 

@@ -120,9 +120,9 @@ internal static partial class RunnerClips
     /// <summary>A front crawl. The arms turn right round, so the last key is a whole turn from the first.</summary>
     public static Clip Swim()
     {
-        const int steps = 8;
+        const int Steps = 8;
         return Pose.Key(Clip.Loop(0.85f),
-            [.. Enumerable.Range(0, steps + 1).Select(i => (i / (float)steps, Stroke(i * 360f / steps)))]);
+            [.. Enumerable.Range(0, Steps + 1).Select(i => (i / (float)Steps, Stroke(i * 360f / Steps)))]);
 
         static Pose Stroke(float turn)
         {

@@ -17,26 +17,26 @@ public static class UiMotion
     /// <summary>Bounces at the trigger "Pop".</summary>
     public static AnimatorController Pop => field ??= new AnimatorController()
         .State("Idle")
-        .On(Animator.Hash("Pop"), "Pop", Clip.Once(0.22f).Scale("", (0, 1), (0.35f, 1.16f), (1, 1)), then: "Idle");
+        .On(AnimHash.POP, "Pop", Clip.Once(0.22f).Scale("", (0, 1), (0.35f, 1.16f), (1, 1)), then: "Idle");
 
     /// <summary>Springs in when activated and at "Show" or "Appear"; at "Hide" it shrinks away and takes no presses.</summary>
     public static AnimatorController ShowHide => field ??= new AnimatorController()
         .State("Enter", SpringIn)
-        .On(Animator.Hash("Show"), "Show", SpringIn)
-        .On(Animator.Hash("Appear"), "Appear", SpringIn)
-        .On(Animator.Hash("Hide"), "Hide", ShrinkAway);
+        .On(AnimHash.SHOW, "Show", SpringIn)
+        .On(AnimHash.APPEAR, "Appear", SpringIn)
+        .On(AnimHash.HIDE, "Hide", ShrinkAway);
 
     /// <summary>Breathes while the flag "Pulse" is set.</summary>
     public static AnimatorController Pulse => field ??= new AnimatorController()
         .State("Idle")
         .State("Pulse", Breath)
-        .From("Idle", "Pulse", When.On(Animator.Hash("Pulse")))
-        .From("Pulse", "Idle", When.Off(Animator.Hash("Pulse")));
+        .From("Idle", "Pulse", When.On(AnimHash.PULSE))
+        .From("Pulse", "Idle", When.Off(AnimHash.PULSE));
 
     /// <summary>Shows for a moment at the trigger "Pop".</summary>
     public static AnimatorController Toast => field ??= new AnimatorController()
         .State("Idle")
-        .On(Animator.Hash("Pop"), "Pop", Clip.Once(1.6f)
+        .On(AnimHash.POP, "Pop", Clip.Once(1.6f)
             .Scale("", (0, 0.6f), (0.08f, 1.08f), (0.14f, 1))
             .Drive("", Alpha, (0, 0), (0.06f, 1), (0.85f, 1), (1, 0)), then: "Idle");
 
