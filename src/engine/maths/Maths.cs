@@ -26,9 +26,6 @@ public static class Maths
 
     public static float SmoothStep(float from, float to, float t) => LerpUnclamped(from, to, SmoothStep(Clamp01(t)));
 
-    /// <summary>-1 for a negative number, else 1.</summary>
-    public static float Sign(float value) => value < 0 ? -1 : 1;
-
     /// <summary>Rounds halves to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
@@ -48,15 +45,4 @@ public static class Maths
     }
 
     public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
-    /// <summary>Follows a target as a critically damped spring that takes about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float value, float target, ref float velocity, float smoothTime, float deltaTime)
-    {
-        float stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
-        float decay = MathF.Exp(-stiffness * deltaTime);
-        float offset = value - target;
-        float drift = (velocity + stiffness * offset) * deltaTime;
-        velocity = (velocity - stiffness * drift) * decay;
-        return target + (offset + drift) * decay;
-    }
 }

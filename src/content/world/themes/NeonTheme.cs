@@ -1,5 +1,3 @@
-using static Corvane.Content.Masonry;
-
 namespace Corvane.Content;
 
 /// <summary>A city by night, drawn in glowing edges.</summary>
