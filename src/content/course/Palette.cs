@@ -45,6 +45,9 @@ public static class Palette
     public const int FestiveCount = 4;
     public const int Cloud = FirstFestive + FestiveCount;
 
+    /// <summary>The bottom of a chasm.</summary>
+    public const int Abyss = Cloud + 1;
+
     /// <summary>The festive colours, over and over.</summary>
     public static int Festive(int index) => FirstFestive + (index % FestiveCount);
 }

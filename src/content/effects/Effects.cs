@@ -15,7 +15,7 @@ public static class Effects
         (PooledEffectType.PawnWaterTrail, WaterTrail, 4),
     ];
 
-    public static GameEffect GemPickUp() => Particles.GemBurst().AsTemplate();
+    public static GameEffect GemPickUp() => Particles.PickUp(ParticleSprite.Diamond, UiColors.Gem, count: 6).AsTemplate();
 
     public static GameEffect GroundJump() => Particles.Dust().AsTemplate();
 

@@ -17,7 +17,7 @@ public static partial class Particles
         (ring.Angle, ring.StartSpeed) = ((72, 88), new Spread(5, 8) * size);
         ParticleSystem thrown = Puffs(size);
         (thrown.Direction, thrown.Angle, thrown.StartSpeed) = (new Vector3(0, 0.1f, 1), (5, 16), new Spread(10, 30) * size);
-        return ParticleRigging.Stack("Dust", ring, thrown, Shockwave(4 * size, Color.White.WithAlpha(0.7f), ParticleFacing.Up));
+        return ParticleRigging.Stack("Dust", ring, thrown, Shockwave(3 * size, Color.White.WithAlpha(0.4f), ParticleFacing.Up));
     }
 
     /// <summary>A ring and streaks of air, for a jump off the rope.</summary>
@@ -51,8 +51,36 @@ public static partial class Particles
             Shockwave(3, main.Lighter(0.6f), ParticleFacing.Viewer));
     }
 
+    /// <summary>
+    /// For what a racer takes in passing. It is thrown up and ahead and is soon over, because the chase camera flies through
+    /// whatever stays behind.
+    /// </summary>
+    public static ParticleSystem PickUp(ParticleSprite sprite, Color color, int count)
+    {
+        ParticleSystem glints = Glints(burst: 2, reach: 0.8f, Color.White);
+        glints.Lifetime = 0.2f;
+        return ParticleRigging.Stack(
+            "PickUp",
+            new ParticleSystem
+            {
+                Sprite = sprite,
+                Burst = count,
+                Direction = new Vector3(0, 0.3f, 1).Normalized(),
+                Angle = (10, 18),
+                StartSpeed = (22, 28),
+                Gravity = 14,
+                StartSize = (0.35f, 0.55f),
+                EndScale = 0.3f,
+                Lifetime = (0.3f, 0.45f),
+                FadeOut = 0.2f,
+                Spin = (120, 360),
+                StartColor = new Gradient(color, color.Lighter(0.55f)),
+            },
+            glints);
+    }
+
     /// <summary>Stars flung out of a flash, for anything won, opened or unlocked.</summary>
-    public static ParticleSystem StarBurst(Color? color = null, float flash = 6) => ParticleRigging.Stack(
+    public static ParticleSystem StarBurst(Color? color = null) => ParticleRigging.Stack(
         "StarBurst",
         new ParticleSystem
         {
@@ -70,7 +98,7 @@ public static partial class Particles
             Spin = (90, 260),
             StartColor = new Gradient(color ?? Gold, (color ?? Gold).Lighter(0.6f)),
         },
-        Flash(flash, PaleGold),
+        Flash(6, PaleGold),
         Glints(burst: 9, reach: 2.4f, Color.White),
         Shockwave(6, Color.White.WithAlpha(0.8f), ParticleFacing.Viewer));
 

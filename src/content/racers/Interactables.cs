@@ -18,6 +18,15 @@ public static class Interactables
 
     private static Material GrabMaterial => field ??= new Material { RimColor = Color.Hex(0x665020), RimPower = 2 };
 
+    private static Material Halo => field ??= new Material
+    {
+        Color = Color.Hex(0xFFE14A, 0.8f),
+        Texture = new Texture(32, 32, (u, v) =>
+            Color.White.WithAlpha(Maths.InverseLerp(0.48f, 0.08f, new Vector2(u - 0.5f, v - 0.5f).Length()))),
+        Transparent = true,
+        Unlit = true,
+    };
+
     private static Material Chevrons => field ??= new Material
     {
         Texture = new Texture(64, 64, ChevronTexel),
@@ -47,7 +56,7 @@ public static class Interactables
         .Build();
 
     /// <summary>A glowing ring to swing around. What carries it meets it 2.2 above its centre.</summary>
-    public static GrabPoint SwingPoint() => Grab("SwingPoint", SwingMesh, new GrabPoint());
+    public static GrabPoint SwingPoint() => Haloed(Grab("SwingPoint", SwingMesh, new GrabPoint()));
 
     /// <summary>A bar across the course; a racer swings on the part of it straight ahead.</summary>
     public static GrabPoint SwingBar(float width)
@@ -60,7 +69,7 @@ public static class Interactables
 
     /// <summary>A perch that a racer is pulled to and jumps from. A pole meets it 1.6 below.</summary>
     public static GrabPoint PullPoint() =>
-        Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards });
+        Haloed(Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards }));
 
     /// <summary>A launch pad that lies on the floor, centred on its origin.</summary>
     public static JumpTrigger Pad(float width = 8)
@@ -87,6 +96,15 @@ public static class Interactables
         var root = new SceneObject(name);
         point.materialSlots = [new() { renderer = root.Add(new MeshRenderer { Mesh = mesh, Material = GrabMaterial }) }];
         return root.Add(point);
+    }
+
+    private static GrabPoint Haloed(GrabPoint point)
+    {
+        const float Size = 8;
+        SceneObject halo = point.Object.AddChild("Halo");
+        halo.LocalScale = new Vector3(Size);
+        halo.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Halo });
+        return point;
     }
 
     private static Mesh BarMesh(float width) => Bars.TryGetValue(width, out var bar) ? bar : Bars[width] = new Shape()

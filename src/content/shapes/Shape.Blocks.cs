@@ -166,19 +166,22 @@ public sealed partial class Shape
     {
         const float Table = 0.58f;
         const float Girdle = 0.2f;
-        const float DarkFacet = 0.82f;
+        const float DarkFacet = 0.74f;
+        const float Glint = 1.8f;
         BeginPart();
         Paint bright = ink;
         Vector3[] top = [.. Enumerable.Range(0, sides).Select(i => Around(i + 0.5f, sides, radius * Table, height / 2))];
+        ink = bright.Shaded(Glint);
         AddFace(Vector3.UnitY, top);
         for (int i = 0; i < sides; i++)
         {
             Vector3 a = Around(i, sides, radius, height * Girdle);
             Vector3 b = Around(i + 1, sides, radius, height * Girdle);
+            ink = bright.Shaded(i % 2 == 0 ? Glint : 1.25f);
             AddFace(a + b, a, b, top[i]);
-            ink = bright.Shaded(DarkFacet);
+            ink = bright.Shaded(0.9f);
             AddFace(b, top[i], b, top[(i + 1) % sides]);
-            ink = i % 2 == 0 ? bright : ink;
+            ink = i % 2 == 0 ? bright : bright.Shaded(DarkFacet);
             AddFace(a + b - Vector3.UnitY * height, a, b, -Vector3.UnitY * height / 2);
             ink = bright;
         }

@@ -11,6 +11,7 @@ namespace Corvane.Content;
 public sealed partial class Shape
 {
     private const float LeastArea = 1e-14f;
+    private const float SameHeight = 1e-3f;
 
     private readonly List<Vertex> vertices = [];
     private readonly List<int> indices = [];
@@ -113,6 +114,21 @@ public sealed partial class Shape
         {
             float shade = Maths.Lerp(foot, top, Maths.InverseLerp(lowest, highest, vertex.Position.Y));
             vertex = vertex with { Paint = vertex.Paint.Shaded(shade) };
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets the solid fade from its own colour at the top into another at its foot.</summary>
+    public Shape FadingInto(Paint foot)
+    {
+        float lowest = float.MaxValue;
+        foreach (Vertex vertex in Part)
+            lowest = MathF.Min(lowest, vertex.Position.Y);
+        foreach (ref Vertex vertex in Part)
+        {
+            if (vertex.Position.Y - lowest < SameHeight)
+                vertex = vertex with { Paint = foot };
         }
 
         return this;

@@ -25,6 +25,12 @@ public static class PropKeys
     /// <summary>As a gate, but light enough to see the way through.</summary>
     public const string Garland = nameof(Garland);
 
+    /// <summary>A panel of the floor down the middle of a deck.</summary>
+    public const string Runway = nameof(Runway);
+
+    /// <summary>A panel of the floor beside the runway.</summary>
+    public const string Paving = nameof(Paving);
+
     /// <summary>Something high in the air.</summary>
     public const string Flier = nameof(Flier);
     public const string Boat = nameof(Boat);

@@ -3,13 +3,15 @@ namespace Corvane.Content;
 /// <summary>Describes a theme, with colours given as 0xRRGGBB, and makes the <see cref="EnvironmentTheme"/> of it.</summary>
 internal sealed class ThemeDraft(int musicId)
 {
+    private static readonly Color Dusk = new(0.6f, 0.22f, 0.5f);
+
     private readonly Color[] palette = [.. Enumerable.Repeat(Color.White, Paint.PaletteSize)];
 
     // The fog is complete about where the last piece that is shown may end.
     private readonly EnvironmentTheme theme = new()
     {
         audio = { musicId = musicId },
-        fog = { startDistance = 100, endDistance = 270 },
+        fog = { startDistance = 100, endDistance = 270, minHeight = -170, maxHeight = -14 },
     };
 
     public ThemeDraft Deck((int, int) tiles, (int, int) lane, int seam, (int, int) edge, int ramp) => Fill(
@@ -46,6 +48,7 @@ internal sealed class ThemeDraft(int musicId)
         theme.fog.color = Color.Hex(fog);
         theme.fog.backgroundTexture = Texture.FromColors(Color.Hex(low), Color.Hex(middle), Color.Hex(high));
         theme.fog.skylineTexture = Skylines.AsTexture(skyline, behind: Color.Hex(low));
+        palette[Palette.Abyss] = Color.Hex(high) * Dusk;
         palette[Palette.Cloud] = Color.Lerp(Color.Hex(fog), Color.White, 0.75f);
         return this;
     }
@@ -76,6 +79,9 @@ internal sealed class ThemeDraft(int musicId)
         theme.propSkins.AddRange(models.Select(model => model.Add(new PropSkin { key = key })));
         return this;
     }
+
+    public ThemeDraft Paved(Paving runway, Paving sides) =>
+        Props(PropKeys.Runway, Models.Still(runway.Finish())).Props(PropKeys.Paving, Models.Still(sides.Finish()));
 
     public ThemeDraft Traffic(params IEnumerable<VehicleSkin> cars)
     {

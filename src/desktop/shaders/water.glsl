@@ -35,7 +35,7 @@ void main() {
 #else
 void main() {
   float ripple = textureLod(uTexture, vWaves.xy * 2.0, 0.0).g + textureLod(uTexture, vWaves.zw * 2.0, 0.0).g;
-  float crest = clamp((ripple - 1.42) * 30.0, 0.0, 1.0) * 0.7 + clamp((ripple - 1.14) * 30.0, 0.0, 1.0) * 0.12;
+  float crest = clamp(1.6 - abs(ripple - 1.1) * 60.0, 0.0, 1.0) * 0.36 + clamp((ripple - 1.1) * 0.6, 0.0, 1.0);
   float shore = clamp((ripple * 1.1 - min(vToRim.x, vToRim.y)) * 8.0, 0.0, 1.0) * 0.9;
   vec3 color = mix(vColor, uAccent.rgb, max(crest, shore));
   fragment = vec4(mix(color, vFogColor, fogAmount(vFog)), 1.0) * uColor.a;

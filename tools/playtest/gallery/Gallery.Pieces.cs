@@ -2,8 +2,8 @@ namespace Corvane.Playtest;
 
 internal sealed partial class Gallery
 {
-    /// <summary>Long enough for a move's clip to have blended in.</summary>
-    private const float MoveSeconds = 0.2f;
+    private const float GlanceSeconds = 0.05f;
+    private const float TitleFadeSeconds = 0.8f;
     private const float LongestVisit = 60;
 
     private static string CurrentMove => Player.instance switch
@@ -17,21 +17,35 @@ internal sealed partial class Gallery
         var player => player.physics.physicsStateType.ToString(),
     };
 
-    /// <summary>Drives through each piece, and takes every movement state the first time that it is met.</summary>
+    /// <summary>How long a move takes to look like itself, with its clip and its camera blended in.</summary>
+    private static float SettlingSeconds(string move) => move switch
+    {
+        "Roll" => 0.1f,
+        "Slide" or "Pull" or "Climbing" or "MidAir" => 0.25f,
+        "Swing" => 0.5f,
+        _ => 1,
+    };
+
+    /// <summary>Drives through each piece, the themes taking turns, and takes every movement state when it is first met.</summary>
     private void TakePieces()
     {
+        string[] themes = [.. Themes.Addresses];
+        int visits = 0;
         foreach (string address in Assets.Addresses.ToList())
         {
             var piece = Assets.LoadNow<SceneObject>(address)?.Get<Pattern>();
             if (piece is null or { path.Count: 0 })
                 continue;
 
+            Tarvex.gameConfig.mainLevelEnvironmentThemes = themes[visits++ % themes.Length];
             StartRace(LateLevel, piece switch
             {
                 StartPattern => $"{address};FlatMain;FlatEnd",
                 EndPattern => $"FlatStart;{address}",
                 _ => $"FlatStart;{address};FlatEnd",
             });
+            if (piece is StartPattern)
+                game.DriveFor(TitleFadeSeconds);
             var placed = LevelGenerator.instance.allPatterns[piece is StartPattern ? 0 : 1];
             foreach (var (number, share) in ((float[])[0.05f, 0.35f, 0.65f]).Index())
             {
@@ -39,7 +53,22 @@ internal sealed partial class Gallery
                 Shot($"pieces/{address}-{number}");
             }
 
-            DriveTo(placed.endPoint.Position.Z);
+            DriveTo(piece is EndPattern ? float.MaxValue : placed.endPoint.Position.Z);
+        }
+    }
+
+    /// <summary>The moves that driving through the pieces does not lead to.</summary>
+    private void TakeDetours()
+    {
+        StartRace(LateLevel, "FlatStart;JumpingLesson;FlatEnd");
+        game.Until(() => CurrentMove == "Swimming");
+        ShotAfter(0.4f, "moves/Swimming");
+
+        foreach (var kind in (AnimHash.VehicleId[])[AnimHash.VehicleId.Scooter, AnimHash.VehicleId.Bicycle])
+        {
+            AssetManager.instance.inventoryVehicleSkins.First(vehicle => vehicle.mountableType == kind).UnlockItem();
+            StartRace(LateLevel, "FlatStart;RidingLesson;FlatEnd");
+            DriveTo(LevelGenerator.instance.allPatterns[1].endPoint.Position.Z);
         }
     }
 
@@ -68,12 +97,14 @@ internal sealed partial class Gallery
     private void DriveTo(float z)
     {
         float giveUp = Clock.Time + LongestVisit;
+        (string move, float since) = (CurrentMove, Clock.Time);
         while (Player.instance.Object.Position.Z < z && Clock.Time < giveUp)
         {
-            string move = CurrentMove;
-            if (game.DriveFor(MoveSeconds))
+            if (game.DriveFor(GlanceSeconds))
                 return;
-            if (move == CurrentMove)
+            if (move != CurrentMove)
+                (move, since) = (CurrentMove, Clock.Time);
+            else if (Clock.Time - since >= SettlingSeconds(move))
                 Shot($"moves/{move}");
         }
     }

@@ -22,8 +22,12 @@ internal sealed partial class Gallery(GameRun game, string folder)
     public void TakeAll()
     {
         TakeScreens();
+
+        // A prize won among the screens is being worn by now.
+        AssetManager.instance.GetSelectedPlayerSkin(forceDefault: true)!.UnlockItem();
         TakeThemes();
         TakePieces();
+        TakeDetours();
         TakeGestures();
         TakeSkins();
     }

@@ -30,7 +30,7 @@ internal static class Anatomy
             .Both(Bone.HandL, outfit.Hands ?? outfit.Skin, hand => hand.Ellipsoid(0.16f, 0.18f, 0.18f, 7).At(0, -0.04f, 0))
             .Both(Bone.ThighL, outfit.Trousers, leg => leg.Segment(Skeleton.ThighLength, 0.112f * limb, 0.096f * limb))
             .Both(Bone.ShinL, outfit.Shins ?? outfit.Trousers,
-                leg => leg.Segment(Skeleton.ShinLength, 0.088f * limb, 0.07f * limb))
+                leg => leg.Segment(Skeleton.ShinLength, 0.082f * limb, 0.07f * limb))
             .Both(Bone.FootL, outfit.Shoes, foot => foot
                 .Limb(new(0, -0.015f, -0.01f), new(0, -0.035f, 0.14f), 0.09f, 0.074f, 6).Scale(1.15f, 1, 1)
                 .Dye(outfit.Soles).Cylinder(0.11f, 0.05f, 8).Scale(1, 1, 1.65f).At(0, -0.09f, 0.06f));

@@ -14,7 +14,8 @@ internal static partial class Costumes
 
     public static Shape CasualDude() => Body(new(Fair, Team, 0x3B4A8C, 0x19B5A5) { Shins = Fair }).Portrait(Fair).Hair(0x5A3418)
         .Ink(0x19B5A5).Dome(0.325f, 12).Scale(1, 0.85f, 1).At(0, 0.11f, 0).Turn(-14, 0, 0)
-        .Ink(Gold).Cylinder(0.22f, 0.035f, 10).At(0, 0.13f, -0.31f).Turn(-14, 0, 0).Sphere(0.035f, 5).At(0, 0.375f, -0.09f)
+        .Ink(0x12907F).Cylinder(0.2f, 0.035f, 10).At(0, 0.15f, -0.3f).Turn(-6, 0, 0)
+        .Ink(Gold).Sphere(0.035f, 5).At(0, 0.375f, -0.09f)
         .Ink(0x5A3418).Ellipsoid(0.26f, 0.11f, 0.14f, 7).Turn(-15, 0, 0).At(0, 0.2f, 0.28f).Boots(White)
         .Backpack(0x7A4DE0, Gold);
 

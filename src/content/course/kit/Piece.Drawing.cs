@@ -9,7 +9,7 @@ public sealed partial class Piece
     private const float TileSize = 2.4f;
     private const float SeamWidth = 0.09f;
     private const float SeamDepth = 0.03f;
-    private const int InlayRows = 3;
+    private const float NarrowestPaving = 3;
     private const float EdgeWidth = 0.9f;
     private const float EdgeDrop = 0.55f;
     private const float StoreyHeight = 4;
@@ -20,6 +20,14 @@ public sealed partial class Piece
 
     /// <summary>Walls are set back from the collider's faces so that edges and ledges stand proud of them.</summary>
     private const float SetBack = 0.15f;
+
+    /// <summary>The bottom of a chasm, and the foot of every wall in it, so that no line shows where they meet.</summary>
+    private static readonly Paint Abyss = Paint.Palette(Palette.Abyss).Glowing();
+
+    private static Mesh Window => field ??= new Shape()
+        .Palette(Palette.Trim).Panel(2.3f, 2.4f).At(0, -0.05f, 0)
+        .Palette(Palette.Window).Panel(1.9f, 1.9f).Graded(0.8f, 1.05f).At(0, 0, -0.05f)
+        .Build();
 
     private void Draw(Floor floor)
     {
@@ -38,26 +46,9 @@ public sealed partial class Piece
         Art.Palette(Palette.Seam);
         Tile(floor, floor.Across, floor.Along, -SeamDepth);
 
-        // An odd number, so that the runway is as wide on every floor.
-        Stretch paved = floor.Across.Inset(EdgeWidth);
-        int columns = (2 * (int)(paved.Length / TileSize / 2)) + 1;
+        Pave(floor);
         foreach ((int row, Stretch along) in floor.Along.Divide(TileSize).Index())
         {
-            foreach ((int column, Stretch across) in paved.Divide(paved.Length / columns).Index())
-            {
-                bool isEven = (row + column) % 2 == 0;
-                float wear = Decoration.Range(0.975f, 1.015f);
-                if (!floor.IsLevel)
-                    Art.Palette(Palette.Ramp, row % 2 == 0 ? wear : 0.9f * wear);
-                else if (Math.Abs(column - (columns / 2)) <= 1)
-                    Art.Palette(isEven ? Palette.Lane : Palette.LaneAlt, wear);
-                else
-                    Art.Palette(isEven ? Palette.Deck : Palette.DeckAlt, wear);
-                Tile(floor, across.Inset(SeamWidth / 2), along.Inset(SeamWidth / 2));
-                if (floor.IsLevel && row % InlayRows == InlayRows / 2 && column == columns / 2)
-                    Inlay(floor.Top(across.Middle, along.Middle, PaintLift / 2));
-            }
-
             Art.Palette(row % 2 == 0 ? Palette.Edge : Palette.EdgeAlt);
             Tile(floor, new Stretch(left, left + EdgeWidth), along);
             Tile(floor, new Stretch(right - EdgeWidth, right), along);
@@ -71,9 +62,53 @@ public sealed partial class Piece
         DrawLip(floor);
     }
 
-    // Something small that comes by at a steady beat shows speed better than the joints do.
-    private void Inlay(Vector3 middle) =>
-        Art.Palette(Palette.Seam).Plate(0.8f, 0.8f).Turn(0, 45, 0).Scale(0.8f, 1, 1.15f).At(middle);
+    /// <summary>The theme's runway down the middle and its paving on both sides, each stretched a little to fit.</summary>
+    private void Pave(Floor floor)
+    {
+        Stretch paved = floor.Across.Inset(EdgeWidth);
+        if (floor.Along.Length < Paving.Length / 2)
+        {
+            LayPlanks(floor, paved, Palette.Deck);
+            return;
+        }
+
+        float side = (paved.Length - Paving.RunwayWidth) / 2;
+        Stretch runway = side < NarrowestPaving ? paved : paved.Inset(side);
+        LayPanels(floor, runway, PropKeys.Runway, Paving.RunwayWidth);
+        if (side < NarrowestPaving)
+            return;
+
+        foreach (Stretch strip in paved.Without([runway]))
+        {
+            if (floor.IsLevel)
+                LayPanels(floor, strip, PropKeys.Paving, Paving.SideWidth);
+            else
+                LayPlanks(floor, strip, Palette.Ramp);
+        }
+    }
+
+    private void LayPanels(Floor floor, Stretch strip, string key, float panelWidth)
+    {
+        foreach (Stretch along in floor.Along.Divide(Paving.Length))
+        {
+            Vector3 run = floor.Top(0, along.To) - floor.Top(0, along.From);
+            foreach (Stretch across in strip.Divide(panelWidth))
+            {
+                SceneObject panel = AddProp(key, Root, floor.Top(across.Middle, along.Middle));
+                panel.LocalRotation = Rot.Look(run);
+                panel.LocalScale = new Vector3(across.Length / panelWidth, 1, run.Length() / Paving.Length);
+            }
+        }
+    }
+
+    private void LayPlanks(Floor floor, Stretch across, int slot)
+    {
+        foreach ((int row, Stretch along) in floor.Along.Divide(TileSize / 2).Index())
+        {
+            Art.Palette(slot, row % 2 == 0 ? 1 : 0.9f);
+            Tile(floor, across, along.Inset(SeamWidth / 2));
+        }
+    }
 
     // A drop cannot be seen from behind until it is too late, so it is announced on the floor.
     private void DrawLip(Floor floor)
@@ -117,6 +152,8 @@ public sealed partial class Piece
         {
             int next = (i + 1) % top.Length;
             Art.Face(outward[i], top[i] + drop, top[next] + drop, foot[next], foot[i]);
+            if (floor.Bottom <= FootLevel)
+                Art.FadingInto(Abyss);
         }
 
         if (floor.Bottom > FootLevel)
@@ -125,15 +162,14 @@ public sealed partial class Piece
 
     private void DrawSideWindows(Floor floor)
     {
-        Art.Palette(Palette.Window);
         foreach (Stretch bay in floor.Along.Divide(StoreyHeight))
         {
             float top = MathF.Min(floor.HeightAt(bay.From), floor.HeightAt(bay.To));
             float lowest = Gaps.Exists(gap => gap.Contains(bay.Middle)) ? -HoldReach : StreetLevel + 1.5f;
             for (float y = top - 2.6f; y > lowest; y -= StoreyHeight)
             {
-                Art.Panel(bay.Length / 2, 2).Turn(0, 90, 0).At(floor.Across.From + 0.05f, y, bay.Middle);
-                Art.Panel(bay.Length / 2, 2).Turn(0, -90, 0).At(floor.Across.To - 0.05f, y, bay.Middle);
+                Art.Add(Window).Turn(0, 90, 0).At(floor.Across.From + 0.08f, y, bay.Middle);
+                Art.Add(Window).Turn(0, -90, 0).At(floor.Across.To - 0.08f, y, bay.Middle);
             }
         }
     }
@@ -149,15 +185,23 @@ public sealed partial class Piece
             float? before = FloorAt(strip.Middle, face - 0.1f);
             float lowest = MathF.Max((before ?? FootLevel) + 0.5f, floor.FromHeight - HoldReach);
             float y = floor.FromHeight - 1.3f - (column % 2 * HoldSpacing / 2);
+            if (column % 2 == 0 && y > lowest)
+            {
+                float top = floor.FromHeight - EdgeDrop;
+                float foot = lowest - 0.5f;
+                Art.Palette(Palette.Wall).Panel(strip.Inset(SetBack).Length, top - foot).Graded(0.84f, 1.12f)
+                    .At(strip.Middle, (top + foot) / 2, face - 0.02f);
+            }
+
             for (; y > lowest; y -= HoldSpacing)
             {
-                Art.Palette(Decoration.Chance(0.7f) ? Palette.Hold : Palette.EdgeAlt)
+                Art.Palette(Decoration.Chance(0.5f) ? Palette.Hold : Palette.Festive(Decoration.Range(0, Palette.FestiveCount)))
                     .Taper(0.9f, 0.35f, 0.55f, 0.6f, 0.3f).Turn(-90, 0, 0).Turn(0, 0, Decoration.Range(-25f, 25f))
                     .At(strip.Middle + Decoration.Range(-0.4f, 0.4f), y, face - 0.15f);
             }
 
             if (before is null && column % 2 == 1)
-                Art.Palette(Palette.Window).Panel(2, 2)
+                Art.Palette(Palette.Window, 0.6f).Panel(2, 2)
                     .At(strip.From, floor.FromHeight - HoldReach - 3, face - 0.05f).Repeat(3, 0, -StoreyHeight, 0);
         }
     }

@@ -41,15 +41,18 @@ public sealed partial class Piece
         float under = floor + BarClearance;
         var across = new Stretch(x - (width / 2), x + (width / 2));
         Solid(new Vector3(across.From, under, at), new Vector3(across.To, under + Thickness, at + Depth), Surfaces.Smooth);
+
+        // Two thin rails mark the bar's height and leave the runner in view behind it.
+        const float Rail = 0.28f;
         foreach ((int i, Stretch stripe) in across.Divide(1.6f).Index())
         {
-            Art.Ink(i % 2 == 0 ? HazardRed : HazardWhite)
-                .Box(new Vector3(stripe.From, under, at), new Vector3(stripe.To, under + Thickness, at + Depth));
+            foreach ((int tier, float y) in ((float[])[under + (Rail / 2), under + Thickness - (Rail / 2)]).Index())
+                Art.Ink((i + tier) % 2 == 0 ? HazardRed : HazardWhite).Box(stripe.Length, Rail, Rail).At(stripe.Middle, y, at + Rail);
         }
 
         const float PostHeight = BarClearance + Thickness + 0.4f;
-        Art.Palette(Palette.Metal).Box(0.6f, PostHeight, Depth + 0.3f, 0.12f)
-            .At(across.From, floor + (PostHeight / 2), at + (Depth / 2)).Repeat(2, width, 0, 0);
+        Art.Palette(Palette.Metal).Box(0.6f, PostHeight, 0.7f, 0.12f)
+            .At(across.From, floor + (PostHeight / 2), at + Rail).Repeat(2, width, 0, 0);
     });
 
     /// <summary>The height of the highest floor at a place: a roof, the street or the water. Null over a gap.</summary>

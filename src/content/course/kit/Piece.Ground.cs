@@ -46,6 +46,8 @@ public sealed partial class Piece
     {
         foreach (Stretch land in Land)
             LayStreet(land);
+        foreach (Stretch gap in Gaps)
+            GroundArt.Ink(Abyss).Plate(2 * GroundWidth, gap.Length + 2).At(0, FootLevel, gap.Middle);
 
         SceneObject flood = Root.AddChild("Flood");
         flood.SetActive(false);
@@ -97,10 +99,10 @@ public sealed partial class Piece
         if (Gaps.Count + Canals.Count > 0)
         {
             float bank = land.From + 0.45f;
-            GroundArt.Palette(Palette.Quay).Panel(GroundWidth, StreetLevel - FootLevel)
+            GroundArt.Palette(Palette.Quay).Panel(GroundWidth, StreetLevel - FootLevel).FadingInto(Abyss)
                 .At(0, (StreetLevel + FootLevel) / 2, bank);
             GroundArt.Palette(Palette.Quay, 0.82f).Box(GroundWidth, 0.8f, 0.6f)
-                .At(0, StreetLevel - 6, bank).Repeat(5, 0, -6, 0);
+                .At(0, StreetLevel - 6, bank).Repeat(3, 0, -6, 0).Graded(0.7f);
             GroundArt.Palette(Palette.Pavement).Box(GroundWidth, 0.5f, 0.8f).At(0, StreetLevel - 0.3f, bank);
         }
     }

@@ -84,7 +84,7 @@ public sealed partial class Piece
         // The lots stand on a foot of their own, for where there is no street or it is taken away.
         Art.Palette(Palette.Quay).Box(
             new Vector3(side * LotOffset, FootLevel, row.From),
-            new Vector3(side * (TowerOffset + PropKeys.LotSize), StreetLevel + PaintLift, row.To)).Graded(0.6f);
+            new Vector3(side * (TowerOffset + PropKeys.LotSize), StreetLevel + PaintLift, row.To)).FadingInto(Abyss);
         Art.Palette(Palette.Lot).Plate(TowerOffset + PropKeys.LotSize - LotOffset, row.Length)
             .At(side * (TowerOffset + PropKeys.LotSize + LotOffset) / 2, StreetLevel + (3 * PaintLift), row.Middle);
 
@@ -111,7 +111,8 @@ public sealed partial class Piece
         Art.Palette(Palette.Pavement).Box(3, 1, row.Length).At(side * (LotOffset - 0.5f), StreetLevel, row.Middle);
         Art.Palette(Palette.Quay, 1.15f);
         foreach (Stretch bay in row.Divide(PierSpacing))
-            Art.Box(3, StreetLevel - FootLevel, 3).At(side * LotOffset, (StreetLevel + FootLevel) / 2, bay.Middle);
+            Art.Box(3, StreetLevel - FootLevel, 3).At(side * LotOffset, (StreetLevel + FootLevel) / 2, bay.Middle)
+                .FadingInto(Abyss);
     }
 
     /// <summary>Trees and lamps by turns beside the deck or, where a floor is too wide for that, on the pavement.</summary>

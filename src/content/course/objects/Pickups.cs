@@ -23,7 +23,7 @@ public static class Pickups
 
     private static Material Shiny => field ??= new Material { RimColor = Color.Hex(0x776677), RimPower = 2.5f };
 
-    private static GameEffect Sparkle => field ??= Particles.StarBurst(flash: 2).AsTemplate();
+    private static GameEffect Sparkle => field ??= Particles.PickUp(ParticleSprite.Star, Color.Hex(Gold), count: 18).AsTemplate();
 
     private static GemItem ReplacementGem => field ??= Gem(score: 1, size: 1);
 

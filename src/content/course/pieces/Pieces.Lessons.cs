@@ -5,7 +5,7 @@ public static partial class Pieces
 {
     public static Pattern SteeringLesson() => Piece.Main(length: 140)
         .Roof(from: 0, to: 140)
-        .Banner(at: 4, "steerBanner")
+        .Banner(at: 26, "steerBanner")
         .Trail((0, 10), (6, 35), (6, 48), (-6, 82), (-6, 95), (0, 120))
         .Cartons(at: 50, x: 6)
         .Cartons(at: 97, x: -6)

@@ -130,7 +130,7 @@ internal static class LevelCompleteLayout
     {
         WatchAdButton button = Ui.AdButton(parent, "Multiply", null, placement, clicked, MainButtonWidth, MainButtonSize);
         Ui.Caption(button.contentHolder, "get_multiplied", 66, 150).At(-85, 2);
-        offer = Ui.Text(button.contentHolder, "", 88, 280).At(152, 2);
+        offer = Ui.Text(button.contentHolder, "", 88, 280).Aligned(TextAlignment.Left).At(152, 2);
         return button.At(Anchor.Bottom, 0, MainButtonHeight);
     }
 

@@ -3,15 +3,15 @@ namespace Corvane.Content;
 /// <summary>The strip of levels: beads on a string, and a picture at its end.</summary>
 internal static class ProgressStripLayout
 {
-    private const float CellWidth = 96;
-    private const float Bead = 68;
+    private const float CellWidth = 100;
+    private const float Bead = 86;
     private const float PreviewSize = 124;
 
     private static readonly Tone Waiting = new(Color.Hex(0x6670B8), Color.Hex(0x49509A), UiColors.Ink);
 
     private static AnimatorController CellMotion => field ??= new AnimatorController()
         .State("Idle")
-        .On(AnimHash.CURRENT, "Current", Clip.Loop(1.1f).Scale("", (0, 1.14f), (0.5f, 1.28f)))
+        .On(AnimHash.CURRENT, "Current", Clip.Loop(1.1f).Scale("", (0, 1.1f), (0.5f, 1.22f)))
         .On(AnimHash.COMPLETE, "Complete", Clip.Once(0.6f)
             .Scale("", (0, 1.2f), (0.4f, 1.8f), (0.75f, 0.9f), (1, 1))
             .Active("Burst", (0, false), (0.4f, true)))
@@ -42,7 +42,7 @@ internal static class ProgressStripLayout
             containerRectTransform = row,
             levelElementTemplate = Cell(strip),
             nextEnvironmentElementTemplate = Preview(strip),
-            maxWidth = 1000,
+            maxWidth = 1240,
         });
     }
 
@@ -61,7 +61,7 @@ internal static class ProgressStripLayout
         Ui.Plate(bead, Bead, Bead, Waiting);
         Image completed = Ui.Plate(bead, Bead, Bead, Tone.Green);
         Image current = Ui.Plate(bead, Bead, Bead, Tone.Amber);
-        Label number = Ui.Text(bead, "", Ui.SmallText, Bead - 4);
+        Label number = Ui.Text(bead, "", 48, Bead - 10);
 
         Widget reward = Ui.Area(bead, "Reward");
         Image pending = Ui.Icon(reward, Icons.Sparkle, 46).At(30, 38);
@@ -75,7 +75,7 @@ internal static class ProgressStripLayout
             completedGraphics = completed.Object,
             rewardGraphics = reward.Object,
             rewardPivot = pivot.Object,
-            rewardIcon = Ui.Icon(pivot, null, 82),
+            rewardIcon = Ui.Icon(pivot, null, 92),
             rewardPendingGraphics = pending.Object,
             rewardDoneGraphics = Ui.Icon(reward, Icons.Tick, 50).At(24, -28).Object,
             doneRewardColor = Color.White,

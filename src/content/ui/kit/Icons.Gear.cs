@@ -8,15 +8,15 @@ public static partial class Icons
 
     /// <summary>A runner at full stride, who faces right.</summary>
     public static Sprite Runner => field ??= new Sprite()
-        .Paint(Line(10.5f, 43, 62, 32, 74, 19, 70), Tone.Blue.Lip)
-        .Paint(Line(10.5f, 45, 62, 61, 67, 59, 81), Tone.Blue.Bottom)
+        .Paint(Line(10.5f, 43, 62, 32, 74, 19, 70), Tone.Purple.Lip)
+        .Paint(Line(10.5f, 45, 62, 61, 67, 59, 81), Tone.Purple.Bottom)
         .Paint(Line(9, 15, 68, 11, 76) | Line(9, 59, 85, 68, 85), Color.White)
         .Paint(Circle(27, 54, 5) | Circle(80, 46, 5), Skin)
         .Paint(Line(8.5f, 56, 47, 67, 54, 75, 49), Tone.Amber.Bottom)
         .Paint(Line(19, 52, 46, 46, 56) | Line(8.5f, 50, 43, 36, 41, 30, 49), Tone.Amber)
         .Paint(Circle(60, 25, 15.5f), Skin)
         .Paint(Circle(60, 25, 15.5f) & Circle(44, 22, 11), Wood.Lip)
-        .Paint((Circle(59.5f, 24, 16.5f) & Box(0, 0, 100, 21)) | Line(5, 58, 19, 82, 19), Tone.Red.Bottom)
+        .Paint((Circle(59.5f, 24, 16.5f) & Box(0, 0, 100, 21)) | Line(5, 58, 19, 35, 21), Color.Hex(0x19C5B2))
         .Paint(Line(3.2f, 68, 25.5f, 68, 27.5f) | Arc(2, 66.5f, 29, 5.5f, 160, 230), Ink)
         .Outline(4, Ink, drop: 2);
 

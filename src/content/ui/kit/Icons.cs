@@ -38,8 +38,12 @@ public static partial class Icons
 
     public static Sprite Tick => field ??= Solid(Line(20, 19, 52, 40, 73, 81, 26), Tone.Green).Inked();
 
-    public static Sprite Video => field ??= Solid(Box(8, 18, 92, 80, 16), Tone.White)
-        .Paint(Polygon(41, 36, 63, 49, 41, 62).Grow(4), Tone.Red.Bottom)
+    /// <summary>A clapperboard.</summary>
+    public static Sprite Video => field ??= Solid(Box(13, 40, 87, 86, 8), Tone.Purple)
+        .Paint(Box(11, 22, 87, 38, 4).Turn(-12, 13, 38), Color.White)
+        .Paint((Polygon(26, 22, 38, 22, 32, 38, 20, 38) | Polygon(50, 22, 62, 22, 56, 38, 44, 38)
+            | Polygon(74, 22, 85, 22, 79, 38, 68, 38)).Turn(-12, 13, 38), Ink)
+        .Paint(Polygon(43, 53, 61, 63, 43, 73).Grow(3), Color.White)
         .Inked();
 
     public static Sprite Sound => field ??= Solid(Polygon(13, 39, 27, 39, 46, 20, 46, 78, 27, 59, 13, 59).Grow(4), Tone.Blue)

@@ -22,7 +22,12 @@ internal static class CityTheme
         .Festive(Paints)
         .Water(main: 0x18B2F0, emission: 0x04202E, foam: 0xFFFFFF)
         .Sky(fog: 0xCDEAFF, low: 0xA9DAFF, middle: 0x5DB4FF, high: 0x2A83F2, Skylines.City)
-        .Light(sun: 0xFFF3DC, intensity: 0.46f, pitch: 46, yaw: 318);
+        .Light(sun: 0xFFF3DC, intensity: 0.46f, pitch: 46, yaw: 318)
+        .Paved(
+            Paving.Runway(lines: Palette.Edge).Facets(4, 8, Palette.Lane, unevenness: 0.09f)
+                .Inlay(new Shape().Palette(Palette.EdgeAlt).Panel(0.16f, 2.6f).At(1.2f, 0, 0).MirrorX(), (0.5f, 0.25f), (0.5f, 0.75f)),
+            Paving.Side().Slabs(4, 8, (column, row) => ((column * 3) + row) % 7 == 0
+                ? Color.Hex(0xB4D2FA) : Paint.Palette(row % 2 == 0 ? Palette.Deck : Palette.DeckAlt), shift: 0.5f));
 
     public static ThemeDraft Describe() => Colors()
         .Props(PropKeys.House, Paints.SelectMany((paint, i) =>

@@ -16,6 +16,9 @@ internal static class DesertTheme
     private static readonly int[] Stones = [0xF5C587, 0xEE9D66, 0xFFE6BC, 0xE58462];
     private static readonly int[] Glazes = [Turquoise, Gold, Crimson, Lapis];
 
+    private static Shape FloorStar => Paving.Rosette(
+        (Color.Hex(Ivory), 4, 0.7f, 0), (Color.Hex(Ivory), 4, 0.7f, 45), (Color.Hex(Lapis), 4, 0.34f, 0));
+
     public static ThemeDraft Describe() => new ThemeDraft(Music.ArabicId)
         .Deck(tiles: (0xFFE5B4, 0xF8D59C), lane: (0x3CC9BE, 0x2DB9B4), seam: 0xE2B67F, edge: (0x2F74D8, Ivory), ramp: 0xF09A55)
         .Walls(wall: 0xE59A5E, trim: 0xC2733F, window: Shadow, hold: Turquoise, metal: 0x6B3F33, accent: 0x14A9AE)
@@ -24,6 +27,10 @@ internal static class DesertTheme
         .Water(main: 0x14C4CC, emission: 0x04262A, foam: 0xFFFBEA)
         .Sky(fog: 0xFFDDA8, low: 0xFFCB8E, middle: 0xFFA383, high: 0x9A86E0, Skylines.Desert)
         .Light(sun: 0xFFDDA6, intensity: 0.56f, pitch: 36, yaw: 48, ambient: 0xFFF0EE)
+        .Paved(
+            Paving.Runway(lines: Palette.Edge).Diamonds(3, 12, (_, row) => Paint.Palette(Palette.Lane, row % 2 == 0 ? 1 : 0.86f))
+                .Inlay(FloorStar, Enumerable.Range(0, 6).Select(i => (i % 2 == 0 ? 1 / 3f : 2 / 3f, (i + 0.5f) / 6))),
+            Paving.Side().Diamonds(3, 10, (_, row) => Paint.Palette(row % 2 == 0 ? Palette.Deck : Palette.DeckAlt)))
         .Props(PropKeys.House,
             Stones.SelectMany((stone, i) => (Shape[])[Domed(stone, Glazes[i], 2 + (i % 2)), Terraced(stone, Glazes[3 - i])]))
         .Props(PropKeys.Tower, Palace(Ivory, Gold), Palace(Stones[0], Turquoise), Minaret(Ivory, Turquoise).All().Scale(1.6f))

@@ -23,6 +23,11 @@ internal static class MeadowTheme
         .Water(main: 0x27BDE0, emission: 0x04242A, foam: 0xFFFFFF)
         .Sky(fog: 0xD9F5E6, low: 0xBDEEF0, middle: 0x72D0F5, high: 0x35A5EE, Skylines.Meadow)
         .Light(sun: 0xFFF4CE, intensity: 0.46f, pitch: 44, yaw: 312)
+        .Paved(
+            Paving.Runway(lines: Palette.Edge).Hexagons(4, 8, Paving.Chequer(Palette.Lane, Palette.LaneAlt), unevenness: 0.06f),
+            Paving.Side().Facets(4, 6, Palette.Deck, unevenness: 0.07f)
+                .Inlay(Flower(0xFFFFFF), (0.12f, 0.1f), (0.2f, 0.15f), (0.84f, 0.62f))
+                .Inlay(Flower(0xFF9ED0), (0.62f, 0.33f), (0.33f, 0.8f)))
         .Props(PropKeys.House, Farm(Plaster, Tile), Farm(0xFFDF8E, Slate), Farm(0xFFC9B8, Tile), Grove(Leaves), Grove(Blossom))
         .Props(PropKeys.House, Terraces(3, 0xF7D548).Add(Plants.Round(Blossom)).Scale(1.3f).At(0, 15, 0))
         .Props(PropKeys.House, Terraces(4, Grass).Add(Plants.Fir(Needles)).At(0, 20, 0))
@@ -38,6 +43,9 @@ internal static class MeadowTheme
         .Traffic(Cars.Truck(Tile, load: 0xF7D548), Cars.Truck(Slate, load: 0xFF9526), Cars.Van(0x5CCB9A), Cars.Saloon(0xFFD23F));
 
     /// <summary>Round steps of earth, each 5 high, with a crop on every other one.</summary>
+    private static Shape Flower(int petals) =>
+        Paving.Rosette((Color.Hex(petals), 5, 0.3f, 0), (Color.Hex(0xFFC928), 5, 0.12f, 36));
+
     private static Shape Terraces(int steps, int crop)
     {
         var terraces = new Shape();

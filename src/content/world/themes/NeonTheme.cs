@@ -21,6 +21,10 @@ internal static class NeonTheme
         .Water(main: 0x2A48D8, emission: 0x0A1250, foam: Cyan)
         .Sky(fog: 0x9138B8, low: 0x6A2AA8, middle: 0x2E1878, high: 0x0D0A38, Skylines.Neon)
         .Light(sun: 0xE6D8FF, intensity: 0.42f, pitch: 42, yaw: 330, ambient: 0xF0E8FF)
+        .Paved(
+            Paving.Runway(lines: Palette.Edge).Slabs(4, 8, (column, row) => (column + (row * 3)) % 5 == 0
+                ? ((Paint)Color.Hex(row % 2 == 0 ? 0x9A45F0 : 0x3F7BFF)).Glowing() : Paint.Palette(Palette.Lane), unevenness: 0.14f),
+            Paving.Side().Hexagons(3, 6, Paving.Chequer(Palette.Deck, Palette.DeckAlt), unevenness: 0.12f))
         .Props(PropKeys.House,
             Lights.SelectMany((light, i) => (Shape[])[Signed(light, Lights[(i + 1) % 4], 5 + i), Banded(light, 8 - i)]))
         .Props(PropKeys.Tower, Lights.Select((light, i) => Skyscraper(light, 12 + (2 * i))))
