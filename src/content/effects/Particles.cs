@@ -8,7 +8,7 @@ public static partial class Particles
 {
     private static readonly Color Gold = Color.Hex(0xFFD23F);
     private static readonly Color PaleGold = Color.Hex(0xFFF6C4);
-    private static readonly Gradient DustColors = new(Color.Hex(0xF7F0E4, 0.85f), Color.Hex(0xC9BCAA, 0.75f));
+    private static readonly Gradient DustColors = new(Color.Hex(0xFFFDF6, 0.85f), Color.Hex(0xEFE4D0, 0.75f));
 
     /// <summary>Dust on the ground, for take-offs and landings. Some is thrown along +z, to keep up with the runner.</summary>
     public static ParticleSystem Dust(float size = 1)
@@ -110,6 +110,15 @@ public static partial class Particles
         return ParticleRigging.Stack("Sparkle", glints);
     }
 
+    /// <summary>Rings that keep spreading from something too small to find, and move with it.</summary>
+    public static ParticleSystem Beacon()
+    {
+        ParticleSystem rings = Shockwave(size: 0, Color.White.WithAlpha(0.8f), ParticleFacing.Viewer);
+        (rings.Looping, rings.LocalSpace, rings.Burst, rings.Rate) = (true, true, 0, 4);
+        (rings.StartSize, rings.EndScale, rings.Lifetime, rings.FadeIn) = (3.8f, 1.35f, 0.5f, 0.15f);
+        return ParticleRigging.Stack("Beacon", rings);
+    }
+
     /// <summary>A flash and sparks flying outward in the picture's plane.</summary>
     public static ParticleSystem SparkBurst(Color? color = null) => ParticleRigging.Stack(
         "SparkBurst",
@@ -140,7 +149,7 @@ public static partial class Particles
         Billow(14, 1.5f * size, (0.7f, 1.2f), new Gradient(Color.Hex(0x4A4658), Color.Hex(0x8C8798))),
         Billow(16, 1.3f * size, (0.3f, 0.6f), new Gradient(Color.Hex(0xFF4A1C), Color.Hex(0xFFA21F), Color.Hex(0xFFE66B))),
         Streaks(18, speed: 26 * size, Gold),
-        Flash(9 * size, PaleGold),
+        Flash(4 * size, PaleGold),
         Shockwave(12 * size, Color.White.WithAlpha(0.7f), ParticleFacing.Viewer));
 
     /// <summary>A puff of smoke, for a thing that breaks or vanishes.</summary>

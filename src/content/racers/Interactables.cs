@@ -20,7 +20,7 @@ public static class Interactables
 
     private static Material Halo => field ??= new Material
     {
-        Color = Color.Hex(0xFFE14A, 0.8f),
+        Color = Color.Hex(0xFFD21F, 0.6f),
         Texture = new Texture(32, 32, (u, v) =>
             Color.White.WithAlpha(Maths.InverseLerp(0.48f, 0.08f, new Vector2(u - 0.5f, v - 0.5f).Length()))),
         Transparent = true,
@@ -101,7 +101,7 @@ public static class Interactables
     private static GrabPoint Haloed(GrabPoint point)
     {
         const float Size = 8;
-        SceneObject halo = point.Object.AddChild("Halo");
+        SceneObject halo = point.Object.AddChild("Halo", Vec.Forward * 0.4f);
         halo.LocalScale = new Vector3(Size);
         halo.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = Halo });
         return point;

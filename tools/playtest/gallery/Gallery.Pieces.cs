@@ -21,8 +21,8 @@ internal sealed partial class Gallery
     private static float SettlingSeconds(string move) => move switch
     {
         "Roll" => 0.1f,
-        "Slide" or "Pull" or "Climbing" or "MidAir" => 0.25f,
-        "Swing" => 0.5f,
+        "Pull" or "Climbing" or "MidAir" => 0.25f,
+        "Slide" or "Swing" => 0.5f,
         _ => 1,
     };
 
@@ -60,9 +60,9 @@ internal sealed partial class Gallery
     /// <summary>The moves that driving through the pieces does not lead to.</summary>
     private void TakeDetours()
     {
-        StartRace(LateLevel, "FlatStart;JumpingLesson;FlatEnd");
+        StartRace(LateLevel, "FlatStart;SwingingLesson;FlatEnd");
         game.Until(() => CurrentMove == "Swimming");
-        ShotAfter(0.4f, "moves/Swimming");
+        ShotAfter(1, "moves/Swimming");
 
         foreach (var kind in (AnimHash.VehicleId[])[AnimHash.VehicleId.Scooter, AnimHash.VehicleId.Bicycle])
         {

@@ -151,13 +151,31 @@ public sealed partial class Piece
         for (int i = 0; i < top.Length; i++)
         {
             int next = (i + 1) % top.Length;
-            Art.Face(outward[i], top[i] + drop, top[next] + drop, foot[next], foot[i]);
-            if (floor.Bottom <= FootLevel)
-                Art.FadingInto(Abyss);
+            if (floor.Bottom > FootLevel)
+                Art.Face(outward[i], top[i] + drop, top[next] + drop, foot[next], foot[i]);
+            else
+                Cliff(outward[i], top[i] + drop, top[next] + drop);
         }
 
         if (floor.Bottom > FootLevel)
             Art.Palette(Palette.Trim).Face(Vec.Down, foot);
+    }
+
+    /// <summary>A wall from an edge down to the foot level, which fades into the abyss below the water's level.</summary>
+    private void Cliff(Vector3 outward, Vector3 from, Vector3 to)
+    {
+        // The renderer slices longer faces for the world's curve, and a slice cannot hold a blend of two palette colours.
+        const float LongestBay = 20;
+        int bays = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(to.Z - from.Z) / LongestBay));
+        float brow = MathF.Min(WaterLevel, MathF.Min(from.Y, to.Y));
+        for (int i = 0; i < bays; i++)
+        {
+            Vector3 a = Vector3.Lerp(from, to, (float)i / bays);
+            Vector3 b = Vector3.Lerp(from, to, (i + 1f) / bays);
+            Art.Face(outward, a, b, b with { Y = brow }, a with { Y = brow })
+                .Face(outward, a with { Y = brow }, b with { Y = brow }, b with { Y = FootLevel }, a with { Y = FootLevel })
+                .FadingInto(Abyss);
+        }
     }
 
     private void DrawSideWindows(Floor floor)

@@ -42,17 +42,21 @@ public sealed partial class Piece
         var across = new Stretch(x - (width / 2), x + (width / 2));
         Solid(new Vector3(across.From, under, at), new Vector3(across.To, under + Thickness, at + Depth), Surfaces.Smooth);
 
-        // Two thin rails mark the bar's height and leave the runner in view behind it.
-        const float Rail = 0.28f;
+        // Two flat slats mark the bar's height. The camera looks down on them, so they hide little of the runner.
+        const float Slat = 0.26f;
+        const float SlatDepth = 0.04f;
         foreach ((int i, Stretch stripe) in across.Divide(1.6f).Index())
         {
-            foreach ((int tier, float y) in ((float[])[under + (Rail / 2), under + Thickness - (Rail / 2)]).Index())
-                Art.Ink((i + tier) % 2 == 0 ? HazardRed : HazardWhite).Box(stripe.Length, Rail, Rail).At(stripe.Middle, y, at + Rail);
+            foreach ((int tier, float y) in ((float[])[under + (Slat / 2), under + Thickness - (Slat / 2)]).Index())
+            {
+                Art.Glow((i + tier) % 2 == 0 ? HazardRed : HazardWhite, 0.5f)
+                    .Box(stripe.Length, Slat, SlatDepth).At(stripe.Middle, y, at);
+            }
         }
 
         const float PostHeight = BarClearance + Thickness + 0.4f;
         Art.Palette(Palette.Metal).Box(0.6f, PostHeight, 0.7f, 0.12f)
-            .At(across.From, floor + (PostHeight / 2), at + Rail).Repeat(2, width, 0, 0);
+            .At(across.From, floor + (PostHeight / 2), at).Repeat(2, width, 0, 0);
     });
 
     /// <summary>The height of the highest floor at a place: a roof, the street or the water. Null over a gap.</summary>

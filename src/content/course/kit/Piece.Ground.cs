@@ -47,7 +47,7 @@ public sealed partial class Piece
         foreach (Stretch land in Land)
             LayStreet(land);
         foreach (Stretch gap in Gaps)
-            GroundArt.Ink(Abyss).Plate(2 * GroundWidth, gap.Length + 2).At(0, FootLevel, gap.Middle);
+            LayAbyss(gap);
 
         SceneObject flood = Root.AddChild("Flood");
         flood.SetActive(false);
@@ -63,6 +63,13 @@ public sealed partial class Piece
             LayJoint(DeckWidth, 0, Art.Palette(Palette.DeckAlt), Root);
             LayJoint(GroundWidth, StreetLevel, GroundArt.Palette(Palette.Street), Ground);
         }
+    }
+
+    // In strips, because fog is worked out at the corners and those of one wide plate would all be far away.
+    private void LayAbyss(Stretch gap)
+    {
+        foreach (Stretch strip in new Stretch(-GroundWidth / 2, GroundWidth / 2).Divide(32))
+            GroundArt.Ink(Abyss).Plate(strip.Length, gap.Length + 2).At(strip.Middle, FootLevel, gap.Middle);
     }
 
     private void LayJoint(float width, float top, Shape art, SceneObject parent)

@@ -82,9 +82,10 @@ public sealed partial class Piece
             return;
 
         // The lots stand on a foot of their own, for where there is no street or it is taken away.
-        Art.Palette(Palette.Quay).Box(
-            new Vector3(side * LotOffset, FootLevel, row.From),
-            new Vector3(side * (TowerOffset + PropKeys.LotSize), StreetLevel + PaintLift, row.To)).FadingInto(Abyss);
+        var corner = new Vector3(side * LotOffset, StreetLevel + (3 * PaintLift), row.From);
+        Art.Palette(Palette.Quay);
+        Cliff(Vec.Left * side, corner, corner with { Z = row.To });
+        Cliff(Vec.Back, corner, corner with { X = side * (TowerOffset + PropKeys.LotSize) });
         Art.Palette(Palette.Lot).Plate(TowerOffset + PropKeys.LotSize - LotOffset, row.Length)
             .At(side * (TowerOffset + PropKeys.LotSize + LotOffset) / 2, StreetLevel + (3 * PaintLift), row.Middle);
 

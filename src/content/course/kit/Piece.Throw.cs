@@ -175,11 +175,13 @@ public sealed partial class Piece
         SceneObject indicator = parent.AddChild("SwingIndicator");
         SceneObject content = indicator.AddChild("Ring");
         var material = new Material { Shader = Shader.Bulge, Transparent = true, Color = Color.White.SetA(0.9f) };
+        SceneObject trail = indicator.AddChild("Trail");
+        Particles.Beacon().Under(trail);
         SwingIndicator result = indicator.Add(new SwingIndicator
         {
             contentTransform = content,
             renderer = content.Add(new MeshRenderer { Mesh = ring.Build(), Material = material }),
-            playerTrail = indicator.AddChild("Trail").Add(new TrailRenderer { Width = 0.9f, Color = Color.Hex(0xFF7A2B) }),
+            playerTrail = trail.Add(new TrailRenderer { Width = 0.4f, Color = Color.Hex(0xFF2E88) }),
         });
         indicator.Add(new GameEventListener().On(Events.CrossFinishLine, result.Disappear));
         return result;

@@ -5,6 +5,9 @@ internal static class LoadingLayout
 {
     private const int Tips = 8;
 
+    /// <summary>Where the menu's title hangs, so that the one fades into the other.</summary>
+    private const float LogoHeight = 705;
+
     private static AnimatorController Stride => field ??= AnimatorController.Playing(Clip.Loop(0.5f)
         .Move("", (0, 0, 0, 0), (0.5f, 0, 34, 0))
         .Turn("", (0, 0, 0, 3), (0.5f, 0, 0, -5)));
@@ -13,7 +16,7 @@ internal static class LoadingLayout
     {
         Image sky = Cityscape.Paint(parent);
 
-        Widget splash = Ui.Area(sky, "Splash").At(0, 330);
+        Widget splash = Ui.Area(sky, "Splash").At(0, LogoHeight - 20);
         Ui.Rays(splash, 1500, Color.White.WithAlpha(0.4f));
         Ui.Icon(splash, Icons.Sparkle, 90).At(-400, 190);
         Ui.Icon(splash, Icons.Sparkle, 60).At(450, 130);
@@ -30,7 +33,7 @@ internal static class LoadingLayout
         var screen = new LoadingScreen
         {
             splash = splash.Object,
-            logo = Ui.Icon(sky, Logos.Title, 1000).At(0, 350).Named("Logo").Object,
+            logo = Ui.Icon(sky, Logos.Title, 1040).At(0, LogoHeight).Named("Logo").Object,
             simpleGuy = figure.Object,
             simpleLoading = Variables.SimpleLoading,
             loadingTipLocalizedText = Ui.Format(sky, "tip_1", 58, 900).Wrapped(3).At(0, -50),

@@ -75,16 +75,15 @@ internal sealed class Paving(float width, float border)
         return this;
     }
 
-    /// <summary>A motif of rings of flat regular polygons, each over the one before.</summary>
+    /// <summary>A motif of flat regular polygons, each over the one before.</summary>
     public static Shape Rosette(params ReadOnlySpan<(Paint Paint, int Corners, float Radius, float Turn)> layers)
     {
         var motif = new Shape();
         float lift = 0;
         foreach ((Paint paint, int corners, float radius, float turn) in layers)
         {
-            Vector3[] outline =
-                [.. Enumerable.Range(0, corners).Select(i => Rot.Euler(0, 0, turn + (i * 360f / corners)).Rotate(Vec.Up * radius))];
-            motif.Ink(paint).Face(Vec.Back, outline).At(Vec.Back * lift);
+            Vector3 Corner(int i) => Rot.Euler(0, 0, turn + (i * 360f / corners)).Rotate(Vec.Up * radius);
+            motif.Ink(paint).Face(Vec.Back, [.. Enumerable.Range(0, corners).Select(Corner)]).At(Vec.Back * lift);
             lift += MotifLift / layers.Length;
         }
 

@@ -14,8 +14,8 @@ internal static class BrickTheme
 
     private static readonly int[] Bricks = [Red, 0xB5533F, Mustard, 0x35A79C, 0xEE8060, 0x6F86D6];
 
-    private static Shape Manhole =>
-        Paving.Rosette((Color.Hex(0x8D89A3), 10, 0.85f, 0), (Color.Hex(0xAAA6BC), 10, 0.68f, 0), (Color.Hex(0x8D89A3), 4, 0.4f, 0));
+    private static Shape Manhole => Paving.Rosette(
+        (Color.Hex(0x8D89A3), 10, 0.85f, 0), (Color.Hex(0xAAA6BC), 10, 0.68f, 0), (Color.Hex(0x8D89A3), 4, 0.4f, 0));
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.NewYorkId)
         .Deck(tiles: (0xD9D4DE, 0xCBC6D6), lane: (0xE0785A, 0xD46B50), seam: 0xEBD2C6, edge: (0xFFC61F, Iron), ramp: 0x4FB7A6)

@@ -15,6 +15,8 @@ internal static class CityTheme
 
     private static readonly int[] Paints = [Coral, Yellow, Teal, Violet];
 
+    private static Shape LaneMarks => new Shape().Palette(Palette.EdgeAlt).Panel(0.16f, 2.6f).At(1.2f, 0, 0).MirrorX();
+
     public static ThemeDraft Colors() => new ThemeDraft(Music.ContrastyId)
         .Deck(tiles: (0xEAE9EE, 0xD7DDEE), lane: (0x5F93F2, 0x5385E8), seam: 0xAFC1EC, edge: (0xFF9A2E, 0xFFFFFF), ramp: 0x35D4B4)
         .Walls(wall: 0x7A68E6, trim: 0x5546BD, window: 0xCDEBFF, hold: 0xFFB43B, metal: 0x39426B, accent: 0xFF8A2B)
@@ -25,7 +27,7 @@ internal static class CityTheme
         .Light(sun: 0xFFF3DC, intensity: 0.46f, pitch: 46, yaw: 318)
         .Paved(
             Paving.Runway(lines: Palette.Edge).Facets(4, 8, Palette.Lane, unevenness: 0.09f)
-                .Inlay(new Shape().Palette(Palette.EdgeAlt).Panel(0.16f, 2.6f).At(1.2f, 0, 0).MirrorX(), (0.5f, 0.25f), (0.5f, 0.75f)),
+                .Inlay(LaneMarks, (0.5f, 0.25f), (0.5f, 0.75f)),
             Paving.Side().Slabs(4, 8, (column, row) => ((column * 3) + row) % 7 == 0
                 ? Color.Hex(0xB4D2FA) : Paint.Palette(row % 2 == 0 ? Palette.Deck : Palette.DeckAlt), shift: 0.5f));
 

@@ -24,7 +24,7 @@ internal static class DesertTheme
         .Walls(wall: 0xE59A5E, trim: 0xC2733F, window: Shadow, hold: Turquoise, metal: 0x6B3F33, accent: 0x14A9AE)
         .Ground(street: 0xC98E5E, mark: 0xF6DCB0, pavement: 0xF3D3A0, quay: 0xCB8352, lot: 0xF2C57F)
         .Festive(Crimson, Gold, Turquoise, Lapis)
-        .Water(main: 0x14C4CC, emission: 0x04262A, foam: 0xFFFBEA)
+        .Water(main: 0x10A8C0, emission: 0x04262A, foam: 0xFFFBEA)
         .Sky(fog: 0xFFDDA8, low: 0xFFCB8E, middle: 0xFFA383, high: 0x9A86E0, Skylines.Desert)
         .Light(sun: 0xFFDDA6, intensity: 0.56f, pitch: 36, yaw: 48, ambient: 0xFFF0EE)
         .Paved(

@@ -23,7 +23,8 @@ internal static class NeonTheme
         .Light(sun: 0xE6D8FF, intensity: 0.42f, pitch: 42, yaw: 330, ambient: 0xF0E8FF)
         .Paved(
             Paving.Runway(lines: Palette.Edge).Slabs(4, 8, (column, row) => (column + (row * 3)) % 5 == 0
-                ? ((Paint)Color.Hex(row % 2 == 0 ? 0x9A45F0 : 0x3F7BFF)).Glowing() : Paint.Palette(Palette.Lane), unevenness: 0.14f),
+                ? ((Paint)Color.Hex(row % 2 == 0 ? 0x9A45F0 : 0x3F7BFF)).Glowing()
+                : Paint.Palette(Palette.Lane), unevenness: 0.14f),
             Paving.Side().Hexagons(3, 6, Paving.Chequer(Palette.Deck, Palette.DeckAlt), unevenness: 0.12f))
         .Props(PropKeys.House,
             Lights.SelectMany((light, i) => (Shape[])[Signed(light, Lights[(i + 1) % 4], 5 + i), Banded(light, 8 - i)]))
