@@ -26,7 +26,7 @@ internal sealed partial class Gallery
         _ => 1,
     };
 
-    /// <summary>Drives through each piece, the themes taking turns, and takes every movement state when it is first met.</summary>
+    /// <summary>Drives through each piece, the themes taking turns, and takes each move when it is first met.</summary>
     private void TakePieces()
     {
         string[] themes = [.. Themes.Addresses];

@@ -104,7 +104,7 @@ internal sealed class Paving(float width, float border)
                 Vector3 origin = Place((column + 0.5f - (row % 2 * shift)) / columns, (float)row / rows);
                 Vector3[] corners = [.. outline.Select(corner => origin + (new Vector3(corner.X, corner.Y, 0) * size))];
                 Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
-                Vector3[] cut = [.. corners.Select(corner => Within(Vec.MoveTowards(corner, middle, Joint)))];
+                Vector3[] cut = [.. corners.Select(corner => Within(corner + ((middle - corner).Normalized() * Joint)))];
                 float ShadeAt(float y) => 1 + (Sheen * (y - middle.Y) / size.Y);
                 shape.Ink(pattern(column, row % rows).Shaded(shades[(row % rows * (columns + 1)) + column]))
                     .Face(Vec.Back, cut).Graded(ShadeAt(cut.Min(corner => corner.Y)), ShadeAt(cut.Max(corner => corner.Y)));
