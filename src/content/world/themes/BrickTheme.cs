@@ -14,11 +14,13 @@ internal static class BrickTheme
 
     private static readonly int[] Bricks = [Red, 0xB5533F, Mustard, 0x35A79C, 0xEE8060, 0x6F86D6];
 
+    private static Shape Leaf(int color) => Paving.Rosette((Color.Hex(color), 4, 0.3f, 0)).Scale(0.6f, 1, 1).Turn(0, 0, 35);
+
     private static Shape Manhole => Paving.Rosette(
         (Color.Hex(0x8D89A3), 10, 0.85f, 0), (Color.Hex(0xAAA6BC), 10, 0.68f, 0), (Color.Hex(0x8D89A3), 4, 0.4f, 0));
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.NewYorkId)
-        .Deck(tiles: (0xD9D4DE, 0xCBC6D6), lane: (0xE0785A, 0xD46B50), seam: 0xEBD2C6, edge: (0xFFC61F, Iron), ramp: 0x4FB7A6)
+        .Deck(tiles: (0xD9D4DE, 0xBFBAD0), lane: (0xE0785A, 0xD46B50), seam: 0xEBD2C6, edge: (0xFFC61F, Iron), ramp: 0x4FB7A6)
         .Walls(wall: 0xBF5540, trim: 0x8F3B33, window: 0xD6ECFF, hold: 0xFFD45C, metal: Iron, accent: 0x2E9E85)
         .Ground(street: 0x4D4F6E, mark: 0xFFD23F, pavement: 0xC9C2CE, quay: 0x9A6A62, lot: 0x9BBF55)
         .Festive(0xF0484F, 0xFFC61F, 0x3D8BF2, 0x35BF9A)
@@ -27,7 +29,9 @@ internal static class BrickTheme
         .Light(sun: 0xFFE8C4, intensity: 0.52f, pitch: 38, yaw: 40)
         .Paved(
             Paving.Runway(lines: Palette.Seam).Slabs(4, 12, Paving.Chequer(Palette.Lane, Palette.LaneAlt), shift: 0.5f, 0.08f),
-            Paving.Side().Slabs(4, 6, Paving.Chequer(Palette.Deck, Palette.DeckAlt)).Inlay(Manhole, (0.5f, 0.5f)))
+            Paving.Side().Slabs(5, 8, Paving.Chequer(Palette.Deck, Palette.DeckAlt), unevenness: 0.04f)
+                .Inlay(Leaf(0xF08A2B), (0.15f, 0.12f), (0.8f, 0.72f)).Inlay(Leaf(0xF5C02E), (0.22f, 0.17f), (0.68f, 0.3f))
+                .Inlay(Manhole, (0.5f, 0.5f)))
         .Props(PropKeys.House, Bricks.SelectMany((brick, i) =>
             (Shape[])[Tenement(brick, 4 + (i % 3), Bricks[(i + 3) % 6]), Loft(brick, 5 + (i % 4))]))
         .Props(PropKeys.Tower, Setbacks(0xEBD5B5, 48), Setbacks(0xC98469, 40), Setbacks(0xAEB6D9, 58))

@@ -139,7 +139,7 @@ public sealed class LevelGeneratorTests
 
     [Fact]
     public void A_randomized_level_repeats_rests_its_pieces_and_follows_the_players_pace() => Isolated.Run(
-        Races.AtLevel(11), game =>
+        Races.AtLevel(11, tuning: """{"maxUniquePatterns": 3}"""), game =>
     {
         string[] candidates = ["Hill", "StreetJump", "ClimbingWall", "LowBars", "CanalBridge", "FlatMain"];
         Scenes.Loaded += () => Generator.OrNull()?.debugLevel = new Level
