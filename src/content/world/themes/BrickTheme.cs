@@ -29,7 +29,7 @@ internal static class BrickTheme
         .Light(sun: 0xFFE8C4, intensity: 0.52f, pitch: 38, yaw: 40)
         .Paved(
             Paving.Runway(lines: Palette.Seam).Slabs(4, 12, Paving.Chequer(Palette.Lane, Palette.LaneAlt), shift: 0.5f, 0.08f),
-            Paving.Side().Slabs(5, 8, Paving.Chequer(Palette.Deck, Palette.DeckAlt), unevenness: 0.04f)
+            Paving.Side().Slabs(4, 6, Paving.Chequer(Palette.Deck, Palette.DeckAlt), unevenness: 0.04f)
                 .Inlay(Leaf(0xF08A2B), (0.15f, 0.12f), (0.8f, 0.72f)).Inlay(Leaf(0xF5C02E), (0.22f, 0.17f), (0.68f, 0.3f))
                 .Inlay(Manhole, (0.5f, 0.5f)))
         .Props(PropKeys.House, Bricks.SelectMany((brick, i) =>

@@ -25,7 +25,7 @@ internal static class MeadowTheme
         .Light(sun: 0xFFF4CE, intensity: 0.46f, pitch: 44, yaw: 312)
         .Paved(
             Paving.Runway(lines: Palette.Edge).Hexagons(4, 8, Paving.Chequer(Palette.Lane, Palette.LaneAlt), unevenness: 0.06f),
-            Paving.Side().Facets(5, 8, Palette.Deck, unevenness: 0.09f)
+            Paving.Side().Facets(4, 6, Palette.Deck, unevenness: 0.09f)
                 .Inlay(Flower(0xFFFFFF), (0.12f, 0.1f), (0.2f, 0.15f), (0.84f, 0.62f), (0.45f, 0.52f), (0.72f, 0.92f))
                 .Inlay(Flower(0xFF9ED0), (0.62f, 0.33f), (0.33f, 0.8f)))
         .Props(PropKeys.House, Farm(Plaster, Tile), Farm(0xFFDF8E, Slate), Farm(0xFFC9B8, Tile), Grove(Leaves), Grove(Blossom))
