@@ -25,19 +25,28 @@ public sealed partial class Shape
 
     private Mesh Assemble(IEnumerable<int> triangles)
     {
-        List<Vertex> kept = [];
+        const int Unused = -1;
+        int[] renumbered = new int[vertices.Count];
+        Array.Fill(renumbered, Unused);
+        int keptCount = 0;
         List<int> corners = [];
-        Dictionary<int, int> renumbered = [];
         foreach (int first in triangles)
         {
             for (int i = first; i < first + 3; i++)
             {
-                if (renumbered.TryAdd(indices[i], kept.Count))
-                    kept.Add(vertices[indices[i]]);
+                if (renumbered[indices[i]] == Unused)
+                    renumbered[indices[i]] = keptCount++;
                 corners.Add(renumbered[indices[i]]);
             }
         }
 
-        return new Mesh([.. kept], [.. corners]);
+        var kept = new Vertex[keptCount];
+        for (int i = 0; i < renumbered.Length; i++)
+        {
+            if (renumbered[i] != Unused)
+                kept[renumbered[i]] = vertices[i];
+        }
+
+        return new Mesh(kept, [.. corners]);
     }
 }

@@ -1,43 +1,27 @@
 namespace Corvane.Desktop;
 
-/// <summary>Keeps the driver's copy of each asset that is being drawn, and frees those not drawn for a long while.</summary>
+/// <summary>Keeps the driver's copy of each asset that is being drawn.</summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
     where TAsset : class
     where TCopy : IDisposable
 {
-    private const int FramesBetweenSweeps = 3600;
+    private readonly Dictionary<TAsset, TCopy> copies = new(ReferenceEqualityComparer.Instance);
 
-    private Dictionary<TAsset, TCopy> recent = new(ReferenceEqualityComparer.Instance);
-    private Dictionary<TAsset, TCopy> older = new(ReferenceEqualityComparer.Instance);
-    private int frames;
+    public TCopy this[TAsset asset] => copies.TryGetValue(asset, out TCopy? copy) ? copy : copies[asset] = upload(asset);
 
-    public TCopy this[TAsset asset]
+    /// <summary>Frees the copies of all other assets, and then makes those of these that are missing.</summary>
+    public void HoldOnly(IEnumerable<TAsset?> assets)
     {
-        get
+        TAsset[] wanted = [.. assets.OfType<TAsset>()];
+        foreach (TAsset unwanted in copies.Keys.Except(wanted, copies.Comparer).ToArray())
         {
-            if (!recent.TryGetValue(asset, out TCopy? copy))
-                recent[asset] = copy = older.Remove(asset, out TCopy? kept) ? kept : upload(asset);
-            return copy;
+            copies[unwanted].Dispose();
+            copies.Remove(unwanted);
         }
+
+        foreach (TAsset asset in wanted)
+            _ = this[asset];
     }
 
-    public void EndFrame()
-    {
-        if (++frames % FramesBetweenSweeps == 0)
-            Sweep();
-    }
-
-    public void Dispose()
-    {
-        Sweep();
-        Sweep();
-    }
-
-    private void Sweep()
-    {
-        foreach (TCopy copy in older.Values)
-            copy.Dispose();
-        older.Clear();
-        (recent, older) = (older, recent);
-    }
+    public void Dispose() => HoldOnly([]);
 }

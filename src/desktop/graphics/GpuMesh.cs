@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Corvane.Desktop;
@@ -7,6 +8,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private static readonly (int Count, int Type)[] Layout =
         [(3, Gl.Float), (3, Gl.Float), (2, Gl.Float), (4, Gl.UnsignedByte), (4, Gl.UnsignedByte)];
+
+    // Room for one upload at a time: a level's worth would otherwise leave tens of megabytes of garbage.
+    private static readonly List<Vertex> SlicedVertices = [];
+    private static readonly List<int> SlicedIndices = [];
+    private static readonly List<GpuVertex> PackedVertices = [];
 
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
@@ -37,8 +43,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public static GpuMesh Upload(Mesh mesh)
     {
-        Mesh sliced = WorldCurve.Slice(mesh);
-        return new GpuMesh(Array.ConvertAll(sliced.Vertices, GpuVertex.From), sliced.Indices);
+        WorldCurve.Slice(mesh, SlicedVertices, SlicedIndices);
+        PackedVertices.Clear();
+        foreach (Vertex vertex in SlicedVertices)
+            PackedVertices.Add(GpuVertex.From(vertex));
+        return new GpuMesh(CollectionsMarshal.AsSpan(PackedVertices), CollectionsMarshal.AsSpan(SlicedIndices));
     }
 
     public void Rewrite(ReadOnlySpan<GpuVertex> vertices)

@@ -10,7 +10,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture source, bool mipmapped)
     {
-        uint[] texels = Array.ConvertAll(source.Texels, color => color.ToVector().Packed());
+        uint[] texels = new uint[source.Width * source.Height];
+        for (int y = 0; y < source.Height; y++)
+        {
+            for (int x = 0; x < source.Width; x++)
+                texels[y * source.Width + x] = source.PaintTexel(x, y).ToVector().Packed();
+        }
+
         fixed (uint* first = texels)
         {
             texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image

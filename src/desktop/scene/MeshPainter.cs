@@ -32,10 +32,10 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     public void Draw(Renderer renderer, Mesh mesh, float alpha = 1)
     {
-        Material material = renderer is SpriteRenderer sprite ? MaterialFor(sprite) : renderer.Material;
+        Material material = MaterialOf(renderer);
         alpha *= Maths.Clamp01(renderer.Material.Visibility);
         bool seeThrough = IsSeeThrough(material);
-        bool jointed = renderer is JointedRenderer { Joints.Length: > 0 };
+        bool jointed = IsJointed(renderer);
         ShaderProgram program = ProgramFor(material, jointed);
         if (current != (program, material, alpha))
         {
@@ -72,10 +72,14 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
         Rlgl.DisableBackfaceCulling();
     }
 
-    public void EndFrame()
+    /// <summary>Has the driver hold what these renderers need, and nothing else.</summary>
+    public void Preload(List<Renderer> renderers)
     {
-        meshes.EndFrame();
-        textures.EndFrame();
+        Renderer[] drawn = [.. renderers.Where(renderer => MeshOf(renderer) is { TriangleCount: > 0 })];
+        meshes.HoldOnly(drawn.Select(MeshOf));
+        textures.HoldOnly(drawn.Select(renderer => TextureOf(MaterialOf(renderer))));
+        foreach (Renderer renderer in drawn)
+            _ = ProgramFor(MaterialOf(renderer), IsJointed(renderer));
     }
 
     public void Dispose()
@@ -88,6 +92,11 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     private static float Switch(bool on) => on ? 1 : 0;
 
+    private static bool IsJointed(Renderer renderer) => renderer is JointedRenderer { Joints.Length: > 0 };
+
+    private static Texture? TextureOf(Material material) =>
+        material.Shader == Shader.Water ? material.GetTexture(ShaderProperty.WaveTexture) : material.Texture;
+
     private static Texture Rasterize(Sprite sprite)
     {
         Vector2 size = sprite.Size * (SpriteTexels / MathF.Max(sprite.Size.X, sprite.Size.Y));
@@ -99,6 +108,8 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
             return new Color(bytes[first], bytes[first + 1], bytes[first + 2], bytes[first + 3]) * (1f / byte.MaxValue);
         });
     }
+
+    private Material MaterialOf(Renderer renderer) => renderer is SpriteRenderer sprite ? MaterialFor(sprite) : renderer.Material;
 
     private Material MaterialFor(SpriteRenderer renderer)
     {
@@ -151,6 +162,8 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
         else
             Rlgl.EnableBackfaceCulling();
 
+        if (TextureOf(material) is { } texture)
+            textures[texture].Bind();
         program.Set(Uniform.Color, new Vector4(material.Color.AsRgb(), alpha));
         program.Set(Uniform.Emission, new Vector4(material.Emission.AsRgb(), Switch(!material.Additive)));
         if (material.Shader == Shader.Water)
@@ -161,9 +174,6 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     private void SetSurface(ShaderProgram program, Material material)
     {
-        if (material.Texture is { } texture)
-            textures[texture].Bind();
-
         Vector2 scrolled = material.TextureScroll * Clock.TimeSinceSceneLoad;
         (float sin, float cos) = material.Shader == Shader.Bulge
             ? MathF.SinCos(material.GetFloat(ShaderProperty.BulgeAngle) * Maths.Deg2Rad)
@@ -181,9 +191,6 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     private void SetWater(ShaderProgram program, Material material)
     {
-        if (material.GetTexture(ShaderProperty.WaveTexture) is { } waves)
-            textures[waves].Bind();
-
         (Vector2 first, Vector2 second) = Water.Offsets(Clock.TimeSinceSceneLoad);
         program.Set(Uniform.Accent, material.GetColor(ShaderProperty.FoamColor));
         program.Set(Uniform.WaveOffsets, new Vector4(first, second.X, second.Y));

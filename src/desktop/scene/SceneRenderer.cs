@@ -41,10 +41,16 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     public DrawStats Stats { get; } = new();
 
+    /// <summary>Makes ready all that the scene may come to show, and lets go of what earlier scenes needed.</summary>
+    public void Preload()
+    {
+        sky.Preload();
+        meshes.Preload(Scenes.FindAll<Renderer>(includeInactive: true));
+    }
+
     /// <summary>Clears the bound target and draws the camera's picture, if there is a camera.</summary>
     public void DrawWorld(Camera? camera)
     {
-        meshes.EndFrame();
         Color background = RenderGlobals.Sky != null ? RenderGlobals.FogColor : camera?.BackgroundColor ?? Color.Black;
         uint packed = background.ToVector().Packed();
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), byte.MaxValue);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Corvane.Desktop;
 
 /// <summary>Keeps each sprite in the atlas at about the sizes that it is drawn in.</summary>
@@ -31,6 +33,10 @@ internal sealed class SpriteCache
         Vector2 size = sprite.Size / Math.Max(sprite.Size.X, sprite.Size.Y) * MathF.Pow(2, (float)step / StepsToAnOctave);
         int width = (int)MathF.Ceiling(size.X);
         int height = (int)MathF.Ceiling(size.Y);
-        return places[(sprite, step)] = atlas.Add(sprite.Rasterize(width, height), width, height);
+        byte[] picture = ArrayPool<byte>.Shared.Rent(width * height * 4);
+        sprite.Rasterize(width, height, picture);
+        place = atlas.Add(picture, width, height);
+        ArrayPool<byte>.Shared.Return(picture);
+        return places[(sprite, step)] = place;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Corvane.Desktop;
@@ -40,7 +41,7 @@ internal sealed unsafe class TextureAtlas : IDisposable
         if (shelfTop + paddedHeight > Side)
             Clear();
 
-        uint[] padded = new uint[paddedWidth * paddedHeight];
+        uint[] padded = ArrayPool<uint>.Shared.Rent(paddedWidth * paddedHeight);
         ReadOnlySpan<uint> source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels);
         for (int y = 0; y < paddedHeight; y++)
         {
@@ -51,6 +52,7 @@ internal sealed unsafe class TextureAtlas : IDisposable
 
         fixed (uint* data = padded)
             Rlgl.UpdateTexture(Id, shelfUsed, shelfTop, paddedWidth, paddedHeight, PixelFormat.UncompressedR8G8B8A8, data);
+        ArrayPool<uint>.Shared.Return(padded);
 
         var corner = new Vector2(shelfUsed + Border, shelfTop + Border);
         shelfUsed += paddedWidth;

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
         this.realTime = realTime;
         ParticleSystem.Simulated = true;
         Device.Photographer = Photograph;
+        Device.Preloader = scene.Preload;
         if (Gl.IsSoftware)
             NativeHeap.KeepFreedMemory();
         FitView();
@@ -109,6 +110,7 @@ public sealed class GameWindow : IDisposable
     {
         ParticleSystem.Simulated = false;
         Device.Photographer = null;
+        Device.Preloader = null;
         targets?.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();

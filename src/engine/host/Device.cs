@@ -20,8 +20,18 @@ public static class Device
     /// <summary>The window's way to draw the game at a width and a height, as the bytes of a PNG file.</summary>
     public static Func<int, int, byte[]>? Photographer { get; set; }
 
+    /// <summary>The window's way to make ready all that the scene may come to show.</summary>
+    public static Action? Preloader { get; set; }
+
     /// <summary>The latest vibrations, oldest first.</summary>
     public static IReadOnlyList<VibrationCall> Vibrations => VibrationCalls;
+
+    /// <summary>Does now, while a cover hides it, the slow work that would otherwise make play stutter.</summary>
+    public static void PrepareForPlay()
+    {
+        Preloader?.Invoke();
+        GC.Collect();
+    }
 
     public static void Vibrate(VibrationCall call)
     {
@@ -45,6 +55,6 @@ public static class Device
     internal static void Reset()
     {
         VibrationCalls.Clear();
-        (ApiLevel, Browser, Photographer) = (ModernApiLevel, null, null);
+        (ApiLevel, Browser, Photographer, Preloader) = (ModernApiLevel, null, null, null);
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Corvane.Engine;
 
 public sealed partial class ParticleSystem
@@ -55,6 +57,15 @@ public sealed partial class ParticleSystem
     {
         count = 0;
         timeToLastDeath = 0;
+        SwapBuffer([]);
+    }
+
+    // Most systems are copies that live for a second, so their buffers are borrowed.
+    private void SwapBuffer(Particle[] buffer)
+    {
+        Particles.CopyTo(buffer);
+        ArrayPool<Particle>.Shared.Return(particles);
+        particles = buffer;
     }
 
     private void MoveParticles(float delta)
@@ -106,7 +117,7 @@ public sealed partial class ParticleSystem
         if (count == MostParticles)
             return;
         if (count == particles.Length)
-            Array.Resize(ref particles, Math.Max(FirstCapacity, count * 2));
+            SwapBuffer(ArrayPool<Particle>.Shared.Rent(Math.Max(FirstCapacity, count * 2)));
 
         Vector3 axis = Direction.Normalized();
         Vector3 side = Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();

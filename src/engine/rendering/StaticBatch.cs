@@ -9,15 +9,25 @@ public sealed class StaticBatch : Renderer
     public const float StretchLength = 30;
 
     private const float MiddleLaneReach = 30;
-    private const int MostCachedMeshes = 256;
 
-    private static readonly Dictionary<Contents, Mesh> Cache = [];
-
-    private readonly List<(MeshRenderer Renderer, Matrix4x4 Placement)> members = [];
+    private readonly List<Member> members = [];
     private Mesh? merged;
+    private bool membersSwitched;
 
-    /// <summary>The merged mesh, made when first asked for: a run that draws nothing never pays for it.</summary>
-    public Mesh Mesh => merged ??= Merge();
+    /// <summary>
+    /// The merged mesh, made when first asked for: a run that draws nothing never pays for it. While the root is inactive it is
+    /// the one that will be drawn once the root is active.
+    /// </summary>
+    public Mesh Mesh
+    {
+        get
+        {
+            if (membersSwitched && !members.TrueForAll(static member => member.IsMerged == member.IsOn))
+                merged = null;
+            membersSwitched = false;
+            return merged ??= Merge();
+        }
+    }
 
     /// <summary>Hands the static mesh renderers below <paramref name="root"/>, inactive ones too, to batches on it.</summary>
     public static void Combine(SceneObject root)
@@ -34,14 +44,26 @@ public sealed class StaticBatch : Renderer
                 (renderer.Material, (int)MathF.Floor(center.Z / StretchLength), Math.Sign((int)(center.X / MiddleLaneReach)));
             if (!batches.TryGetValue(cell, out StaticBatch? batch))
                 batches[cell] = batch = root.Add(new StaticBatch { Material = renderer.Material });
-            batch.members.Add((renderer, placement));
+            batch.members.Add(new Member(renderer, root, placement));
             renderer.Batch = batch;
         }
     }
 
-    internal void Invalidate() => merged = null;
+    internal void Invalidate() => membersSwitched = true;
 
-    // Built from local poses, so that it comes out the same to the bit wherever the root stands, and the cache finds it.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Invalidate();
+    }
+
+    protected override void OnDestroy()
+    {
+        members.Clear();
+        merged = null;
+    }
+
+    // Built from local poses, so that it comes out the same to the bit wherever the root stands.
     private static Matrix4x4 PlacementUnder(SceneObject root, SceneObject descendant)
     {
         Matrix4x4 placement = Matrix4x4.Identity;
@@ -57,21 +79,26 @@ public sealed class StaticBatch : Renderer
 
     private Mesh Merge()
     {
-        var contents = new Contents([.. members
-            .Where(member => member.Renderer.IsRunning && member.Renderer.Mesh != null)
-            .Select(member => (member.Renderer.Mesh!, member.Placement))]);
-        if (Cache.TryGetValue(contents, out Mesh? mesh))
-            return mesh;
-        if (Cache.Count == MostCachedMeshes)
-            Cache.Clear();
-
-        return Cache[contents] = Mesh.Combine(contents.Parts);
+        members.ForEach(member => member.IsMerged = member.IsOn);
+        return Mesh.Combine(members.Where(member => member.IsMerged).Select(member => member.Part));
     }
 
-    private readonly record struct Contents((Mesh Mesh, Matrix4x4 Placement)[] Parts)
+    private sealed class Member(MeshRenderer renderer, SceneObject root, Matrix4x4 placement)
     {
-        public bool Equals(Contents other) => Parts.AsSpan().SequenceEqual(other.Parts);
+        public (Mesh, Matrix4x4) Part => (renderer.Mesh!, placement);
 
-        public override int GetHashCode() => Parts.Aggregate(0, HashCode.Combine);
+        public bool IsMerged { get; set; }
+
+        /// <summary>Whether it is drawn whenever the root is active.</summary>
+        public bool IsOn
+        {
+            get
+            {
+                SceneObject? step = renderer.Object;
+                while (step != root && step is { Active: true })
+                    step = step.Parent;
+                return step == root && renderer is { Enabled: true, Mesh: not null };
+            }
+        }
     }
 }

@@ -13,6 +13,9 @@ public sealed class Texture(int width, int height, Func<float, float, Color> pai
     /// <summary>Row by row, from the bottom.</summary>
     public Color[] Texels => field ??= PaintTexels();
 
+    /// <summary>Paints one texel afresh. A reader that goes over a large picture once spares the memory of its texels.</summary>
+    public Color PaintTexel(int x, int y) => paint((x + 0.5f) / width, (y + 0.5f) / height);
+
     /// <summary>A single row: a palette, or the stops of a sky from the horizon up.</summary>
     public static Texture FromColors(params Color[] colors) => new(colors.Length, 1, (u, _) => colors[(int)(u * colors.Length)]);
 
@@ -34,7 +37,7 @@ public sealed class Texture(int width, int height, Func<float, float, Color> pai
         for (int y = 0; y < height; y++)
         {
             for (int x = 0; x < width; x++)
-                texels[y * width + x] = paint((x + 0.5f) / width, (y + 0.5f) / height);
+                texels[y * width + x] = PaintTexel(x, y);
         }
 
         return texels;

@@ -21,13 +21,18 @@ public static class WorldCurve
     }
 
     /// <summary>Cuts long triangles across z. Only vertices bend, so an uncut floor would sag under what stands on it.</summary>
-    public static Mesh Slice(Mesh mesh)
+    /// <remarks>The result replaces what the two lists hold, so that one pair can serve for every mesh.</remarks>
+    public static void Slice(Mesh mesh, List<Vertex> vertices, List<int> indices)
     {
+        vertices.Clear();
+        indices.Clear();
+        vertices.AddRange(mesh.Vertices);
         if (mesh.Bounds.Size.Z <= SliceLength)
-            return mesh;
+        {
+            indices.AddRange(mesh.Indices);
+            return;
+        }
 
-        List<Vertex> vertices = [.. mesh.Vertices];
-        List<int> indices = new(mesh.Indices.Length);
         List<int> rest = [];
         List<int> near = [];
         List<int> far = [];
@@ -50,8 +55,6 @@ public static class WorldCurve
 
             AddFan(indices, rest);
         }
-
-        return new Mesh([.. vertices], [.. indices]);
     }
 
     private static void Split(List<Vertex> vertices, List<int> polygon, float cut, List<int> near, List<int> far)
@@ -90,6 +93,6 @@ public static class WorldCurve
     private static void AddFan(List<int> indices, List<int> polygon)
     {
         for (int i = 2; i < polygon.Count; i++)
-            indices.AddRange([polygon[0], polygon[i - 1], polygon[i]]);
+            indices.AddRange(polygon[0], polygon[i - 1], polygon[i]);
     }
 }

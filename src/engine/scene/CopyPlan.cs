@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Corvane.Engine;
@@ -16,7 +17,9 @@ internal sealed class CopyPlan
     {
         if (type.IsAssignableTo(typeof(Component)))
         {
-            Fields = [.. FieldsOf(type).Where(IsAuthored)];
+            ILookup<bool, FieldInfo> authored = FieldsOf(type).Where(IsAuthored).ToLookup(field => MayNeedRemapping(field.FieldType));
+            Fields = [.. authored[true]];
+            AssignPlainFields = authored.Contains(false) ? CompileAssignments(authored[false]) : null;
             return;
         }
 
@@ -28,8 +31,11 @@ internal sealed class CopyPlan
     /// <summary>The copy can hold the very same value.</summary>
     public bool IsShared { get; }
 
-    /// <summary>A component's authored fields; of any other type, the fields that a shallow copy leaves wrong.</summary>
+    /// <summary>The fields whose values may have to be remapped; of a component, only the authored ones.</summary>
     public FieldInfo[] Fields { get; }
+
+    /// <summary>Hands a component's other authored fields, if it has any, from an original to its copy.</summary>
+    public Action<object, object>? AssignPlainFields { get; }
 
     public static CopyPlan For(Type type) => Plans.TryGetValue(type, out var plan) ? plan : Plans[type] = new CopyPlan(type);
 
@@ -39,6 +45,25 @@ internal sealed class CopyPlan
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     public static extern object ShallowCopy(object original);
+
+    // Reflection would box every number, and effects and debris are copied all through a race.
+    private static Action<object, object> CompileAssignments(IEnumerable<FieldInfo> fields)
+    {
+        var method = new DynamicMethod(nameof(AssignPlainFields), null, [typeof(object), typeof(object)], true);
+        ILGenerator code = method.GetILGenerator();
+        foreach (FieldInfo field in fields)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(OpCodes.Castclass, field.DeclaringType!);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(OpCodes.Castclass, field.DeclaringType!);
+            code.Emit(OpCodes.Ldfld, field);
+            code.Emit(OpCodes.Stfld, field);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
 
     private static bool IsOpaque(Type type)
     {

@@ -2,18 +2,32 @@ using System.Collections;
 
 namespace Corvane.Engine;
 
-/// <summary>Makes one deep copy of an object tree, turning references into the tree into references into the copy.</summary>
+/// <summary>Makes deep copies of object trees, turning references into a tree into references into its copy.</summary>
 internal sealed class ObjectCopier
 {
+    private static readonly Stack<ObjectCopier> Spare = [];
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
-    public SceneObject Copy(SceneObject original)
+    public static SceneObject Copy(SceneObject original)
+    {
+        var copier = Spare.TryPop(out var spare) ? spare : new ObjectCopier();
+        var copy = copier.CopyWithFields(original);
+        copier.copies.Clear();
+        copier.components.Clear();
+        Spare.Push(copier);
+        return copy;
+    }
+
+    private SceneObject CopyWithFields(SceneObject original)
     {
         var root = CopyTree(original);
         foreach (var (from, to) in components)
         {
-            foreach (var field in CopyPlan.For(from.GetType()).Fields)
+            var plan = CopyPlan.For(from.GetType());
+            plan.AssignPlainFields?.Invoke(from, to);
+            foreach (var field in plan.Fields)
                 field.SetValue(to, Remap(field.GetValue(from)));
         }
 
@@ -34,15 +48,16 @@ internal sealed class ObjectCopier
         };
         copies[original] = copy;
 
-        foreach (var component in original.Components)
+        for (int i = 0; i < original.Components.Count; i++)
         {
+            var component = original.Components[i];
             var blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
             copies[component] = blank;
             components.Add((component, blank));
         }
 
-        foreach (var child in original.Children)
-            copy.AddChild(CopyTree(child));
+        for (int i = 0; i < original.Children.Count; i++)
+            copy.AddChild(CopyTree(original.Children[i]));
         return copy;
     }
 

@@ -56,7 +56,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>A copy that is in no scene yet. <see cref="CopiedAttribute"/> says what a copy takes along.</summary>
-    public SceneObject CopyAsDraft() => new ObjectCopier().Copy(this);
+    public SceneObject CopyAsDraft() => ObjectCopier.Copy(this);
 
     internal void RefreshState(bool live)
     {
@@ -113,6 +113,15 @@ public sealed partial class SceneObject
         Unlink();
         Parent = null;
         InvalidatePose();
+    }
+
+    /// <summary>Takes a destroyed tree apart, so that a leftover reference into it does not keep all of it in memory.</summary>
+    internal void Dismantle()
+    {
+        foreach (var child in children)
+            child.Dismantle();
+        children.Clear();
+        components.Clear();
     }
 
     private static SceneObject Place(SceneObject draft, SceneObject? parent) =>

@@ -100,11 +100,16 @@ public static class Scenes
 
     private static void DestroyRoots(bool survivorsToo)
     {
+        List<SceneObject> gone = [];
+
         // Everything is disabled before anything is destroyed, and whatever the callbacks leave behind goes as well.
         while (RootObjects.FindAll(root => survivorsToo || !root.SurvivesSceneLoads) is { Count: > 0 } doomed)
         {
             doomed.ForEach(root => root.Active = false);
             doomed.ForEach(root => root.DestroyNow());
+            gone.AddRange(doomed);
         }
+
+        gone.ForEach(root => root.Dismantle());
     }
 }

@@ -32,7 +32,7 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
-    public void A_static_batch_follows_what_is_switched_on_and_is_shared_by_equal_pieces()
+    public void A_static_batch_follows_what_is_switched_on_and_can_be_merged_before_its_piece_is_shown()
     {
         var template = new SceneObject("Piece");
         foreach (string name in new[] { "Floor", "Ground", "Spinner" })
@@ -44,20 +44,28 @@ public sealed class RenderingTests : EngineTest
         StaticBatch batch = first.Require<StaticBatch>();
 
         Assert.Equal(4, batch.Mesh.TriangleCount);
-        Assert.Same(batch.Mesh, second.Require<StaticBatch>().Mesh);
         first.Find("Ground")!.SetActive(false);
         Assert.Equal(2, batch.Mesh.TriangleCount);
         first.SetActive(false);
         Assert.DoesNotContain(batch, Renderer.Running);
         first.SetActive(true);
         Assert.Equal(2, batch.Mesh.TriangleCount);
+
+        second.SetActive(false);
+        Mesh ahead = second.Require<StaticBatch>().Mesh;
+        second.SetActive(true);
+        Assert.Equal(4, ahead.TriangleCount);
+        Assert.Same(ahead, second.Require<StaticBatch>().Mesh);
     }
 
     [Fact]
     public void A_mirrored_and_sliced_floor_keeps_its_area_and_facing_and_follows_the_curve()
     {
         RenderGlobals.Curvature = 0.001f;
-        Mesh floor = WorldCurve.Slice(Mesh.Combine([(Mesh.GroundQuad, Matrix4x4.CreateScale(-56, 1, 120))]));
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        WorldCurve.Slice(Mesh.Combine([(Mesh.GroundQuad, Matrix4x4.CreateScale(-56, 1, 120))]), vertices, indices);
+        var floor = new Mesh([.. vertices], [.. indices]);
 
         float upwardArea = 0;
         foreach (int[] corners in floor.Indices.Chunk(3))

@@ -66,7 +66,18 @@ internal sealed class HeadPortrait
 
     private Color Outlined(int x, int y) => IsCovered(x, y)
         ? pixels[x, y].Colour
-        : Color.Hex(Anatomy.Dark, OutlineReach.Any(reach => IsCovered(x + (int)reach.X, y + (int)reach.Y)) ? 1 : 0);
+        : Color.Hex(Anatomy.Dark, IsNearCovered(x, y) ? 1 : 0);
+
+    private bool IsNearCovered(int x, int y)
+    {
+        foreach (Vector2 reach in OutlineReach)
+        {
+            if (IsCovered(x + (int)reach.X, y + (int)reach.Y))
+                return true;
+        }
+
+        return false;
+    }
 
     private bool IsCovered(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size && pixels[x, y].Colour.A > 0;
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Corvane.Engine;
 
 /// <summary>A vector picture: figures painted over one another on a sheet, which can be turned into pixels at any size.</summary>
@@ -52,32 +54,42 @@ public sealed class Sprite(float width = 100, float height = 100) : DataAsset
     public byte[] Rasterize(int pixelWidth, int pixelHeight)
     {
         byte[] bytes = new byte[pixelWidth * pixelHeight * 4];
+        Rasterize(pixelWidth, pixelHeight, bytes);
+        return bytes;
+    }
+
+    /// <summary>As <see cref="Rasterize(int, int)"/>, into the start of the caller's buffer.</summary>
+    public void Rasterize(int pixelWidth, int pixelHeight, byte[] bytes)
+    {
         Vector2 pixel = Size / new Vector2(pixelWidth, pixelHeight);
 
         // Clear pixels carry the lowest coat's colour, so that filtering does not darken the edges.
         Vector4 clear = coats.Count > 0 ? Straighten(coats[0].Top) with { W = 0 } : default;
         Parallel.For(0, pixelHeight, y =>
         {
-            var row = new Vector4[pixelWidth];
+            Vector4[] borrowed = ArrayPool<Vector4>.Shared.Rent(pixelWidth);
+            Span<Vector4> row = borrowed.AsSpan(0, pixelWidth);
+            row.Clear();
             for (int x = 0; backdrop is not null && x < pixelWidth; x++)
                 row[x] = Premultiply(backdrop.Sample((x + 0.5f) / pixelWidth, (y + 0.5f) / pixelHeight));
             foreach (Coat coat in coats)
                 PaintRow(coat, row, (y + 0.5f) * pixel.Y, pixel.X);
 
-            for (int x = 0; x < pixelWidth; x++)
+            for (int x = 0, at = y * pixelWidth * 4; x < pixelWidth; x++, at += 4)
             {
                 Vector4 color = (row[x].W > 0 ? Straighten(row[x]) : clear) * 255;
                 if (fadesOutwards)
                     color.W *= Maths.Clamp01(1 - (new Vector2(x + 0.5f, y + 0.5f) * pixel / Size * 2 - Vector2.One).Length());
-                for (int channel = 0; channel < 4; channel++)
-                    bytes[(y * pixelWidth + x) * 4 + channel] = (byte)Math.Min(color[channel] + 0.5f, 255);
+                color = Vector4.Min(color + new Vector4(0.5f), new Vector4(255));
+                (bytes[at], bytes[at + 1]) = ((byte)color.X, (byte)color.Y);
+                (bytes[at + 2], bytes[at + 3]) = ((byte)color.Z, (byte)color.W);
             }
-        });
 
-        return bytes;
+            ArrayPool<Vector4>.Shared.Return(borrowed);
+        });
     }
 
-    private static void PaintRow(Coat coat, Vector4[] row, float y, float pixel)
+    private static void PaintRow(Coat coat, Span<Vector4> row, float y, float pixel)
     {
         var color = Vector4.Lerp(coat.Top, coat.Bottom, Maths.InverseLerp(coat.From, coat.To, y));
         for (int x = 0; x < row.Length;)

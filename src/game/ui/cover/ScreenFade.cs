@@ -80,6 +80,7 @@ public sealed class ScreenFade : Component
     private IEnumerable<Wait> Uncover()
     {
         SetLoadingFill(1);
+        Device.PrepareForPlay();
         yield return Wait.Frame;
         yield return Wait.For(Ease.Smoothly(FadeSeconds, share => fadeGroup.Alpha = 1 - share));
         fadeGroup.BlocksPresses = false;
