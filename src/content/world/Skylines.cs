@@ -13,21 +13,21 @@ internal static class Skylines
     private const float Middle = Width / 2;
     private const float Horizon = Height * 5 / 6;
     private const int TexelsPerUnit = 5;
+    private const int Columns = (int)Width * TexelsPerUnit;
+    private const int Rows = (int)Height * TexelsPerUnit;
+
+    /// <summary>Only one skyline is in view at a time, and each takes megabytes.</summary>
+    private static (Func<Sprite>? Skyline, byte[] Bytes) lastPainted;
 
     /// <summary>Not painted until it is drawn. Clear texels take the sky's colour, so that edges get no dark fringe.</summary>
-    public static Texture AsTexture(Func<Sprite> skyline, Color behind)
+    public static Texture AsTexture(Func<Sprite> skyline, Color behind) => new(Columns, Rows, (u, v) =>
     {
-        const int Columns = (int)Width * TexelsPerUnit;
-        const int Rows = (int)Height * TexelsPerUnit;
-        byte[]? bytes = null;
-        return new Texture(Columns, Rows, (u, v) =>
-        {
-            bytes ??= skyline().Rasterize(Columns, Rows);
-            int first = (((int)((1 - v) * Rows) * Columns) + (int)((u + 0.5f) % 1 * Columns)) * 4;
-            var texel = new Color(bytes[first], bytes[first + 1], bytes[first + 2], bytes[first + 3]);
-            return texel.A == 0 ? behind.WithAlpha(0) : texel * (1f / byte.MaxValue);
-        });
-    }
+        if (!ReferenceEquals(lastPainted.Skyline, skyline))
+            lastPainted = (skyline, skyline().Rasterize(Columns, Rows));
+        int texel = ((int)((1 - v) * Rows) * Columns) + (((int)(u * Columns) + (Columns / 2)) % Columns);
+        ReadOnlySpan<byte> rgba = lastPainted.Bytes.AsSpan(texel * 4, 4);
+        return rgba[3] == 0 ? behind.WithAlpha(0) : new Color(rgba[0], rgba[1], rgba[2], rgba[3]) * (1f / byte.MaxValue);
+    });
 
     public static Sprite City() => Sheet()
         .Clouds(0xFFFFFF, 0xD4ECFF)

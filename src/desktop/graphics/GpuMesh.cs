@@ -41,7 +41,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int TriangleCount { get; }
 
-    public static GpuMesh Upload(Mesh mesh)
+    public static GpuMesh Upload(Geometry mesh)
     {
         WorldCurve.Slice(mesh, SlicedVertices, SlicedIndices);
         PackedVertices.Clear();

@@ -3,20 +3,36 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Corvane.Desktop;
 
-/// <summary>A repeating, filtered texture in the driver's hands.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+/// <summary>A repeating, filtered texture for the driver. It is painted in the background until it is first bound.</summary>
+internal sealed unsafe class GpuTexture(Texture source, bool mipmapped) : IDisposable
 {
-    private readonly Raylib_cs.Texture2D texture;
+    private Task<uint[]>? painting = Task.Run(() => Paint(source));
+    private Raylib_cs.Texture2D texture;
 
-    public GpuTexture(Texture source, bool mipmapped)
+    public void Bind()
     {
-        uint[] texels = new uint[source.Width * source.Height];
-        for (int y = 0; y < source.Height; y++)
+        if (painting != null)
+            Upload(painting.GetAwaiter().GetResult());
+        painting = null;
+        Rlgl.EnableTexture(texture.Id);
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(texture);
+
+    private static uint[] Paint(Texture picture)
+    {
+        uint[] texels = new uint[picture.Width * picture.Height];
+        for (int y = 0; y < picture.Height; y++)
         {
-            for (int x = 0; x < source.Width; x++)
-                texels[y * source.Width + x] = source.PaintTexel(x, y).ToVector().Packed();
+            for (int x = 0; x < picture.Width; x++)
+                texels[y * picture.Width + x] = picture.PaintTexel(x, y).ToVector().Packed();
         }
 
+        return texels;
+    }
+
+    private void Upload(uint[] texels)
+    {
         fixed (uint* first = texels)
         {
             texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
@@ -33,8 +49,4 @@ internal sealed unsafe class GpuTexture : IDisposable
             Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, Raylib_cs.TextureFilter.Bilinear);
     }
-
-    public void Bind() => Rlgl.EnableTexture(texture.Id);
-
-    public void Dispose() => Raylib.UnloadTexture(texture);
 }

@@ -4,17 +4,24 @@ namespace Corvane.Desktop;
 
 /// <summary>
 /// The yardstick for the renderer: so many unlit triangles in so many calls, which together cover the picture exactly once.
+/// Half of them face away and are culled, as on solid things.
 /// </summary>
 internal sealed class BareScene(int calls, int triangles) : IDisposable
 {
+    private const int TrianglesToACell = 4;
+
+    /// <summary>With a race's counts this makes the cells about square; slivers would be needlessly slow to draw.</summary>
+    private const int Rows = 2;
+
     private readonly ShaderProgram program = new("bare.glsl");
-    private readonly GpuMesh strip = Strip(Math.Max(1, triangles / calls / 2));
+    private readonly GpuMesh strip = Grid(Math.Max(1, triangles / calls / TrianglesToACell / Rows));
     private readonly DrawStats stats = new();
 
     public void Draw()
     {
         Rlgl.ClearScreenBuffers();
         Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         program.Use();
         for (int i = 0; i < calls; i++)
@@ -25,6 +32,7 @@ internal sealed class BareScene(int calls, int triangles) : IDisposable
         }
 
         Rlgl.EnableColorBlend();
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
     }
 
@@ -34,17 +42,25 @@ internal sealed class BareScene(int calls, int triangles) : IDisposable
         strip.Dispose();
     }
 
-    /// <summary>The unit square as a row of quads, dark below and light above.</summary>
-    private static GpuMesh Strip(int quads)
+    /// <summary>The unit square in cells that have a front and a back, dark below and light above.</summary>
+    private static GpuMesh Grid(int columns)
     {
         List<GpuVertex> vertices = [];
         List<int> indices = [];
-        for (int i = 0; i <= quads; i++)
+        for (int row = 0; row <= Rows; row++)
         {
-            vertices.Add(new GpuVertex(new Vector3((float)i / quads, 0, 0), default, default, Vector4.UnitW.Packed(), 0));
-            vertices.Add(new GpuVertex(new Vector3((float)i / quads, 1, 0), default, default, Vector4.One.Packed(), 0));
-            if (i < quads)
-                indices.AddRange([2 * i, 2 * i + 2, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 1]);
+            for (int column = 0; column <= columns; column++)
+            {
+                var place = new Vector3((float)column / columns, (float)row / Rows, 0);
+                int here = vertices.Count;
+                int above = here + columns + 1;
+                vertices.Add(new GpuVertex(place, default, default, new Vector4(place.Y).Packed(), 0));
+                if (row == Rows || column == columns)
+                    continue;
+
+                indices.AddRange(here, above, above + 1, here, above + 1, here + 1);
+                indices.AddRange(here, above + 1, above, here, here + 1, above + 1);
+            }
         }
 
         return new GpuMesh([.. vertices], [.. indices]);

@@ -9,7 +9,7 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
     private const int CullClockwise = 1;
     private const int SpriteTexels = 768;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(GpuMesh.Upload);
+    private readonly GpuCache<Geometry, GpuMesh> meshes = new(GpuMesh.Upload);
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, mipmapped: true));
     private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private readonly Dictionary<Sprite, Texture> spriteTextures = [];
@@ -17,7 +17,7 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
     private readonly Matrix4x4[] poses = new Matrix4x4[JointedRenderer.MaxJoints];
     private (ShaderProgram? Program, Material? Material, float Alpha) current;
 
-    public static Mesh? MeshOf(Renderer renderer) => renderer switch
+    public static Geometry? MeshOf(Renderer renderer) => renderer switch
     {
         MeshRenderer { Batch: null } single => single.Mesh,
         StaticBatch batch => batch.Mesh,
@@ -30,7 +30,7 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
     /// <summary>Must precede the first mesh after anything else has been drawn.</summary>
     public void Begin() => current = default;
 
-    public void Draw(Renderer renderer, Mesh mesh, float alpha = 1)
+    public void Draw(Renderer renderer, Geometry mesh, float alpha = 1)
     {
         Material material = MaterialOf(renderer);
         alpha *= Maths.Clamp01(renderer.Material.Visibility);
@@ -76,10 +76,15 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
     public void Preload(List<Renderer> renderers)
     {
         Renderer[] drawn = [.. renderers.Where(renderer => MeshOf(renderer) is { TriangleCount: > 0 })];
+        Texture[] pictures = [.. drawn.Select(renderer => TextureOf(MaterialOf(renderer))).OfType<Texture>()];
+
+        // The textures are painted while the rest is done.
+        textures.HoldOnly(pictures);
         meshes.HoldOnly(drawn.Select(MeshOf));
-        textures.HoldOnly(drawn.Select(renderer => TextureOf(MaterialOf(renderer))));
         foreach (Renderer renderer in drawn)
             _ = ProgramFor(MaterialOf(renderer), IsJointed(renderer));
+        foreach (Texture picture in pictures)
+            textures[picture].Bind();
     }
 
     public void Dispose()
@@ -101,9 +106,10 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
     {
         Vector2 size = sprite.Size * (SpriteTexels / MathF.Max(sprite.Size.X, sprite.Size.Y));
         (int width, int height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
-        byte[] bytes = sprite.Rasterize(width, height);
+        byte[]? bytes = null;
         return new Texture(width, height, (u, v) =>
         {
+            bytes ??= sprite.Rasterize(width, height);
             int first = ((int)((1 - v) * height) * width + (int)(u * width)) * 4;
             return new Color(bytes[first], bytes[first + 1], bytes[first + 2], bytes[first + 3]) * (1f / byte.MaxValue);
         });

@@ -28,6 +28,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<WorldText> texts = [];
     private readonly Comparison<WorldText> farthestTextFirst;
 
+    /// <summary>What lies behind the cover is drawn once all the same, because a first drawing is slow.</summary>
+    private bool rehearsalDue;
+
     public SceneRenderer()
     {
         meshes = new MeshPainter(viewpoint, Stats);
@@ -46,6 +49,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     {
         sky.Preload();
         meshes.Preload(Scenes.FindAll<Renderer>(includeInactive: true));
+        rehearsalDue = true;
     }
 
     /// <summary>Clears the bound target and draws the camera's picture, if there is a camera.</summary>
@@ -87,7 +91,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <inheritdoc cref="WidgetPainter.Prepare"/>
-    public (bool HidesWorld, bool HasModels) PrepareWidgets() => widgets.Prepare();
+    public (bool HidesWorld, bool HasModels) PrepareWidgets()
+    {
+        bool skipCovered = !rehearsalDue;
+        rehearsalDue = false;
+        return widgets.Prepare(skipCovered);
+    }
 
     /// <summary>Draws the canvases, and the models and particles among them, over whatever the bound target holds.</summary>
     public void DrawWidgets()
@@ -120,7 +129,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return root.Layer != Layers.UI;
     }
 
-    private static Bounds WorldBounds(Renderer renderer, Mesh mesh)
+    private static Bounds WorldBounds(Renderer renderer, Geometry mesh)
     {
         if (renderer is not JointedRenderer { Joints: [SceneObject first, ..] joints })
             return mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
@@ -203,7 +212,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         texts.Sort(farthestTextFirst);
     }
 
-    private void Queue(Renderer renderer, Mesh mesh)
+    private void Queue(Renderer renderer, Geometry mesh)
     {
         Material material = renderer.Material;
         Bounds bounds = WorldBounds(renderer, mesh);
@@ -215,5 +224,5 @@ internal sealed unsafe class SceneRenderer : IDisposable
         (blends ? blended : solid).Add(new Queued(renderer, mesh, Vector3.Distance(bounds.Center, viewpoint.Eye)));
     }
 
-    private readonly record struct Queued(Renderer Renderer, Mesh Mesh, float Distance);
+    private readonly record struct Queued(Renderer Renderer, Geometry Mesh, float Distance);
 }

@@ -17,7 +17,7 @@ internal sealed class SkyPainter(Viewpoint viewpoint, DrawStats stats) : IDispos
     // The rings include those at which skyAt in common.glsl passes from one colour to the next.
     private readonly GpuMesh dome = Rings(SkylineFoot, 0, 0.08f, 0.16f, 0.25f, 0.42f, 0.6f, 0.8f, 0.93f, 1);
 
-    /// <summary>Has the driver hold the current skyline, and no other.</summary>
+    /// <summary>Starts painting the current skyline, and frees any other.</summary>
     public void Preload() => skylines.HoldOnly([RenderGlobals.Skyline]);
 
     /// <summary>Below the horizon the sky is plain fog, which is what the picture was cleared to.</summary>

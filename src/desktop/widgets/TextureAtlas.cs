@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Corvane.Desktop;
@@ -41,8 +41,8 @@ internal sealed unsafe class TextureAtlas : IDisposable
         if (shelfTop + paddedHeight > Side)
             Clear();
 
-        uint[] padded = ArrayPool<uint>.Shared.Rent(paddedWidth * paddedHeight);
-        ReadOnlySpan<uint> source = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(pixels);
+        uint* padded = (uint*)NativeMemory.Alloc((nuint)(paddedWidth * paddedHeight), sizeof(uint));
+        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels);
         for (int y = 0; y < paddedHeight; y++)
         {
             int row = Math.Clamp(y - Border, 0, height - 1) * width;
@@ -50,9 +50,8 @@ internal sealed unsafe class TextureAtlas : IDisposable
                 padded[y * paddedWidth + x] = source[row + Math.Clamp(x - Border, 0, width - 1)];
         }
 
-        fixed (uint* data = padded)
-            Rlgl.UpdateTexture(Id, shelfUsed, shelfTop, paddedWidth, paddedHeight, PixelFormat.UncompressedR8G8B8A8, data);
-        ArrayPool<uint>.Shared.Return(padded);
+        Rlgl.UpdateTexture(Id, shelfUsed, shelfTop, paddedWidth, paddedHeight, PixelFormat.UncompressedR8G8B8A8, padded);
+        NativeMemory.Free(padded);
 
         var corner = new Vector2(shelfUsed + Border, shelfTop + Border);
         shelfUsed += paddedWidth;

@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Corvane.Desktop;
 
-/// <summary>Inter Bold as distance fields, made as characters are first used, so that text is sharp at any size.</summary>
+/// <summary>Inter Bold as distance fields, so that text is sharp at any size.</summary>
 internal sealed unsafe class Typeface : ITypeface
 {
     /// <summary>The ems that a field spans from alpha 0 to alpha 1; the letter's edge is at one half.</summary>
@@ -21,6 +21,7 @@ internal sealed unsafe class Typeface : ITypeface
 
     private readonly byte[] file = ReadFontFile();
     private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly Dictionary<char, Lazy<Drawing>?> drawings = [];
     private readonly TextureAtlas atlas;
     private readonly int baseline;
 
@@ -32,6 +33,10 @@ internal sealed unsafe class Typeface : ITypeface
         baseline = capital->OffsetY + capital->Image.Height;
         CapHeight = (float)capital->Image.Height / RasterEm;
         Raylib.UnloadFontData(capital, 1);
+
+        // A field takes milliseconds, which would add up to a stutter as a screen full of new letters opens.
+        Lazy<Drawing>?[] common = [.. Enumerable.Range(' ', '~' - ' ' + 1).Select(code => DrawingOf((char)code))];
+        _ = Task.Run(() => Array.ForEach(common, drawing => _ = drawing?.Value));
     }
 
     public float CapHeight { get; }
@@ -44,10 +49,7 @@ internal sealed unsafe class Typeface : ITypeface
         if (glyphs.TryGetValue(character, out Glyph glyph))
             return glyph;
 
-        GlyphInfo* info = Rasterize(character);
-        glyph = info->AdvanceX > 0 ? Store(*info) : Find('?');
-        Raylib.UnloadFontData(info, 1);
-        return glyphs[character] = glyph;
+        return glyphs[character] = DrawingOf(character) is { } drawing ? Store(drawing.Value) : Find('?');
     }
 
     /// <summary>The package keeps its fonts in one resource: an index of paths, offsets and lengths, then the files.</summary>
@@ -77,21 +79,32 @@ internal sealed unsafe class Typeface : ITypeface
             return Raylib.LoadFontData(data, file.Length, RasterLine, &codepoint, 1, FontType.Default);
     }
 
-    private Glyph Store(GlyphInfo info)
+    /// <summary>Null for a character that the typeface lacks. The slow part is left to whichever thread asks first.</summary>
+    private Lazy<Drawing>? DrawingOf(char character)
+    {
+        if (drawings.TryGetValue(character, out Lazy<Drawing>? known))
+            return known;
+
+        GlyphInfo* found = Rasterize(character);
+        GlyphInfo info = *found;
+        bool blank = info.Image.Data is null || char.IsWhiteSpace(character);
+        byte[] ink = blank ? [] : new ReadOnlySpan<byte>(info.Image.Data, info.Image.Width * info.Image.Height).ToArray();
+        Raylib.UnloadFontData(found, 1);
+        return drawings[character] = info.AdvanceX > 0 ? new Lazy<Drawing>(() => Draw(info, ink)) : null;
+    }
+
+    private Drawing Draw(GlyphInfo info, byte[] ink)
     {
         float advance = (float)info.AdvanceX / RasterEm;
-        if (info.Image.Data is null || char.IsWhiteSpace((char)info.Value))
-            return new Glyph(advance, default, default);
+        if (ink.Length == 0)
+            return new Drawing(advance, default, [], 0, 0);
 
         int width = (info.Image.Width + 1) / 2 + Padding;
         int height = (info.Image.Height + 1) / 2 + Padding;
         int stride = width * 2;
         byte[] coverage = new byte[stride * height * 2];
         for (int y = 0; y < info.Image.Height; y++)
-        {
-            new ReadOnlySpan<byte>((byte*)info.Image.Data + y * info.Image.Width, info.Image.Width)
-                .CopyTo(coverage.AsSpan((y + Padding) * stride + Padding));
-        }
+            ink.AsSpan(y * info.Image.Width, info.Image.Width).CopyTo(coverage.AsSpan((y + Padding) * stride + Padding));
 
         float[] field = DistanceField.From(coverage, stride, height * 2);
         byte[] pixels = new byte[width * height * 4];
@@ -105,6 +118,12 @@ internal sealed unsafe class Typeface : ITypeface
 
         var leftBottom = new Vector2(info.OffsetX - Padding, baseline - info.OffsetY + Padding - height * 2);
         var bounds = new Rect(leftBottom / RasterEm, (leftBottom + new Vector2(width, height) * 2) / RasterEm);
-        return new Glyph(advance, bounds, atlas.Add(pixels, width, height));
+        return new Drawing(advance, bounds, pixels, width, height);
     }
+
+    private Glyph Store(Drawing drawing) => new(
+        drawing.Advance, drawing.Bounds, drawing.Width > 0 ? atlas.Add(drawing.Pixels, drawing.Width, drawing.Height) : default);
+
+    /// <summary>A glyph that has no place in the atlas yet.</summary>
+    private sealed record Drawing(float Advance, Rect Bounds, byte[] Pixels, int Width, int Height);
 }

@@ -36,8 +36,9 @@ internal sealed class WidgetPainter : IDisposable
     /// <summary>Draws 3D renderers, given the map from the canvas to view pixels, and leaves the 2D state as it was.</summary>
     public delegate void ModelPainter(IReadOnlyList<Renderer> renderers, Matrix4x4 worldToView, float alpha);
 
-    /// <summary>Finds what the next frame shows, leaving out all that lies behind a full cover.</summary>
-    public (bool HidesWorld, bool HasModels) Prepare()
+    /// <summary>Finds what the next frame shows.</summary>
+    /// <param name="skipCovered">Leaves out all that lies behind a full cover.</param>
+    public (bool HidesWorld, bool HasModels) Prepare(bool skipCovered)
     {
         var screen = Rect.Around(Vector2.Zero, View.Size / Canvas.Scale);
         (bool hidesWorld, bool hasModels) = (false, false);
@@ -48,7 +49,7 @@ internal sealed class WidgetPainter : IDisposable
             if (shown.Alpha <= 0 || shown.Clip.IsEmpty)
                 continue;
 
-            if (Covers(shown, screen))
+            if (skipCovered && Covers(shown, screen))
             {
                 visible.Clear();
                 (hidesWorld, hasModels) = (true, false);

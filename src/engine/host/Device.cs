@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Corvane.Engine;
 
 /// <summary>What the game asks of the machine it runs on. A desktop cannot vibrate, so those calls are only recorded.</summary>
@@ -30,6 +32,9 @@ public static class Device
     public static void PrepareForPlay()
     {
         Preloader?.Invoke();
+
+        // Meshes are large objects, and the gaps that the last level's leave would otherwise never be closed.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
     }
 

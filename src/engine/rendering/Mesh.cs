@@ -1,7 +1,7 @@
 namespace Corvane.Engine;
 
 /// <summary>An immutable list of triangles. For a triangle (a, b, c), cross(b - a, c - a) points out of its front.</summary>
-public sealed class Mesh : DataAsset
+public sealed class Mesh : Geometry
 {
     public Mesh(Vertex[] vertices, int[] indices)
     {
@@ -31,41 +31,24 @@ public sealed class Mesh : DataAsset
 
     public int[] Indices { get; }
 
-    public Bounds Bounds { get; }
+    public override Bounds Bounds { get; }
 
-    public int TriangleCount => Indices.Length / 3;
+    public override int TriangleCount => Indices.Length / 3;
 
     /// <summary>One mesh that holds all the given ones, each moved by its matrix.</summary>
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
-        (Mesh Mesh, Matrix4x4 Placement)[] all = [.. parts];
-        var vertices = new Vertex[all.Sum(part => part.Mesh.Vertices.Length)];
-        var indices = new int[all.Sum(part => part.Mesh.Indices.Length)];
-        int vertexCount = 0;
-        int indexCount = 0;
-        foreach ((Mesh mesh, Matrix4x4 placement) in all)
-        {
-            // A mirrored part would be inside out unless its triangles are turned round.
-            bool mirrored = placement.GetDeterminant() < 0;
-            for (int i = 0; i < mesh.Indices.Length; i += 3)
-            {
-                indices[indexCount++] = vertexCount + mesh.Indices[i];
-                indices[indexCount++] = vertexCount + mesh.Indices[mirrored ? i + 2 : i + 1];
-                indices[indexCount++] = vertexCount + mesh.Indices[mirrored ? i + 1 : i + 2];
-            }
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        new MeshGroup([.. parts]).AppendTo(vertices, indices);
+        return new Mesh([.. vertices], [.. indices]);
+    }
 
-            Matrix4x4 forNormals = Matrix4x4.Invert(placement, out Matrix4x4 inverse) ? Matrix4x4.Transpose(inverse) : placement;
-            foreach (ref readonly Vertex vertex in mesh.Vertices.AsSpan())
-            {
-                vertices[vertexCount++] = vertex with
-                {
-                    Position = Vector3.Transform(vertex.Position, placement),
-                    Normal = Vector3.TransformNormal(vertex.Normal, forNormals).Normalized(),
-                };
-            }
-        }
-
-        return new Mesh(vertices, indices);
+    public override void AppendTo(List<Vertex> vertices, List<int> indices)
+    {
+        foreach (int index in Indices)
+            indices.Add(vertices.Count + index);
+        vertices.AddRange(Vertices);
     }
 
     private static Mesh Square(Vector3 up, Vector3 normal)

@@ -11,14 +11,11 @@ public sealed class StaticBatch : Renderer
     private const float MiddleLaneReach = 30;
 
     private readonly List<Member> members = [];
-    private Mesh? merged;
+    private MeshGroup? merged;
     private bool membersSwitched;
 
-    /// <summary>
-    /// The merged mesh, made when first asked for: a run that draws nothing never pays for it. While the root is inactive it is
-    /// the one that will be drawn once the root is active.
-    /// </summary>
-    public Mesh Mesh
+    /// <summary>The members that are switched on. While the root is inactive, those that will be once it is active.</summary>
+    public MeshGroup Mesh
     {
         get
         {
@@ -57,12 +54,6 @@ public sealed class StaticBatch : Renderer
         Invalidate();
     }
 
-    protected override void OnDestroy()
-    {
-        members.Clear();
-        merged = null;
-    }
-
     // Built from local poses, so that it comes out the same to the bit wherever the root stands.
     private static Matrix4x4 PlacementUnder(SceneObject root, SceneObject descendant)
     {
@@ -77,10 +68,10 @@ public sealed class StaticBatch : Renderer
         return placement;
     }
 
-    private Mesh Merge()
+    private MeshGroup Merge()
     {
         members.ForEach(member => member.IsMerged = member.IsOn);
-        return Mesh.Combine(members.Where(member => member.IsMerged).Select(member => member.Part));
+        return new MeshGroup([.. members.Where(member => member.IsMerged).Select(member => member.Part)]);
     }
 
     private sealed class Member(MeshRenderer renderer, SceneObject root, Matrix4x4 placement)

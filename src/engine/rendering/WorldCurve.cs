@@ -22,24 +22,23 @@ public static class WorldCurve
 
     /// <summary>Cuts long triangles across z. Only vertices bend, so an uncut floor would sag under what stands on it.</summary>
     /// <remarks>The result replaces what the two lists hold, so that one pair can serve for every mesh.</remarks>
-    public static void Slice(Mesh mesh, List<Vertex> vertices, List<int> indices)
+    public static void Slice(Geometry mesh, List<Vertex> vertices, List<int> indices)
     {
         vertices.Clear();
         indices.Clear();
-        vertices.AddRange(mesh.Vertices);
+        mesh.AppendTo(vertices, indices);
         if (mesh.Bounds.Size.Z <= SliceLength)
-        {
-            indices.AddRange(mesh.Indices);
             return;
-        }
 
+        // The cut triangles are added behind the whole ones, which are dropped at the end.
+        int whole = indices.Count;
         List<int> rest = [];
         List<int> near = [];
         List<int> far = [];
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (int i = 0; i < whole; i += 3)
         {
             rest.Clear();
-            rest.AddRange(mesh.Indices.AsSpan(i, 3));
+            rest.AddRange(indices[i], indices[i + 1], indices[i + 2]);
             float a = vertices[rest[0]].Position.Z;
             float b = vertices[rest[1]].Position.Z;
             float c = vertices[rest[2]].Position.Z;
@@ -55,6 +54,8 @@ public static class WorldCurve
 
             AddFan(indices, rest);
         }
+
+        indices.RemoveRange(0, whole);
     }
 
     private static void Split(List<Vertex> vertices, List<int> polygon, float cut, List<int> near, List<int> far)

@@ -81,8 +81,8 @@ public sealed partial class SceneObject(string name)
     public SceneObject? Find(string path)
     {
         var found = this;
-        foreach (string step in path.Split('/'))
-            found = found?.children.Find(child => child.Name == step);
+        foreach (Range step in path.AsSpan().Split('/'))
+            found = found?.ChildNamed(path.AsSpan(step));
         return found;
     }
 
@@ -102,6 +102,17 @@ public sealed partial class SceneObject(string name)
     }
 
     public override string ToString() => Path;
+
+    private SceneObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in children)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+
+        return null;
+    }
 
     private void Unlink()
     {

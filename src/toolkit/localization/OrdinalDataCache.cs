@@ -5,6 +5,7 @@ public sealed class OrdinalDataCache
 {
     private readonly string[] formatVariants;
     private readonly string fallback;
+    private readonly Dictionary<int, string> chosen = [];
 
     public OrdinalDataCache(string format)
     {
@@ -13,7 +14,10 @@ public sealed class OrdinalDataCache
         fallback = formatGroups.Length > 1 ? formatGroups[^1] : formatVariants[^1];
     }
 
-    public string Choose(int placeNumber)
+    public string Choose(int placeNumber) =>
+        chosen.TryGetValue(placeNumber, out string? known) ? known : chosen[placeNumber] = ApplyRules(placeNumber);
+
+    private string ApplyRules(int placeNumber)
     {
         string digits = $"{placeNumber}";
         foreach (string variant in formatVariants)
