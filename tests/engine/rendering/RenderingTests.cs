@@ -52,7 +52,7 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal(2, batch.Mesh.TriangleCount);
 
         second.SetActive(false);
-        Mesh ahead = second.Require<StaticBatch>().Mesh;
+        MeshGroup ahead = second.Require<StaticBatch>().Mesh;
         second.SetActive(true);
         Assert.Equal(4, ahead.TriangleCount);
         Assert.Same(ahead, second.Require<StaticBatch>().Mesh);

@@ -14,7 +14,7 @@ internal sealed class Bench(GameRun game)
     private const double Megabyte = 1 << 20;
 
     /// <summary>After the measured race, drawing now and then is enough to fill the renderer's caches as play would.</summary>
-    private const int FramesBetweenDraws = 30;
+    private const int FramesBetweenDraws = 120;
 
     private readonly JsonObject figures = [];
     private readonly LoadTimer loads = new();

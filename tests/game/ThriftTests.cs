@@ -1,0 +1,40 @@
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Game.Tests;
+
+public sealed class ThriftTests
+{
+    [Fact]
+    public void A_race_with_ten_opponents_allocates_under_a_kilobyte_a_frame() =>
+        Isolated.Run(Races.AtLevel(33, """{ "enemyCountPerPattern": 3, "enemySpawnGap": 0 }"""), game =>
+        {
+            game.StartRace();
+            List<long> bytes = [];
+            game.Played += frame => bytes.Add(frame.Bytes);
+
+            game.DriveFor(20);
+
+            Assert.Equal(10, PawnManager.instance.Enemies.Count);
+            Assert.InRange(bytes.Average(), 0, 1024);
+        });
+
+    [Fact]
+    public void A_screen_that_is_remembered_from_an_earlier_scene_does_not_keep_that_scene_in_memory() =>
+        Isolated.Run(Races.AtLevel(23), game =>
+        {
+            game.Menu();
+            GameUI.instance.RandomUnlockOffer();
+            game.Wait(1);
+            WeakReference[] scenery = WatchScenery();
+
+            game.Reload();
+            GC.Collect();
+
+            Assert.NotEmpty(scenery);
+            Assert.DoesNotContain(scenery, batch => batch.IsAlive);
+        });
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] WatchScenery() =>
+        [.. Scenes.FindAll<StaticBatch>().Select(batch => new WeakReference(batch))];
+}
