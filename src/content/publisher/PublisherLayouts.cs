@@ -16,7 +16,7 @@ public static class PublisherLayouts
         TarvexUI consent = root.Object.Add<TarvexUI>();
         Ui.Dim(root, 0.45f);
 
-        Widget dialog = Ui.Dialog(root, "consent_title", PanelWidth, 1340).At(0, -40);
+        Widget dialog = Ui.Dialog(root, "consent_title", PanelWidth, 1340).At(0, -290);
         dialog.Animated(UiMotion.ShowHide);
         Ui.Caption(dialog, "consent_question", 62, TextWidth).Wrapped(2).Inked().At(0, 450);
         ConsentPoint(dialog, Icons.Flag, "consent_what").At(0, 245);

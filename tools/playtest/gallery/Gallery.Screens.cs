@@ -11,7 +11,7 @@ internal sealed partial class Gallery
     {
         ShotAfter(1, "screens/Consent");
         game.Tap("Accept");
-        ShotAfter(0.25f, "screens/Launch");
+        Shot("screens/Launch");
         game.Menu();
         Shot("screens/MainMenu-Tutorial");
         Save.gameData.SetCurrency(Save.CurrencyType.Basic, 1250);
