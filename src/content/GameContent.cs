@@ -35,7 +35,7 @@ public static class GameContent
     /// <summary>The bytes of a file in the data folder of this project.</summary>
     public static byte[] ReadBundled(string name)
     {
-        using var stream = typeof(GameContent).Assembly.GetManifestResourceStream(name)
+        using Stream stream = typeof(GameContent).Assembly.GetManifestResourceStream(name)
             ?? throw new FileNotFoundException($"'{name}' is not bundled.");
         byte[] bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
@@ -75,7 +75,7 @@ public static class GameContent
 
     private static void RegisterGlider() => Assets.Register(Vehicles.GliderAddress, () =>
     {
-        var glider = Vehicles.Template(AnimHash.VehicleId.Glider);
+        Mountable glider = Vehicles.Template(AnimHash.VehicleId.Glider);
         glider.AddSkinInstance(VehicleSkins.Build("DefaultGliderSkin"));
         return glider.Object;
     });

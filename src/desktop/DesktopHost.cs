@@ -13,8 +13,8 @@ public static class DesktopHost
 
     public static void Run(WindowOptions options, Action launch)
     {
-        using GameWindow window = GameWindow.Open(options with { RealTime = true });
-        using AudioOutput? audio = AudioOutput.Open();
+        using var window = GameWindow.Open(options with { RealTime = true });
+        using var audio = AudioOutput.Open();
         if (window.RefreshRate > 0)
             Device.RefreshRate = window.RefreshRate;
         Device.Browser = OpenInBrowser;

@@ -43,10 +43,10 @@ public sealed class WindowTests
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_line()
     {
         using var plain = new VirtualDisplay("-extension", "GLX");
-        foreach (var (display, reason) in new[] { (null, "no display"), (plain.Name, "OpenGL 3.3") })
+        foreach ((string? display, string? reason) in new[] { (null, "no display"), (plain.Name, "OpenGL 3.3") })
         {
             using var game = ChildProcess.Dotnet("corvane", display, "--data-dir", plain.Folder);
-            var (exitCode, output, errors) = game.Finish();
+            (int exitCode, string output, string errors) = game.Finish();
             Assert.Equal(1, exitCode);
             Assert.Contains(reason, Assert.Single((output + errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         }
@@ -60,7 +60,7 @@ public sealed class WindowTests
     public void Options_are_checked_before_any_window_opens(string arguments, int expectedExitCode, string expectedOutput)
     {
         using var game = ChildProcess.Dotnet("corvane", null, arguments.Split(' '));
-        var (exitCode, output, _) = game.Finish();
+        (int exitCode, string output, _) = game.Finish();
         Assert.Equal(expectedExitCode, exitCode);
         Assert.Contains(expectedOutput, output);
     }

@@ -18,7 +18,7 @@ internal static class Program
             new MonkeyVerb(),
         };
 
-        var line = tool.Parse(args);
+        ParseResult line = tool.Parse(args);
         int exitCode = line.Invoke();
         return line.Errors.Count > 0 ? Verb.BadUsage : exitCode;
     }

@@ -57,7 +57,7 @@ internal static class BoardLandscape
             mat.Add(leg).Turn(0, right ? 45 : -45, 0).At(corner);
 
             // The table comes to stand in the bend across from each corner, so nothing tall grows there.
-            Shape bed = new Shape();
+            var bed = new Shape();
             for (int i = 0; i < 9; i++)
                 bed.Add(Flower(Brights[(i + side) % Brights.Length])).At(0, 0, 3.4f).Turn(0, i * 40, 0);
             mat.Add(bed.Ink(0xA6E877).Cylinder(4.4f, 0.1f, 20).At(0, -0.1f, 0))
@@ -124,8 +124,8 @@ internal static class BoardLandscape
         .Add(Block(Brights[2])).Turn(0, 15, 0).At(1.15f, 1, 0.2f)
         .Add(Block(Brights[1])).Turn(0, -20, 0).At(0, 3, 0.1f);
 
-    private static Shape Block(int colour) => new Shape()
-        .Ink(colour).Box(2, 2, 2, 0.2f)
+    private static Shape Block(int color) => new Shape()
+        .Ink(color).Box(2, 2, 2, 0.2f)
         .Ink(Cream).Star(0.7f, 0.15f).At(0, 0, -1);
 
     private static Shape Mushrooms()

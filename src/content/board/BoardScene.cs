@@ -80,8 +80,8 @@ internal static class BoardScene
         SceneObject holder = root.AddChild("SkinHolder", Vec.Up * (PawnScale * PawnPhysics.STANDING_HEIGHT));
         holder.LocalScale = new Vector3(PawnScale);
         holder.Add(new Animator { controller = PawnMotion });
-        var graphics = root.Add(new BoardGamePawnGraphicsController { skinHolder = holder });
-        var mover = root.Add(
+        BoardGamePawnGraphicsController graphics = root.Add(new BoardGamePawnGraphicsController { skinHolder = holder });
+        BoardGamePawnMoveController mover = root.Add(
             new BoardGamePawnMoveController { pawnGraphics = graphics, fieldDataContainer = tiles, pawnTransform = root });
         return root.Add(new BoardGamePawnFacade { pawnMoveController = mover, pawnGraphicsController = graphics });
     }

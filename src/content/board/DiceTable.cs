@@ -60,7 +60,7 @@ internal static class DiceTable
     {
         SceneObject model = root.AddChild("Model");
         model.Add(new MeshRenderer { Mesh = Table });
-        var table = root.Add(new BoardGameDiceTableFacade
+        BoardGameDiceTableFacade table = root.Add(new BoardGameDiceTableFacade
         {
             fieldDataContainer = tiles,
             tableTransform = root,
@@ -127,7 +127,7 @@ internal static class DiceTable
     private static Shape Pips(int value)
     {
         const float Apart = 0.64f;
-        var pips = new Shape().Ink(value == 1 ? Tone.Red.Bottom : UiColors.Ink);
+        Shape pips = new Shape().Ink(value == 1 ? Tone.Red.Bottom : UiColors.Ink);
         (int X, int Z)[] pairs = [(1, 1), (1, -1), (1, 0)];
         foreach ((int x, int z) in pairs[..(value / 2)])
             pips.Cylinder(0.27f, 0.04f, 12).At(x * Apart, DieSize / 2, z * Apart).Ring(2);

@@ -10,7 +10,7 @@ internal static class ConsoleLayout
     public static SceneObject Build()
     {
         Widget root = Ui.Root("Console", CanvasOrder);
-        var console = root.Object.Add(new Vanrik.Console { screenShotResolution = Vanrik.ScreenShotResolution.All });
+        Vanrik.Console console = root.Object.Add(new Vanrik.Console { screenShotResolution = Vanrik.ScreenShotResolution.All });
 
         Image background = Ui.Box(root, 0, 0, UiColors.Ink.WithAlpha(0.94f));
         background.BlocksPresses = true;
@@ -22,7 +22,7 @@ internal static class ConsoleLayout
         console.textFieldUnderline = Ui.Box(console.textField, 0, 4, UiColors.Gold).Named("Underline")
             .Object.Add(new UnderLine { text = console.textField });
 
-        var handle = Strip(Ui.Area(background, "Resize"), Anchor.AcrossBottom, RowHeight).Object.Add<Handle>();
+        Handle handle = Strip(Ui.Area(background, "Resize"), Anchor.AcrossBottom, RowHeight).Object.Add<Handle>();
         handle.Grabbed = console.GrabToResize;
 
         Widget history = Strip(Ui.Area(background, "History"), Anchor.AcrossBottom, 0);

@@ -72,14 +72,14 @@ internal static class DebugPanelLayout
     /// <summary>Each button is named as its caption, without the blanks.</summary>
     private static void Add(Component parent, Tone tone, params (string Caption, Action Clicked)[] buttons)
     {
-        foreach (var (caption, clicked) in buttons)
+        foreach ((string caption, Action clicked) in buttons)
             Ui.Text(Ui.BlankButton(parent, caption.Replace(" ", ""), tone, clicked, 320, 140).Face(), caption, Ui.SmallText, 290);
     }
 
     private static void AddSecretMenu(Component root, Component panel)
     {
         // On the root, so that it counts the frames of the race while the panel is closed.
-        var menu = root.Object.Add(new SecretMenu { clicksNeeded = 3, versionInfo = ThisBuild });
+        SecretMenu menu = root.Object.Add(new SecretMenu { clicksNeeded = 3, versionInfo = ThisBuild });
         Ui.BareButton(panel, "Secret", menu.Click, 960, 160).At(Anchor.Top, 0, -165);
 
         Image sheet = Ui.Dim(panel, alpha: 1).Hidden();

@@ -61,7 +61,7 @@ public static class Interactables
     /// <summary>A bar across the course; a racer swings on the part of it straight ahead.</summary>
     public static GrabPoint SwingBar(float width)
     {
-        var bar = Grab("SwingBar", BarMesh(width), new GrabPoint { grabShape = GrabPoint.GrabShape.Line });
+        GrabPoint bar = Grab("SwingBar", BarMesh(width), new GrabPoint { grabShape = GrabPoint.GrabShape.Line });
         bar.pointA = bar.Object.AddChild("A", Vec.Right * -width / 2);
         bar.pointB = bar.Object.AddChild("B", Vec.Right * width / 2);
         return bar;
@@ -75,7 +75,7 @@ public static class Interactables
     public static JumpTrigger Pad(float width = 8)
     {
         var pad = new SceneObject("Pad") { Layer = Layers.Trigger };
-        var (frame, face) = PadMeshes(width);
+        (Mesh frame, Mesh face) = PadMeshes(width);
         pad.Add(new BoxCollider { Center = new(0, 0.4f, 1), Size = new(width, 0.8f, PadLength - 2), IsTrigger = true });
         pad.AddChild("Frame").Add(new MeshRenderer { Mesh = frame, IsStatic = true });
         pad.AddChild("Chevrons").Add(new MeshRenderer { Mesh = face, Material = Chevrons });
@@ -107,19 +107,19 @@ public static class Interactables
         return point;
     }
 
-    private static Mesh BarMesh(float width) => Bars.TryGetValue(width, out var bar) ? bar : Bars[width] = new Shape()
+    private static Mesh BarMesh(float width) => Bars.TryGetValue(width, out Mesh? bar) ? bar : Bars[width] = new Shape()
         .Glow(Yellow, 0.7f).Smooth().Wheel(0.45f, width)
         .Ink(Steel).Flat().Wheel(0.7f, 0.9f).At(width / 2, 0, 0).MirrorX()
         .Build();
 
     private static (Mesh Frame, Mesh Face) PadMeshes(float width)
     {
-        if (Pads.TryGetValue(width, out var meshes))
+        if (Pads.TryGetValue(width, out (Mesh Frame, Mesh Face) meshes))
             return meshes;
 
         const float Foot = 0.06f;
         const float Lip = 0.6f;
-        var frame = new Shape()
+        Mesh frame = new Shape()
             .Ink(Steel).Wedge(width, Lip - Foot, PadLength).At(0, (Lip - Foot) / 2, 0)
             .Ink(White).Beam(new(width / 2, Foot, -PadLength / 2), new(width / 2, Lip, PadLength / 2), 0.4f).MirrorX()
             .Build();

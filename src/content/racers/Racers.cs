@@ -47,14 +47,14 @@ public static class Racers
     public static GrappleRope Rope()
     {
         var rope = new SceneObject("GrappleRope");
-        var line = rope.Add(new LineRenderer { Width = 0.09f, Color = Color.Hex(0x6B3A1E), Enabled = false });
+        LineRenderer line = rope.Add(new LineRenderer { Width = 0.09f, Color = Color.Hex(0x6B3A1E), Enabled = false });
         return rope.Add(new GrappleRope { lineRenderer = line, grappleSound = Sounds.Grapple });
     }
 
     /// <summary>The shadow of an opponent or a ghost, which finds the ground by itself.</summary>
     public static BlobShadow Shadow()
     {
-        var (shadow, blob) = (new SceneObject("Shadow"), Blob());
+        (SceneObject shadow, MeshRenderer blob) = (new SceneObject("Shadow"), Blob());
         shadow.AddChild(blob.Object);
         return shadow.Add(new BlobShadow { renderer = blob });
     }

@@ -5,7 +5,7 @@ internal sealed partial class GameScene
     /// <summary>Every scene-wide handler, on one listener that is always active. They run in the order written.</summary>
     private void AddBindings()
     {
-        var listener = AddRoot("Bindings").Add(new GameEventListener());
+        GameEventListener listener = AddRoot("Bindings").Add(new GameEventListener());
 
         listener.On(Events.AssetsInitialized, () => levelGenerator.assetsInitialized = true);
         listener.On(Events.AssetsInitialized, levelGenerator.GenerateCurrentLevel);

@@ -11,9 +11,9 @@ internal sealed partial class GameScene
 
     private void AddCameras()
     {
-        var rig = AddRoot("CameraRig");
+        SceneObject rig = AddRoot("CameraRig");
         rig.Add(cameraSystem);
-        var eye = rig.AddChild("MainCamera");
+        SceneObject eye = rig.AddChild("MainCamera");
         cameraSystem.camera = eye.Add(new Camera());
         eye.Add<GraphicsUpdater>();
         eye.Add(new CameraDirector());
@@ -34,8 +34,8 @@ internal sealed partial class GameScene
 
     private void AddChaseCamera(CameraType type, float fieldOfView, float up, float back, float aimHeight, float blend)
     {
-        var mount = cameraSystem.Object.AddChild($"{type}Camera");
-        var camera = mount.Add(new VirtualCamera
+        SceneObject mount = cameraSystem.Object.AddChild($"{type}Camera");
+        VirtualCamera camera = mount.Add(new VirtualCamera
         {
             FieldOfView = fieldOfView,
             Follow = cameraSystem.gameplayFollowPoint,

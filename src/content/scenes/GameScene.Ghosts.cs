@@ -16,7 +16,7 @@ internal sealed partial class GameScene
         ghostManager.ghostUIControllerTemplate = Opponents.Label();
         ghostManager.ghostShadowTemplate = Racers.Shadow();
 
-        var ghosts = AddRoot("Ghosts");
+        SceneObject ghosts = AddRoot("Ghosts");
         ghosts.Add(ghostManager);
         ghosts.Add(ghostRecordingManager);
     }

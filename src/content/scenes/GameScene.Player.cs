@@ -6,7 +6,7 @@ internal sealed partial class GameScene
 
     private void AddPlayer()
     {
-        var runner = AddRoot(Racers.Create("Player", player).Object);
+        SceneObject runner = AddRoot(Racers.Create("Player", player).Object);
         player.gameOverEvent = Events.GameOver;
         player.crossFinishlineEvent = Events.CrossFinishLine;
         player.racePawns = Variables.RacePawns;
@@ -15,7 +15,7 @@ internal sealed partial class GameScene
         player.templates.explosionEffect = ExplosionTemplate();
 
         // A child of the runner, so that it goes wherever the runner is put, and when the runner does.
-        var blob = player.playerGraphics.shadowRenderer = Racers.Blob();
+        MeshRenderer blob = player.playerGraphics.shadowRenderer = Racers.Blob();
         player.playerGraphics.shadowTransform = runner.AddChild("Shadow");
         player.playerGraphics.shadowTransform.AddChild(blob.Object);
     }

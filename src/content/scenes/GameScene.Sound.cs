@@ -14,7 +14,7 @@ internal sealed partial class GameScene
         if (SoundManager.instance.Exists())
             return;
 
-        var root = AddRoot("SoundManager");
+        SceneObject root = AddRoot("SoundManager");
         root.Add(new SoundManager
         {
             masterAudioMixer = Mix.Desk,
@@ -51,7 +51,7 @@ internal sealed partial class GameScene
         AudioSource Loop(MixerGroup group, AudioClip? clip = null) => Mix.Source(root, group, clip, loop: true);
 
         // No cue starts the wind: it waits from the outset for sound to be switched on.
-        var sky = Loop(Mix.Ambience, Ambience.Sky);
+        AudioSource sky = Loop(Mix.Ambience, Ambience.Sky);
         sky.SamplePosition = SoundManager.WaitingMark;
         return new AudioHolder
         {

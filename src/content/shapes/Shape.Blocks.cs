@@ -21,13 +21,13 @@ public sealed partial class Shape
                 Vector3 across = axes[(i + 1) % 3];
                 Vector3 u = across * inner;
                 Vector3 v = axes[(i + 2) % 3] * inner;
-                Vector3 centre = normal * half;
-                AddFace(normal, centre - u - v, centre + u - v, centre + u + v, centre - u + v);
+                Vector3 center = normal * half;
+                AddFace(normal, center - u - v, center + u - v, center + u + v, center - u + v);
                 if (bevel <= 0)
                     continue;
                 foreach (int side in Signs)
                 {
-                    Vector3 near = centre + u * side;
+                    Vector3 near = center + u * side;
                     Vector3 far = normal * inner + across * half * side;
                     AddFace(normal + across * side, near - v, near + v, far + v, far - v);
                 }
@@ -48,7 +48,7 @@ public sealed partial class Shape
     /// <summary>A box between two opposite corners.</summary>
     public Shape Box(Vector3 from, Vector3 to, float bevel = 0)
     {
-        Vector3 size = Vector3.Abs(to - from);
+        var size = Vector3.Abs(to - from);
         return Box(size.X, size.Y, size.Z, bevel).At((from + to) / 2);
     }
 
@@ -148,7 +148,7 @@ public sealed partial class Shape
         {
             Vector3[] near = sections[s - 1];
             Vector3[] far = sections[s];
-            Vector3 axis = (CentreOf(near) + CentreOf(far)) / 2;
+            Vector3 axis = (CenterOf(near) + CenterOf(far)) / 2;
             for (int i = 0; i < near.Length; i++)
             {
                 int next = (i + 1) % near.Length;
@@ -156,8 +156,8 @@ public sealed partial class Shape
             }
         }
 
-        AddFace(CentreOf(sections[0]) - CentreOf(sections[1]), sections[0]);
-        AddFace(CentreOf(sections[^1]) - CentreOf(sections[^2]), sections[^1]);
+        AddFace(CenterOf(sections[0]) - CenterOf(sections[1]), sections[0]);
+        AddFace(CenterOf(sections[^1]) - CenterOf(sections[^2]), sections[^1]);
         return this;
     }
 
@@ -196,7 +196,7 @@ public sealed partial class Shape
         [new(-width / 2, y, -depth / 2), new(width / 2, y, -depth / 2), new(width / 2, y, depth / 2),
             new(-width / 2, y, depth / 2)];
 
-    private static Vector3 CentreOf(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
+    private static Vector3 CenterOf(Vector3[] points) => points.Aggregate(Vector3.Add) / points.Length;
 
     private static Vector3 Around(float step, int steps, float radius, float y)
     {

@@ -201,7 +201,7 @@ public sealed partial class Shape
     /// <summary>Adds a triangle wound to agree with its normals, unless it has no area.</summary>
     private void AddTriangle(int a, int b, int c)
     {
-        Vector3 front = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
+        var front = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
         if (front.LengthSquared() < LeastArea)
             return;
         bool agrees = Vector3.Dot(front, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;

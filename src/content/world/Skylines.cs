@@ -24,7 +24,7 @@ internal static class Skylines
     {
         if (!ReferenceEquals(lastPainted.Skyline, skyline))
             lastPainted = (skyline, skyline().Rasterize(Columns, Rows));
-        int texel = ((int)((1 - v) * Rows) * Columns) + (((int)(u * Columns) + (Columns / 2)) % Columns);
+        int texel = (int)((1 - v) * Rows) * Columns + (((int)(u * Columns) + Columns / 2) % Columns);
         ReadOnlySpan<byte> rgba = lastPainted.Bytes.AsSpan(texel * 4, 4);
         return rgba[3] == 0 ? behind.WithAlpha(0) : new Color(rgba[0], rgba[1], rgba[2], rgba[3]) * (1f / byte.MaxValue);
     });
@@ -108,11 +108,11 @@ internal static class Skylines
         {
             float x = Middle + offset;
             float rise = size * flatness;
-            Figure cloud = Line(5 * rise, x - (13 * size), y, x + (13 * size), y)
-                | Ellipse(x - (2 * size), y - (4.2f * rise), 6.5f * size, 6.5f * rise)
-                | Ellipse(x + (6 * size), y - (2.2f * rise), 4.6f * size, 4.6f * rise)
-                | Ellipse(x - (9 * size), y - (1.4f * rise), 3.8f * size, 3.8f * rise);
-            sheet.Paint(cloud, Color.Hex(top), Color.Hex(underside), y - (3 * rise), y + (3 * rise));
+            Figure cloud = Line(5 * rise, x - 13 * size, y, x + 13 * size, y)
+                | Ellipse(x - 2 * size, y - 4.2f * rise, 6.5f * size, 6.5f * rise)
+                | Ellipse(x + 6 * size, y - 2.2f * rise, 4.6f * size, 4.6f * rise)
+                | Ellipse(x - 9 * size, y - 1.4f * rise, 3.8f * size, 3.8f * rise);
+            sheet.Paint(cloud, Color.Hex(top), Color.Hex(underside), y - 3 * rise, y + 3 * rise);
         }
 
         return sheet;

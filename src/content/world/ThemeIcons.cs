@@ -54,7 +54,7 @@ internal static class ThemeIcons
         (Box(18, 44, 36, 99).Stroke(3) | Box(65, 52, 84, 99).Stroke(3), 0xFF4FD0));
 
     private static Figure Rows(float left, float right, float top, int count) =>
-        Enumerable.Range(0, count).Select(i => Box(left, top + (i * 9), right, top + (i * 9) + 5)).Aggregate((a, b) => a | b);
+        Enumerable.Range(0, count).Select(i => Box(left, top + i * 9, right, top + i * 9 + 5)).Aggregate((a, b) => a | b);
 
     private static Sprite Postcard(int skyTop, int skyBottom, params (Figure Figure, int Color)[] layers)
     {

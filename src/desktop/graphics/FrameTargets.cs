@@ -10,7 +10,7 @@ internal sealed class FrameTargets : IDisposable
     public FrameTargets(Vector2 viewSize, Quality quality)
     {
         (ViewSize, Quality) = (viewSize, quality);
-        Vector2 world = Vector2.Max(Vector2.One, viewSize * quality.WorldScale);
+        var world = Vector2.Max(Vector2.One, viewSize * quality.WorldScale);
         if (quality.Samples > 0)
             stages.Add(new RenderTarget((int)world.X, (int)world.Y, quality.Samples));
         if (IsScaled)

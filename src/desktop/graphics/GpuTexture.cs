@@ -11,7 +11,7 @@ internal sealed unsafe class GpuTexture(Texture source, bool mipmapped) : IDispo
 
     public void Bind()
     {
-        if (painting != null)
+        if (painting is not null)
             Upload(painting.GetAwaiter().GetResult());
         painting = null;
         Rlgl.EnableTexture(texture.Id);

@@ -130,7 +130,7 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
     private ShaderProgram ProgramFor(Material material, bool jointed)
     {
         bool adorned = material.Highlight > 0 || material.RimColor.AsRgb() != Vector3.Zero || material.Shader == Shader.Bulge;
-        var kind = new Variant(material.Shader == Shader.Water, jointed, material.Texture != null, adorned);
+        var kind = new Variant(material.Shader == Shader.Water, jointed, material.Texture is not null, adorned);
         if (programs.TryGetValue(kind, out ShaderProgram? program))
             return program;
 

@@ -17,7 +17,7 @@ internal static class ParticleAtlas
     {
         float radius = p.Length();
         float angle = MathF.Atan2(p.X, p.Y);
-        Vector2 folded = Vector2.Abs(p);
+        var folded = Vector2.Abs(p);
         float alpha = sprite switch
         {
             ParticleSprite.Glow => Halo(radius),

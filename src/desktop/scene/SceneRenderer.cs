@@ -55,11 +55,11 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Clears the bound target and draws the camera's picture, if there is a camera.</summary>
     public void DrawWorld(Camera? camera)
     {
-        Color background = RenderGlobals.Sky != null ? RenderGlobals.FogColor : camera?.BackgroundColor ?? Color.Black;
+        Color background = RenderGlobals.Sky is not null ? RenderGlobals.FogColor : camera?.BackgroundColor ?? Color.Black;
         uint packed = background.ToVector().Packed();
         Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), byte.MaxValue);
         Rlgl.ClearScreenBuffers();
-        if (camera == null)
+        if (camera is null)
             return;
 
         camera.NotifyBeforeRender();

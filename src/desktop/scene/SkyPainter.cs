@@ -23,11 +23,11 @@ internal sealed class SkyPainter(Viewpoint viewpoint, DrawStats stats) : IDispos
     /// <summary>Below the horizon the sky is plain fog, which is what the picture was cleared to.</summary>
     public void Draw()
     {
-        if (RenderGlobals.Sky == null)
+        if (RenderGlobals.Sky is null)
             return;
 
         Rlgl.DisableDepthMask();
-        viewpoint.Use(RenderGlobals.Skyline != null ? skylineProgram : domeProgram);
+        viewpoint.Use(RenderGlobals.Skyline is not null ? skylineProgram : domeProgram);
         if (RenderGlobals.Skyline is { } skyline)
             skylines[skyline].Bind();
         dome.Draw(stats);

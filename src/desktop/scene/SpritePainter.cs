@@ -83,7 +83,7 @@ internal sealed class SpritePainter : IDisposable
         float right = left + 1f / ParticleAtlas.Cells;
         foreach (ref readonly Particle particle in system.Particles)
         {
-            Vector3 center = Vector3.Transform(particle.Position, toWorld);
+            var center = Vector3.Transform(particle.Position, toWorld);
             float nearness = Maths.InverseLerp(NearFadeDistance / 3, NearFadeDistance, Vector3.Distance(center, viewpoint.Eye));
             Vector4 color = tint * (particle.Color.ToVector() with { W = system.OpacityOf(particle) * nearness });
             uint packed = Premultiplied(color, system.Glow);

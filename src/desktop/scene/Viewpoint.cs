@@ -53,7 +53,7 @@ internal sealed class Viewpoint
             0, 1 / halfExtent.Y, 0, 0,
             0, 0, (farClip + near) / (farClip - near), 1,
             0, 0, -2 * farClip * near / (farClip - near), 0);
-        Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(pose.Rotation));
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(pose.Rotation));
         ViewProjection = Matrix4x4.CreateTranslation(-Eye) * turn * projection;
 
         float perDistance = 1 / MathF.Max(RenderGlobals.FogEnd - RenderGlobals.FogStart, ThinnestFog);

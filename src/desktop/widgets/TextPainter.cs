@@ -74,7 +74,7 @@ internal sealed class TextPainter(QuadWriter quads, Typeface typeface, SpriteCac
 
     private void DrawSprite(PlacedChar placed, Sprite sprite, float alpha)
     {
-        var center = placed.Origin + new Vector2(TextLayout.SpriteSize, typeface.CapHeight) * placed.Size / 2;
+        Vector2 center = placed.Origin + new Vector2(TextLayout.SpriteSize, typeface.CapHeight) * placed.Size / 2;
         var rect = Rect.Around(center, new Vector2(TextLayout.SpriteSize * placed.Size));
         var tint = new Vector4(1, 1, 1, alpha);
         quads.Begin(rect, sprites.Find(sprite, rect.Width * Canvas.Scale), tint, tint, ImagePainter.SpriteEdges, rect.Size);

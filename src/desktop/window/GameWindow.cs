@@ -154,7 +154,7 @@ public sealed class GameWindow : IDisposable
     private FrameTargets Render()
     {
         Quality quality = governor.Current with { WorldScale = MathF.Min(View.RenderScale, governor.Current.WorldScale) };
-        if (targets == null || targets.ViewSize != View.Size || targets.Quality != quality)
+        if (targets is null || targets.ViewSize != View.Size || targets.Quality != quality)
         {
             targets?.Dispose();
             targets = new FrameTargets(View.Size, quality);

@@ -66,7 +66,7 @@ public static class Assets
     {
         for (int due = Completions.Count; due > 0; due--)
         {
-            var (scene, complete) = Completions.Dequeue();
+            (int scene, Action complete) = Completions.Dequeue();
             if (scene == Scenes.LoadCount)
                 Log.Guard(complete);
         }

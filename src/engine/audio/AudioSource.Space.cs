@@ -29,13 +29,13 @@ public sealed partial class AudioSource
     {
         if (SpatialBlend <= 0 || Camera.Main?.Object is not { } listener)
             return (Vector2.One, 1);
-        var offset = Object.Position - listener.Position;
+        Vector3 offset = Object.Position - listener.Position;
         float distance = offset.Length();
         if (!float.IsFinite(distance))
             return (Vector2.Zero, 1);
 
         float pan = Vector3.Dot(offset.Normalized(), listener.Right) * WidestPan * Maths.Clamp01(1 - Spread / 180);
-        var placed = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * Attenuation(distance);
+        Vector2 placed = new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan)) * Attenuation(distance);
         float approach = justStarted || seconds <= 0 ? 0 : (lastDistance - distance) / seconds;
         float shift = Math.Clamp(DopplerLevel * approach / SpeedOfSound, -MaxDopplerShift, MaxDopplerShift);
         float blend = Maths.Clamp01(SpatialBlend);

@@ -72,7 +72,7 @@ public sealed partial class AudioSource : Component
         ReleaseVoice();
         if (oneShots is null)
             return;
-        foreach (var shot in oneShots)
+        foreach (Voice shot in oneShots)
             shot.Release();
         oneShots.Clear();
     }
@@ -133,7 +133,7 @@ public sealed partial class AudioSource : Component
 
     private void SteerVoices(float seconds)
     {
-        var (balance, doppler) = Place(seconds);
+        (Vector2 balance, float doppler) = Place(seconds);
         balance *= Volume * (Group?.Gain ?? 1);
         float cutoff = Group?.LowestCutoff ?? MixerGroup.OpenCutoff;
         if (IsPlaying)
@@ -147,7 +147,7 @@ public sealed partial class AudioSource : Component
         if (oneShots is null)
             return;
         oneShots.RemoveAll(static shot => shot.HasEnded);
-        foreach (var shot in oneShots)
+        foreach (Voice shot in oneShots)
             shot.Steer(balance, cutoff);
     }
 

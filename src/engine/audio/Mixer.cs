@@ -38,7 +38,7 @@ public static class Mixer
         stereo.Clear();
         if (Application.IsPaused)
             return;
-        var frames = MemoryMarshal.Cast<float, Vector2>(stereo);
+        Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(stereo);
         for (int start = 0; start < frames.Length; start += BlockFrames)
             MixBlock(frames.Slice(start, Math.Min(BlockFrames, frames.Length - start)));
     }
@@ -75,12 +75,12 @@ public static class Mixer
     {
         lock (gate)
         {
-            foreach (var voice in voices)
+            foreach (Voice voice in voices)
                 voice.MixInto(frames, waitsForClips);
             voices.RemoveAll(static voice => voice.HasEnded);
         }
 
-        foreach (ref var frame in frames)
+        foreach (ref Vector2 frame in frames)
         {
             float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             limiterGain += (1 - limiterGain) * LimiterRecovery;

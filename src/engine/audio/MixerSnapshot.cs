@@ -17,7 +17,7 @@ public sealed class MixerSnapshot : DataAsset
     public void TransitionTo(float seconds)
     {
         desk.Snapshot = this;
-        foreach (var group in desk.Groups)
+        foreach (MixerGroup group in desk.Groups)
             group.FadeTo(levels.GetValueOrDefault(group), seconds);
     }
 }

@@ -49,7 +49,7 @@ internal sealed class Voice(AudioClip clip, double cursor)
     /// <summary>Adds the next stretch of the clip to the frames.</summary>
     public void MixInto(Span<Vector2> frames, bool waitForClip)
     {
-        var target = released ? Vector2.Zero : targetGain;
+        Vector2 target = released ? Vector2.Zero : targetGain;
         bool silent = target == Vector2.Zero && gain.X + gain.Y < Inaudible;
         if (!silent && (waitForClip || clip.IsReady))
         {
@@ -67,7 +67,7 @@ internal sealed class Voice(AudioClip clip, double cursor)
 
     private void Render(Span<Vector2> frames, Vector2 target)
     {
-        var samples = clip.Samples;
+        ReadOnlySpan<short> samples = clip.Samples;
         float smoothing = NextSmoothing();
         for (int i = 0; i < frames.Length && Move(0); i++)
         {

@@ -20,22 +20,20 @@ public sealed class CameraDirector : Component
 
     protected override void OnPresent()
     {
-        VirtualCamera? foremost = VirtualCamera.Foremost();
-        if (foremost == null)
-        {
+        var foremost = VirtualCamera.Foremost();
+        if (foremost is null)
             return;
-        }
 
         if (foremost != Live)
         {
             (outgoing, Live, departure) = (Live, foremost, shown);
-            blend = outgoing == null ? 1 : 0;
+            blend = outgoing is null ? 1 : 0;
         }
 
         Vector3 before = outgoing?.Shot.Position ?? default;
         VirtualCamera.TrackAll();
         departure = departure with { Position = departure.Position + (outgoing?.Shot.Position ?? default) - before };
-        blend = foremost.BlendSeconds <= 0 ? 1 : MathF.Min(1, blend + (Clock.Delta / foremost.BlendSeconds));
+        blend = foremost.BlendSeconds <= 0 ? 1 : MathF.Min(1, blend + Clock.Delta / foremost.BlendSeconds);
 
         shown = IsBlending ? Shot.Blend(departure, foremost.Shot, Maths.SmoothStep(blend)) : foremost.Shot;
         Object.Position = shown.Position;

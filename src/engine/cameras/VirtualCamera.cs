@@ -20,9 +20,7 @@ public sealed class VirtualCamera : Component
         set
         {
             if (field != value && Contenders.Remove(this))
-            {
                 Contenders.Add(this);
-            }
 
             field = value;
         }
@@ -69,10 +67,8 @@ public sealed class VirtualCamera : Component
         VirtualCamera? best = null;
         foreach (VirtualCamera camera in Contenders)
         {
-            if (best == null || camera.Priority >= best.Priority)
-            {
+            if (best is null || camera.Priority >= best.Priority)
                 best = camera;
-            }
         }
 
         return best;
@@ -82,9 +78,7 @@ public sealed class VirtualCamera : Component
     internal static void TrackAll()
     {
         foreach (VirtualCamera camera in Contenders)
-        {
             camera.Track();
-        }
     }
 
     protected override void OnEnable()
@@ -109,9 +103,7 @@ public sealed class VirtualCamera : Component
             Vector3 moved = axes.Unrotate(wanted - lastWanted);
             Vector3 lag = axes.Unrotate(followed - lastWanted);
             for (int axis = 0; axis < 3; axis++)
-            {
                 lag[axis] = Trail(lag[axis], moved[axis], FollowDamping[axis]);
-            }
 
             lastWanted = wanted;
             Object.Position = wanted + axes.Rotate(lag);
@@ -135,7 +127,7 @@ public sealed class VirtualCamera : Component
     {
         float kept = LagKept(seconds);
         float missed = kept is > 0 and < 1 ? (kept - 1) / MathF.Log(kept) : kept;
-        return (lag * kept) - (moved * missed);
+        return lag * kept - moved * missed;
     }
 
     private float LagKept(float seconds) => settled && seconds > 0 ? MathF.Pow(DampedRemainder, Clock.Delta / seconds) : 0;

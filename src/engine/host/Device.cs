@@ -48,7 +48,7 @@ public static class Device
     /// <summary>Opens a web address. Anything else is refused, since the system would run it as a file or a command.</summary>
     public static void OpenWebAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
             Browser?.Invoke(uri);
         else
             Log.Warning($"Not a web address: {address}");

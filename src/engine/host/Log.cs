@@ -18,7 +18,7 @@ public static class Log
     /// <summary>Calls each handler in turn; one that throws is logged and does not keep the others from running.</summary>
     public static void Guard(Action? handlers)
     {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        foreach (Action handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {

@@ -62,7 +62,7 @@ public static class Input
     internal static void BeginFrame()
     {
         // One change of the button a frame, so that a press and its release are never seen together.
-        bool changed = PointerReports.TryDequeue(out var report);
+        bool changed = PointerReports.TryDequeue(out (Vector2 Position, bool Held) report);
         (PointerPosition, bool held) = changed ? report : reported;
         inFrame = new ButtonState(held, changed);
 
@@ -72,7 +72,7 @@ public static class Input
 
         keyboardWasOwned = KeyboardOwner is not null;
         PressedKeys.Clear();
-        while (KeyReports.TryPeek(out var key) && !PressedKeys.Contains(key.Key))
+        while (KeyReports.TryPeek(out (Key Key, bool Held) key) && !PressedKeys.Contains(key.Key))
         {
             KeyReports.Dequeue();
             HeldKeys.Remove(key.Key);

@@ -33,8 +33,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>The smallest box around this one after it is transformed.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {
-        var extents = Extents;
-        var reach = Vector4.Abs(matrix.X) * extents.X + Vector4.Abs(matrix.Y) * extents.Y + Vector4.Abs(matrix.Z) * extents.Z;
+        Vector3 extents = Extents;
+        Vector4 reach = Vector4.Abs(matrix.X) * extents.X + Vector4.Abs(matrix.Y) * extents.Y + Vector4.Abs(matrix.Z) * extents.Z;
         return Around(Vector3.Transform(Center, matrix), 2 * reach.AsVector3());
     }
 }

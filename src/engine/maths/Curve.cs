@@ -38,7 +38,7 @@ public sealed class Curve(params CurveKey[] keys) : DataAsset
         int next = 1;
         while (keys[next].Time <= time)
             next++;
-        var (a, b) = (keys[next - 1], keys[next]);
+        (CurveKey a, CurveKey b) = (keys[next - 1], keys[next]);
         float span = b.Time - a.Time;
         float t = (time - a.Time) / span;
         float slopes = span * t * (1 - t) * (a.OutSlope * (1 - t) - b.InSlope * t);

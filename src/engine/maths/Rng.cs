@@ -24,7 +24,7 @@ public sealed class Rng(int seed = 0)
     public Vector3 OnUnitSphere()
     {
         float height = Range(-1f, 1f);
-        var (sine, cosine) = MathF.SinCos(Value * MathF.Tau);
+        (float sine, float cosine) = MathF.SinCos(Value * MathF.Tau);
         float radius = MathF.Sqrt(1 - height * height);
         return new Vector3(cosine * radius, height, sine * radius);
     }

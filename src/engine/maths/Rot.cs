@@ -13,8 +13,8 @@ public static class Rot
     /// <summary>The angles that <see cref="Euler(Vector3)"/> turns into this rotation, each in 0..360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {
-        var forward = rotation.Rotate(Vec.Forward);
-        var right = rotation.Rotate(Vec.Right);
+        Vector3 forward = rotation.Rotate(Vec.Forward);
+        Vector3 right = rotation.Rotate(Vec.Right);
         float level = float.Hypot(forward.X, forward.Z);
         float pitch = MathF.Atan2(-forward.Y, level);
 
@@ -38,8 +38,8 @@ public static class Rot
     /// <summary>Points z along a direction with y as near to up as it can be; identity for a zero direction.</summary>
     public static Quaternion Look(Vector3 direction, Vector3 up)
     {
-        var z = direction.Normalized();
-        var x = Vector3.Cross(up.Normalized(), z).Normalized();
+        Vector3 z = direction.Normalized();
+        Vector3 x = Vector3.Cross(up.Normalized(), z).Normalized();
         if (x == Vector3.Zero)
             return FromTo(Vec.Forward, z);
         var y = Vector3.Cross(z, x);
@@ -50,7 +50,7 @@ public static class Rot
     /// <summary>The shortest turn that takes one direction into another.</summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
-        var axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
+        Vector3 axis = Vector3.Cross(from.Normalized(), to.Normalized()).Normalized();
         if (axis == Vector3.Zero)
             axis = Vec.ProjectOnPlane(MathF.Abs(from.Normalized().Y) < 0.9f ? Vec.Up : Vec.Right, from);
         return AngleAxis(Vec.Angle(from, to), axis);
@@ -66,7 +66,7 @@ public static class Rot
 
     public static float Angle(Quaternion a, Quaternion b)
     {
-        var turn = Quaternion.Conjugate(a) * b;
+        Quaternion turn = Quaternion.Conjugate(a) * b;
         return 2 * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.Rad2Deg;
     }
 

@@ -34,7 +34,7 @@ public static class Vec
     {
         if (from.Length() <= Tiny || to.Length() <= Tiny)
             return Lerp(from, to, t);
-        var turn = Rot.Slerp(Quaternion.Identity, Rot.FromTo(from, to), t);
+        Quaternion turn = Rot.Slerp(Quaternion.Identity, Rot.FromTo(from, to), t);
         return turn.Rotate(from.Normalized()) * Maths.Lerp(from.Length(), to.Length(), t);
     }
 
@@ -51,7 +51,7 @@ public static class Vec
 
     public static Vector3 Project(Vector3 vector, Vector3 direction)
     {
-        var unit = direction.Normalized();
+        Vector3 unit = direction.Normalized();
         return unit * Vector3.Dot(vector, unit);
     }
 

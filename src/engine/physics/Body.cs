@@ -74,16 +74,14 @@ public sealed class Body : Component
             foreach (Collider collider in Colliders)
             {
                 if (!collider.IsTrigger && collider.Solids.Length > 0)
-                {
                     return collider.Solids[0];
-                }
             }
 
             return null;
         }
     }
 
-    internal Vector3 CentreOfMass => MainSolid?.Shape.Centre ?? Position;
+    internal Vector3 CenterOfMass => MainSolid?.Shape.Center ?? Position;
 
     /// <summary>Stops the body and holds it where it is until it is struck or given a velocity.</summary>
     public void Sleep()
@@ -106,21 +104,17 @@ public sealed class Body : Component
     internal void BeginStep(float step)
     {
         if (IsKinematic || Velocity != Vector3.Zero || AngularVelocity != Vector3.Zero)
-        {
             Wake();
-        }
 
         if (IsMoving)
         {
             Velocity += UseGravity ? Physics.Gravity * step : Vector3.Zero;
-            Velocity *= Maths.Clamp01(1 - (Drag * step));
+            Velocity *= Maths.Clamp01(1 - Drag * step);
             Velocity = Rope?.Pull(Position, Velocity, Mass, step) ?? Velocity;
-            AngularVelocity *= FreezeRotation ? 0 : Maths.Clamp01(1 - (AngularDrag * step));
+            AngularVelocity *= FreezeRotation ? 0 : Maths.Clamp01(1 - AngularDrag * step);
             AngularVelocity = Vec.ClampLength(AngularVelocity, MaxAngularSpeed);
             foreach (Collider collider in Colliders)
-            {
                 collider.ForgetTravel();
-            }
         }
 
         ApproachVelocity = IsMoving ? Velocity : Vector3.Zero;
@@ -130,9 +124,7 @@ public sealed class Body : Component
     {
         float speed = AngularVelocity.Length();
         if (speed > 0)
-        {
             Rotation = Quaternion.CreateFromAxisAngle(AngularVelocity / speed, speed * seconds) * Rotation;
-        }
     }
 
     /// <summary>About the body's own axes, taking it for a solid box or ball of its main part's size.</summary>
@@ -141,13 +133,11 @@ public sealed class Body : Component
         const float BoxFactor = 12;
         const float BallFactor = 20;
         if (FreezeRotation)
-        {
             return Vector3.Zero;
-        }
 
         Convex shape = MainSolid?.Shape ?? Convex.Sphere(Position, 1);
         var size = new Vector3(WidthAlong(Object.Right), WidthAlong(Object.Up), WidthAlong(Object.Forward));
-        Vector3 acrossEachAxis = new Vector3(size.LengthSquared()) - (size * size);
+        Vector3 acrossEachAxis = new Vector3(size.LengthSquared()) - size * size;
         return new Vector3((shape.IsRound ? BallFactor : BoxFactor) / Mass) / acrossEachAxis;
 
         float WidthAlong(Vector3 axis) =>
@@ -159,17 +149,13 @@ public sealed class Body : Component
         Object.SmoothMotion = true;
         Physics.Simulation.Add(this);
         foreach (Collider collider in Object.GetAllInChildren<Collider>())
-        {
             collider.NoteChange();
-        }
     }
 
     protected override void OnDisable()
     {
         Physics.Simulation.Remove(this);
         foreach (Collider collider in Colliders)
-        {
             collider.NoteChange();
-        }
     }
 }

@@ -7,9 +7,7 @@ public abstract partial class Component
     {
         // Whoever is listening when the news arrives hears it, even if an earlier listener switches the object off.
         if (!target.Exists() || !target.ActiveInHierarchy)
-        {
             return;
-        }
 
         IReadOnlyList<Component> components = target.Components;
         for (int i = 0; i < components.Count; i++)
@@ -17,9 +15,7 @@ public abstract partial class Component
             try
             {
                 if (components[i].Enabled)
-                {
                     components[i].Hear(isTrigger, phase, contact);
-                }
             }
             catch (Exception exception)
             {

@@ -31,16 +31,14 @@ public static partial class Physics
         Cast(origin, 0, direction, hits, maxDistance, mask);
 
     /// <summary>Replaces the contents of <paramref name="results"/> by the solid colliders that reach into a sphere.</summary>
-    public static void OverlapSphere(Vector3 centre, float radius, List<Collider> results, int mask = Layers.AllMask)
+    public static void OverlapSphere(Vector3 center, float radius, List<Collider> results, int mask = Layers.AllMask)
     {
         results.Clear();
-        var sphere = Convex.Sphere(centre, radius);
+        var sphere = Convex.Sphere(center, radius);
         foreach (Solid solid in Simulation.Broadphase.Find(sphere.Extent(), Candidates))
         {
             if (IsSought(solid.Collider, mask) && sphere.Overlaps(solid.Shape, out _) && !results.Contains(solid.Collider))
-            {
                 results.Add(solid.Collider);
-            }
         }
     }
 
@@ -48,9 +46,7 @@ public static partial class Physics
     {
         direction = direction.Normalized();
         if (direction == Vector3.Zero)
-        {
             return 0;
-        }
 
         int count = 0;
         maxDistance = MathF.Min(maxDistance, LongestCast);
@@ -58,9 +54,7 @@ public static partial class Physics
         foreach (Solid solid in Simulation.Broadphase.Find(sphere.Extent().Swept(direction * maxDistance), Candidates))
         {
             if (IsSought(solid.Collider, mask) && Strike(sphere, direction, maxDistance, solid) is { } hit)
-            {
                 count = InsertByDistance(hits, count, hit);
-            }
         }
 
         return count;
@@ -70,8 +64,8 @@ public static partial class Physics
     {
         if (sphere.Radius == 0)
         {
-            return solid.Shape.Raycast(sphere.Centre, direction, maxDistance, out float length, out Vector3 normal)
-                ? new RayHit(solid.Collider, sphere.Centre + (direction * length), normal, length)
+            return solid.Shape.Raycast(sphere.Center, direction, maxDistance, out float length, out Vector3 normal)
+                ? new RayHit(solid.Collider, sphere.Center + direction * length, normal, length)
                 : null;
         }
 
@@ -84,14 +78,10 @@ public static partial class Physics
     {
         int place = count;
         while (place > 0 && hits[place - 1].Distance > hit.Distance)
-        {
             place--;
-        }
 
         if (place == hits.Length)
-        {
             return count;
-        }
 
         hits[place..^1].CopyTo(hits[(place + 1)..]);
         hits[place] = hit;

@@ -22,13 +22,11 @@ public sealed class RopeSpring
         float distance = Vector3.Distance(position, Anchor);
         float stretch = distance - MathF.Min(MathF.Max(distance, MinDistance), MaxDistance);
         if (stretch == 0)
-        {
             return velocity;
-        }
 
         Vector3 outward = (position - Anchor).Normalized();
         float before = Vector3.Dot(velocity, outward);
-        float after = ((mass * before) - (step * Spring * stretch)) / (mass + (step * Damper) + (step * step * Spring));
-        return velocity + (outward * (after - before));
+        float after = (mass * before - step * Spring * stretch) / (mass + step * Damper + step * step * Spring);
+        return velocity + outward * (after - before);
     }
 }

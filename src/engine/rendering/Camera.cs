@@ -36,8 +36,8 @@ public sealed class Camera : Component
     public Vector3 WorldToViewport(Vector3 point)
     {
         Vector3 local = Object.Rotation.Unrotate(point - Object.Position);
-        Vector2 offCentre = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / (HalfExtent * local.Z);
-        return new Vector3(Area.At((offCentre + Vector2.One) / 2), local.Z);
+        Vector2 offCenter = local.Z == 0 ? Vector2.Zero : new Vector2(local.X, local.Y) / (HalfExtent * local.Z);
+        return new Vector3(Area.At((offCenter + Vector2.One) / 2), local.Z);
     }
 
     /// <summary>x and y in view pixels from the bottom left; z is the depth.</summary>
@@ -46,14 +46,14 @@ public sealed class Camera : Component
     /// <summary>The inverse of <see cref="WorldToView"/>.</summary>
     public Vector3 ViewToWorld(Vector3 point)
     {
-        Vector2 offCentre = (point.AsVector2() / View.Size - Area.Min) / Area.Size * 2 - Vector2.One;
-        return Object.Position + Object.Rotation.Rotate(new Vector3(offCentre * HalfExtent, 1) * point.Z);
+        Vector2 offCenter = (point.AsVector2() / View.Size - Area.Min) / Area.Size * 2 - Vector2.One;
+        return Object.Position + Object.Rotation.Rotate(new Vector3(offCenter * HalfExtent, 1) * point.Z);
     }
 
     /// <summary>Called by whoever is about to draw this camera's picture.</summary>
     public void NotifyBeforeRender()
     {
-        foreach (var handler in Delegate.EnumerateInvocationList(BeforeRender))
+        foreach (Action<Camera> handler in Delegate.EnumerateInvocationList(BeforeRender))
         {
             try
             {

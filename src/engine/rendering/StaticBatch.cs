@@ -36,8 +36,8 @@ public sealed class StaticBatch : Renderer
                 continue;
 
             Matrix4x4 placement = PlacementUnder(root, renderer.Object);
-            Vector3 center = Vector3.Transform(renderer.Mesh.Bounds.Center, placement);
-            var cell =
+            var center = Vector3.Transform(renderer.Mesh.Bounds.Center, placement);
+            (Material Material, int, int) cell =
                 (renderer.Material, (int)MathF.Floor(center.Z / StretchLength), Math.Sign((int)(center.X / MiddleLaneReach)));
             if (!batches.TryGetValue(cell, out StaticBatch? batch))
                 batches[cell] = batch = root.Add(new StaticBatch { Material = renderer.Material });

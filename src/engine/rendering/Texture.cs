@@ -26,8 +26,8 @@ public sealed class Texture(int width, int height, Func<float, float, Color> pai
         float y = v * Height - 0.5f;
         int left = (int)MathF.Floor(x);
         int bottom = (int)MathF.Floor(y);
-        Color lower = Color.Lerp(At(left, bottom), At(left + 1, bottom), x - left);
-        Color upper = Color.Lerp(At(left, bottom + 1), At(left + 1, bottom + 1), x - left);
+        var lower = Color.Lerp(At(left, bottom), At(left + 1, bottom), x - left);
+        var upper = Color.Lerp(At(left, bottom + 1), At(left + 1, bottom + 1), x - left);
         return Color.Lerp(lower, upper, y - bottom);
     }
 

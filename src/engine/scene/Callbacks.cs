@@ -27,7 +27,7 @@ internal static class Callbacks
 
     public static void RunStarts()
     {
-        while (AwaitingStart.TryDequeue(out var component))
+        while (AwaitingStart.TryDequeue(out Component? component))
         {
             if (component.IsRunning && !component.HasStarted)
                 component.Invoke(Callback.Start);
@@ -39,12 +39,12 @@ internal static class Callbacks
         RunStarts();
 
         // Stopped components drop out as the list is walked; those enabled meanwhile wait for the next pass.
-        var list = Lists[(int)callback];
+        List<Component> list = Lists[(int)callback];
         int count = list.Count;
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
-            var component = list[i];
+            Component component = list[i];
             if (!component.IsRunning)
             {
                 component.ListedFor &= ~(1 << (int)callback);
@@ -61,7 +61,7 @@ internal static class Callbacks
 
     public static void Broadcast(Callback callback)
     {
-        foreach (var component in Scenes.FindAll<Component>())
+        foreach (Component component in Scenes.FindAll<Component>())
         {
             if (component.IsRunning)
                 component.Invoke(callback);
@@ -71,7 +71,7 @@ internal static class Callbacks
     public static void Reset()
     {
         AwaitingStart.Clear();
-        foreach (var list in Lists)
+        foreach (List<Component> list in Lists)
             list.Clear();
     }
 

@@ -17,7 +17,8 @@ internal sealed class CopyPlan
     {
         if (type.IsAssignableTo(typeof(Component)))
         {
-            ILookup<bool, FieldInfo> authored = FieldsOf(type).Where(IsAuthored).ToLookup(field => MayNeedRemapping(field.FieldType));
+            ILookup<bool, FieldInfo> authored =
+                FieldsOf(type).Where(IsAuthored).ToLookup(field => MayNeedRemapping(field.FieldType));
             Fields = [.. authored[true]];
             AssignPlainFields = authored.Contains(false) ? CompileAssignments(authored[false]) : null;
             return;

@@ -13,7 +13,7 @@ internal static class Destruction
         int kept = 0;
         for (int i = 0; i < Objects.Count; i++)
         {
-            var (target, due) = Objects[i];
+            (SceneObject target, float due) = Objects[i];
             if (due <= Clock.Time)
                 target.DestroyNow();
             else if (target.Exists())

@@ -21,7 +21,7 @@ public static class MotionSmoothing
     {
         Entries.RemoveAll(static entry =>
             !(entry.Target.SmoothMotion && entry.Target.ActiveInHierarchy) && Tracked.Remove(entry.Target));
-        foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(Entries))
         {
             entry.Parent = entry.Target.Parent;
             entry.Before = LocalPose.Of(entry.Target);
@@ -31,15 +31,15 @@ public static class MotionSmoothing
 
     internal static void EndStep()
     {
-        foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(Entries))
             entry.After = LocalPose.Of(entry.Target);
     }
 
     internal static void Apply(float stepFraction)
     {
-        foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(Entries))
         {
-            var target = entry.Target;
+            SceneObject target = entry.Target;
             entry.IsMoved = entry.HasStep && entry.Before != entry.After && entry.Parent == target.Parent;
             if (!entry.IsMoved)
                 continue;
@@ -54,7 +54,7 @@ public static class MotionSmoothing
 
     internal static void Undo()
     {
-        foreach (ref var entry in CollectionsMarshal.AsSpan(Entries))
+        foreach (ref Entry entry in CollectionsMarshal.AsSpan(Entries))
         {
             // What a late update wrote stands.
             if (entry.IsMoved && entry.Target.LocalPosition == entry.Shown.Position)

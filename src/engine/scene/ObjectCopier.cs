@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Reflection;
 
 namespace Corvane.Engine;
 
@@ -12,8 +13,8 @@ internal sealed class ObjectCopier
 
     public static SceneObject Copy(SceneObject original)
     {
-        var copier = Spare.TryPop(out var spare) ? spare : new ObjectCopier();
-        var copy = copier.CopyWithFields(original);
+        ObjectCopier copier = Spare.TryPop(out ObjectCopier? spare) ? spare : new ObjectCopier();
+        SceneObject copy = copier.CopyWithFields(original);
         copier.copies.Clear();
         copier.components.Clear();
         Spare.Push(copier);
@@ -22,12 +23,12 @@ internal sealed class ObjectCopier
 
     private SceneObject CopyWithFields(SceneObject original)
     {
-        var root = CopyTree(original);
-        foreach (var (from, to) in components)
+        SceneObject root = CopyTree(original);
+        foreach ((Component from, Component to) in components)
         {
             var plan = CopyPlan.For(from.GetType());
             plan.AssignPlainFields?.Invoke(from, to);
-            foreach (var field in plan.Fields)
+            foreach (FieldInfo field in plan.Fields)
                 field.SetValue(to, Remap(field.GetValue(from)));
         }
 
@@ -50,8 +51,8 @@ internal sealed class ObjectCopier
 
         for (int i = 0; i < original.Components.Count; i++)
         {
-            var component = original.Components[i];
-            var blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            Component component = original.Components[i];
+            Component blank = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
             copies[component] = blank;
             components.Add((component, blank));
         }
@@ -86,7 +87,7 @@ internal sealed class ObjectCopier
     private Delegate? CopyDelegate(Delegate handlers)
     {
         Delegate? combined = null;
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (Delegate handler in handlers.GetInvocationList())
         {
             object? target = Remap(handler.Target);
             var copy = target == handler.Target ? handler : Delegate.CreateDelegate(handler.GetType(), target, handler.Method);
@@ -122,7 +123,7 @@ internal sealed class ObjectCopier
     {
         object copy = CopyPlan.ShallowCopy(original);
         copies[original] = copy;
-        foreach (var field in plan.Fields)
+        foreach (FieldInfo field in plan.Fields)
             field.SetValue(copy, Remap(field.GetValue(copy)));
         return copy;
     }

@@ -20,7 +20,7 @@ public sealed partial class SceneObject
     /// <summary>The first component that is a <typeparamref name="T"/>, which may be an interface, or null.</summary>
     public T? Get<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (Component component in components)
         {
             if (component is T match)
                 return match;
@@ -39,7 +39,7 @@ public sealed partial class SceneObject
     {
         if (Get<T>() is { } own)
             return own;
-        foreach (var child in children)
+        foreach (SceneObject child in children)
         {
             if ((includeInactive || child.Active) && child.GetInChildren<T>(includeInactive) is { } found)
                 return found;
@@ -59,13 +59,13 @@ public sealed partial class SceneObject
     /// <summary>As <see cref="GetAllInChildren"/>, appending to the caller's list.</summary>
     public void CollectInChildren<T>(List<T> found, bool includeInactive = false) where T : class
     {
-        foreach (var component in components)
+        foreach (Component component in components)
         {
             if (component is T match)
                 found.Add(match);
         }
 
-        foreach (var child in children)
+        foreach (SceneObject child in children)
         {
             if (includeInactive || child.Active)
                 child.CollectInChildren(found, includeInactive);

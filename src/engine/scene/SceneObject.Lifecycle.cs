@@ -49,7 +49,7 @@ public sealed partial class SceneObject
     /// <summary>A copy that has the given world pose before any of its components is created.</summary>
     public SceneObject Copy(Vector3 position, Quaternion rotation, SceneObject? parent = null)
     {
-        var copy = CopyAsDraft();
+        SceneObject copy = CopyAsDraft();
         copy.LocalPosition = parent?.PointToLocal(position) ?? position;
         copy.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
         return Place(copy, parent);
@@ -69,7 +69,7 @@ public sealed partial class SceneObject
         ActiveInHierarchy = active;
         if (SmoothMotion)
             MotionSmoothing.Track(this);
-        foreach (var child in children)
+        foreach (SceneObject child in children)
             child.RefreshState(live);
     }
 
@@ -82,9 +82,9 @@ public sealed partial class SceneObject
             return;
 
         // A callback may move or add children, so walk a snapshot.
-        var snapshot = SpareLists.TryPop(out var spare) ? spare : [];
+        List<SceneObject> snapshot = SpareLists.TryPop(out List<SceneObject>? spare) ? spare : [];
         snapshot.AddRange(children);
-        foreach (var child in snapshot)
+        foreach (SceneObject child in snapshot)
         {
             if (child.Active)
                 child.RefreshComponents();
@@ -100,15 +100,15 @@ public sealed partial class SceneObject
             return;
         Active = false;
 
-        var doomed = SelfAndDescendants();
-        foreach (var node in doomed)
+        List<SceneObject> doomed = SelfAndDescendants();
+        foreach (SceneObject node in doomed)
         {
             for (int i = 0; i < node.components.Count; i++)
                 node.components[i].NotifyDestroyed();
         }
 
         // Children that a callback rescued live on.
-        foreach (var node in SelfAndDescendants())
+        foreach (SceneObject node in SelfAndDescendants())
             node.IsDestroyed = true;
         Unlink();
         Parent = null;
@@ -118,7 +118,7 @@ public sealed partial class SceneObject
     /// <summary>Takes a destroyed tree apart, so that a leftover reference into it does not keep all of it in memory.</summary>
     internal void Dismantle()
     {
-        foreach (var child in children)
+        foreach (SceneObject child in children)
             child.Dismantle();
         children.Clear();
         components.Clear();

@@ -131,7 +131,7 @@ public sealed partial class SceneObject
             return;
         poseIsStale = true;
         PoseChanged?.Invoke();
-        foreach (var child in children)
+        foreach (SceneObject child in children)
             child.InvalidatePose();
     }
 

@@ -56,7 +56,7 @@ public sealed partial class SceneObject(string name)
         if (parent is not null && parent.IsWithin(this))
             throw new ArgumentException($"'{Path}' cannot be put under itself.", nameof(parent));
 
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
         Unlink();
         Parent = parent;
         parent?.children.Add(this);
@@ -80,7 +80,7 @@ public sealed partial class SceneObject(string name)
     /// <summary>The descendant at a path of names such as "Body/Head", or null.</summary>
     public SceneObject? Find(string path)
     {
-        var found = this;
+        SceneObject? found = this;
         foreach (Range step in path.AsSpan().Split('/'))
             found = found?.ChildNamed(path.AsSpan(step));
         return found;
@@ -96,7 +96,7 @@ public sealed partial class SceneObject(string name)
         void Collect(SceneObject node)
         {
             all.Add(node);
-            foreach (var child in node.children)
+            foreach (SceneObject child in node.children)
                 Collect(child);
         }
     }
@@ -105,7 +105,7 @@ public sealed partial class SceneObject(string name)
 
     private SceneObject? ChildNamed(ReadOnlySpan<char> name)
     {
-        foreach (var child in children)
+        foreach (SceneObject child in children)
         {
             if (name.SequenceEqual(child.Name))
                 return child;

@@ -47,7 +47,7 @@ public static class Scenes
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class
     {
         List<T> found = [];
-        foreach (var root in RootObjects)
+        foreach (SceneObject root in RootObjects)
         {
             if (includeInactive || root.Active)
                 root.CollectInChildren(found, includeInactive);
@@ -64,7 +64,7 @@ public static class Scenes
     {
         if (pending is not { } load)
             return;
-        var roots = load.Build();
+        List<SceneObject> roots = load.Build();
         if (!load.AllowActivation)
             return;
 

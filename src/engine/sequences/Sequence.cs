@@ -52,7 +52,7 @@ public sealed class Sequence
         int kept = 0;
         for (int i = 0; i < Waiting.Count; i++)
         {
-            var sequence = Waiting[i];
+            Sequence sequence = Waiting[i];
             if (sequence.IsRunning && sequence.HasTurnIn(phase))
                 sequence.Resume();
             if (sequence.IsRunning)

@@ -37,14 +37,12 @@ public sealed class Spline : Component
     public Vector3 TangentAt(float position)
     {
         if (waypoints.Length < 2)
-        {
             return Object.Forward;
-        }
 
         (int i, float t) = Locate(position);
-        Vector3 slope = ((waypoints[i + 1] - waypoints[i]) * (6 * t * (1 - t)))
-            + (Tangents[i] * ((1 - t) * (1 - (3 * t))))
-            + (Tangents[i + 1] * (t * ((3 * t) - 2)));
+        Vector3 slope = (waypoints[i + 1] - waypoints[i]) * (6 * t * (1 - t))
+            + Tangents[i] * ((1 - t) * (1 - 3 * t))
+            + Tangents[i + 1] * (t * (3 * t - 2));
         return Object.Rotation.Rotate(slope * Object.WorldScale).Normalized();
     }
 
@@ -86,11 +84,9 @@ public sealed class Spline : Component
         {
             Vector3 chord = LocalPositionAt(Maths.Lerp(from, to, (i + 1f) / chords)) - start;
             float share = chord == Vector3.Zero ? 0 : Maths.Clamp01(Vector3.Dot(target - start, chord) / chord.LengthSquared());
-            float distance = Vector3.DistanceSquared(target, start + (chord * share));
+            float distance = Vector3.DistanceSquared(target, start + chord * share);
             if (distance < bestDistance)
-            {
                 (best, bestDistance) = (Maths.Lerp(from, to, (i + share) / chords), distance);
-            }
 
             start += chord;
         }
@@ -101,13 +97,11 @@ public sealed class Spline : Component
     private Vector3 LocalPositionAt(float position)
     {
         if (waypoints.Length < 2)
-        {
             return waypoints.Length == 1 ? waypoints[0] : Vector3.Zero;
-        }
 
         (int i, float t) = Locate(position);
         return Vector3.Lerp(waypoints[i], waypoints[i + 1], Maths.SmoothStep(t))
-            + (((Tangents[i] * (1 - t)) - (Tangents[i + 1] * t)) * (t * (1 - t)));
+            + (Tangents[i] * (1 - t) - Tangents[i + 1] * t) * (t * (1 - t));
     }
 
     private (int Segment, float Share) Locate(float position)
@@ -134,7 +128,7 @@ public sealed class Spline : Component
 
     private float[] MeasureDistances()
     {
-        float[] measured = new float[((int)MaxPosition * SamplesPerSegment) + 1];
+        float[] measured = new float[(int)MaxPosition * SamplesPerSegment + 1];
         for (int i = 1; i < measured.Length; i++)
         {
             Vector3 previous = LocalPositionAt((i - 1f) / SamplesPerSegment);

@@ -36,7 +36,7 @@ public static class Json
             return;
         for (int i = type.Properties.Count - 1; i >= 0; i--)
         {
-            var member = type.Properties[i];
+            JsonPropertyInfo member = type.Properties[i];
             if (member.AttributeProvider is not FieldInfo)
                 type.Properties.RemoveAt(i);
             else if (!member.PropertyType.IsValueType && member.Set is { } set)

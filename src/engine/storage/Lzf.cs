@@ -80,7 +80,7 @@ public static class Lzf
     {
         if (input.Length < count)
             throw new InvalidDataException("The LZF stream is cut short.");
-        var taken = input[..count];
+        ReadOnlySpan<byte> taken = input[..count];
         input = input[count..];
         return taken;
     }
@@ -89,7 +89,7 @@ public static class Lzf
     {
         while (!literals.IsEmpty)
         {
-            var run = Take(ref literals, Math.Min(literals.Length, LongestLiteralRun));
+            ReadOnlySpan<byte> run = Take(ref literals, Math.Min(literals.Length, LongestLiteralRun));
             output.Add((byte)(run.Length - 1));
             output.AddRange(run);
         }

@@ -29,7 +29,7 @@ public static class Storage
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         string temporary = path + ".tmp";
-        using (var stream = File.Create(temporary))
+        using (FileStream stream = File.Create(temporary))
         {
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);

@@ -45,7 +45,7 @@ public static class Audio
     {
         if (group is null || group.clipList.Count == 0)
             return null;
-        var space = group.use3DSound ? group.AudioGroup3DSoundSettings : null;
+        AudioGroup3DSoundSettings? space = group.use3DSound ? group.AudioGroup3DSoundSettings : null;
         return PlayClipAt(
             group.GetClip(), pos, group.mixerAttach, vol * group.volume, spacBl, pitch * group.pitch, useTimeScale, loop, space);
     }
@@ -81,7 +81,7 @@ public static class Audio
             audioGroup3DSoundSettings = audioGroup3DSoundSettings,
         };
         var pooled = pool.GetAudioObject(new(enabled: true, sound, audioGroup3DSoundSettings is null ? spacBl : 1, loop, pos));
-        var source = pooled.gameSound.source;
+        AudioSource source = pooled.gameSound.source;
         source.Volume = vol;
         source.Group = mixerGroup ?? source.Group;
         pooled.Play();

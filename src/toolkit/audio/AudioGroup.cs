@@ -72,10 +72,10 @@ public sealed class AudioGroup : DataAsset
     public AudioClip? GetRandomNotLastClip()
     {
         int others = 0;
-        foreach (var clip in clipList)
+        foreach (AudioClip clip in clipList)
             others += clip != lastRandomClip ? 1 : 0;
         int skip = others > 0 ? Rng.Shared.Range(0, others) : 0;
-        foreach (var clip in clipList)
+        foreach (AudioClip clip in clipList)
         {
             if (clip != lastRandomClip && skip-- == 0)
                 return lastRandomClip = clip;

@@ -37,7 +37,7 @@ public partial class Console
     public void TakeBasicScreenShot()
     {
         bool all = screenShotResolution == ScreenShotResolution.All;
-        foreach (var resolution in all ? Enum.GetValues<ScreenShotResolution>()[..^1] : [screenShotResolution])
+        foreach (ScreenShotResolution resolution in all ? Enum.GetValues<ScreenShotResolution>()[..^1] : [screenShotResolution])
         {
             int number = Preferences.GetInt(ShotsTakenKey) + 1;
             Preferences.SetInt(ShotsTakenKey, number);

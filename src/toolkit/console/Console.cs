@@ -67,7 +67,7 @@ public partial class Console : Component
     {
         if (!instance.Exists())
             return;
-        var entry = instance.logHistoryTemplate.Copy(instance.historyHolder);
+        ConsoleLogEntry entry = instance.logHistoryTemplate.Copy(instance.historyHolder);
         entry.index = instance.logHistory.Count;
         entry.textField.Text = txtLog;
         entry.Object.SetActive(true);
@@ -147,7 +147,7 @@ public partial class Console : Component
         // The newest line lies on the input line, and the older ones scroll out at the top.
         for (int i = 0; i < logHistory.Count; i++)
         {
-            var row = logHistory[i].Object.Require<Widget>();
+            Widget row = logHistory[i].Object.Require<Widget>();
             row.AnchoredPosition = new Vector2(0, (logHistory.Count - 1 - i) * row.Size.Y);
         }
     }

@@ -39,7 +39,7 @@ public sealed class LevelScreenShots : Component
         if (screenShotCameraRotation != Vector3.Zero)
             camera.EulerAngles = screenShotCameraRotation;
 
-        var caption = screenShotText.Copy(camera);
+        WorldText caption = screenShotText.Copy(camera);
         caption.Text = levelName;
         caption.Object.LocalPosition = screenShotTextPosition;
         caption.Object.SetActive(true);

@@ -22,11 +22,11 @@ public sealed class GameEvent : DataAsset
     /// <summary>Answers the listeners from the last registered to the first. A response may add and remove listeners.</summary>
     public void Raise()
     {
-        var listeners = canonical.EventListeners;
+        List<GameEventListener> listeners = canonical.EventListeners;
         for (int i = listeners.Count - 1; i >= 0; i = Math.Min(i, listeners.Count) - 1)
         {
             int count = listeners.Count;
-            var listener = listeners[i];
+            GameEventListener listener = listeners[i];
             listener.OnEventRaised(canonical);
             if (listeners.Count != count && listeners.IndexOf(listener) is >= 0 and var index)
                 i = index;

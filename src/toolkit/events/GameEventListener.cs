@@ -11,7 +11,7 @@ public sealed class GameEventListener : Component
     /// <summary>Binds handlers to an event, after those it already has.</summary>
     public GameEventListener On(GameEvent gameEvent, params ReadOnlySpan<Action> handlers)
     {
-        foreach (var handler in handlers)
+        foreach (Action handler in handlers)
             Subscribe(gameEvent, handler);
         if (IsRunning)
             gameEvent.RegisterListener(this);
@@ -21,7 +21,7 @@ public sealed class GameEventListener : Component
     /// <summary>Adds a handler without registering: an event new to this listener is heard only from its next enabling.</summary>
     public void Subscribe(GameEvent gameEvent, Action callback)
     {
-        var pair = eventResponsePairs.Find(candidate => candidate.Event?.NameEquals(gameEvent) == true)
+        EventResponsePair pair = eventResponsePairs.Find(candidate => candidate.Event?.NameEquals(gameEvent) == true)
             ?? eventResponsePairs.AddReturn(new EventResponsePair(gameEvent));
         pair.Response.Add(callback);
     }
@@ -31,7 +31,7 @@ public sealed class GameEventListener : Component
         // Indexed, because a handler may subscribe further ones.
         for (int p = 0; p < eventResponsePairs.Count; p++)
         {
-            var pair = eventResponsePairs[p];
+            EventResponsePair pair = eventResponsePairs[p];
             if (pair.Event?.NameEquals(raised) != true)
                 continue;
             for (int i = 0, count = pair.Response.Count; i < count; i++)
@@ -45,13 +45,13 @@ public sealed class GameEventListener : Component
     {
         if (!Enabled)
             return;
-        foreach (var pair in eventResponsePairs)
+        foreach (EventResponsePair pair in eventResponsePairs)
             pair.Event?.RegisterListener(this);
     }
 
     protected override void OnDisable()
     {
-        foreach (var pair in eventResponsePairs)
+        foreach (EventResponsePair pair in eventResponsePairs)
             pair.Event?.UnregisterListener(this);
     }
 

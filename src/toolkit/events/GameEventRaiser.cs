@@ -7,7 +7,7 @@ public sealed class GameEventRaiser : Component
 
     public void RaiseAll()
     {
-        foreach (var gameEvent in events)
+        foreach (GameEvent? gameEvent in events)
             gameEvent?.Raise();
     }
 }

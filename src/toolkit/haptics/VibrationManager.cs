@@ -33,7 +33,7 @@ public static class VibrationManager
 
     public static void Haptic(HapticTypes type)
     {
-        if (Patterns.TryGetValue(type, out var pattern))
+        if (Patterns.TryGetValue(type, out (long[] Timings, int[] Amplitudes) pattern))
             AndroidVibrate(pattern.Timings, pattern.Amplitudes, NoRepeat);
     }
 

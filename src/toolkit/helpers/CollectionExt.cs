@@ -43,7 +43,7 @@ public static class CollectionExt
 
     public static void ForEach<T>(this IEnumerable<T> source, Action<T> action)
     {
-        foreach (var item in source)
+        foreach (T item in source)
             action(item);
     }
 
@@ -57,14 +57,14 @@ public static class CollectionExt
 
     public static T GetRandomOrDefault<T>(this IEnumerable<T> source, T defaultOverride)
     {
-        var list = AsList(source);
+        IReadOnlyList<T> list = AsList(source);
         return list.Count == 0 ? defaultOverride : list[list.GetRandomIndexOrDefault()];
     }
 
     /// <summary>Picks an element in proportion to its weight; nothing when no weight is positive.</summary>
     public static T? GetRandomWeightedOrDefault<T>(this IEnumerable<T> source, Func<T, float> weightSelector)
     {
-        var list = AsList(source);
+        IReadOnlyList<T> list = AsList(source);
         return list.ElementAtOrDefault(GetRandomWeightedIndex([.. list.Select(weightSelector)]));
     }
 
@@ -146,7 +146,7 @@ public static class CollectionExt
 
     private static T PopAt<T>(List<T> list, int index)
     {
-        var item = list[index];
+        T item = list[index];
         list.RemoveAt(index);
         return item;
     }

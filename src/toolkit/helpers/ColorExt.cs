@@ -10,9 +10,9 @@ public static class ColorExt
     /// <summary>The mean of each channel; not a number for no colours.</summary>
     public static Color Average(IEnumerable<Color> colors)
     {
-        var sum = Vector4.Zero;
+        Vector4 sum = Vector4.Zero;
         int count = 0;
-        foreach (var color in colors)
+        foreach (Color color in colors)
         {
             sum += new Vector4(color.R, color.G, color.B, color.A);
             count++;

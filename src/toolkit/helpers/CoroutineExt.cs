@@ -29,8 +29,8 @@ public static class CoroutineExt
 
     private static IEnumerable<Wait> Together(IEnumerable<Wait> first, IEnumerable<Wait> second)
     {
-        using var firstSteps = first.GetEnumerator();
-        using var secondSteps = second.GetEnumerator();
+        using IEnumerator<Wait> firstSteps = first.GetEnumerator();
+        using IEnumerator<Wait> secondSteps = second.GetEnumerator();
         while (Step(firstSteps) | Step(secondSteps))
             yield return Wait.Frame;
     }

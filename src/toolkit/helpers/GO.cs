@@ -9,7 +9,7 @@ public static class GO
             throw new InvalidOperationException($"Failed to instantiate Object {template}");
         bool active = template.Active;
         template.SetActive(false);
-        var copy = template.Copy();
+        SceneObject copy = template.Copy();
         template.SetActive(active);
         beforeCreate?.Invoke(copy);
         copy.SetActive(active);

@@ -39,7 +39,7 @@ public static class GUI2D
     private static void DrawBox(Vector2 center, Vector2 size, float degrees, Color color)
     {
         sheet = sheet.OrNull() ?? Scenes.Add(Canvas.Create(nameof(GUI2D), CanvasOrder));
-        var box = sheet.AddChild("Box");
+        SceneObject box = sheet.AddChild("Box");
         box.Add(new Widget { Size = size / Canvas.Scale, AnchoredPosition = Canvas.FromView(Flip(center)) });
         box.Add(new Image { Color = color });
         box.LocalRotation = Rot.Euler(0, 0, degrees);

@@ -8,7 +8,7 @@ public static class GameObjectExt
         if (!root.Exists())
             return;
         root.Layer = layer;
-        foreach (var child in root.Children)
+        foreach (SceneObject child in root.Children)
             child.SetLayerRecursive(layer);
     }
 }

@@ -5,7 +5,7 @@ public static class ObjectExt
 {
     public static bool EqualsAny(this SceneObject caller, params ReadOnlySpan<SceneObject?> others)
     {
-        foreach (var other in others)
+        foreach (SceneObject? other in others)
         {
             if (other == caller)
                 return true;
@@ -19,7 +19,7 @@ public static class ObjectExt
     {
         first.SetActive(value);
         second.SetActive(value);
-        foreach (var target in rest)
+        foreach (SceneObject target in rest)
             target.SetActive(value);
     }
 
@@ -40,7 +40,7 @@ public static class ObjectExt
     /// <summary>A live copy that keeps the name of its source, or else is named as a copy.</summary>
     public static SceneObject Instantiate(this SceneObject source, bool keepName)
     {
-        var copy = source.Copy();
+        SceneObject copy = source.Copy();
         copy.Name = keepName ? source.Name : $"{source.Name} copy";
         return copy;
     }

@@ -13,7 +13,7 @@ public static class TransformExt
     public static SceneObject? FindDeepBreadthFirst(this SceneObject parent, string name)
     {
         var waiting = new Queue<SceneObject>([parent]);
-        while (waiting.TryDequeue(out var candidate))
+        while (waiting.TryDequeue(out SceneObject? candidate))
         {
             if (candidate.Name == name)
                 return candidate;
@@ -26,7 +26,7 @@ public static class TransformExt
     /// <summary>The first descendant of that name, each child's whole branch before its next sibling.</summary>
     public static SceneObject? FindDeepDepthFirst(this SceneObject parent, string name)
     {
-        foreach (var child in parent.Children)
+        foreach (SceneObject child in parent.Children)
         {
             if ((child.Name == name ? child : child.FindDeepDepthFirst(name)) is { } found)
                 return found;

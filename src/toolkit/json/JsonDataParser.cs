@@ -9,11 +9,11 @@ public static class JsonDataParser
 
     public static void ParseData(GameInitializer.AbstractDataList dataList)
     {
-        var (levelsJson, identifiers) = dataList.GetLevelIdentifiers();
+        (string levelsJson, List<string> identifiers) = dataList.GetLevelIdentifiers();
         foreach (string identifier in identifiers)
             dataList.data.Add(
                 identifier, ReadList(JsonElement.Parse(levelsJson).GetProperty(LEVELS_KEY).GetProperty(identifier)));
-        foreach (var (json, identifier) in dataList.GetIdentifiers())
+        foreach ((string json, string identifier) in dataList.GetIdentifiers())
             dataList.data.Add(identifier, ReadList(JsonElement.Parse(json).GetProperty(identifier)));
     }
 

@@ -57,8 +57,8 @@ public static partial class MathExt
     /// <summary>The x and y of a position's projection on a line.</summary>
     public static Vector2 NearestInfiniteLinePoint(Vector3 linePosition, Vector3 lineDirection, Vector3 position)
     {
-        var direction = lineDirection.Normalized();
-        var nearest = linePosition + direction * Vector3.Dot(position - linePosition, direction);
+        Vector3 direction = lineDirection.Normalized();
+        Vector3 nearest = linePosition + direction * Vector3.Dot(position - linePosition, direction);
         return new Vector2(nearest.X, nearest.Y);
     }
 
@@ -82,7 +82,7 @@ public static partial class MathExt
             camera.Object.Rotation.Rotate(inwards),
             depth - Vector3.Dot(camera.Object.Rotation.Rotate(inwards), camera.Object.Position));
 
-        var half = camera.HalfExtent;
+        Vector2 half = camera.HalfExtent;
         return IsInsideFrustum(pos, boundSize,
         [
             Side(Vec.Forward, -camera.NearClip), Side(-Vec.Forward, camera.FarClip),
@@ -93,7 +93,7 @@ public static partial class MathExt
     /// <summary>Whether an axis-aligned box touches the volume inside planes whose normals point inwards.</summary>
     public static bool IsInsideFrustum(Vector3 pos, Vector3 boundSize, ReadOnlySpan<Plane> planes)
     {
-        foreach (var plane in planes)
+        foreach (Plane plane in planes)
         {
             if (Plane.DotCoordinate(plane, pos) + Vector3.Dot(Vector3.Abs(plane.Normal), boundSize / 2) < 0)
                 return false;
@@ -106,7 +106,7 @@ public static partial class MathExt
     public static (int Count, Vector2 First, Vector2 Second) GetCircleLineIntersections(
         Vector2 center, float radius, Vector2 p1, Vector2 p2, bool infinite)
     {
-        var along = p2 - p1;
+        Vector2 along = p2 - p1;
         float a = along.LengthSquared();
         float b = 2 * Vector2.Dot(along, p1 - center);
         float discriminant = b * b - 4 * a * (Vector2.DistanceSquared(p1, center) - radius * radius);

@@ -17,7 +17,7 @@ public sealed class AnimationSequence
         if (turnOffObjectsAtStart)
             sequenceDatas.ForEach(step => step.animator.OrNull()?.Object.SetActive(false));
 
-        foreach (var step in sequenceDatas)
+        foreach (AnimationSequenceData step in sequenceDatas)
         {
             yield return Wait.Seconds(step.delay);
             if (step.animator.Exists())

@@ -12,7 +12,7 @@ public partial class MenuScreen
     public static void SetupMenuScreens(SceneObject menuParent)
     {
         screens = menuParent.GetAllInChildren<MenuScreen>(includeInactive: true);
-        foreach (var screen in screens.Where(screen => !screen.autoOpen && screen.canvas is null))
+        foreach (MenuScreen screen in screens.Where(screen => !screen.autoOpen && screen.canvas is null))
             screen.Object.SetActive(false);
     }
 

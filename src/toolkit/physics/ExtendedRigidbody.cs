@@ -63,7 +63,7 @@ public sealed class ExtendedRigidbody : Component
         }
 
         sound.source.Volume = impact * feedback.volume;
-        sound.source.Pitch = 1 + (feedback.randomPitch * Rng.Shared.Range(-1f, 1f));
+        sound.source.Pitch = 1 + feedback.randomPitch * Rng.Shared.Range(-1f, 1f);
         sound.source.MinDistance = SoundMinDistance;
     }
 

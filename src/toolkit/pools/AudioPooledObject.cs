@@ -25,7 +25,7 @@ public sealed class AudioPooledObject : PooledObject
     /// <summary>Goes back to the pool once the clip is over. A looping sound is left for its owner to return.</summary>
     public void ReturnAfterUsed(bool useTimeScale)
     {
-        var source = gameSound.source;
+        AudioSource source = gameSound.source;
         if (!source.Loop)
             ObjectPooling.Instance!.ReturnObject(
                 this, source.Pitch > 0 ? (source.Clip?.Length ?? 0) / source.Pitch : 0, useTimeScale);

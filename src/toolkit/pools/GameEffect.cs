@@ -49,7 +49,7 @@ public class GameEffect : Component
 
     public virtual void PlayAllParticleSystems()
     {
-        foreach (var system in particleSystems)
+        foreach (ParticleSystem system in particleSystems)
         {
             if (!system.IsPlaying)
                 system.Play();
@@ -61,7 +61,7 @@ public class GameEffect : Component
     /// <summary>Plays every system; a paused one starts again from its beginning.</summary>
     public virtual void ForcePlayAllParticleSystems()
     {
-        foreach (var system in particleSystems)
+        foreach (ParticleSystem system in particleSystems)
         {
             if (system.IsPaused)
                 system.Stop();
@@ -73,7 +73,7 @@ public class GameEffect : Component
 
     public virtual void StopAllParticleSystems()
     {
-        foreach (var system in particleSystems)
+        foreach (ParticleSystem system in particleSystems)
         {
             if (system.IsPlaying)
                 system.Stop();

@@ -18,7 +18,7 @@ public sealed class GameEffectPooledObject : PooledObject
         }
 
         Begin(effect.gameEffectSettings.lifetime, effect.gameEffectSettings.useUnscaledTime);
-        foreach (var template in effect.gameEffectSettings.particleSystemTemplates ?? [])
+        foreach (ParticleSystem template in effect.gameEffectSettings.particleSystemTemplates ?? [])
             gameEffect.particleSystems.AddReturn(template.Copy(effect.position, effect.rotation, Object)).Object.SetActive(true);
     }
 
@@ -42,7 +42,7 @@ public sealed class GameEffectPooledObject : PooledObject
 
     protected internal override void OnReturn()
     {
-        foreach (var copy in Object.Children)
+        foreach (SceneObject copy in Object.Children)
             copy.SetActive(false);
     }
 

@@ -17,11 +17,11 @@ public class ObjectPooler<T, TEnum> : Component
     public virtual void InitializePool()
     {
         pool = [];
-        foreach (var entry in poolerSettings.GetTemplateData())
+        foreach (TemplateData entry in poolerSettings.GetTemplateData())
         {
             for (int n = 1; n <= entry.NumberToInstantiate; n++)
             {
-                var copy = AddCopy(entry.Template).Object;
+                SceneObject copy = AddCopy(entry.Template).Object;
                 copy.Name += n;
                 copy.SetActive(false);
             }
@@ -33,7 +33,7 @@ public class ObjectPooler<T, TEnum> : Component
     {
         if (pool.RemoveNulls())
             Log.Error($"{Object.Name} had one of its pooled objects destroyed! Should not be destroying pooled objects!");
-        var found = FindFree(type) ?? MakeOnDemand(type);
+        T? found = FindFree(type) ?? MakeOnDemand(type);
         found?.HasBeenRequested = true;
         return found;
     }
@@ -51,7 +51,7 @@ public class ObjectPooler<T, TEnum> : Component
 
     public virtual void ReturnAllPooledObjects()
     {
-        foreach (var pooled in pool.FindAll(entry => entry.Exists() && entry.Object.ActiveInHierarchy))
+        foreach (T pooled in pool.FindAll(entry => entry.Exists() && entry.Object.ActiveInHierarchy))
             ReparentToPool(pooled);
     }
 
@@ -74,7 +74,7 @@ public class ObjectPooler<T, TEnum> : Component
 
     private T? FindFree(TEnum type)
     {
-        foreach (var pooled in pool)
+        foreach (T pooled in pool)
         {
             if (IsOfKind(pooled, type) && !pooled.HasBeenRequested && !(hasDisabledAllObjects && pooled.Object.ActiveInHierarchy))
                 return pooled;
@@ -85,7 +85,7 @@ public class ObjectPooler<T, TEnum> : Component
 
     private T? MakeOnDemand(TEnum type)
     {
-        foreach (var entry in poolerSettings.GetTemplateData())
+        foreach (TemplateData entry in poolerSettings.GetTemplateData())
         {
             if (IsOfKind(entry.Template.Require<T>(), type))
                 return AddCopy(entry.Template);

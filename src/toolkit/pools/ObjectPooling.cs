@@ -36,7 +36,7 @@ public sealed class ObjectPooling : Component
     /// <summary>Shows a copy of an effect template for the template's lifetime.</summary>
     public GameEffectPooledObject GetEffectObject(GameEffect template, Vector3 position = default, Quaternion? rotation = null)
     {
-        var pooled = Take<GameEffectPooledObject>(EFFECT_OBJECT_NAME, effectParent);
+        GameEffectPooledObject pooled = Take<GameEffectPooledObject>(EFFECT_OBJECT_NAME, effectParent);
         pooled.Show(template, position, rotation ?? Quaternion.Identity);
         return pooled;
     }
@@ -76,7 +76,7 @@ public sealed class ObjectPooling : Component
     private static T Make<T>(string name, SceneObject holder)
         where T : PooledObject, new()
     {
-        var pooled = holder.AddChild(name).Add<T>();
+        T pooled = holder.AddChild(name).Add<T>();
         pooled.OnMade();
         return pooled;
     }

@@ -22,8 +22,8 @@ public sealed class AssetPreloader : Component
             return;
         assetsLoaded = true;
 
-        var holder = Object.AddChild("Preloaded");
-        foreach (var copy in templates.ConvertAll(template => template.Copy(holder)))
+        SceneObject holder = Object.AddChild("Preloaded");
+        foreach (SceneObject copy in templates.ConvertAll(template => template.Copy(holder)))
         {
             if (disposeType == DisposeType.Disable)
                 copy.SetActive(false);

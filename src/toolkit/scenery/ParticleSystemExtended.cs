@@ -17,22 +17,22 @@ public sealed class ParticleSystemExtended : Component
 
     protected override void OnLateUpdate()
     {
-        foreach (ref var particle in particleSystem.Particles)
+        foreach (ref Particle particle in particleSystem.Particles)
         {
             particle.Size = dynamicParticleSize ?? particle.Size;
-            foreach (var sphere in colliders)
+            foreach (SphereCollider sphere in colliders)
                 Collide(ref particle, sphere.Bounds);
         }
     }
 
     private void Collide(ref Particle particle, Bounds sphere)
     {
-        var center = particleSystem.LocalSpace ? particleSystem.Object.PointToLocal(sphere.Center) : sphere.Center;
+        Vector3 center = particleSystem.LocalSpace ? particleSystem.Object.PointToLocal(sphere.Center) : sphere.Center;
         float radius = sphere.Extents.X;
         if (Vector3.Distance(particle.Position, center) >= radius)
             return;
 
-        var outward = (particle.Position - center).Normalized();
+        Vector3 outward = (particle.Position - center).Normalized();
         float approach = Math.Min(0, Vector3.Dot(particle.Velocity, outward));
         particle.Position = center + outward * radius;
         particle.Velocity = (particle.Velocity - outward * approach * (1 + bounce)) * (1 - dampen);

@@ -34,9 +34,9 @@ public sealed class TemplateSpawner : Component
 
     public SceneObject Spawn(int index = 0)
     {
-        var template = templates[index];
-        var place = spawnTransform.OrNull() ?? Object;
-        var copy = template.Copy(
+        SceneObject template = templates[index];
+        SceneObject place = spawnTransform.OrNull() ?? Object;
+        SceneObject copy = template.Copy(
             From(positionFrom, place.Position, template.Position, Vector3.Zero),
             From(rotationFrom, place.Rotation, template.Rotation, Quaternion.Identity),
             replaceSelf ? Object.Parent : asChild ? place : null);

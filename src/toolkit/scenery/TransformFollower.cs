@@ -18,9 +18,9 @@ public sealed class TransformFollower : Component
 
         if (followPosition != default)
         {
-            var from = Object.Position;
-            var goal = followPosition.Select(target.Position, from);
-            var next = Vec.Lerp(from, goal, positionFollowSpeed * Clock.Delta);
+            Vector3 from = Object.Position;
+            Vector3 goal = followPosition.Select(target.Position, from);
+            Vector3 next = Vec.Lerp(from, goal, positionFollowSpeed * Clock.Delta);
             bool trailsTooFar = limitByMaxDistance && maxDistance >= 0 && Vector3.Distance(next, goal) > maxDistance;
             Object.Position = trailsTooFar ? goal + (from - goal).Normalized() * maxDistance : next;
         }

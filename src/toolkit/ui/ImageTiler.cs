@@ -10,10 +10,10 @@ public sealed class ImageTiler : Component
 
     protected override void OnCreate()
     {
-        var tiles = new Vector2(View.Aspect, 1) * rows;
+        Vector2 tiles = new Vector2(View.Aspect, 1) * rows;
         image.Enabled = false;
         image.Object.Add<WidgetClip>();
-        for (var cell = Vector2.Zero; cell.Y < tiles.Y; cell.Y++)
+        for (Vector2 cell = Vector2.Zero; cell.Y < tiles.Y; cell.Y++)
         {
             for (cell.X = 0; cell.X < tiles.X; cell.X++)
             {

@@ -17,14 +17,14 @@ public sealed class UnderLine : Component
     {
         if (TextLayout.Typeface is not { } typeface)
             return;
-        var placed = (layout ??= new TextLayout(typeface)).Place(text);
+        List<PlacedChar> placed = (layout ??= new TextLayout(typeface)).Place(text);
         if (placed.Count == 0)
             return;
 
-        var first = placed[Math.Clamp(underlineStart, 0, placed.Count - 1)];
-        var last = placed[Math.Clamp(underlineEnd, 0, placed.Count - 1)];
+        PlacedChar first = placed[Math.Clamp(underlineStart, 0, placed.Count - 1)];
+        PlacedChar last = placed[Math.Clamp(underlineEnd, 0, placed.Count - 1)];
         float right = last.Origin.X + typeface.Advance(last.Style.Char) * last.Size;
-        var widget = Object.Require<Widget>();
+        Widget widget = Object.Require<Widget>();
         widget.Size = widget.Size with { X = right - first.Origin.X };
         Object.LocalPosition = new Vector3((first.Origin.X + right) / 2, first.Origin.Y - DropInEms * first.Size, 0);
     }

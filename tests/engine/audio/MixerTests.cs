@@ -9,8 +9,8 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void A_source_keeps_real_time_without_a_listener_and_never_makes_its_clip()
     {
-        var clip = Sine(440);
-        var source = Source(clip);
+        AudioClip clip = Sine(440);
+        AudioSource source = Source(clip);
         source.Pitch = 2;
         Clock.TimeScale = 0;
 
@@ -31,7 +31,7 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void A_stopped_source_keeps_a_set_position_and_an_inactive_one_does_not_play()
     {
-        var source = Source(Sine(440));
+        AudioSource source = Source(Sine(440));
         source.SamplePosition = 1;
         Frames(3);
         Assert.Equal(1, source.SamplePosition);
@@ -46,8 +46,8 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void Levels_of_nested_groups_and_snapshots_add_up_and_the_lowest_is_silence()
     {
-        var parent = desk.AddGroup("Parent", desk.Root);
-        var child = desk.AddGroup("Child", parent);
+        MixerGroup parent = desk.AddGroup("Parent", desk.Root);
+        MixerGroup child = desk.AddGroup("Child", parent);
         desk.ExposeLevel("Parent", parent);
         Playing(Sine(441), child);
 
@@ -80,10 +80,10 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void Looping_pausing_resuming_and_stopping_make_no_click()
     {
-        var source = Playing(Sine(100, seconds: 0.05f));
+        AudioSource source = Playing(Sine(100, seconds: 0.05f));
         source.Pitch = 1.1f;
         List<Vector2> heard = [.. Record(20)];
-        foreach (var act in new Action[] { source.Pause, source.Resume, () => source.Volume = 0.2f, source.Stop })
+        foreach (Action act in new Action[] { source.Pause, source.Resume, () => source.Volume = 0.2f, source.Stop })
         {
             act();
             heard.AddRange(Record(7));
@@ -97,7 +97,7 @@ public sealed class MixerTests : EngineTest
     [Fact]
     public void A_pile_of_loud_sounds_stays_below_the_ceiling()
     {
-        var source = Playing(Sine(220));
+        AudioSource source = Playing(Sine(220));
         for (int i = 0; i < 20; i++)
             source.PlayOnce(Sine(220 + 30 * i));
         Assert.InRange(Peak(Record(30)), 0.9f, Mixer.Ceiling + 1e-5f);
@@ -107,11 +107,11 @@ public sealed class MixerTests : EngineTest
     public void A_placed_sound_is_heard_on_its_side_and_fades_with_distance()
     {
         Spawn().Add<Camera>();
-        var source = Playing(Sine(441));
+        AudioSource source = Playing(Sine(441));
         (source.SpatialBlend, source.MinDistance) = (1, 5);
         source.Object.Position = new Vector3(10, 0, 0);
 
-        var heard = Settled();
+        Vector2[] heard = Settled();
         Assert.Equal(0.25f, heard.Max(frame => frame.Y), 0.005f);
         Assert.InRange(heard.Max(frame => frame.X), 0, 0.1f);
 

@@ -48,6 +48,6 @@ public sealed class CameraDirectorTests : EngineTest
         float lag = 10 / MathF.Log(100);
         AssertNear(new(20 - lag, 8, 0), camera.Object.Position);
         Frames(framesPerSecond / 2, framesPerSecond);
-        AssertNear(new(20 - (lag / 10), 8, 0), camera.Object.Position);
+        AssertNear(new(20 - lag / 10, 8, 0), camera.Object.Position);
     }
 }

@@ -9,10 +9,10 @@ public sealed class MathsTests
     [Fact]
     public void Euler_angles_turn_z_then_x_then_y_and_read_back_as_the_same_rotation() => Angles.Sample(angles =>
     {
-        var rotation = Rot.Euler(angles);
-        var stepwise =
+        Quaternion rotation = Rot.Euler(angles);
+        Quaternion stepwise =
             Rot.AngleAxis(angles.Y, Vec.Up) * Rot.AngleAxis(angles.X, Vec.Right) * Rot.AngleAxis(angles.Z, Vec.Forward);
-        var read = rotation.ToEuler();
+        Vector3 read = rotation.ToEuler();
 
         Assert.Equal(0, Rot.Angle(rotation, stepwise), 0.05f);
         Assert.Equal(0, Rot.Angle(rotation, Rot.Euler(read)), 0.05f);

@@ -3,8 +3,8 @@ namespace Corvane.Engine.Tests;
 /// <summary>Builds the small worlds that the physics tests share.</summary>
 public abstract class PhysicsTest : EngineTest
 {
-    protected static BoxCollider Box(Vector3 centre, Vector3 size, bool isTrigger = false, int layer = Layers.Solid) =>
-        Place(centre, layer).Add(new BoxCollider { Size = size, IsTrigger = isTrigger });
+    protected static BoxCollider Box(Vector3 center, Vector3 size, bool isTrigger = false, int layer = Layers.Solid) =>
+        Place(center, layer).Add(new BoxCollider { Size = size, IsTrigger = isTrigger });
 
     /// <summary>A floor whose top is at height 0.</summary>
     protected static BoxCollider Floor(float from = -50, float to = 50) =>

@@ -11,9 +11,7 @@ public sealed class SlidingTests : PhysicsTest
     {
         SceneObject course = Spawn();
         for (int z = 0; z < 700; z += 7)
-        {
             Floor(z, z + 7).Object.SetParent(course);
-        }
 
         course.SetPose(new(0, 0, 1500), Rot.Euler(0, heading, 0));
         Body racer = Racer(course.PointToWorld(new(0, height, 1)), course.Forward * speed);
@@ -101,7 +99,7 @@ public sealed class SlidingTests : PhysicsTest
         AssertNear(new(0, -10, 0), racer.Velocity);
 
         Seconds(8);
-        Assert.Equal(-10 - (20 / spring), racer.Position.Y, 0.02f);
+        Assert.Equal(-10 - 20 / spring, racer.Position.Y, 0.02f);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ public sealed class TumblingTests : PhysicsTest
     public void A_pile_settles_sleeps_and_falls_when_its_floor_goes()
     {
         BoxCollider floor = Floor();
-        Body[] pile = [.. Enumerable.Range(0, 3).Select(i => Loose(new BoxCollider(), new(0, 0.6f + (1.1f * i), 0)))];
+        Body[] pile = [.. Enumerable.Range(0, 3).Select(i => Loose(new BoxCollider(), new(0, 0.6f + 1.1f * i, 0)))];
 
         Seconds(5);
         AssertNear(new(0, 2.5f, 0), pile[2].Position, 0.15f);
@@ -40,7 +40,7 @@ public sealed class TumblingTests : PhysicsTest
         for (int i = 0; i < 10; i++)
         {
             Racer(new(i, 1, 1), new(0, 0, 24)).UseGravity = true;
-            Loose(new SphereCollider(), new(-2 - (2 * i), 1, 5), new(0, 0, 10));
+            Loose(new SphereCollider(), new(-2 - 2 * i, 1, 5), new(0, 0, 10));
             Box(new(0, 1, 10 * i), new(20, 2, 2), isTrigger: true);
         }
 

@@ -5,19 +5,19 @@ public sealed class CopyTests : EngineTest
     [Fact]
     public void A_copy_remaps_inner_references_and_bindings_shares_assets_and_starts_private_state_afresh()
     {
-        var outside = Spawn("outside");
-        var root = Spawn("root");
-        var child = root.AddChild("child");
-        var original = root.Add(new Holder { Label = "authored", curve = Curve.Linear(), targets = [child, outside] });
+        SceneObject outside = Spawn("outside");
+        SceneObject root = Spawn("root");
+        SceneObject child = root.AddChild("child");
+        Holder original = root.Add(new Holder { Label = "authored", curve = Curve.Linear(), targets = [child, outside] });
         original.pairs = [(child, 3)];
         original.bound = original.Count;
         original.bound += () => child.SetActive(false);
         original.Count();
 
-        var copy = original.Copy();
+        Holder copy = original.Copy();
         copy.bound!();
 
-        var copiedChild = copy.Object.Children[0];
+        SceneObject copiedChild = copy.Object.Children[0];
         Assert.Equal([copiedChild, outside], copy.targets);
         Assert.Equal([(copiedChild, 3)], copy.pairs);
         Assert.Equal([child, outside], original.targets);
@@ -29,8 +29,8 @@ public sealed class CopyTests : EngineTest
     [Fact]
     public void Reparenting_keeps_the_world_pose_and_children_follow_their_parent()
     {
-        var parent = Scenes.Add(new SceneObject("parent") { LocalScale = new(2), LocalRotation = Rot.Euler(0, 90, 0) });
-        var child = Spawn();
+        SceneObject parent = Scenes.Add(new SceneObject("parent") { LocalScale = new(2), LocalRotation = Rot.Euler(0, 90, 0) });
+        SceneObject child = Spawn();
         child.Position = new Vector3(4, 0, 0);
 
         child.SetParent(parent);

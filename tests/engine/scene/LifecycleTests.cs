@@ -7,9 +7,9 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_scene_is_created_root_first_before_anything_starts_and_inactive_objects_wait()
     {
-        var (a, b) = (new SceneObject("a"), new SceneObject("b"));
-        var hidden = b.AddChild(new SceneObject("hidden") { Active = false });
-        foreach (var target in new[] { b, a.AddChild("child"), a, hidden })
+        (SceneObject a, SceneObject b) = (new SceneObject("a"), new SceneObject("b"));
+        SceneObject hidden = b.AddChild(new SceneObject("hidden") { Active = false });
+        foreach (SceneObject target in new[] { b, a.AddChild("child"), a, hidden })
             Probe.On(target, journal);
         Scenes.Register("scene", () => [a, b]);
         Scenes.Load("scene");
@@ -28,7 +28,7 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void Destruction_waits_for_the_frames_end_and_leaves_references_absent()
     {
-        var parent = Spawn("parent");
+        SceneObject parent = Spawn("parent");
         var probe = Probe.On(parent.AddChild("child"), journal);
         Frames();
         Take();
@@ -45,7 +45,7 @@ public sealed class LifecycleTests : EngineTest
     [Fact]
     public void A_scene_load_keeps_survivors_and_time_and_drops_the_old_scenes_completions()
     {
-        var (survivor, local) = (Spawn().AddChild("survivor"), Spawn());
+        (SceneObject survivor, SceneObject local) = (Spawn().AddChild("survivor"), Spawn());
         survivor.KeepAcrossScenes();
         Assets.Register("thing", () => new SceneObject("thing"));
         Scenes.Register("next", () => []);
@@ -98,7 +98,7 @@ public sealed class LifecycleTests : EngineTest
     [InlineData(144)]
     public void Steps_keep_their_rate_and_late_updates_see_even_motion(int framesPerSecond)
     {
-        var mover = Spawn();
+        SceneObject mover = Spawn();
         mover.SmoothMotion = true;
         List<float> shown = [];
         mover.Add(new Probe()).Called = call =>

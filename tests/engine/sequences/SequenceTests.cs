@@ -23,7 +23,7 @@ public sealed class SequenceTests : EngineTest
             Mark(default);
         }
 
-        var sequence = host.Run(Steps());
+        Sequence sequence = host.Run(Steps());
         Seconds(1);
 
         Assert.Equal([0, 1, 31, 32, 32, 32, 40, 42, 44], frames);

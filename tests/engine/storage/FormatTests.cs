@@ -28,7 +28,7 @@ public sealed class FormatTests
     [Fact]
     public void Json_keeps_defaults_ignores_strangers_and_writes_fields_exactly()
     {
-        var read = Json.Read<Sample>("""{ "stranger": 1, "names": null, "ticks": 638712345678901233 }""");
+        Sample read = Json.Read<Sample>("""{ "stranger": 1, "names": null, "ticks": 638712345678901233 }""");
 
         Assert.Equal("""{"ticks":638712345678901233,"level":1,"names":["kept"]}""", Json.Write(read));
     }

@@ -107,7 +107,7 @@ public sealed class CampaignTests
             haunted.Add(level);
             Assert.Equal((3, 0), (Variables.RacePawns.ghostList.Count, PawnManager.instance.Enemies.Count));
             SceneObject finish = LevelGenerator.instance.endPattern.Object.GetAllInChildren<FinishlineTrigger>(true)[0].Object;
-            float line = finish.Position.Z - (finish.Require<BoxCollider>().Size.Z / 2);
+            float line = finish.Position.Z - finish.Require<BoxCollider>().Size.Z / 2;
             Assert.All(Variables.RacePawns.ghostList, ghost => Assert.Equal(line, ghost.ghostData[^1].pos.Z, tolerance: 3));
         }
 

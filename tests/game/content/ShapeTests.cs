@@ -32,7 +32,7 @@ public sealed class ShapeTests
             float volume = 0;
             foreach (Vertex[] corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
             {
-                Vector3 front =
+                var front =
                     Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position);
                 Assert.All(corners, corner => Assert.True(Vector3.Dot(front, corner.Normal) > 0));
                 volume += Vector3.Dot(corners[0].Position, front) / 6;

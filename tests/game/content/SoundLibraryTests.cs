@@ -34,7 +34,7 @@ public sealed class SoundLibraryTests
     private static void AssertSeamless(AudioClip clip)
     {
         const int StepsCompared = 500;
-        var samples = clip.Samples;
+        ReadOnlySpan<short> samples = clip.Samples;
         int stride = clip.Channels;
         int usual = 0;
         for (int i = samples.Length - StepsCompared * stride; i < samples.Length; i++)

@@ -30,9 +30,9 @@ internal static class Isolated
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var complaints = process.StandardError.ReadToEndAsync();
+        using Process process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> complaints = process.StandardError.ReadToEndAsync();
         process.StandardInput.Write(new JsonArray(Parcel.Pack(options), Parcel.Pack(body)).ToJsonString());
         process.StandardInput.Close();
         if (!process.WaitForExit(Patience))
@@ -47,7 +47,7 @@ internal static class Isolated
 
     private static int Main()
     {
-        var order = JsonNode.Parse(Console.In.ReadToEnd())!;
+        JsonNode order = JsonNode.Parse(Console.In.ReadToEnd())!;
         try
         {
             object? result;

@@ -19,10 +19,10 @@ internal static class Parcel
         if (parcel is null)
             return null;
 
-        var type = TypeNamed(parcel["type"]);
+        Type type = TypeNamed(parcel["type"]);
         if (parcel["method"] is { } token)
         {
-            var method = TypeNamed(parcel["owner"]).GetMethods(AllFields | BindingFlags.Static)
+            MethodInfo method = TypeNamed(parcel["owner"]).GetMethods(AllFields | BindingFlags.Static)
                 .First(candidate => candidate.MetadataToken == (int)token);
             return Delegate.CreateDelegate(type, Unpack(parcel["target"]), method);
         }
@@ -30,7 +30,7 @@ internal static class Parcel
         if (parcel["fields"] is not { } fields)
             return parcel["value"].Deserialize(type, Plain);
         object instance = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in type.GetFields(AllFields))
+        foreach (FieldInfo field in type.GetFields(AllFields))
             field.SetValue(instance, Unpack(fields[field.Name]));
         return instance;
     }
@@ -41,7 +41,7 @@ internal static class Parcel
         if (value is null || (value is Delegate { Target: { } target } && enclosing.Contains(target)))
             return null;
 
-        var type = value.GetType();
+        Type type = value.GetType();
         var parcel = new JsonObject { ["type"] = type.AssemblyQualifiedName };
         if (value is Delegate lambda)
         {

@@ -68,7 +68,7 @@ internal sealed class TestTrack(GameRun game)
     /// <summary>Hands the player a vehicle, as a pick-up does.</summary>
     public Mountable Give(AnimHash.VehicleId kind)
     {
-        var skin = VehicleSkins.Build(VehicleSkins.Addresses.First(address => VehicleSkins.KindOf(address) == kind));
+        MountableSkin skin = VehicleSkins.Build(VehicleSkins.Addresses.First(address => VehicleSkins.KindOf(address) == kind));
         Player.mountableSystem.CollectMountable(Vehicles.Template(kind), skin.Copy());
         return Player.mountableSystem.currentMountable!;
     }

@@ -20,11 +20,11 @@ public sealed class FeedbackTests : EngineTest
     [Fact]
     public void A_sound_returns_to_the_pool_in_real_time_and_a_loop_stays_out()
     {
-        var pool = Spawn().Add<ObjectPooling>();
+        ObjectPooling pool = Spawn().Add<ObjectPooling>();
         Clock.TimeScale = 0;
         var group = new AudioGroup { clipList = Clips, pitch = 4, volume = 0.5f };
-        var sound = Audio.PlayClip(group, vol: 0.5f, pitch: 0.5f)!;
-        var loop = Audio.PlayClip(group, loop: true)!;
+        GameSound sound = Audio.PlayClip(group, vol: 0.5f, pitch: 0.5f)!;
+        GameSound loop = Audio.PlayClip(group, loop: true)!;
         Assert.Equal((0.25f, 2f, 0f), (sound.source.Volume, sound.source.Pitch, sound.source.SpatialBlend));
 
         Seconds(0.6f);
@@ -41,7 +41,7 @@ public sealed class FeedbackTests : EngineTest
         Assert.Equal(0.2f, Audio.PlayClipAt(group, Vector3.One, spacBl: 0.2f)!.source.SpatialBlend);
 
         group.use3DSound = true;
-        var source = Audio.PlayClipAt(group, Vector3.One, spacBl: 0.2f)!.source;
+        AudioSource source = Audio.PlayClipAt(group, Vector3.One, spacBl: 0.2f)!.source;
         Assert.Equal((1f, 500f, Rolloff.Logarithmic), (source.SpatialBlend, source.MaxDistance, source.Rolloff));
         Assert.Null(Audio.PlayClip(new AudioGroup()));
     }
@@ -53,7 +53,7 @@ public sealed class FeedbackTests : EngineTest
         Vibration.Notification(2);
         Vibration.Impact(3);
         Vibration.Vibrate(HapticTypes.None);
-        var failure = Assert.Single(Device.Vibrations);
+        VibrationCall failure = Assert.Single(Device.Vibrations);
         Assert.Equal([0, 40, 30, 40, 30, 80, 30, 30], failure.Milliseconds);
         Assert.Equal([0, 120, 0, 120, 0, 255, 0, 60], failure.Amplitudes!);
 

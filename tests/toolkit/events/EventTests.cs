@@ -9,7 +9,7 @@ public sealed class EventTests : EngineTest
     [Fact]
     public void Listeners_answer_last_first_and_their_handlers_in_order()
     {
-        var first = Listen("1").On(happening, () => heard.Add("1b"));
+        GameEventListener first = Listen("1").On(happening, () => heard.Add("1b"));
         Listen("2");
         Assert.Equal("2 1 1b", Raise());
 
@@ -47,9 +47,9 @@ public sealed class EventTests : EngineTest
     public void A_copied_listener_calls_the_copys_components()
     {
         var template = new SceneObject("Template");
-        var effect = template.Add<GameEffect>();
+        GameEffect effect = template.Add<GameEffect>();
         template.Add(new GameEventListener().On(happening, effect.Kill));
-        var copy = template.Copy();
+        SceneObject copy = template.Copy();
 
         happening.Raise();
         Assert.Equal((true, false), (template.Active, copy.Active));

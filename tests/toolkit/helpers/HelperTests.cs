@@ -26,7 +26,7 @@ public sealed class HelperTests : EngineTest
     [Fact]
     public void Lists_lose_destroyed_entries_and_survive_a_random_sort_key()
     {
-        var (kept, gone) = (Spawn(), Spawn());
+        (SceneObject kept, SceneObject gone) = (Spawn(), Spawn());
         List<SceneObject?> objects = [gone, kept, null];
         gone.Destroy();
         Frames();
@@ -75,7 +75,7 @@ public sealed class HelperTests : EngineTest
         Assert.Equal(0, MathExt.GetCircleLineIntersections(Vector2.Zero, 1, new(2, 0), new(3, 0), infinite: false).Count);
         Assert.Equal([2, 3, 4], Enumerable.Range(0, 99).Select(_ => new RangeI(2, 4).GetRandom()).Distinct().Order());
 
-        var camera = Spawn().Add<Camera>();
+        Camera camera = Spawn().Add<Camera>();
         (camera.Object.Position, camera.Object.EulerAngles) = (end, new Vector3(0, 90, 0));
         Vector3[] places = [new(10, 0, 10), new(10, 6, 10), new(10, 8, 10), new(-10, 0, 10), new(2000, 0, 10)];
         Assert.Equal([true, true, false, false, false], places.Select(at => MathExt.IsInsideFrustum(at, Vector3.One, camera)));
@@ -84,9 +84,9 @@ public sealed class HelperTests : EngineTest
     [Fact]
     public void Searches_by_name_go_deep_or_wide()
     {
-        var root = Spawn("Root");
-        var deep = root.AddChild("First").AddChild("Hand");
-        var near = root.AddChild("Hand");
+        SceneObject root = Spawn("Root");
+        SceneObject deep = root.AddChild("First").AddChild("Hand");
+        SceneObject near = root.AddChild("Hand");
         Assert.Equal((deep, near), (root.FindDeepDepthFirst("Hand"), root.FindDeepBreadthFirst("Hand")));
         Assert.Equal((null, root), (root.FindDeepDepthFirst("Root"), root.FindDeepBreadthFirst("Root")));
     }
@@ -104,8 +104,8 @@ public sealed class HelperTests : EngineTest
             }
         }
 
-        var host = Spawn().Add<GameEventRaiser>();
-        var tracker =
+        GameEventRaiser host = Spawn().Add<GameEventRaiser>();
+        TrackableCoroutine tracker =
             host.StartTrackableCoroutine(CoroutineExt.Parallel(Count("a", 2, Wait.Frame), Count("b", 3, Wait.EndOfFrame)));
         Assert.Equal(TrackableCoroutine.State.Started, tracker.CurrentState);
         Frames(5);
@@ -130,8 +130,8 @@ public sealed class HelperTests : EngineTest
     [Fact]
     public void The_first_initializer_is_kept_and_parses_level_lists()
     {
-        var first = Spawn().Add<LevelInitializer>();
-        var second = Spawn().Add<LevelInitializer>();
+        LevelInitializer first = Spawn().Add<LevelInitializer>();
+        LevelInitializer second = Spawn().Add<LevelInitializer>();
         Frames();
         Assert.Equal((first, false), (GameInitializer.Instance, second.Exists()));
 
@@ -153,7 +153,7 @@ public sealed class HelperTests : EngineTest
 
         protected override void GatherAllLevels()
         {
-            foreach (var (name, list) in data!)
+            foreach ((string name, object list) in data!)
                 Levels.Add($"{name}: {string.Join(' ', ((Dictionary<JsonDataParser.StringContainer, object>)list).Keys)}");
         }
 

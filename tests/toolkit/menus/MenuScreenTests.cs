@@ -7,7 +7,7 @@ public sealed class MenuScreenTests : EngineTest
 
     public MenuScreenTests()
     {
-        var root = Spawn();
+        SceneObject root = Spawn();
         root.AddChild("A").Add(a);
         root.AddChild("B").Add(b);
         MenuScreen.SetupMenuScreens(root);

@@ -11,7 +11,7 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void A_typed_pool_hands_out_its_copies_then_grows_and_frees_a_frame_late()
     {
-        var pool = SparkPool();
+        ObjectPooler<Spark, Kind> pool = SparkPool();
         var sparks = Enumerable.Range(0, 3).Select(_ => pool.Get(Kind.Spark)!).ToList();
         Assert.Equal(
             [("Spark1", false), ("Spark2", false), ("Spark", true)], sparks.Select(s => (s.Object.Name, s.Object.Active)));
@@ -31,7 +31,7 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void A_typed_pool_reports_a_destroyed_copy_and_an_unknown_kind()
     {
-        var pool = SparkPool();
+        ObjectPooler<Spark, Kind> pool = SparkPool();
         pool.PooledObjectHolder.Children[0].Destroy();
         Frames();
 
@@ -44,11 +44,11 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void The_named_pool_works_before_its_start_and_reuses_past_a_destroyed_entry()
     {
-        var pool = Spawn().Add<ObjectPooling>();
+        ObjectPooling pool = Spawn().Add<ObjectPooling>();
         var clip = new AudioClip("Clip", Mixer.SampleRate, 1, _ => { });
         Assert.NotNull(Audio.PlayClip(clip));
 
-        var next = pool.AvailableObjects[1];
+        PooledObject next = pool.AvailableObjects[1];
         pool.AvailableObjects[0].Object.Destroy();
         Frames();
         Assert.Same(next.Object, Audio.PlayClip(clip)!.Object);
@@ -61,8 +61,8 @@ public sealed class PoolTests : EngineTest
     [Fact]
     public void A_pooled_effect_shows_a_copy_for_its_lifetime_and_leaves_no_old_copies()
     {
-        var pool = Spawn().Add<ObjectPooling>();
-        var template = new SceneObject("Puff").Add(new GameEffect { lifetime = 0.5f });
+        ObjectPooling pool = Spawn().Add<ObjectPooling>();
+        GameEffect template = new SceneObject("Puff").Add(new GameEffect { lifetime = 0.5f });
         for (int round = 0; round < 2; round++)
         {
             var shown = Enumerable.Range(0, 30).Select(_ => pool.GetEffectObject(template, Vector3.One)).ToList();
@@ -81,7 +81,7 @@ public sealed class PoolTests : EngineTest
     [InlineData(GameEffect.GarbageCollectType.Manually, true, true)]
     public void An_effect_ends_by_its_rule(GameEffect.GarbageCollectType rule, bool played, bool lasts)
     {
-        var effect = Spawn().Add(new GameEffect { garbageCollectType = rule, destroyOnEnd = true });
+        GameEffect effect = Spawn().Add(new GameEffect { garbageCollectType = rule, destroyOnEnd = true });
         if (played)
             effect.PlayAllParticleSystems();
         Seconds(1.1f);
@@ -90,10 +90,10 @@ public sealed class PoolTests : EngineTest
 
     private static ObjectPooler<Spark, Kind> SparkPool()
     {
-        var root = Spawn("Pool");
+        SceneObject root = Spawn("Pool");
         var template = new TemplateData { template = new SceneObject("Spark").Add<Spark>().Object, numberToInstantiate = 2 };
         var settings = new PoolerSettings { pooledObjectHolder = root.AddChild("Holder"), templateData = [template] };
-        var pool = root.Add(new ObjectPooler<Spark, Kind> { poolerSettings = settings });
+        ObjectPooler<Spark, Kind> pool = root.Add(new ObjectPooler<Spark, Kind> { poolerSettings = settings });
         Frames(2);
         return pool;
     }

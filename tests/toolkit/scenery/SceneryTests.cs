@@ -5,11 +5,11 @@ public sealed class SceneryTests : EngineTest
     [Fact]
     public void An_object_randomizer_picks_once_avoids_repeats_and_by_time_leaves_the_levels_sequence_alone()
     {
-        var root = Spawn();
+        SceneObject root = Spawn();
         var objects = Enumerable.Range(0, 5).Select(i => root.AddChild($"{i}")).ToList();
         ulong levelState = Rng.Shared.State;
         var randomizer = root.Add(new ObjectRandomizer { objects = objects, activeObjectCount = 2, useSystemRandom = true });
-        var first = objects.FindAll(item => item.Active);
+        List<SceneObject> first = objects.FindAll(item => item.Active);
 
         randomizer.Randomize(forced: false, dontRepeat: true);
         Assert.Equal(first, objects.FindAll(item => item.Active));
@@ -23,7 +23,7 @@ public sealed class SceneryTests : EngineTest
     [Fact]
     public void A_follower_keeps_its_other_axes_and_its_greatest_distance()
     {
-        var (follower, target) = (Spawn(), Spawn());
+        (SceneObject follower, SceneObject target) = (Spawn(), Spawn());
         target.Position = new Vector3(7, 10, 7);
         follower.Add(new TransformFollower { target = target, followPosition = new(false, true, false) });
         Frames();
@@ -39,7 +39,7 @@ public sealed class SceneryTests : EngineTest
     {
         Device.Photographer = (_, _) => [1];
         Spawn().Add<Camera>();
-        var shots = Spawn().Add(new LevelScreenShots { screenShotText = Spawn().Add<WorldText>() });
+        LevelScreenShots shots = Spawn().Add(new LevelScreenShots { screenShotText = Spawn().Add<WorldText>() });
         shots.nameGather.handlers = gather => gather.stageName = name;
 
         shots.TakeScreenShots();

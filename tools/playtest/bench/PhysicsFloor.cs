@@ -45,7 +45,7 @@ internal sealed class PhysicsFloor
     public double MeasureStepMs()
     {
         using var world = new World { SolveMode = SolveMode.Deterministic, Gravity = Physics.Gravity };
-        foreach (var (shapes, position, rotation) in scenery)
+        foreach ((RigidBodyShape[] shapes, Vector3 position, Quaternion rotation) in scenery)
         {
             RigidBody body = world.CreateRigidBody();
             (body.Position, body.Orientation, body.MotionType) = (position, rotation, MotionType.Static);

@@ -48,7 +48,7 @@ internal sealed class FieldCheck(Action<string> report)
 
     private void VisitFields(object owner, string where)
     {
-        foreach (var field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
+        foreach (FieldInfo field in owner.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
             object? value = field.GetValue(owner);
             string here = $"{where}, {field.Name}";

@@ -6,11 +6,11 @@ internal static class LevelCheck
     public static IEnumerable<string> Faults(LevelGenerator generator)
     {
         const int CalendarReach = 1000;
-        var bonusIndices = Enumerable.Range(0, CalendarReach).Where(LevelDataParser.IsBonusLevel);
-        var levels = generator.firstLevels.Index()
+        IEnumerable<int> bonusIndices = Enumerable.Range(0, CalendarReach).Where(LevelDataParser.IsBonusLevel);
+        IEnumerable<(int, Level)> levels = generator.firstLevels.Index()
             .Concat(generator.randomLevels.Select(level => (generator.firstLevels.Count, level)))
             .Concat(bonusIndices.Zip(generator.bonusLevels));
-        foreach (var (index, level) in levels)
+        foreach ((int index, Level level) in levels)
         {
             foreach (string address in level.manualPatternAddresses.Concat(level.mainPatternAddresses))
             {

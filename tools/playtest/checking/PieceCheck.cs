@@ -40,7 +40,7 @@ internal sealed class PieceCheck
     private bool IsLandingField => piece.path.Count == 0 && piece.scoreMultiplierPiles.Count > 0;
 
     private static float? HeightAboveFloor(Vector3 point) =>
-        Physics.Raycast(point, Vec.Down, out var hit, mask: FloorMask) ? hit.Distance : null;
+        Physics.Raycast(point, Vec.Down, out RayHit hit, mask: FloorMask) ? hit.Distance : null;
 
     private void Expect(bool holds, string fault)
     {
@@ -63,7 +63,7 @@ internal sealed class PieceCheck
         // The next piece begins at the end point, and no path goes on from a finish.
         if (piece is not EndPattern)
             points.Add(piece.endPoint.Position);
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        foreach ((Vector3 from, Vector3 to) in points.Zip(points.Skip(1)))
             Expect(to.Z - from.Z is >= ShortestSegment and <= LongestSegment, $"a path segment is {to.Z - from.Z:0} long");
     }
 
@@ -72,12 +72,12 @@ internal sealed class PieceCheck
         Expect(piece.lavaWaterObject is not null, "it has no lava water");
         Expect(piece.disableableGroundObjects.Count > 0, "it lists no removable ground");
 
-        foreach (var collider in piece.Object.GetAllInChildren<Collider>())
+        foreach (Collider collider in piece.Object.GetAllInChildren<Collider>())
         {
             if (collider.IsTrigger || collider.Body is not null || (Layers.Mask(collider.Object.Layer) & FloorMask) == 0)
                 continue;
 
-            var bounds = collider.Bounds;
+            Bounds bounds = collider.Bounds;
             string what = $"'{collider.Object.Name}' at {bounds.Center - Workbench:0}";
             if (collider.Object.Get<Surface>()?.data is not { } surface)
             {
@@ -101,7 +101,7 @@ internal sealed class PieceCheck
 
     private void CheckSwingPoints()
     {
-        foreach (var point in piece.Object.GetAllInChildren<GrabPoint>())
+        foreach (GrabPoint point in piece.Object.GetAllInChildren<GrabPoint>())
         {
             float? height = HeightAboveFloor(point.Object.Position);
             Expect(
@@ -117,7 +117,7 @@ internal sealed class PieceCheck
         Faults.AddRange(piece.ValidateEnemyWaypointGroups().Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
         // Where every link leads forward there is no cycle.
-        foreach (var point in piece.Object.GetAllInChildren<EnemyWaypoint>())
+        foreach (EnemyWaypoint point in piece.Object.GetAllInChildren<EnemyWaypoint>())
         {
             Expect(point.nextPoints.TrueForAll(next => next.Object.Position.Z > point.Object.Position.Z), "a route turns back");
             Expect(point.nextPoints.Count > 0 || point.side == EnemyWaypoint.Side.End, "a route stops before the end");

@@ -50,10 +50,10 @@ internal sealed partial class Autopilot
         Drag(turn / (Player.controls.GetSensitivity() * FlyingGain));
     }
 
-    private Vector3 ErrorFrom(Vector3 target) => target + (Vec.Right * style.Offset) - (Position + (Velocity * DriftSeconds));
+    private Vector3 ErrorFrom(Vector3 target) => target + Vec.Right * style.Offset - (Position + Velocity * DriftSeconds);
 
     private float AngleToClose(float error) =>
-        Limited(MathF.Atan2(error, LookAhead * (1 - (DriftSeconds / LookAheadSeconds))) / Maths.Deg2Rad);
+        Limited(MathF.Atan2(error, LookAhead * (1 - DriftSeconds / LookAheadSeconds)) / Maths.Deg2Rad);
 
     private static float Limited(float degrees) => Math.Clamp(degrees, -MaxSteering, MaxSteering);
 }

@@ -87,7 +87,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             walks = vehicles.Count > 0 && !vehicles.Exists(CanRide);
         }
 
-        due = line.TakeDue(Position.Z + (Velocity.Z * Clock.StepLength)) ?? due;
+        due = line.TakeDue(Position.Z + Velocity.Z * Clock.StepLength) ?? due;
         if (due is { } cue && (walks || Position.Z > cue.Place.Z + (cue.Move == Move.Swing ? LateSwing : LateJump)))
             due = null;
     }
@@ -193,7 +193,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
         pressedForMove = false;
     }
 
-    private void Drag(Vector2 viewWidths) => MoveTo(game.Pointer + (viewWidths * View.Width / View.Size));
+    private void Drag(Vector2 viewWidths) => MoveTo(game.Pointer + viewWidths * View.Width / View.Size);
 
     // A finger that has run out of room starts again from the middle.
     private void MoveTo(Vector2 place)

@@ -33,7 +33,7 @@ internal sealed partial class Gallery
         int visits = 0;
         foreach (string address in Assets.Addresses.ToList())
         {
-            var piece = Assets.LoadNow<SceneObject>(address)?.Get<Pattern>();
+            Pattern? piece = Assets.LoadNow<SceneObject>(address)?.Get<Pattern>();
             if (piece is null or { path.Count: 0 })
                 continue;
 
@@ -46,8 +46,8 @@ internal sealed partial class Gallery
             });
             if (piece is StartPattern)
                 game.DriveFor(TitleFadeSeconds);
-            var placed = LevelGenerator.instance.allPatterns[piece is StartPattern ? 0 : 1];
-            foreach (var (number, share) in ((float[])[0.05f, 0.35f, 0.65f]).Index())
+            Pattern placed = LevelGenerator.instance.allPatterns[piece is StartPattern ? 0 : 1];
+            foreach ((int number, float share) in ((float[])[0.05f, 0.35f, 0.65f]).Index())
             {
                 DriveTo(float.Lerp(placed.Object.Position.Z, placed.endPoint.Position.Z, share));
                 Shot($"pieces/{address}-{number}");
@@ -64,7 +64,7 @@ internal sealed partial class Gallery
         game.Until(() => CurrentMove == "Swimming");
         ShotAfter(1, "moves/Swimming");
 
-        foreach (var kind in (AnimHash.VehicleId[])[AnimHash.VehicleId.Scooter, AnimHash.VehicleId.Bicycle])
+        foreach (AnimHash.VehicleId kind in (AnimHash.VehicleId[])[AnimHash.VehicleId.Scooter, AnimHash.VehicleId.Bicycle])
         {
             AssetManager.instance.inventoryVehicleSkins.First(vehicle => vehicle.mountableType == kind).UnlockItem();
             StartRace(LateLevel, "FlatStart;RidingLesson;FlatEnd");

@@ -91,13 +91,13 @@ internal sealed partial class Gallery(GameRun game, string folder)
         back.LocalRotation = Rot.Euler(0, 180, 0);
         Scenes.Add(sheet.Object);
 
-        var catalogue = AssetManager.instance;
+        AssetManager catalogue = AssetManager.instance;
         InventoryItem[] items =
         [
             .. catalogue.inventoryPawnSkins, .. catalogue.inventoryHookSkins,
             .. catalogue.inventoryVehicleSkins, .. catalogue.inventoryCoins,
         ];
-        foreach (var item in items)
+        foreach (InventoryItem item in items)
         {
             caption.Text = item.name;
             ModelStand.On(front).Show(item.GetSkin(), item.shopPreviewOrientation, _ => { });

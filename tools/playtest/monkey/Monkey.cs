@@ -43,7 +43,7 @@ public sealed class Monkey(GameRun game, int seed)
     public void Play(float minutes)
     {
         FrameLoop.Stepped += CheckPositions;
-        var (scene, deadline) = (-1, 0f);
+        (int scene, float deadline) = (-1, 0f);
         while (Clock.RealTime < minutes * 60)
         {
             if (scene != Scenes.LoadCount)
@@ -64,7 +64,7 @@ public sealed class Monkey(GameRun game, int seed)
     {
         if (!Player.instance.Exists())
             return;
-        foreach (var racer in PawnManager.instance.Enemies.Append<Pawn>(Player.instance))
+        foreach (Pawn racer in PawnManager.instance.Enemies.Append<Pawn>(Player.instance))
         {
             if (!racer.Object.Position.IsFinite())
                 throw new PlaytestException($"{racer} is at {racer.Object.Position}.");

@@ -48,7 +48,7 @@ public sealed partial class GameRun
     public void Tap(string name, float seconds = DefaultPatience)
     {
         Until(() => Buttons.Contains(name), seconds, $"the button {name}");
-        var center = WidgetTree.PressableButtons().Find(button => button.Name == name).Center / View.Size;
+        Vector2 center = WidgetTree.PressableButtons().Find(button => button.Name == name).Center / View.Size;
         if (PointerHeld)
             Release();
         Press(center.X, center.Y);
@@ -79,7 +79,7 @@ public sealed partial class GameRun
     /// <summary>Moves the pointer evenly over some seconds, or within one frame.</summary>
     public void Move(float x, float y, float seconds = 0)
     {
-        var from = Pointer;
+        Vector2 from = Pointer;
         int frames = Math.Max(1, FramesIn(seconds));
         for (int i = 1; i <= frames; i++)
         {
@@ -104,10 +104,10 @@ public sealed partial class GameRun
     /// <summary>Strikes a key, or a chord such as "Shift+S".</summary>
     public void Key(string chord)
     {
-        var keys = Array.ConvertAll(chord.Split('+'), ParseKey);
+        Key[] keys = Array.ConvertAll(chord.Split('+'), ParseKey);
         foreach (bool held in (bool[])[true, false])
         {
-            foreach (var key in keys)
+            foreach (Key key in keys)
                 Input.ReportKey(key, held);
             Frame();
         }

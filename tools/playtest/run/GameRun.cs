@@ -19,7 +19,7 @@ public sealed partial class GameRun : IDisposable
     {
         Options = options;
         Storage.Folder = options.DataDir ?? Directory.CreateTempSubdirectory("corvane-").FullName;
-        foreach (var (name, text) in options.Files)
+        foreach ((string name, string text) in options.Files)
             Storage.WriteText(name, text);
         Clock.LaunchUtc = DateTime.UnixEpoch.AddSeconds(options.Now);
         Device.RefreshRate = options.Fps;
@@ -104,7 +104,7 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Draws the next frame and saves it as a PNG file.</summary>
     public void Shot(string path)
     {
-        var window = Window ?? throw new PlaytestException("A shot needs --draw.");
+        GameWindow window = Window ?? throw new PlaytestException("A shot needs --draw.");
         Frame(window.Draw);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         window.SaveScreenshot(path);

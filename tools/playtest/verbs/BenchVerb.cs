@@ -29,7 +29,7 @@ internal sealed class BenchVerb : Verb
             throw new FormatException("The level index cannot be negative, and there must be a level to play.");
 
         // A folder's own save and tuning are kept.
-        foreach (var (name, text) in Bench.Files(line.GetValue(level)))
+        foreach ((string name, string text) in Bench.Files(line.GetValue(level)))
             options.AddMissingFile(name, text);
 
         using var game = new GameRun(options);

@@ -8,7 +8,7 @@ internal sealed class CheckVerb() : Verb("check", "Loads all content and lists e
     protected override void Run(ParseResult line, RunOptions options)
     {
         using var game = new GameRun(options with { AllowErrors = true });
-        var faults = ContentCheck.Run(game);
+        List<string> faults = ContentCheck.Run(game);
         faults.ForEach(Console.WriteLine);
         if (faults.Count > 0)
             throw new PlaytestException($"The content has {faults.Count} faults.");

@@ -15,7 +15,7 @@ internal sealed class GalleryVerb : Verb
         using var game = new GameRun(options with { Draw = true });
         var gallery = new Gallery(game, line.GetRequiredValue(folder));
         gallery.TakeAll();
-        var (drawCalls, triangles) = gallery.Heaviest;
+        (int drawCalls, int triangles) = gallery.Heaviest;
         Console.WriteLine($"{gallery.Count} pictures; a race took at most {drawCalls} draw calls and {triangles} triangles.");
     }
 }

@@ -21,7 +21,7 @@ internal sealed class MonkeyVerb : Verb
 
     protected override void Run(ParseResult line, RunOptions options)
     {
-        var (first, last) = Pair(line.GetRequiredValue(seeds), '-');
+        (int first, int last) = Pair(line.GetRequiredValue(seeds), '-');
         if (last < first)
             throw new FormatException("The range of seeds is empty.");
         if (first == last)
@@ -66,7 +66,7 @@ internal sealed class MonkeyVerb : Verb
     private bool PlayInOwnProcess(int seed, ParseResult line)
     {
         string range = line.GetRequiredValue(seeds);
-        var arguments = line.Tokens.Select(token => token.Value == range ? $"{seed}-{seed}" : token.Value);
+        IEnumerable<string> arguments = line.Tokens.Select(token => token.Value == range ? $"{seed}-{seed}" : token.Value);
         using var process = Process.Start(Path.Combine(AppContext.BaseDirectory, "playtest"), arguments);
         process.WaitForExit();
         return process.ExitCode == 0;

@@ -12,7 +12,7 @@ internal sealed class PlayVerb : Verb
     protected override void Run(ParseResult line, RunOptions options)
     {
         string path = line.GetRequiredValue(file);
-        using var script = path == "-" ? Console.In : File.OpenText(path);
+        using TextReader script = path == "-" ? Console.In : File.OpenText(path);
         using var game = new GameRun(options);
         Script.Play(game, script, Console.Out);
     }

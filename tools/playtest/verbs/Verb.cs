@@ -21,7 +21,7 @@ internal abstract class Verb : Command
 
     protected Verb(string name, string description) : base(name, description)
     {
-        foreach (var option in (Option[])[dataDir, now, fps, draw, size, trace, wav, allowErrors])
+        foreach (Option option in (Option[])[dataDir, now, fps, draw, size, trace, wav, allowErrors])
             Options.Add(option);
         SetAction(Execute);
     }
@@ -52,7 +52,7 @@ internal abstract class Verb : Command
 
     private RunOptions ReadOptions(ParseResult line)
     {
-        var (width, height) = line.GetValue(size) is { } text ? Pair(text, 'x') : (Defaults.Width, Defaults.Height);
+        (int width, int height) = line.GetValue(size) is { } text ? Pair(text, 'x') : (Defaults.Width, Defaults.Height);
         var options = new RunOptions
         {
             DataDir = line.GetValue(dataDir),

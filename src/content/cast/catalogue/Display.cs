@@ -3,10 +3,10 @@ namespace Corvane.Content;
 /// <summary>
 /// How one kind of model is shown: 2 units across, centred on its holder, its best side to a viewer who looks along +z.
 /// </summary>
-/// <param name="Centre">The middle of the model, in its own space.</param>
+/// <param name="Center">The middle of the model, in its own space.</param>
 /// <param name="Size">How many of its own units it spans when turned.</param>
 /// <param name="Turn">Its turn on a screen.</param>
-internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
+internal sealed record Display(Vector3 Center, float Size, Quaternion Turn)
 {
     private const float Span = 2;
 
@@ -65,10 +65,10 @@ internal sealed record Display(Vector3 Centre, float Size, Quaternion Turn)
     /// <summary>Turned about the upright axis, then tipped so that the viewer looks down on it.</summary>
     private static Quaternion Facing(float yaw, float tip) => Rot.Euler(-tip, 0, 0) * Rot.Euler(0, yaw, 0);
 
-    private Display Fitted(string name) => Strays.TryGetValue(name, out var stray)
-        ? this with { Centre = Centre + Turn.Unrotate(new Vector3(stray.X, stray.Y, 0)) * Size / Span, Size = Size * stray.Size }
+    private Display Fitted(string name) => Strays.TryGetValue(name, out (float X, float Y, float Size) stray)
+        ? this with { Center = Center + Turn.Unrotate(new Vector3(stray.X, stray.Y, 0)) * Size / Span, Size = Size * stray.Size }
         : this;
 
     private ObjectOrientation Turned(Quaternion turn) =>
-        new(turn.Rotate(-Centre) * Span / Size, turn.ToEuler(), new Vector3(Span / Size));
+        new(turn.Rotate(-Center) * Span / Size, turn.ToEuler(), new Vector3(Span / Size));
 }

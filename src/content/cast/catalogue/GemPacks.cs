@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The models of the gem prizes: a few gems, a pile, a sack and an open chest.</summary>
 public static class GemPacks
 {
-    private const int GemColour = 0xFF4FD8;
+    private const int GemColor = 0xFF4FD8;
     private const int Wood = 0xB5652B;
 
     private static readonly Dictionary<GemTier, Mesh> Meshes = [];
@@ -26,7 +26,7 @@ public static class GemPacks
         _ => Chest(),
     };
 
-    private static Shape Stone(this Shape shape, float radius) => shape.Glow(GemColour, 0.3f).Gem(radius, radius * 1.6f);
+    private static Shape Stone(this Shape shape, float radius) => shape.Glow(GemColor, 0.3f).Gem(radius, radius * 1.6f);
 
     private static Shape Heap() => new Shape()
         .Stone(0.28f).Turn(42, 0, 0).At(0, 0, 0.55f).Ring(7)

@@ -32,8 +32,8 @@ public static class Hooks
     }
 
     // Both parts are drawn standing up, and laid along +z when they are built.
-    private static Shape Launcher(int colour, int trim) => new Shape().Smooth()
-        .Ink(colour).Lathe(8, (0, -0.12f), (0.07f, -0.1f), (0.105f, 0), (0.095f, 0.14f), (0.06f, 0.24f))
+    private static Shape Launcher(int color, int trim) => new Shape().Smooth()
+        .Ink(color).Lathe(8, (0, -0.12f), (0.07f, -0.1f), (0.105f, 0), (0.095f, 0.14f), (0.06f, 0.24f))
         .Ink(trim).Cylinder(0.07f, 0.07f, 8, top: 0.09f).At(0, 0.265f, 0)
         .Box(0.07f, 0.09f, 0.22f, 0.02f).Turn(20, 0, 0).At(0, -0.05f, 0.16f)
         .Wheel(0.085f, 0.025f, 8).At(0.07f, 0.08f, -0.11f).MirrorX()
@@ -66,8 +66,8 @@ public static class Hooks
         .Glow(Gold, 0.6f).Star(0.24f, 0.07f, waist: 0.5f).At(0, 0.29f, 0)
         .Glow(0xFF4FD8).Sphere(0.07f, 6).At(0, 0.29f, 0);
 
-    private static Shape Shaft(int colour, float length) =>
-        new Shape().Smooth().Ink(colour).Rod(Vector3.Zero, Vec.Up * length, 0.03f);
+    private static Shape Shaft(int color, float length) =>
+        new Shape().Smooth().Ink(color).Rod(Vector3.Zero, Vec.Up * length, 0.03f);
 
     private sealed record Design(Func<Shape> Launcher, Func<Shape> Head)
     {

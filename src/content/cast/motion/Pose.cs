@@ -12,7 +12,7 @@ internal sealed class Pose
     private const int Right = 1;
 
     /// <summary>The middle of the curled-up body, seen from the hips.</summary>
-    private static readonly Vector3 BallCentre = new(0, 0.26f, 0.24f);
+    private static readonly Vector3 BallCenter = new(0, 0.26f, 0.24f);
 
     private static readonly Bone[] Posed =
         [.. Enum.GetValues<Bone>().Except([Bone.Lean, Bone.Skull, Bone.CapeEnd, Bone.Tail, Bone.Plume])];
@@ -50,7 +50,7 @@ internal sealed class Pose
     /// <summary>Turns a curled-up body head over heels about its own middle, held at a height.</summary>
     public Pose Tumbled(float pitch, float height)
     {
-        Vector3 hips = new Vector3(0, height, 0) - Rot.Euler(pitch, 0, 0).Rotate(BallCentre) - Skeleton.OffsetOf(Bone.Hips);
+        Vector3 hips = new Vector3(0, height, 0) - Rot.Euler(pitch, 0, 0).Rotate(BallCenter) - Skeleton.OffsetOf(Bone.Hips);
         return Hips(pitch).Shift(hips.X, hips.Y, hips.Z);
     }
 

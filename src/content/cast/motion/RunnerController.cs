@@ -18,7 +18,7 @@ public static class RunnerController
     private static AnimatorController Build()
     {
         // A skin on a screen is never told that it stands on anything.
-        var controller = new AnimatorController().StartsOn(GROUNDED)
+        AnimatorController controller = new AnimatorController().StartsOn(GROUNDED)
             .Lapsing(JUMP, LAND, ROLL, WALL_JUMP, START_SWINGING, WIN, COLLECT_ITEM, STOP_ALL_ACTIONS, SKIPPING, STOP_SKIPPING)
             .State("Run", BySpeed(RunnerClips.Idle(), RunnerClips.Run()), fade: 0.14f);
         AddShows(controller);

@@ -37,19 +37,19 @@ internal static class Anatomy
     }
 
     /// <summary>Goes on with another joint and colour.</summary>
-    public static Shape On(this Shape shape, Bone bone, int colour) => shape.Joint((int)bone).Dye(colour);
+    public static Shape On(this Shape shape, Bone bone, int color) => shape.Joint((int)bone).Dye(color);
 
-    public static Shape Dye(this Shape shape, int colour) =>
-        colour == Outfit.Team ? shape.Ink(Paint.Accent()) : shape.Ink(colour);
+    public static Shape Dye(this Shape shape, int color) =>
+        color == Outfit.Team ? shape.Ink(Paint.Accent()) : shape.Ink(color);
 
     /// <summary>Builds something for a right limb and gives its mirror image to the left one.</summary>
-    public static Shape Both(this Shape shape, Bone left, int colour, Func<Shape, Shape> build)
+    public static Shape Both(this Shape shape, Bone left, int color, Func<Shape, Shape> build)
     {
-        Shape part = build(new Shape().Smooth().Dye(colour));
+        Shape part = build(new Shape().Smooth().Dye(color));
         return shape.Joint((int)left + 1).Add(part).Joint((int)left).Add(part).Scale(-1, 1, 1);
     }
 
-    public static Shape Skull(this Shape shape, int colour) => shape.On(Bone.Skull, colour).Sphere(HeadRadius, 12);
+    public static Shape Skull(this Shape shape, int color) => shape.On(Bone.Skull, color).Sphere(HeadRadius, 12);
 
     /// <summary>A whole human head, bald.</summary>
     public static Shape Portrait(this Shape shape, int skin) => shape.Skull(skin)
@@ -71,8 +71,8 @@ internal static class Anatomy
             new(0.085f, -0.115f, 0.258f));
 
     /// <summary>An animal's snout, with a nose on its end.</summary>
-    public static Shape Muzzle(this Shape shape, int colour, int nose, float length) => shape
-        .On(Bone.Skull, colour).Ellipsoid(0.25f, 0.17f, length * 2, 8).At(0, -0.12f, 0.22f)
+    public static Shape Muzzle(this Shape shape, int color, int nose, float length) => shape
+        .On(Bone.Skull, color).Ellipsoid(0.25f, 0.17f, length * 2, 8).At(0, -0.12f, 0.22f)
         .Ink(nose).Ellipsoid(0.085f, 0.06f, 0.07f, 6).At(0, -0.085f, 0.2f + length);
 
     /// <summary>A low oval boss on a ball about the origin, some degrees to the right of +z and above it.</summary>

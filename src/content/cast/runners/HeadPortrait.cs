@@ -15,11 +15,11 @@ internal sealed class HeadPortrait
         [.. Enumerable.Range(0, 16).Select(i => MathF.SinCos(i * MathF.Tau / 16))
             .Select(a => new Vector2(a.Sin, a.Cos) * OutlineWidth)];
 
-    private readonly (Color Colour, float Depth)[,] pixels = new (Color, float)[Size, Size];
+    private readonly (Color Color, float Depth)[,] pixels = new (Color, float)[Size, Size];
 
     public static Sprite Draw(Mesh mesh, Color accent)
     {
-        Mesh turned = Mesh.Combine([(mesh, Matrix4x4.CreateFromQuaternion(ToViewer))]);
+        var turned = Mesh.Combine([(mesh, Matrix4x4.CreateFromQuaternion(ToViewer))]);
         Vertex[] corners = [.. turned.Indices.Select(i => turned.Vertices[i]).Where(corner => corner.Joint == (int)Bone.Skull)];
         Vector3 min = corners.Select(corner => corner.Position).Aggregate(Vector3.Min);
         Vector3 max = corners.Select(corner => corner.Position).Aggregate(Vector3.Max);
@@ -34,10 +34,10 @@ internal sealed class HeadPortrait
             (point - (min + max) / 2) * new Vector3(scale, -scale, 1) + new Vector3(Size / 2, Size / 2, 0);
     }
 
-    private void Fill(Vertex a, Vertex b, Vertex c, Color colour)
+    private void Fill(Vertex a, Vertex b, Vertex c, Color color)
     {
-        Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
-        Vector3 max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
+        var min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
+        var max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
         float area = Area(a.Position, b.Position, c.Position);
         for (int y = (int)min.Y; y <= max.Y && area != 0; y++)
         {
@@ -51,7 +51,7 @@ internal sealed class HeadPortrait
                 if (u < 0 || v < 0 || w < 0 || (IsCovered(x, y) && pixels[x, y].Depth < depth))
                     continue;
                 float shade = 0.25f * (1 - Vector3.Dot((a.Normal * u + b.Normal * v + c.Normal * w).Normalized(), ToLight));
-                pixels[x, y] = (colour.Darker(shade * (1 - a.Paint.Glow)), depth);
+                pixels[x, y] = (color.Darker(shade * (1 - a.Paint.Glow)), depth);
             }
         }
 
@@ -65,7 +65,7 @@ internal sealed class HeadPortrait
     }
 
     private Color Outlined(int x, int y) => IsCovered(x, y)
-        ? pixels[x, y].Colour
+        ? pixels[x, y].Color
         : Color.Hex(Anatomy.Dark, IsNearCovered(x, y) ? 1 : 0);
 
     private bool IsNearCovered(int x, int y)
@@ -79,5 +79,5 @@ internal sealed class HeadPortrait
         return false;
     }
 
-    private bool IsCovered(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size && pixels[x, y].Colour.A > 0;
+    private bool IsCovered(int x, int y) => x is >= 0 and < Size && y is >= 0 and < Size && pixels[x, y].Color.A > 0;
 }

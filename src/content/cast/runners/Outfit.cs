@@ -24,6 +24,6 @@ internal sealed record Outfit(int Skin, int Top, int Trousers, int Shoes)
     public float Girth { get; init; } = 1;
 
     /// <summary>One colour from neck to toe.</summary>
-    public static Outfit Suit(int colour, int hands, int shoes) =>
-        new(colour, colour, colour, shoes) { Hands = hands, Soles = shoes };
+    public static Outfit Suit(int color, int hands, int shoes) =>
+        new(color, color, color, shoes) { Hands = hands, Soles = shoes };
 }

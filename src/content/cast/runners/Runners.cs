@@ -68,7 +68,7 @@ public static class Runners
         {
             animator = model.Add(new Animator { controller = RunnerController.Shared }),
             bones = new() { belly = joints[(int)Bone.Belly], chest = joints[(int)Bone.Chest], head = joints[(int)Bone.Head] },
-            teamColorRenderers = design.TeamColour is null ? [] : [renderer],
+            teamColorRenderers = design.TeamColor is null ? [] : [renderer],
             headCenterPoint = joints[(int)Bone.Skull],
             rightHand = joints[(int)Bone.HandR],
             rightHandHookHolder = hookHolder,
@@ -81,11 +81,11 @@ public static class Runners
     public static Sprite Head(string address) => HeadPortrait.Draw(Designs[address].Mesh, Designs[address].Material.Accent);
 
     /// <summary>A model, and the colour that its team-coloured parts have when it is on no team.</summary>
-    private sealed record Design(Func<Shape> Costume, int? TeamColour = null)
+    private sealed record Design(Func<Shape> Costume, int? TeamColor = null)
     {
         public Mesh Mesh => field ??= Costume().Build();
 
         public Material Material =>
-            field ??= TeamColour is { } colour ? new Material { Accent = Color.Hex(colour) } : Material.Default;
+            field ??= TeamColor is { } color ? new Material { Accent = Color.Hex(color) } : Material.Default;
     }
 }

@@ -43,15 +43,15 @@ internal static partial class VehicleModels
 
     public static Shape Parafoil()
     {
-        int[] colours = [Red, Orange, Yellow, 0x4CC24A, Teal, Blue, Violet];
+        int[] colors = [Red, Orange, Yellow, 0x4CC24A, Teal, Blue, Violet];
         const float Radius = 2.7f;
         const float CellDegrees = 13;
         Shape shape = ControlBar();
-        for (int i = 0; i < colours.Length; i++)
+        for (int i = 0; i < colors.Length; i++)
         {
-            Quaternion turn = Rot.Euler(0, 0, (i - colours.Length / 2) * CellDegrees);
+            Quaternion turn = Rot.Euler(0, 0, (i - colors.Length / 2) * CellDegrees);
             Vector3 cell = turn.Rotate(Vec.Up * Radius) + Vec.Up * 0.15f;
-            shape.Ink(colours[i])
+            shape.Ink(colors[i])
                 .Profile(0.64f, (0.75f, 0), (0.62f, 0.15f), (0.2f, 0.2f), (-0.75f, -0.06f), (0.55f, -0.07f)).Turn(turn).At(cell);
             if (i % 2 == 0)
                 shape.Ink(White).Rod(Seat.Glider.Handle with { X = MathF.CopySign(0.55f, cell.X) }, cell, 0.012f, sides: 3);

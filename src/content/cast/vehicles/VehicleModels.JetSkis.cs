@@ -62,8 +62,8 @@ internal static partial class VehicleModels
             .Ink(Steel).Rod(new(0, 0.22f, -1.25f), new(0, 0.22f, -1.45f), 0.12f, 0.09f, 8);
     }
 
-    private static Shape Cowling(int colour, int stripe) => Tiller()
-        .Ink(colour).Loft(Section(0.1f, 0.26f, 0.44f, 0.16f, 0.92f), Section(0.5f, 0.42f, 0.44f, 0.24f, 0.95f),
+    private static Shape Cowling(int color, int stripe) => Tiller()
+        .Ink(color).Loft(Section(0.1f, 0.26f, 0.44f, 0.16f, 0.92f), Section(0.5f, 0.42f, 0.44f, 0.24f, 0.95f),
             Section(1.3f, 0.16f, 0.5f, 0.08f, 0.62f))
         .Ink(stripe).Box(0.14f, 0.02f, 0.84f).Turn(22.4f, 0, 0).At(0, 0.79f, 0.9f)
         .Glow(0x9FE3FF, 0.4f).Taper(0.5f, 0.3f, 0.03f, 0.36f, 0.03f).Turn(-30, 0, 0).At(0, 1.07f, 0.45f);

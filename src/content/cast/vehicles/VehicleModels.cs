@@ -95,7 +95,7 @@ internal static partial class VehicleModels
         return new Shape().Smooth().Joint(FrontWheel).Add(wheel).Joint(BackWheel).Add(wheel).Joint(0);
     }
 
-    private static Shape Mudguard(int colour, float radius) => new Shape().Smooth().Ink(colour)
+    private static Shape Mudguard(int color, float radius) => new Shape().Smooth().Ink(color)
         .Torus(radius, 0.025f, 6, 4, arc: 130).Scale(1, 3.2f, 1).Turn(0, 40, 0).Turn(0, 0, 90);
 
     /// <summary>A fork from an axle up to a bar under the rider's hands.</summary>
@@ -109,8 +109,8 @@ internal static partial class VehicleModels
     }
 
     /// <summary>A rocket that lies along z and burns backwards.</summary>
-    private static Shape Booster(int colour, int nose) => new Shape().Smooth()
-        .Ink(colour).Lathe(8, (0, -0.42f), (0.2f, -0.5f), (0.15f, -0.36f), (0.21f, -0.15f), (0.2f, 0.25f))
+    private static Shape Booster(int color, int nose) => new Shape().Smooth()
+        .Ink(color).Lathe(8, (0, -0.42f), (0.2f, -0.5f), (0.15f, -0.36f), (0.21f, -0.15f), (0.2f, 0.25f))
         .Ink(nose).Lathe(8, (0.2f, 0.25f), (0.13f, 0.45f), (0, 0.6f))
         .Glow(Cyan).Lathe(6, (0, -1), (0.15f, -0.58f), (0.1f, -0.42f)).All().Turn(90, 0, 0);
 }

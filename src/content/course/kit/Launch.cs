@@ -37,7 +37,7 @@ internal readonly record struct Launch(float Ahead, float Up, float Gravity = 20
             yield return place;
             velocity += step * (time < GroundedSeconds && GroundSpeed is { } cruise
                 ? new Vector3(0, -Gravity - DownForce, (cruise - velocity.Z) * GroundDamping)
-                : new Vector3(0, -Gravity - (MathF.Max(0, velocity.Y) * RiseDamping), -AirBraking));
+                : new Vector3(0, -Gravity - MathF.Max(0, velocity.Y) * RiseDamping, -AirBraking));
             place += velocity * step;
         }
     }

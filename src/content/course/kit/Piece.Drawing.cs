@@ -132,7 +132,7 @@ public sealed partial class Piece
         floor.Top(across.To, along.From, lift));
 
     private void Skirt(Vector3 outward, Vector3 from, Vector3 to) =>
-        Art.Face(outward, from, to, to + (Vec.Down * EdgeDrop), from + (Vec.Down * EdgeDrop));
+        Art.Face(outward, from, to, to + Vec.Down * EdgeDrop, from + Vec.Down * EdgeDrop);
 
     // There is no top face: the tiles are the top.
     private void DrawBody(Floor floor)
@@ -170,8 +170,8 @@ public sealed partial class Piece
         float brow = MathF.Min(WaterLevel, MathF.Min(from.Y, to.Y));
         for (int i = 0; i < bays; i++)
         {
-            Vector3 a = Vector3.Lerp(from, to, (float)i / bays);
-            Vector3 b = Vector3.Lerp(from, to, (i + 1f) / bays);
+            var a = Vector3.Lerp(from, to, (float)i / bays);
+            var b = Vector3.Lerp(from, to, (i + 1f) / bays);
             Art.Face(outward, a, b, b with { Y = brow }, a with { Y = brow })
                 .Face(outward, a with { Y = brow }, b with { Y = brow }, b with { Y = FootLevel }, a with { Y = FootLevel })
                 .FadingInto(Abyss);
@@ -202,7 +202,7 @@ public sealed partial class Piece
         {
             float? before = FloorAt(strip.Middle, face - 0.1f);
             float lowest = MathF.Max((before ?? FootLevel) + 0.5f, floor.FromHeight - HoldReach);
-            float y = floor.FromHeight - 1.3f - (column % 2 * HoldSpacing / 2);
+            float y = floor.FromHeight - 1.3f - column % 2 * HoldSpacing / 2;
             if (column % 2 == 0 && y > lowest)
             {
                 float top = floor.FromHeight - EdgeDrop;

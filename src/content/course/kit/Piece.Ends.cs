@@ -76,7 +76,7 @@ public sealed partial class Piece
             for (int row = 0; row < rows; row++)
             {
                 Art.Ink((row + column) % 2 == 0 ? ChequerDark : HazardWhite);
-                Tile(floor, across, new Stretch(at + (row * Square), at + ((row + 1) * Square)), PaintLift);
+                Tile(floor, across, new Stretch(at + row * Square, at + (row + 1) * Square), PaintLift);
             }
         }
     }
@@ -87,15 +87,15 @@ public sealed partial class Piece
         const float Banner = 4.2f;
         float y = floor + Height;
         Art.Palette(Palette.Accent).Box(1.8f, Height + 5, 1.8f, 0.3f)
-            .At((width / 2) + 1, floor + (Height / 2) + 0.5f, at).MirrorX();
-        Art.Ink(Gold).Sphere(1.2f, 8).At((width / 2) + 1, y + 4, at).MirrorX();
+            .At(width / 2 + 1, floor + Height / 2 + 0.5f, at).MirrorX();
+        Art.Ink(Gold).Sphere(1.2f, 8).At(width / 2 + 1, y + 4, at).MirrorX();
         Art.Palette(Palette.Accent).Box(width, Banner, 1).At(0, y, at);
         foreach ((int column, Stretch square) in new Stretch(-width / 2, width / 2).Divide(1).Index())
         {
             for (int edge = -1; edge <= 1; edge += 2)
             {
                 Art.Ink((column + (edge > 0 ? 1 : 0)) % 2 == 0 ? ChequerDark : HazardWhite)
-                    .Panel(square.Length, 0.8f).At(square.Middle, y + (edge * (Banner + 0.8f) / 2), at - 0.5f);
+                    .Panel(square.Length, 0.8f).At(square.Middle, y + edge * (Banner + 0.8f) / 2, at - 0.5f);
             }
         }
 

@@ -39,7 +39,7 @@ public sealed partial class Piece
         const float Depth = 1.2f;
         float floor = FloorAt(x, at) ?? 0;
         float under = floor + BarClearance;
-        var across = new Stretch(x - (width / 2), x + (width / 2));
+        var across = new Stretch(x - width / 2, x + width / 2);
         Solid(new Vector3(across.From, under, at), new Vector3(across.To, under + Thickness, at + Depth), Surfaces.Smooth);
 
         // Two flat slats mark the bar's height. The camera looks down on them, so they hide little of the runner.
@@ -47,7 +47,7 @@ public sealed partial class Piece
         const float SlatDepth = 0.04f;
         foreach ((int i, Stretch stripe) in across.Divide(1.6f).Index())
         {
-            foreach ((int tier, float y) in ((float[])[under + (Slat / 2), under + Thickness - (Slat / 2)]).Index())
+            foreach ((int tier, float y) in ((float[])[under + Slat / 2, under + Thickness - Slat / 2]).Index())
             {
                 Art.Glow((i + tier) % 2 == 0 ? HazardRed : HazardWhite, 0.5f)
                     .Box(stripe.Length, Slat, SlatDepth).At(stripe.Middle, y, at);
@@ -56,7 +56,7 @@ public sealed partial class Piece
 
         const float PostHeight = BarClearance + Thickness + 0.4f;
         Art.Palette(Palette.Metal).Box(0.6f, PostHeight, 0.7f, 0.12f)
-            .At(across.From, floor + (PostHeight / 2), at).Repeat(2, width, 0, 0);
+            .At(across.From, floor + PostHeight / 2, at).Repeat(2, width, 0, 0);
     });
 
     /// <summary>The height of the highest floor at a place: a roof, the street or the water. Null over a gap.</summary>
@@ -92,7 +92,7 @@ public sealed partial class Piece
     /// <summary>A block with a level or sloping top.</summary>
     private readonly record struct Floor(Stretch Along, float X, float Width, float FromHeight, float ToHeight, float Bottom)
     {
-        public Stretch Across => new(X - (Width / 2), X + (Width / 2));
+        public Stretch Across => new(X - Width / 2, X + Width / 2);
 
         public bool IsLevel => FromHeight == ToHeight;
 

@@ -117,11 +117,11 @@ public sealed partial class Piece
     private void LayBlock(Stretch block)
     {
         const float KerbHeight = 0.3f;
-        const float LotWidth = (GroundWidth / 2) - LotOffset;
+        const float LotWidth = GroundWidth / 2 - LotOffset;
         GroundArt.Palette(Palette.Pavement).Box(LotOffset - KerbOffset, KerbHeight, block.Length)
-            .At((KerbOffset + LotOffset) / 2, StreetLevel + (KerbHeight / 2), block.Middle).MirrorX();
+            .At((KerbOffset + LotOffset) / 2, StreetLevel + KerbHeight / 2, block.Middle).MirrorX();
         GroundArt.Palette(Palette.Street).Plate(LotWidth, block.Length)
-            .At(LotOffset + (LotWidth / 2), StreetLevel, block.Middle).MirrorX();
+            .At(LotOffset + LotWidth / 2, StreetLevel, block.Middle).MirrorX();
         GroundArt.Palette(Palette.StreetMark);
         foreach (Stretch dash in block.Divide(8))
             GroundArt.Plate(0.4f, dash.Length / 2).At(RoadMiddle, StreetLevel + PaintLift, dash.Middle).MirrorX();
@@ -129,9 +129,9 @@ public sealed partial class Piece
 
     private void LayCrossing(Stretch crossing)
     {
-        const float Beyond = (GroundWidth / 2) - KerbOffset;
+        const float Beyond = GroundWidth / 2 - KerbOffset;
         GroundArt.Palette(Palette.Street).Plate(Beyond, crossing.Length)
-            .At(KerbOffset + (Beyond / 2), StreetLevel, crossing.Middle).MirrorX();
+            .At(KerbOffset + Beyond / 2, StreetLevel, crossing.Middle).MirrorX();
         GroundArt.Palette(Palette.StreetMark);
         foreach (Stretch dash in new Stretch(DeckWidth / 2, GroundWidth / 2).Divide(8))
             GroundArt.Plate(dash.Length / 2, 0.4f).At(dash.Middle, StreetLevel + PaintLift, crossing.Middle).MirrorX();

@@ -15,15 +15,15 @@ public sealed partial class Piece
         float tower = side * PostOffset;
         float jib = height + CableLength;
         var peak = new Vector3(tower, jib + 7, at);
-        var tail = new Vector3(tower + (side * 10), jib, at);
+        var tail = new Vector3(tower + side * 10, jib, at);
         Footing(tower, at, width: 4);
         Lattice(new Vector3(tower, StreetLevel, at), new Vector3(tower, jib, at), Vec.Right);
-        Lattice(tail, new Vector3(x - (side * Overhang), jib, at), Vec.Up);
+        Lattice(tail, new Vector3(x - side * Overhang, jib, at), Vec.Up);
         Art.Taper(LatticeSide, 6, LatticeSide, 0.4f, 0.4f).At(tower, jib + 4, at);
-        Art.Ink(HazardWhite).Box(3, 2.6f, 3, 0.3f).At(tower - (side * 2.4f), jib - 2.4f, at);
-        Art.Palette(Palette.Window).Panel(2.2f, 1.2f).At(tower - (side * 2.4f), jib - 2.1f, at - 1.55f);
+        Art.Ink(HazardWhite).Box(3, 2.6f, 3, 0.3f).At(tower - side * 2.4f, jib - 2.4f, at);
+        Art.Palette(Palette.Window).Panel(2.2f, 1.2f).At(tower - side * 2.4f, jib - 2.1f, at - 1.55f);
         Art.Palette(Palette.Metal)
-            .Box(4, 3.4f, 2.8f, 0.25f).At(tail.X - (side * 1.5f), jib - 1.6f, at)
+            .Box(4, 3.4f, 2.8f, 0.25f).At(tail.X - side * 1.5f, jib - 1.6f, at)
             .Box(2, 0.9f, 2.4f).At(x, jib - 1.3f, at)
             .Beam(peak, tail + Vec.Up, 0.2f)
             .Beam(peak, new Vector3(x, jib + 1, at), 0.2f)
@@ -94,7 +94,7 @@ public sealed partial class Piece
 
     // It reaches down into the fog, for where there is a gap or a canal in place of the pavement.
     private void Footing(float x, float at, float width) => Art.Palette(Palette.Quay)
-        .Box(new Vector3(x - (width / 2), FootLevel, at - (width / 2)), new Vector3(x + (width / 2), 0, at + (width / 2)));
+        .Box(new Vector3(x - width / 2, FootLevel, at - width / 2), new Vector3(x + width / 2, 0, at + width / 2));
 
     /// <summary>A flat girder of two chords with a zigzag between them, facing the racers.</summary>
     private void Lattice(Vector3 from, Vector3 to, Vector3 across)

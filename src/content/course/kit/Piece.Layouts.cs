@@ -16,7 +16,7 @@ public sealed partial class Piece
     public Piece Walkway(float from, float to, float x = -11.5f, float? padsFrom = null)
     {
         const float Width = 5;
-        Roof(from, to, 0, x, Width).Pennants(from, to, x + (MathF.Sign(x) * Width / 2));
+        Roof(from, to, 0, x, Width).Pennants(from, to, x + MathF.Sign(x) * Width / 2);
         float last = padsFrom is { } first ? LayPads(first, Length, x) : from;
         return Route((x, from - 8), (x, MathF.Max(to, last) + 3));
     }
@@ -37,7 +37,7 @@ public sealed partial class Piece
         var opening = new Stretch(x - 4, x + 4);
         foreach (Stretch part in new Stretch(-DeckWidth / 2, DeckWidth / 2).Without([opening]))
             Wall(at, height, part.Middle, part.Length, Thickness);
-        return Fence(at + (Thickness / 2), x);
+        return Fence(at + Thickness / 2, x);
     }
 
     /// <summary>A deadly hole in the middle of the floor, with room to pass on both sides.</summary>

@@ -61,7 +61,7 @@ public sealed partial class Piece
     public Piece Flight(params (float x, float height, float at)[] points)
     {
         Vector3[] way = [.. points.Select(point => new Vector3(point.x, point.height, point.at))];
-        cues.AddRange(way.Select(point => new RacingLine.Cue(RacingLine.Move.Fly, point + (Vec.Up * DeckHeight))));
+        cues.AddRange(way.Select(point => new RacingLine.Cue(RacingLine.Move.Fly, point + Vec.Up * DeckHeight)));
         LayGems(Along(way, RidingSpacing));
         foreach (Vector3 point in way[1..^1])
             Hoop(point.Z, point.Y, point.X);
@@ -96,7 +96,7 @@ public sealed partial class Piece
                 .TakeWhile(point => point.Y >= Above(x, point.Z, PawnPhysics.STANDING_HEIGHT).Y),
         ];
         LayGems(Along(flight, spacing).Skip(1).SkipLast(1));
-        Line((x, at - (launch.Ahead * RunUpSeconds)), (x, flight[^1].Z - spacing));
+        Line((x, at - launch.Ahead * RunUpSeconds), (x, flight[^1].Z - spacing));
     });
 
     private void LayGems(IEnumerable<Vector3> places) => Root.AddChild(Pickups.GemRow(places));

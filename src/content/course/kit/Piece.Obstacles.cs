@@ -55,7 +55,7 @@ public sealed partial class Piece
     public Piece CrateDropper(float at, float x = 0, float seconds = 1.4f) => Stand(Hazards.CrateDropper(x, seconds), 0, at);
 
     /// <summary>A crane beside the deck, at <paramref name="mastX"/>, that drops bouncing balls on one place.</summary>
-    public Piece CraneDropper(float at, float x = 0, float mastX = (DeckWidth / 2) + 1.5f, float seconds = 1.6f) =>
+    public Piece CraneDropper(float at, float x = 0, float mastX = DeckWidth / 2 + 1.5f, float seconds = 1.6f) =>
         Later(() => Place(Hazards.CraneDropper(x - mastX, seconds), mastX, Above(x, at).Y, at));
 
     /// <summary>An unseen curtain across the piece, in which loose hazards break.</summary>
@@ -67,13 +67,13 @@ public sealed partial class Piece
     public Piece MovingPlatform(float from, float to, float height = 0, float reach = 6, float width = 12, float seconds = 2)
     {
         var size = new Vector3(width, 1, to - from);
-        var centre = new Vector3(0, height - (size.Y / 2), (from + to) / 2);
-        SceneObject platform = Solid(centre - (size / 2), centre + (size / 2), Surfaces.Climbable);
+        var center = new Vector3(0, height - size.Y / 2, (from + to) / 2);
+        SceneObject platform = Solid(center - size / 2, center + size / 2, Surfaces.Climbable);
         Shape model = new Shape().Palette(Palette.Metal).Taper(width * 0.6f, 1, size.Z * 0.8f, width, size.Z).At(0, -1, 0);
         foreach ((int i, Stretch plank) in new Stretch(-size.Z / 2, size.Z / 2).Divide(TileSize / 2).Index())
             model.Palette(i % 2 == 0 ? Palette.Edge : Palette.EdgeAlt).Box(width, size.Y, plank.Length).At(0, 0, plank.Middle);
         platform.Add(new MeshRenderer { Mesh = model.Build() });
-        Movers.Shuttle(platform, seconds, centre + (Vec.Left * reach), centre + (Vec.Right * reach));
+        Movers.Shuttle(platform, seconds, center + Vec.Left * reach, center + Vec.Right * reach);
         return this;
     }
 }

@@ -18,12 +18,12 @@ public sealed partial class Piece
     public Piece GemArc(float from, float to, float apex = 3.3f, float x = 0, float spacing = GemSpacing) => GemRow(
         to - from,
         spacing,
-        t => Vec.Lerp(Above(x, from, ChestHeight), Above(x, to, ChestHeight), t) + (Vec.Up * (4 * apex * t * (1 - t))));
+        t => Vec.Lerp(Above(x, from, ChestHeight), Above(x, to, ChestHeight), t) + Vec.Up * (4 * apex * t * (1 - t)));
 
     /// <summary>A slalom of gems along the floor, swaying first to the right, or to the left if negative.</summary>
     public Piece GemWave(float from, float to, float sway = 5, float x = 0, float waves = 1, float spacing = GemSpacing) =>
         GemRow(
-            to - from, spacing, t => Above(x + (sway * MathF.Sin(MathF.Tau * waves * t)), Maths.Lerp(from, to, t), ChestHeight));
+            to - from, spacing, t => Above(x + sway * MathF.Sin(MathF.Tau * waves * t), Maths.Lerp(from, to, t), ChestHeight));
 
     /// <summary>Rows of gems side by side.</summary>
     public Piece GemField(float from, float to, int rows = 3, float x = 0)

@@ -42,11 +42,11 @@ public sealed partial class Piece
             }
 
             foreach (Stretch berth in Canals.SelectMany(canal => canal.Divide(45)))
-                AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 4), WaterLevel, berth.Middle + (side * 3)));
+                AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 4), WaterLevel, berth.Middle + side * 3));
         }
 
         // Nothing hangs before the title or the finish arch.
-        float first = Pattern is StartPattern ? Length - (VergeSpacing / 2) : SpanSpacing / 2;
+        float first = Pattern is StartPattern ? Length - VergeSpacing / 2 : SpanSpacing / 2;
         float last = finishAt - SpanSpacing ?? Length - (Pattern is StartPattern ? 0 : DeckShadow.Reach.To);
         for (float at = first; at < last; at += VergeSpacing / 2)
         {
@@ -82,19 +82,19 @@ public sealed partial class Piece
             return;
 
         // The lots stand on a foot of their own, for where there is no street or it is taken away.
-        var corner = new Vector3(side * LotOffset, StreetLevel + (3 * PaintLift), row.From);
+        var corner = new Vector3(side * LotOffset, StreetLevel + 3 * PaintLift, row.From);
         Art.Palette(Palette.Quay);
         Cliff(Vec.Left * side, corner, corner with { Z = row.To });
         Cliff(Vec.Back, corner, corner with { X = side * (TowerOffset + PropKeys.LotSize) });
         Art.Palette(Palette.Lot).Plate(TowerOffset + PropKeys.LotSize - LotOffset, row.Length)
-            .At(side * (TowerOffset + PropKeys.LotSize + LotOffset) / 2, StreetLevel + (3 * PaintLift), row.Middle);
+            .At(side * (TowerOffset + PropKeys.LotSize + LotOffset) / 2, StreetLevel + 3 * PaintLift, row.Middle);
 
         List<Stretch> lots = [.. row.Divide(PropKeys.LotSize + 1)];
         int landmark = Decoration.Range(0, 7);
         foreach ((int i, Stretch lot) in lots.Index())
         {
             float scale = MathF.Min(1.1f, lot.Length / PropKeys.LotSize);
-            float x = side * (LotOffset + (PropKeys.LotSize * scale / 2) + Decoration.Range(0f, 2f));
+            float x = side * (LotOffset + PropKeys.LotSize * scale / 2 + Decoration.Range(0f, 2f));
             if (i % 7 == landmark && scale > 0.8f)
                 AddProp(PropKeys.Landmark, Root, new Vector3(x, StreetLevel, lot.Middle));
             else
@@ -124,7 +124,7 @@ public sealed partial class Piece
             var foot = new Vector3(side * VergeOffset, StreetLevel, bed.Middle);
             if (IsBareStreet(foot.X, bed))
                 GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length)
-                    .At(foot + (Vec.Up * PaintLift / 2));
+                    .At(foot + Vec.Up * PaintLift / 2);
             else
                 foot.X = side * PostOffset;
 
@@ -149,7 +149,7 @@ public sealed partial class Piece
         IEnumerable<Stretch> shaded = new Stretch(at, MathF.Min(around.To, Length)).Divide(2);
         return !Has<GrabPoint>(at - SwingLength, at + SwingLength) && !Has<JumpTrigger>(at - SwingLength, at)
             && Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2))
-                && shaded.All(part => FloorAt(side * ((DeckWidth / 2) - 1), part.Middle) >= 0 && FloorAt(0, part.Middle) >= 0))
+                && shaded.All(part => FloorAt(side * (DeckWidth / 2 - 1), part.Middle) >= 0 && FloorAt(0, part.Middle) >= 0))
             && !floors.Exists(floor =>
                 floor.Along.Overlaps(around) && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestFloor);
     }
@@ -191,7 +191,7 @@ public sealed partial class Piece
     private void AddStands(float line)
     {
         const int Bays = 3;
-        var runOut = new Stretch(line + 3, MathF.Min(Length, line + 3 + (Bays * Festival.StandLength)));
+        var runOut = new Stretch(line + 3, MathF.Min(Length, line + 3 + Bays * Festival.StandLength));
         foreach (Stretch bay in runOut.Divide(Festival.StandLength))
         {
             float width = floors.Where(floor => floor.Along.Contains(bay.Middle))
@@ -206,12 +206,12 @@ public sealed partial class Piece
     {
         const float Lot = PropKeys.LotSize;
         Art.Palette(Palette.Lot)
-            .Box(new Vector3(-GroundWidth / 2, FootLevel, at), new Vector3(GroundWidth / 2, StreetLevel, at + (4 * Lot)));
-        AddProp(PropKeys.Landmark, Root, new Vector3(0, StreetLevel, at + (Lot / 2)));
+            .Box(new Vector3(-GroundWidth / 2, FootLevel, at), new Vector3(GroundWidth / 2, StreetLevel, at + 4 * Lot));
+        AddProp(PropKeys.Landmark, Root, new Vector3(0, StreetLevel, at + Lot / 2));
         foreach (int side in Sides)
         {
             AddHouse(PropKeys.House, side * (Lot + 4), at + Lot);
-            AddHouse(PropKeys.Tower, side * 2 * Lot, at + (3 * Lot));
+            AddHouse(PropKeys.Tower, side * 2 * Lot, at + 3 * Lot);
         }
     }
 

@@ -17,7 +17,7 @@ public sealed partial class Piece
     {
         const float Height = 10.5f;
         const float Width = 22;
-        const float Post = (DeckWidth / 2) + 0.5f;
+        const float Post = DeckWidth / 2 + 0.5f;
         float y = Above(0, at, Height).Y;
         Art.Palette(Palette.Metal)
             .Rod(new Vector3(Post, StreetLevel, at), new Vector3(Post, y + 2, at), 0.35f, sides: 6).MirrorX()
@@ -39,7 +39,7 @@ public sealed partial class Piece
         {
             var top = new Vector3(x, height + Pole, bay.From + 0.5f);
             Art.Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f);
-            Art.Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + (Vec.Down * 1.3f));
+            Art.Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + Vec.Down * 1.3f);
         }
 
         return this;
@@ -49,8 +49,8 @@ public sealed partial class Piece
     private Piece Warning(float at, float width)
     {
         const float Height = 3.6f;
-        var board = new Shape()
-            .Palette(Palette.Metal).Box(0.25f, 10, 0.25f).At((width / 2) - 0.3f, Height - 5, 0.2f).MirrorX()
+        Shape board = new Shape()
+            .Palette(Palette.Metal).Box(0.25f, 10, 0.25f).At(width / 2 - 0.3f, Height - 5, 0.2f).MirrorX()
             .Glow(WarningYellow, 0.5f).Box(width, 2, 0.2f).At(0, Height, 0)
             .Ink(ChequerDark).Extrude(0.1f, (0, 0.8f), (0.6f, 0.8f), (1.3f, 0), (0.6f, -0.8f), (0, -0.8f), (0.7f, 0))
             .At(0.4f, Height, -0.15f).Repeat((int)(width / 3.4f), 1.6f, 0, 0).MirrorX();
@@ -62,7 +62,7 @@ public sealed partial class Piece
     public Piece Arches(float from, float to)
     {
         const float Spacing = 40;
-        const float Radius = (RoadWidth / 2) + 1;
+        const float Radius = RoadWidth / 2 + 1;
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
             Art.Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
@@ -93,17 +93,17 @@ public sealed partial class Piece
 
         for (int i = 0; i < Count; i++)
         {
-            float tip = at - (i * size);
+            float tip = at - i * size;
             Art.Glow(WarningYellow, 0.5f);
             foreach (int side in Sides)
             {
-                float wing = x + (side * 1.7f);
+                float wing = x + side * 1.7f;
                 Art.Face(
                     Vec.Up,
                     Above(x, tip, MarkLift),
-                    Above(wing, tip - (size * 0.5f), MarkLift),
+                    Above(wing, tip - size * 0.5f, MarkLift),
                     Above(wing, tip - size, MarkLift),
-                    Above(x, tip - (size * 0.5f), MarkLift));
+                    Above(x, tip - size * 0.5f, MarkLift));
             }
         }
     }

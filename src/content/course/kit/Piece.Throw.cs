@@ -200,7 +200,7 @@ public sealed partial class Piece
 
     private void Gantry(Vector3 pivot)
     {
-        const float Reach = (DeckWidth / 2) + 3;
+        const float Reach = DeckWidth / 2 + 3;
         var shoulder = new Vector3(Reach, pivot.Y + 2.4f, pivot.Z);
         Art.Palette(Palette.Accent).Beam(new Vector3(PostOffset, StreetLevel, pivot.Z), shoulder, 1.6f).MirrorX();
         Art.Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });

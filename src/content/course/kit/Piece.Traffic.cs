@@ -17,7 +17,7 @@ public sealed partial class Piece
         var road = new Stretch(from, to);
         foreach (int side in Sides)
         {
-            var start = new Vector3(side * GarageOffset, StreetLevel, road.Middle + (side * road.Length / 4));
+            var start = new Vector3(side * GarageOffset, StreetLevel, road.Middle + side * road.Length / 4);
             CarRoute(Ground, every, speed, start, start with { X = -start.X });
         }
 
@@ -33,8 +33,8 @@ public sealed partial class Piece
         GroundArt.Ink(0x7A5238);
         foreach (Stretch sleeper in new Stretch(-GarageOffset, GarageOffset).Divide(2.2f))
             GroundArt.Plate(0.9f, Gauge + 1.6f).At(sleeper.Middle, StreetLevel + 0.2f + PaintLift, at);
-        GroundArt.Ink(0xD5DCEB).Box(GroundWidth, 0.2f, 0.25f).At(0, StreetLevel + 0.35f, at - (Gauge / 2)).Repeat(2, 0, 0, Gauge);
-        GroundArt.Add(Trains.Signal).At((DeckWidth / 2) + 1, StreetLevel, from - 1).MirrorX();
+        GroundArt.Ink(0xD5DCEB).Box(GroundWidth, 0.2f, 0.25f).At(0, StreetLevel + 0.35f, at - Gauge / 2).Repeat(2, 0, 0, Gauge);
+        GroundArt.Add(Trains.Signal).At(DeckWidth / 2 + 1, StreetLevel, from - 1).MirrorX();
 
         // The train is taken off when its head arrives, so the line runs on until its tail is out of sight too.
         var start = new Vector3(-GroundWidth / 2, StreetLevel, at);
@@ -67,7 +67,7 @@ public sealed partial class Piece
             Strip(x, LaneSpacing - 1, part, PaintLift);
             Art.Palette(Palette.StreetMark);
             foreach (int side in Sides)
-                Strip(x + (side * (LaneSpacing - 0.75f) / 2), 0.25f, part, PaintLift);
+                Strip(x + side * (LaneSpacing - 0.75f) / 2, 0.25f, part, PaintLift);
         }
     });
 
@@ -103,13 +103,13 @@ public sealed partial class Piece
     /// <summary>Cars that turn out of the side street at one end of a block, drive along it and turn off at the other.</summary>
     private void AddTownTraffic(Stretch block, int side)
     {
-        float lane = side * (RoadMiddle + (LaneSpacing / 2));
+        float lane = side * (RoadMiddle + LaneSpacing / 2);
         if (block.Length < ShortestTownRoute || !IsBareStreet(lane, block))
             return;
 
         Stretch run = block.Inset(SideStreetWidth / 2);
         Stretch straight = run.Inset(CornerRadius);
-        float corner = lane + (side * CornerRadius);
+        float corner = lane + side * CornerRadius;
         (float X, float At)[] way =
         [
             (side * GarageOffset * 0.8f, run.From), (corner, run.From), (lane, straight.From),

@@ -32,7 +32,7 @@ public sealed partial class Piece
         Length = length;
         Root = pattern.Object.AddChild("Deck", new Vector3(0, DeckHeight, 0));
         Ground = Root.AddChild("Ground");
-        Decoration = new Rng(name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
+        Decoration = new Rng(name.Aggregate(0, (seed, letter) => seed * 31 + letter));
     }
 
     public Pattern Pattern { get; }

@@ -19,7 +19,7 @@ public readonly record struct Stretch(float From, float To)
     {
         int count = Math.Max(1, Maths.RoundToInt(Length / about));
         for (int i = 0; i < count; i++)
-            yield return new Stretch(From + (Length * i / count), From + (Length * (i + 1) / count));
+            yield return new Stretch(From + Length * i / count, From + Length * (i + 1) / count);
     }
 
     /// <summary>What is left of this stretch without the others.</summary>

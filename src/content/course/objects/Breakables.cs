@@ -16,13 +16,13 @@ public static class Breakables
         new(it => it.visibility, (it, value) => it.visibility = value);
 
     private static readonly Vector3[] PlankPlaces =
-        [.. Enumerable.Range(0, Planks).Select(i => new Vector3((((i + 0.5f) / Planks) - 0.5f) * FenceWidth, 1.15f, 0))];
+        [.. Enumerable.Range(0, Planks).Select(i => new Vector3(((i + 0.5f) / Planks - 0.5f) * FenceWidth, 1.15f, 0))];
 
     private static readonly Vector3[] CartonPlaces =
     [
         .. from row in Enumerable.Range(0, 3)
            from column in Enumerable.Range(0, 3 - row)
-           select new Vector3((column + (row / 2f) - 1) * 1.08f, row + 0.5f, 0) * CartonSize,
+           select new Vector3((column + row / 2f - 1) * 1.08f, row + 0.5f, 0) * CartonSize,
     ];
 
     private static Mesh Plank => field ??= new Shape()
@@ -32,8 +32,8 @@ public static class Breakables
 
     private static Mesh Carton => field ??= new Shape()
         .Ink(Card).Box(CartonSize, CartonSize, CartonSize, 0.06f)
-        .Ink(Tape).Box(0.26f, 0.5f, CartonSize + 0.03f).At(0, (CartonSize / 2) - 0.235f, 0)
-        .Ink(DarkWood).Panel(0.36f, 0.2f).At(0.3f, -0.35f, (-CartonSize / 2) - 0.01f)
+        .Ink(Tape).Box(0.26f, 0.5f, CartonSize + 0.03f).At(0, CartonSize / 2 - 0.235f, 0)
+        .Ink(DarkWood).Panel(0.36f, 0.2f).At(0.3f, -0.35f, -CartonSize / 2 - 0.01f)
         .Build();
 
     private static (Mesh Whole, AnimatorController Burst)? fence;
@@ -71,12 +71,12 @@ public static class Breakables
         foreach ((int i, Vector3 place) in places.Index())
         {
             whole.Add(part).At(place);
-            float aside = (place.X * 2.5f) + chance.Range(-2f, 2f);
+            float aside = place.X * 2.5f + chance.Range(-2f, 2f);
             float up = chance.Range(2f, 5f);
             float ahead = chance.Range(15f, 24f);
             Vector3 tumble = chance.OnUnitSphere() * 340;
-            var launched = (0.2f, aside * 0.35f, up * 0.7f, ahead * 0.33f);
-            var highest = (0.5f, aside * 0.7f, up, ahead * 0.68f);
+            (float, float, float, float) launched = (0.2f, aside * 0.35f, up * 0.7f, ahead * 0.33f);
+            (float, float, float up, float) highest = (0.5f, aside * 0.7f, up, ahead * 0.68f);
             burst.Move(PartName(i), (0, 0, 0, 0), launched, highest, (1, aside, -place.Y, ahead)).Linear()
                 .Turn(PartName(i), (0, 0, 0, 0), (1, tumble.X, tumble.Y, tumble.Z)).Linear()
                 .Scale(PartName(i), (0, 1), (0.8f, 1), (1, 0));

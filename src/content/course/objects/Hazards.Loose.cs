@@ -53,14 +53,14 @@ public static partial class Hazards
         .Ink(0x14161F).Panel(BarrelLength + 0.5f, 2.3f).At(0, 5.3f, -0.42f)
         .Add(Stripes(new Shape(), new Vector3(BarrelLength + 2, 0.6f, 4.4f), new Vector3(0, 7.2f, 1.6f), 7))
         .Ink(Steel).Box(BarrelLength + 0.6f, 0.2f, 2).Turn(-14, 0, 0).At(0, 3.9f, -1)
-        .Box(0.4f, 3.9f, 0.4f).At((BarrelLength / 2) + 0.55f, 1.95f, 0).Repeat(2, 0, 0, 3.2f).MirrorX()
+        .Box(0.4f, 3.9f, 0.4f).At(BarrelLength / 2 + 0.55f, 1.95f, 0).Repeat(2, 0, 0, 3.2f).MirrorX()
         .Glow(Lamp).Dome(0.5f, 8).At(0, 7.5f, 0.4f)
         .Build();
 
     private static Mesh TrolleyMesh => field ??= new Shape().Ink(Lamp).Box(2.2f, 1.4f, 1.8f, 0.2f).Add(Grab(drop: 3)).Build();
 
     private static Mesh MastMesh => field ??= Bands(new Shape(), radius: 0.7f, height: CraneHeight + 2, 7).All()
-        .At(0, (CraneHeight / 2) - 1, 0)
+        .At(0, CraneHeight / 2 - 1, 0)
         .Build();
 
     /// <summary>Names the loose bodies that guns and droppers load.</summary>
@@ -124,7 +124,7 @@ public static partial class Hazards
         SceneObject trolley = root.AddChild("Trolley");
         trolley.Add(new MeshRenderer { Mesh = TrolleyMesh });
         var store = new Vector3(x > 0 ? 2 - GantryReach : GantryReach - 2, GantryHeight, 0);
-        Load(Movers.Shuttle(trolley, seconds, store, store with { X = x }), CrateAddress, Vec.Down * (3 + (CrateSize / 2)));
+        Load(Movers.Shuttle(trolley, seconds, store, store with { X = x }), CrateAddress, Vec.Down * (3 + CrateSize / 2));
         return root;
     }
 
@@ -165,7 +165,7 @@ public static partial class Hazards
     {
         Mesh model = Bands(new Shape().Smooth(), BarrelRadius, BarrelLength, 5)
             .Ink(Steel).Flat().Cylinder(BarrelRadius + 0.06f, 0.2f, 12).At(0, -BarrelLength / 2, 0).Repeat(2, 0, BarrelLength, 0)
-            .Box(0.1f, BarrelLength, (2 * BarrelRadius) + 0.04f)
+            .Box(0.1f, BarrelLength, 2 * BarrelRadius + 0.04f)
             .All().Turn(0, 0, 90)
             .Build();
         SceneObject barrel = Loose(BarrelAddress, model, shape: null, seconds: 7);
@@ -183,7 +183,7 @@ public static partial class Hazards
 
     private static SceneObject Crate()
     {
-        const float Edge = (CrateSize / 2) - 0.14f;
+        const float Edge = CrateSize / 2 - 0.14f;
         Mesh model = new Shape()
             .Ink(Red).Box(CrateSize - 0.2f, CrateSize - 0.2f, CrateSize - 0.2f)
             .Ink(White).Box(0.3f, CrateSize, 0.3f).At(Edge, 0, Edge).Ring(4)

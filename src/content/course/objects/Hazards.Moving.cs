@@ -19,7 +19,7 @@ public static partial class Hazards
     private static Mesh GantryMesh => field ??= new Shape()
         .Ink(Steel).Beam(new Vector3(GantryReach, -2, -3), new Vector3(GantryReach, GantryHeight, 0), 0.7f).MirrorX().MirrorZ()
         .Box(0.5f, 0.5f, 3.6f).At(GantryReach, 5, 0).MirrorX()
-        .Add(Stripes(new Shape(), new Vector3((2 * GantryReach) + 2, 1, 1.2f), Vec.Up * GantryHeight, 13))
+        .Add(Stripes(new Shape(), new Vector3(2 * GantryReach + 2, 1, 1.2f), Vec.Up * GantryHeight, 13))
         .Glow(Lamp).Sphere(0.5f, 6).At(GantryReach, GantryHeight + 0.9f, 0).MirrorX()
         .Build();
 
@@ -45,11 +45,11 @@ public static partial class Hazards
 
         // The knock points away from the bar's origin, so an origin below the floor throws racers up and over.
         SceneObject bar = root.AddChild("Bar", Vec.Down * radius);
-        Vector3 centre = Vec.Up * (radius + Height);
-        Shape model = Bands(new Shape().Smooth(), Thickness, 2 * radius, (2 * (int)(radius / 1.5f)) + 1).All().Turn(0, 0, 90)
-            .At(centre);
+        Vector3 center = Vec.Up * (radius + Height);
+        Shape model = Bands(new Shape().Smooth(), Thickness, 2 * radius, 2 * (int)(radius / 1.5f) + 1).All().Turn(0, 0, 90)
+            .At(center);
         bar.Add(new MeshRenderer { Mesh = model.Build() });
-        var hull = new BoxCollider { Center = centre, Size = 2 * new Vector3(radius, Thickness, Thickness) };
+        var hull = new BoxCollider { Center = center, Size = 2 * new Vector3(radius, Thickness, Thickness) };
         Knocking(bar, hull, force: 14, upForce: 16);
         Movers.Spin(bar, Vec.Up * degreesPerSecond);
         Whoosh(bar, 180 / MathF.Abs(degreesPerSecond));
@@ -75,7 +75,7 @@ public static partial class Hazards
     public static SceneObject SlidingBlock(float reach, float seconds)
     {
         var root = new SceneObject("SlidingBlock");
-        Mesh rail = new Shape().Ink(Steel).Box((2 * MathF.Abs(reach)) + BlockSize.X, 0.12f, 0.4f).At(0, 0.06f, 0.7f).MirrorZ()
+        Mesh rail = new Shape().Ink(Steel).Box(2 * MathF.Abs(reach) + BlockSize.X, 0.12f, 0.4f).At(0, 0.06f, 0.7f).MirrorZ()
             .Build();
         root.AddChild("Rail").Add(new MeshRenderer { Mesh = rail, IsStatic = true });
         SceneObject block = root.AddChild("Block");

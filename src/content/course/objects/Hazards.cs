@@ -91,7 +91,7 @@ public static partial class Hazards
 
     private static Body Gib(SceneObject debris, Vector3 direction)
     {
-        SceneObject gib = debris.AddChild("Gib", (direction * new Vector3(1.1f, 0.7f, 0)) + Vec.Up);
+        SceneObject gib = debris.AddChild("Gib", direction * new Vector3(1.1f, 0.7f, 0) + Vec.Up);
         gib.Layer = Layers.Hazard;
         gib.Add(new BoxCollider { Size = new Vector3(GibSize), Material = Lively });
         gib.Add(new ExtendedRigidbody { maxAngularVelocity = 12, collisionSets = [Clatter(DebrisVolume)] });
@@ -99,10 +99,10 @@ public static partial class Hazards
     }
 
     /// <summary>Adds a box that is striped along x.</summary>
-    private static Shape Stripes(Shape shape, Vector3 size, Vector3 centre, int count)
+    private static Shape Stripes(Shape shape, Vector3 size, Vector3 center, int count)
     {
         for (int i = 0; i < count; i++)
-            shape.Ink(Stripe(i)).Box(size.X / count, size.Y, size.Z).At(centre + (Vec.Right * Along(i, count) * size.X));
+            shape.Ink(Stripe(i)).Box(size.X / count, size.Y, size.Z).At(center + Vec.Right * Along(i, count) * size.X);
         return shape;
     }
 
@@ -130,5 +130,5 @@ public static partial class Hazards
     private static int Stripe(int index) => index % 2 == 0 ? Red : White;
 
     /// <summary>The middle of one of some equal parts, from -0.5 to 0.5.</summary>
-    private static float Along(int index, int count) => ((index + 0.5f) / count) - 0.5f;
+    private static float Along(int index, int count) => (index + 0.5f) / count - 0.5f;
 }

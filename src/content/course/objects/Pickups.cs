@@ -120,7 +120,7 @@ public static class Pickups
         foreach (AnimHash.VehicleId kind in kinds)
             holder.AddChild(Vehicle(new GroundVehicleItem(), kind, Mechanics.GroundVehicle).Object).SetActive(false);
 
-        var randomizer = holder.Add<GroundVehiclePickupRandomizer>();
+        GroundVehiclePickupRandomizer randomizer = holder.Add<GroundVehiclePickupRandomizer>();
         randomizer.FetchVehicles();
         holder.Add(new GameEventListener()
             .On(Events.VehicleSkinChanged, randomizer.SetupVehiclePickUp)

@@ -21,7 +21,7 @@ public static class TrickObstacles
     public static Obstacle Hurdle(float width, Vector3 velocity)
     {
         Shape model = new Shape()
-            .Ink(Steel).Taper(0.5f, 0.6f, 1.9f, 0.4f, 1).At((width / 2) - 0.5f, 0.3f, 0).MirrorX()
+            .Ink(Steel).Taper(0.5f, 0.6f, 1.9f, 0.4f, 1).At(width / 2 - 0.5f, 0.3f, 0).MirrorX()
             .Ink(White).Box(width - 0.2f, 0.3f, 1.1f).At(0, 0.55f, 0)
             .Ink(Blue).Box(width, 0.65f, 1.3f, 0.22f).At(0, 1, 0);
         foreach (Stretch panel in new Stretch(-width / 2, width / 2).Divide(2))
@@ -50,11 +50,11 @@ public static class TrickObstacles
         return Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
     }
 
-    private static Obstacle Build(string name, Obstacle obstacle, Mesh model, Vector3 triggerCentre, Vector3 triggerSize)
+    private static Obstacle Build(string name, Obstacle obstacle, Mesh model, Vector3 triggerCenter, Vector3 triggerSize)
     {
         var root = new SceneObject(name);
         root.AddChild("Model").Add(new MeshRenderer { Mesh = model, IsStatic = true });
-        SceneObject trigger = root.AddChild("Trigger", triggerCentre);
+        SceneObject trigger = root.AddChild("Trigger", triggerCenter);
         trigger.Layer = Layers.Trigger;
         trigger.Add(new BoxCollider { Size = triggerSize, IsTrigger = true });
         trigger.Add(new ObstacleTrigger { owner = obstacle });

@@ -48,14 +48,14 @@ public static partial class Music
             B5 . A5 . F#5 . D#5 . | E5 . G#5 . B5 . . .
             """);
         var song = new Song(116, verse, bridge);
-        var search = song.Record("Chest", ScreenLoudness,
+        AudioClip search = song.Record("Chest", ScreenLoudness,
             new(Pizzicato, 0) { Room = 0.6f },
             new(Pizzicato, -5, ".x.x") { Pan = -0.3f },
             new(Pad, -12, "x-x-"),
             Bass(RoundBass, -3, "1...5..."),
             Drum(Rim, -16, ".X.X", 0.3f),
             Drum(Hat, -21, "XoXoXoXo", -0.3f));
-        var found = song.Record("ChestFound", BaseLoudness,
+        AudioClip found = song.Record("ChestFound", BaseLoudness,
             new(Bell, -1) { Octave = 1, Pan = 0.25f },
             new(Guitar, -4, "1358135813581358") { Octave = 1, Pan = -0.35f },
             Drum(Kick, -3, "X...X..o"),

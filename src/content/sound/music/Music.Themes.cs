@@ -22,14 +22,14 @@ public static partial class Music
             C6 - - A5 - - F5 A5 | B5 - - G5 - - D6 -
             """);
         var song = new Song(128, verse, bridge, verse);
-        var calm = song.Record("ContrastyBase", BaseLoudness,
+        AudioClip calm = song.Record("ContrastyBase", BaseLoudness,
             new(Marimba, -3) { Pan = 0.15f, Echo = 0.25f },
             new(Keys, -4, "x--x--x-x--x--x-") { Pan = -0.25f },
             new(Pad, -11, "x---x---") { In = "BC" },
             Bass(RoundBass, -3, "1--1--1.1--1--5-"),
             Drum(Shaker, -18, "oXoXoXoX", 0.4f),
             Drum(Rim, -15, "..X...X.", -0.2f));
-        var run = song.Record("ContrastyRun", RunLoudness,
+        AudioClip run = song.Record("ContrastyRun", RunLoudness,
             new(PopLead, 0) { In = "AB", Echo = 0.25f },
             new(NightLead, 0) { In = "C", Echo = 0.25f },
             new(Stab, -7, ".x.x.x.x") { Pan = 0.3f },
@@ -57,14 +57,14 @@ public static partial class Music
             A5 G#5 A5 B5 C6 B5 A5 F5 | G#5 - - - B4 - D5 -
             """);
         var song = new Song(112, verse, bridge, verse);
-        var calm = song.Record("ArabicBase", BaseLoudness,
+        AudioClip calm = song.Record("ArabicBase", BaseLoudness,
             new(Oud, -1) { Octave = -1, Pan = 0.2f },
             new(Pad, -8, "x"),
             new(Guitar, -9, "1..5..8.1..5.58.") { Pan = -0.35f },
             Bass(RoundBass, -3, "1--11-5-"),
             Drum(Dum, -9, "X...X..."),
             Drum(Tek, -14, ".X.X..X.", 0.3f));
-        var run = song.Record("ArabicRun", RunLoudness,
+        AudioClip run = song.Record("ArabicRun", RunLoudness,
             new(Reed, 0) { In = "AC", Echo = 0.2f },
             new(Flute, 0) { In = "B", Echo = 0.25f },
             new(Oud, -9, "8585358585853585") { In = "BC", Octave = 1, Pan = -0.4f },
@@ -91,13 +91,13 @@ public static partial class Music
             F5 A5 . F5 A5 C6 . A5 | B5 . B5 . G#5 E5 D5 B4
             """);
         var song = new Song(108, verse, bridge, verse) { Swing = (16, 0.18f) };
-        var calm = song.Record("NewYorkBase", BaseLoudness,
+        AudioClip calm = song.Record("NewYorkBase", BaseLoudness,
             new(Vibes, -4) { Pan = 0.2f },
             new(Keys, -4, "x--...x-..x-....|x--...x-.....x-.") { Pan = -0.3f },
             Bass(SlapBass, -1, "1-.1..8.1.5-.78.|1-.1..8...1.3.5."),
             Drum(Hat, -18, "XoXoXoXo", 0.35f),
             Drum(Rim, -14, "..X...X."));
-        var run = song.Record("NewYorkRun", RunLoudness,
+        AudioClip run = song.Record("NewYorkRun", RunLoudness,
             new(Brass, 0) { In = "AB" },
             new(Organ, -1) { In = "C", Pan = -0.15f },
             new(Brass, -6, "................|..........x..x-.") { In = "AC", Octave = 1, Pan = 0.35f },
@@ -125,13 +125,13 @@ public static partial class Music
             E5 - G5 C6 - G5 E6 - D6 C6 - B5 | A5 - - D6 - - A5 - F#5 E5 - -
             """);
         var song = new Song(116, verse, bridge, verse);
-        var calm = song.Record("GreenBase", BaseLoudness,
+        AudioClip calm = song.Record("GreenBase", BaseLoudness,
             new(Marimba, -3) { Octave = -1, Pan = 0.2f },
             new(Guitar, -3, "158358158358") { Pan = -0.3f },
             new(Pad, -12, "x---x---") { In = "B" },
             Bass(RoundBass, -3, "1-.5-.1-.5-."),
             Drum(Shaker, -18, "X.oX.oX.oX.o", 0.4f));
-        var run = song.Record("GreenRun", RunLoudness,
+        AudioClip run = song.Record("GreenRun", RunLoudness,
             new(Flute, 0) { In = "AB" },
             new(Reed, -1) { In = "C", Pan = -0.1f },
             new(Glass, -11) { In = "C", Octave = 1, Pan = 0.4f },
@@ -159,12 +159,12 @@ public static partial class Music
             D6 - - B5 - - G5 - | G#5 - - B5 - - E6 -
             """);
         var song = new Song(122, verse, bridge, verse);
-        var calm = song.Record("NeonBase", BaseLoudness,
+        AudioClip calm = song.Record("NeonBase", BaseLoudness,
             new(Bell, -4) { Pan = 0.2f, Echo = 0.4f, Room = 0.6f },
             new(Pad, -5, "x") { Room = 0.7f },
             Bass(SynthBass, -2, "1-181-181-181-18"),
             Drum(Hat, -19, "oXoXoXoX", 0.35f));
-        var run = song.Record("NeonRun", RunLoudness,
+        AudioClip run = song.Record("NeonRun", RunLoudness,
             new(NightLead, 0) { In = "AB", Echo = 0.35f, Room = 0.5f },
             new(PopLead, 0) { In = "C", Echo = 0.35f, Room = 0.5f },
             new(Blip, -7, "1358531358531358") { Octave = 1, Pan = -0.4f, Echo = 0.3f },

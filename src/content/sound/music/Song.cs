@@ -47,7 +47,7 @@ internal sealed class Song(float beatsPerMinute, params Section[] sections)
     {
         var mono = new float[stereo.Length / 2];
         var room = new float[mono.Length];
-        foreach (var track in tracks)
+        foreach (Track track in tracks)
         {
             Array.Clear(mono);
             Perform(track, new Tape(mono, loops: true));
@@ -72,7 +72,7 @@ internal sealed class Song(float beatsPerMinute, params Section[] sections)
     private void Perform(Track track, Tape tape)
     {
         int firstBar = 0;
-        foreach (var (index, section) in sections.Index())
+        foreach ((int index, Section section) in sections.Index())
         {
             int barCount = Bars(section.Chords).Length;
             var bars = track.Pattern is null ? Bars(section.Tune) : Repeat(track.Pattern, barCount);
@@ -89,7 +89,7 @@ internal sealed class Song(float beatsPerMinute, params Section[] sections)
 
     private void Perform(Track track, Tape tape, List<(string Text, float Bar, float Length)> steps)
     {
-        foreach (var (text, bar, length) in steps.Where(step => step.Text != "."))
+        foreach ((string text, float bar, float length) in steps.Where(step => step.Text != "."))
         {
             var barChords = chords[(int)bar];
             var chord = Notation.Chord(barChords[(int)(bar % 1 * barChords.Length)]);
@@ -115,10 +115,10 @@ internal sealed class Song(float beatsPerMinute, params Section[] sections)
     private List<(string Text, float Bar, float Length)> Steps(string[][] bars, int firstBar)
     {
         List<(string Text, float Bar, float Length)> steps = [];
-        foreach (var (bar, entries) in bars.Index())
+        foreach ((int bar, string[] entries) in bars.Index())
         {
             float length = 1f / entries.Length;
-            foreach (var (index, text) in entries.Index())
+            foreach ((int index, string text) in entries.Index())
             {
                 float delay = entries.Length == Swing.Steps && index.IsOdd() ? Swing.Delay : 0;
                 if (text == "-")

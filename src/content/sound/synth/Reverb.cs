@@ -28,7 +28,7 @@ internal sealed class Reverb
     public float Next(float dry)
     {
         float wet = 0;
-        foreach (ref var echo in echoes.AsSpan())
+        foreach (ref Line echo in echoes.AsSpan())
         {
             wet += echo.Oldest;
 
@@ -38,7 +38,7 @@ internal sealed class Reverb
         }
 
         wet /= echoes.Length;
-        foreach (ref var smear in smears.AsSpan())
+        foreach (ref Line smear in smears.AsSpan())
         {
             float fed = wet + smear.Oldest * Smear;
             wet = smear.Oldest - fed * Smear;

@@ -17,7 +17,7 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     /// <summary>Adds one note of every layer.</summary>
     public Tape Play(Timbre[] layers, float hz = 440, float at = 0, float level = 1, float seconds = 0.1f)
     {
-        foreach (var timbre in layers)
+        foreach (Timbre timbre in layers)
         {
             if (!rendered.TryGetValue((timbre, hz, seconds), out var note))
                 rendered[(timbre, hz, seconds)] = note = new Oscillator(timbre, hz, Rng).Render(seconds);
@@ -30,7 +30,7 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     /// <summary>Plays named notes one after another; "." is a rest. With a step of 0 they are a chord.</summary>
     public Tape Notes(Timbre[] layers, string notes, float step = 0, float at = 0, float level = 1, float? seconds = null)
     {
-        foreach (var (index, note) in notes.Split(' ').Index())
+        foreach ((int index, string note) in notes.Split(' ').Index())
         {
             if (note != ".")
                 Play(layers, Notation.Hz(Notation.Key(note)), at + index * step, level, seconds ?? step);
@@ -57,7 +57,7 @@ internal sealed class Tape(float[] samples, bool loops, int seed = 0)
     {
         const float SettlingSeconds = 0.2f;
         int overlap = Samples(SettlingSeconds) / 2;
-        var note = new Oscillator(timbre with { Sustain = 1 }, hz, Rng).Render(Seconds + SettlingSeconds).AsSpan(overlap);
+        Span<float> note = new Oscillator(timbre with { Sustain = 1 }, hz, Rng).Render(Seconds + SettlingSeconds).AsSpan(overlap);
         for (int i = 0; i < overlap; i++)
             note[i] = Maths.Lerp(note[samples.Length + i], note[i], i / (float)overlap);
         Add(note[..samples.Length], 0, 1);

@@ -66,7 +66,7 @@ internal static class ChestGameLayout
 
     public static void Build(Component screens)
     {
-        var screen = Ui.Screen<ChestGameScreen>(screens, GameScreen.GameScreenType.ChestGame);
+        ChestGameScreen screen = Ui.Screen<ChestGameScreen>(screens, GameScreen.GameScreenType.ChestGame);
         screen.audio.openSnapshot = Mix.Chest;
         screen.animator = screen.Animated(ScreenMotion);
         Ui.Backdrop(screen, Color.Hex(0x9A4DF5), Color.Hex(0x2B1C9C))

@@ -33,7 +33,7 @@ internal static class Cityscape
 
     private static void Crane(Component sky)
     {
-        Color steel = Color.Hex(0x7DBDF2);
+        var steel = Color.Hex(0x7DBDF2);
         Ui.Box(sky, 26, 1060, steel).At(Anchor.Bottom, -440, 530);
         Ui.Box(sky, 380, 20, steel).At(Anchor.Bottom, -380, 1010);
         Ui.Box(sky, 6, 90, steel).At(Anchor.Bottom, -220, 960);
@@ -50,7 +50,7 @@ internal static class Cityscape
             int columns = rng.Range(2, 4);
             float width = (columns + 0.8f) * WindowPitch;
             float height = rng.Range(heights.Min, heights.Max);
-            Color color = Color.Hex(colors[i % colors.Length]);
+            var color = Color.Hex(colors[i % colors.Length]);
 
             Image building = Ui.Box(sky, width, height, color).Named("Building").At(Anchor.Bottom, left + width / 2, height / 2);
             Ui.Box(building, width * 0.35f, 44, color, 6).At(Anchor.Top, rng.Range(-0.2f, 0.2f) * width, 18);

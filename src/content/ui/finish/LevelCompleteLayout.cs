@@ -11,7 +11,7 @@ internal static class LevelCompleteLayout
 
     public static LevelCompleteScreen Build(Component screens)
     {
-        var screen = Ui.Screen<LevelCompleteScreen>(screens, GameScreen.GameScreenType.LevelComplete);
+        LevelCompleteScreen screen = Ui.Screen<LevelCompleteScreen>(screens, GameScreen.GameScreenType.LevelComplete);
         screen.playerRacePosition = Variables.PlayerRacePosition;
         screen.openChestGameEvent = Events.OpenChestGame;
         screen.overlayCanvasGroup = Overlay(screen);
@@ -29,7 +29,7 @@ internal static class LevelCompleteLayout
 
     private static WidgetGroup Overlay(Component screen)
     {
-        Color night = Color.Hex(0x1A1C8C);
+        var night = Color.Hex(0x1A1C8C);
         WidgetGroup overlay = Ui.Group(screen, "Overlay");
         Ui.Box(overlay, 0, 640, night.WithAlpha(0.7f)).At(Anchor.AcrossTop, 0, -320).BottomColor = night.WithAlpha(0);
         Ui.Box(overlay, 0, 500, night.WithAlpha(0)).At(Anchor.AcrossBottom, 0, 1050).BottomColor = night.WithAlpha(0.6f);

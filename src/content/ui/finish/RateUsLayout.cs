@@ -16,7 +16,7 @@ internal static class RateUsLayout
 
     public static RateUsScreen Build(Component screens)
     {
-        var screen = Ui.Screen<RateUsScreen>(screens, GameScreen.GameScreenType.RateUs);
+        RateUsScreen screen = Ui.Screen<RateUsScreen>(screens, GameScreen.GameScreenType.RateUs);
         screen.audio.openSound = Sounds.OpenMenu;
         Ui.Dim(screen);
         Widget cards = Ui.Area(screen, "Cards").At(0, 60);

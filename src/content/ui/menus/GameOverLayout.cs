@@ -5,7 +5,7 @@ internal static class GameOverLayout
 {
     public static GameOverScreen Build(Component screens)
     {
-        var screen = Ui.Screen<GameOverScreen>(screens, GameScreen.GameScreenType.GameOver);
+        GameOverScreen screen = Ui.Screen<GameOverScreen>(screens, GameScreen.GameScreenType.GameOver);
         screen.audio = new GameScreenAudio { openSound = Sounds.GameOver, openSnapshot = Mix.GameOver, snapshotTime = 0.5f };
         Ui.Backdrop(screen, Color.Hex(0x7A1070, 0.8f), Color.Hex(0x14106A, 0.88f));
 

@@ -8,7 +8,7 @@ internal static class HudLayout
 
     public static InGameScreen Build(Component screens)
     {
-        var hud = Ui.Screen<InGameScreen>(screens, GameScreen.GameScreenType.GamePlay);
+        InGameScreen hud = Ui.Screen<InGameScreen>(screens, GameScreen.GameScreenType.GamePlay);
         hud.playerRacePosition = Variables.PlayerRacePosition;
 
         Ui.IconButton(hud, "Pause", Icons.Pause, Tone.Blue, () => GameUI.instance.OpenScreen(GameScreen.GameScreenType.PauseMenu))

@@ -8,7 +8,7 @@ internal static class MainMenuLayout
 
     public static MainMenuScreen Build(Component screens, BoardGameScreen boardGameScreen)
     {
-        var menu = Ui.Screen<MainMenuScreen>(screens, GameScreen.GameScreenType.MainMenu);
+        MainMenuScreen menu = Ui.Screen<MainMenuScreen>(screens, GameScreen.GameScreenType.MainMenu);
         menu.boardGameScreen = boardGameScreen;
         menu.startGameEvent = Events.StartGame;
         menu.iconContainer = ShopIcons.Container;

@@ -5,7 +5,7 @@ internal static class MechanicsUnlockLayout
 {
     public static MechanicsUnlockScreen Build(Component screens)
     {
-        var screen = Ui.Screen<MechanicsUnlockScreen>(screens, GameScreen.GameScreenType.MechanicsUnlock);
+        MechanicsUnlockScreen screen = Ui.Screen<MechanicsUnlockScreen>(screens, GameScreen.GameScreenType.MechanicsUnlock);
         screen.audio.openSound = Sounds.MechanicUnlocked;
         screen.iconContainer = ShopIcons.Container;
         screen.hookMechanics = Mechanics.GrapplingHook;

@@ -5,7 +5,7 @@ internal static class PauseLayout
 {
     public static PauseMenuScreen Build(Component screens)
     {
-        var pause = Ui.Screen<PauseMenuScreen>(screens, GameScreen.GameScreenType.PauseMenu);
+        PauseMenuScreen pause = Ui.Screen<PauseMenuScreen>(screens, GameScreen.GameScreenType.PauseMenu);
         pause.audio.openSound = Sounds.OpenMenu;
         Ui.Dim(pause);
         Widget dialog = Ui.Dialog(pause, "paused", 880, 1160).At(0, 40);

@@ -18,7 +18,7 @@ internal static class RouletteLayout
 
     public static void Build(Component screens)
     {
-        var screen = Ui.Screen<RandomUnlockOfferScreen>(screens, GameScreen.GameScreenType.RandomUnlockOffer);
+        RandomUnlockOfferScreen screen = Ui.Screen<RandomUnlockOfferScreen>(screens, GameScreen.GameScreenType.RandomUnlockOffer);
         screen.remoteData = screen.Object.Add<RouletteRemoteParser>();
         screen.fallbackReward = new() { Type = nameof(RandomUnlockRewardType.Coins), RewardItem = "GemPile" };
         screen.fallbackRewardCoinOverride = new() { Amount = FallbackGems };

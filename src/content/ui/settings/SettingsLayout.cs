@@ -11,7 +11,7 @@ internal static class SettingsLayout
 
     public static SettingsScreen Build(Component screens)
     {
-        var screen = Ui.Screen<SettingsScreen>(screens, GameScreen.GameScreenType.Settings);
+        SettingsScreen screen = Ui.Screen<SettingsScreen>(screens, GameScreen.GameScreenType.Settings);
         screen.audio.openSound = Sounds.OpenMenu;
         Ui.Dim(screen, 0.88f);
 

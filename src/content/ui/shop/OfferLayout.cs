@@ -27,7 +27,7 @@ internal static class OfferLayout
 
     public static SkinOfferScreen Build(Component screens)
     {
-        var offer = Ui.Screen<SkinOfferScreen>(screens, GameScreen.GameScreenType.SkinOffer);
+        SkinOfferScreen offer = Ui.Screen<SkinOfferScreen>(screens, GameScreen.GameScreenType.SkinOffer);
         offer.gemsCreditedEvent = Events.GemsCredited;
         offer.skinRimLightingColor = Color.Hex(0x2A4A58);
         offer.skinRimColorPowerPawn = offer.skinRimColorPowerDefault = offer.chestRimColor = 2.5f;

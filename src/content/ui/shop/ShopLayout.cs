@@ -27,7 +27,7 @@ internal static class ShopLayout
 
     public static ShopScreen Build(Component screens, BoardGameScreen boardGameScreen)
     {
-        var shop = Ui.Screen<ShopScreen>(screens, GameScreen.GameScreenType.Shop);
+        ShopScreen shop = Ui.Screen<ShopScreen>(screens, GameScreen.GameScreenType.Shop);
         shop.boardGameScreen = boardGameScreen;
         shop.shopSkinContainer = Catalogue.Shop;
         shop.hookMechanicsData = Mechanics.GrapplingHook;

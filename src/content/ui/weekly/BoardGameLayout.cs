@@ -32,7 +32,7 @@ internal static class BoardGameLayout
         prizeRow.Animated(UiMotion.ShowHide);
         tokens.tokensGroup = prizeRow.Object;
 
-        var screen = Ui.Screen<BoardGameScreen>(screens, GameScreen.GameScreenType.BoardGame);
+        BoardGameScreen screen = Ui.Screen<BoardGameScreen>(screens, GameScreen.GameScreenType.BoardGame);
         screen.prizeGroup = TokenLayout.Prizes(prizeRow);
         screen.currencyCounter = Ui.GemCounter(screen).Docked(Anchor.TopRight);
         screen.timerText = WeeklyEventLayout.Timer(screen, 430, Anchor.Top, -50, -100);
@@ -57,7 +57,7 @@ internal static class BoardGameLayout
         area.Object.Add(new GameEventRaiser { events = [Events.BoardScreenOpened] });
         area.Animated(Announcing);
 
-        var row = area.Object.Add(new BoardGameDiceButtonController { boardGameScreen = screen });
+        BoardGameDiceButtonController row = area.Object.Add(new BoardGameDiceButtonController { boardGameScreen = screen });
         row.throwButton = Ui.Button(area, "Throw", "dice_throw", Tone.Green, row.DiceThrown, 560, 190)
             .At(Anchor.Bottom, 0, ButtonRow);
         row.throwButton.Animated(UiMotion.ShowHide);

@@ -8,7 +8,7 @@ internal static class WeeklyEventLayout
 
     public static TokenWeeklyEventScreen Build(Component screens, BoardGameScreen boardGameScreen)
     {
-        var screen = Ui.Screen<TokenWeeklyEventScreen>(screens, GameScreen.GameScreenType.TokenWeeklyEvent);
+        TokenWeeklyEventScreen screen = Ui.Screen<TokenWeeklyEventScreen>(screens, GameScreen.GameScreenType.TokenWeeklyEvent);
         screen.boardGameScreen = boardGameScreen;
         Ui.Backdrop(screen, Color.Hex(0x9B5CFF), Color.Hex(0x3A2A9E));
         Ui.Rays(screen, 2300, Color.White.WithAlpha(0.22f)).At(0, PrizeHeight);

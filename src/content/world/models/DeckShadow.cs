@@ -43,15 +43,15 @@ internal static class DeckShadow
     /// <summary>The texel on which a point's shadow falls.</summary>
     private static Vector2 Project(Vector3 point, Vector3 light)
     {
-        Vector3 landing = point + (light * (Height - point.Y) / light.Y);
-        return new Vector2(((landing.X / Piece.DeckWidth) + 0.5f) * Columns, (landing.Z - Reach.From) / Reach.Length * Rows);
+        Vector3 landing = point + light * (Height - point.Y) / light.Y;
+        return new Vector2((landing.X / Piece.DeckWidth + 0.5f) * Columns, (landing.Z - Reach.From) / Reach.Length * Rows);
     }
 
     // The outermost rows stay clear, because a texture repeats.
     private static void Fill(bool[,] covered, Vector2 a, Vector2 b, Vector2 c)
     {
-        Vector2 least = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.UnitY);
-        Vector2 most = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new Vector2(Columns - 1, Rows - 2));
+        var least = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.UnitY);
+        var most = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new Vector2(Columns - 1, Rows - 2));
         for (int y = (int)least.Y; y <= most.Y; y++)
         {
             for (int x = (int)least.X; x <= most.X; x++)

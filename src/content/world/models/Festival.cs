@@ -71,7 +71,7 @@ internal static class Festival
                 .Box(Rows * Step, 0.3f, stripe.Length).Turn(0, 0, 14).At(Rows * Step / 2, Roof - 0.8f, stripe.Middle);
         }
 
-        frame.Palette(Palette.Metal).Box(0.4f, Roof, 0.4f).At((Rows * Step) - 0.3f, Roof / 2, (StandLength / 2) - 0.3f).MirrorZ();
+        frame.Palette(Palette.Metal).Box(0.4f, Roof, 0.4f).At(Rows * Step - 0.3f, Roof / 2, StandLength / 2 - 0.3f).MirrorZ();
         SceneObject stand = Models.Still(frame);
         stand.AddChild("Early").Add(new MeshRenderer { Mesh = crowds[0].Build() });
         stand.AddChild("Late").Add(new MeshRenderer { Mesh = crowds[1].Build() });
@@ -109,14 +109,14 @@ internal static class Festival
         foreach ((int i, Stretch part) in new Stretch(-1, 1).Divide(2f / count).Index())
         {
             (Vector3 from, Vector3 to) = (Along(part.From), Along(part.To));
-            garland.Palette(Palette.Metal).Face(Vec.Back, from, to, to + (Vec.Up * 0.14f), from + (Vec.Up * 0.14f));
+            garland.Palette(Palette.Metal).Face(Vec.Back, from, to, to + Vec.Up * 0.14f, from + Vec.Up * 0.14f);
             hang(garland, i);
             garland.Turn(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) / Maths.Deg2Rad).At(Along(part.Middle));
         }
 
         return garland;
 
-        static Vector3 Along(float share) => new(share * Piece.VergeOffset, PoleHeight - 0.5f - (Sag * (1 - (share * share))), 0);
+        static Vector3 Along(float share) => new(share * Piece.VergeOffset, PoleHeight - 0.5f - Sag * (1 - share * share), 0);
     }
 
     private static Shape Balloon(int festive)

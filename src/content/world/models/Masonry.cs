@@ -12,11 +12,11 @@ internal static class Masonry
 
     /// <summary>A slab that lies on a height: a cornice, a balcony or a flat roof.</summary>
     public static Shape Ledge(this Shape shape, float size, float on, float thickness = 0.8f) =>
-        shape.Box(size, thickness, size).At(0, on + (thickness / 2), 0);
+        shape.Box(size, thickness, size).At(0, on + thickness / 2, 0);
 
     /// <summary>Puts what is drawn facing -z on both of the walls that racers see.</summary>
     public static Shape Fronts(this Shape shape, float size, Shape front) =>
-        shape.Add(front).At(0, 0, -((size / 2) + Relief)).Ring(2, 90);
+        shape.Add(front).At(0, 0, -(size / 2 + Relief)).Ring(2, 90);
 
     /// <summary>Rows of one window, the lowest centred on a height.</summary>
     public static Shape Grid(Shape window, int columns, float pitch, int rows, float storey, float lowest) =>
@@ -34,11 +34,11 @@ internal static class Masonry
     public static Shape Lancet(this Shape shape, float width, float height)
     {
         (float x, float y) = (width / 2, height / 2);
-        float spring = y - (width * 0.7f);
+        float spring = y - width * 0.7f;
         return shape.Face(
             Vec.Back,
-            new(-x, -y, 0), new(x, -y, 0), new(x, spring, 0), new(x * 0.7f, spring + (width * 0.4f), 0),
-            new(0, y, 0), new(-x * 0.7f, spring + (width * 0.4f), 0), new(-x, spring, 0));
+            new(-x, -y, 0), new(x, -y, 0), new(x, spring, 0), new(x * 0.7f, spring + width * 0.4f, 0),
+            new(0, y, 0), new(-x * 0.7f, spring + width * 0.4f, 0), new(-x, spring, 0));
     }
 
     /// <summary>A striped canopy that slopes out towards -z from a height.</summary>

@@ -23,7 +23,7 @@ internal sealed class Paving(float width, float border)
     /// <summary>Gives the paint of the stone in a column and row.</summary>
     public delegate Paint Pattern(int column, int row);
 
-    private float FieldWidth => width - (2 * border);
+    private float FieldWidth => width - 2 * border;
 
     /// <summary>The middle of the deck, between two lines of a palette colour.</summary>
     public static Paving Runway(int lines)
@@ -57,7 +57,7 @@ internal sealed class Paving(float width, float border)
             {
                 int flip = (half + row) % 2;
                 float x = half / 2f;
-                shape.Palette(slot, 1 + wear.Range(-unevenness, unevenness) - (flip * unevenness / 2))
+                shape.Palette(slot, 1 + wear.Range(-unevenness, unevenness) - flip * unevenness / 2)
                     .Face(Vec.Back, At(x - 0.5f, row + flip), At(x + 0.5f, row + flip), At(x, row + 1 - flip));
             }
         }
@@ -71,7 +71,7 @@ internal sealed class Paving(float width, float border)
     public Paving Inlay(Shape motif, params IEnumerable<(float Across, float Along)> places)
     {
         foreach ((float across, float along) in places)
-            shape.Add(motif).At(Place(across, along) + (Vec.Back * MotifLift));
+            shape.Add(motif).At(Place(across, along) + Vec.Back * MotifLift);
         return this;
     }
 
@@ -82,7 +82,7 @@ internal sealed class Paving(float width, float border)
         float lift = 0;
         foreach ((Paint paint, int corners, float radius, float turn) in layers)
         {
-            Vector3 Corner(int i) => Rot.Euler(0, 0, turn + (i * 360f / corners)).Rotate(Vec.Up * radius);
+            Vector3 Corner(int i) => Rot.Euler(0, 0, turn + i * 360f / corners).Rotate(Vec.Up * radius);
             motif.Ink(paint).Face(Vec.Back, [.. Enumerable.Range(0, corners).Select(Corner)]).At(Vec.Back * lift);
             lift += MotifLift / layers.Length;
         }
@@ -101,12 +101,12 @@ internal sealed class Paving(float width, float border)
         {
             for (int column = 0; column <= columns; column++)
             {
-                Vector3 origin = Place((column + 0.5f - (row % 2 * shift)) / columns, (float)row / rows);
-                Vector3[] corners = [.. outline.Select(corner => origin + (new Vector3(corner.X, corner.Y, 0) * size))];
+                Vector3 origin = Place((column + 0.5f - row % 2 * shift) / columns, (float)row / rows);
+                Vector3[] corners = [.. outline.Select(corner => origin + new Vector3(corner.X, corner.Y, 0) * size)];
                 Vector3 middle = corners.Aggregate(Vector3.Add) / corners.Length;
-                Vector3[] cut = [.. corners.Select(corner => Within(corner + ((middle - corner).Normalized() * Joint)))];
-                float ShadeAt(float y) => 1 + (Sheen * (y - middle.Y) / size.Y);
-                shape.Ink(pattern(column, row % rows).Shaded(shades[(row % rows * (columns + 1)) + column]))
+                Vector3[] cut = [.. corners.Select(corner => Within(corner + (middle - corner).Normalized() * Joint))];
+                float ShadeAt(float y) => 1 + Sheen * (y - middle.Y) / size.Y;
+                shape.Ink(pattern(column, row % rows).Shaded(shades[row % rows * (columns + 1) + column]))
                     .Face(Vec.Back, cut).Graded(ShadeAt(cut.Min(corner => corner.Y)), ShadeAt(cut.Max(corner => corner.Y)));
             }
         }

@@ -15,7 +15,7 @@ internal static class Plants
     {
         Shape fir = new Shape().Ink(Bark).Cylinder(0.45f, 5, 5).At(0, 2.5f, 0).Ink(needles);
         for (int tier = 0; tier < 3; tier++)
-            fir.Cone(3 - (tier * 0.7f), 4.4f, 7).Graded(0.82f, 1.2f).At(0, 6.6f + (tier * 2.3f), 0);
+            fir.Cone(3 - tier * 0.7f, 4.4f, 7).Graded(0.82f, 1.2f).At(0, 6.6f + tier * 2.3f, 0);
         return fir;
     }
 
@@ -28,7 +28,7 @@ internal static class Plants
             .Ink(fronds.Shaded(1.12f)).Sheet(ridge, new(1, 0.6f, 2.3f), new(0, -1.2f, 4.9f)).MirrorX();
         return new Shape()
             .Ink(trunk).Tube(0.55f, 0.3f, 5, Vector3.Zero, new(0.2f, height / 2, 0), crown)
-            .Sphere(0.7f, 5).At(crown + (Vec.Down * 0.3f))
+            .Sphere(0.7f, 5).At(crown + Vec.Down * 0.3f)
             .Add(frond).Ring(7).At(crown);
     }
 }

@@ -44,9 +44,9 @@ internal static class Trains
         float nose = index == 0 ? 2.4f : 0;
         return new Shape()
             .Palette(Palette.Festive(index)).Profile(width, (-end, 1), (end, 1), (end, 2.1f), (end - nose, top), (-end, top))
-            .Ink(Piece.HazardWhite).Taper(width, 0.3f, (2 * end) - nose, width - 1, (2 * end) - nose - 1)
+            .Ink(Piece.HazardWhite).Taper(width, 0.3f, 2 * end - nose, width - 1, 2 * end - nose - 1)
             .At(0, top + 0.15f, -nose / 2)
-            .Box(width + 0.1f, 0.35f, (2 * end) + 0.1f).At(0, 1.7f, 0)
+            .Box(width + 0.1f, 0.35f, 2 * end + 0.1f).At(0, 1.7f, 0)
             .Palette(Palette.Window).Box(width + 0.1f, 1.1f, 1.5f).At(0, 2.95f, 1.4f - end)
             .Repeat(index == 0 ? 3 : 4, 0, 0, 2.45f)
             .Ink(Iron).Box(1.6f, 0.5f, WagonPitch).At(0, 1, 0)

@@ -59,7 +59,7 @@ internal static class BrickTheme
 
     private static Shape Tenement(int brick, int storeys, int awning)
     {
-        float roof = 7.5f + (storeys * 4.8f);
+        float roof = 7.5f + storeys * 4.8f;
         Shape escape = new Shape().Ink(Iron)
             .Box(8, 0.9f, 1.6f).At(0, 11.9f, -0.8f)
             .Sheet(new(-3, 7.2f, -1.2f), new(-2, 7.2f, -1.2f), new(3, 11.6f, -1.2f), new(2, 11.6f, -1.2f))
@@ -72,7 +72,7 @@ internal static class BrickTheme
 
     private static Shape Loft(int brick, int storeys)
     {
-        float roof = 7.5f + (storeys * 4.8f);
+        float roof = 7.5f + storeys * 4.8f;
         return Walls(brick, storeys, roof)
             .Fronts(18, Grid(Framed(6, 3.4f, Glass, Iron), 2, 8, 1, 0, 3))
             .Ink(storeys % 2 == 0 ? Copper : Iron).Taper(18, 5, 18, 13, 13).At(0, roof + 3.7f, 0)

@@ -28,7 +28,7 @@ internal static class CityTheme
         .Paved(
             Paving.Runway(lines: Palette.Edge).Facets(4, 8, Palette.Lane, unevenness: 0.09f)
                 .Inlay(LaneMarks, (0.5f, 0.25f), (0.5f, 0.75f)),
-            Paving.Side().Slabs(4, 8, (column, row) => ((column * 3) + row) % 7 == 0
+            Paving.Side().Slabs(4, 8, (column, row) => (column * 3 + row) % 7 == 0
                 ? Color.Hex(0xB4D2FA) : Paint.Palette(row % 2 == 0 ? Palette.Deck : Palette.DeckAlt), shift: 0.5f));
 
     public static ThemeDraft Describe() => Colors()
@@ -47,7 +47,7 @@ internal static class CityTheme
 
     private static Shape Flats(int paint, int storeys)
     {
-        float roof = 6 + (storeys * 4.4f);
+        float roof = 6 + storeys * 4.4f;
         return new Shape()
             .Ink(paint).Storeys(18, 0, roof)
             .Ink(White).Ledge(19.4f, 5.4f, 0.5f).Repeat(storeys, 0, 4.4f, 0)
@@ -59,11 +59,11 @@ internal static class CityTheme
 
     private static Shape Offices(int paint, int storeys)
     {
-        float roof = 4 + (storeys * 4.4f);
+        float roof = 4 + storeys * 4.4f;
         return new Shape()
             .Ink(White).Storeys(17, 0, roof)
             .Fronts(17, Grid(Pane(3.1f, 2.8f, Glass), 4, 3.4f, storeys, 4.4f, 5.4f))
-            .Ink(paint).Box(3.4f, roof + 4, 3.4f).Graded(0.85f).At(-8, (roof / 2) + 2, -8)
+            .Ink(paint).Box(3.4f, roof + 4, 3.4f).Graded(0.85f).At(-8, roof / 2 + 2, -8)
             .Ledge(18, roof, 1.6f)
             .Ink(White).Storeys(9, roof, roof + 5)
             .Ink(paint).Ledge(10, roof + 5, 0.6f);
@@ -94,7 +94,7 @@ internal static class CityTheme
     private static Shape Drum(int paint, int storeys) => new Shape()
         .Ink(Glass).Cylinder(10, storeys * 5, 10).Graded(0.7f, 1.2f).At(0, storeys * 2.5f, 0)
         .Ink(paint).Lathe(10, (10, 0), (10.8f, 0), (10.8f, 2)).At(0, 20, 0).Repeat(storeys - 3, 0, 5, 0)
-        .Cylinder(6, 5, 10).At(0, (storeys * 5) + 2.5f, 0);
+        .Cylinder(6, 5, 10).At(0, storeys * 5 + 2.5f, 0);
 
     private static Shape Needle() => new Shape()
         .Ink(White).Lathe(8, (7, 0), (2.6f, 12), (1.6f, 38))
@@ -106,7 +106,7 @@ internal static class CityTheme
     {
         const float Beam = Festival.Headroom + 3;
         return new Shape()
-            .Ink(White).Box(1.5f, Beam + 2, 1.5f, 0.3f).At(Piece.VergeOffset, (Beam / 2) + 1, 0).MirrorX()
+            .Ink(White).Box(1.5f, Beam + 2, 1.5f, 0.3f).At(Piece.VergeOffset, Beam / 2 + 1, 0).MirrorX()
             .Box(2 * Piece.VergeOffset, 0.5f, 0.6f).At(0, Beam - 0.9f, 0).Repeat(2, 0, 1.8f, 0)
             .Box(17, 4.8f, 0.8f, 0.35f).At(0, Beam, -0.3f)
             .Ink(paint).Panel(16, 3.9f).At(0, Beam, -0.85f)

@@ -63,7 +63,7 @@ internal static class DesertTheme
 
     private static Shape Domed(int stone, int glaze, int storeys)
     {
-        float roof = 8 + (storeys * 6);
+        float roof = 8 + storeys * 6;
         return new Shape()
             .Ink(stone).Storeys(18, 0, roof)
             .Fronts(18, Grid(Opening(2.2f, 3.8f, Ivory), 3, 5.2f, storeys, 6, 10.5f))
@@ -117,7 +117,7 @@ internal static class DesertTheme
         return new Shape()
             .Ink(stone).Extrude(2, (0, Top), (Post, Top), (Post, 9), (Post - 2, 11), (Post - 5, 14.5f), (5, 17), (0, 19))
             .MirrorX()
-            .Cylinder(1.9f, Top + 2, 7).Graded(0.85f).At(Post, (Top / 2) + 1, 0).MirrorX()
+            .Cylinder(1.9f, Top + 2, 7).Graded(0.85f).At(Post, Top / 2 + 1, 0).MirrorX()
             .Ink(Ivory).Box(2 * Post, 0.7f, 2.6f).At(0, Top, 0)
             .Panel(1.4f, 1.2f).At(-12, Top + 0.9f, -1).Repeat(9, 3, 0, 0)
             .Ink(glaze).Panel(1.3f, 1.3f).Turn(0, 0, 45).At(6.5f, Top - 2, -1.15f).Repeat(3, 2.8f, 0, 0).MirrorX()

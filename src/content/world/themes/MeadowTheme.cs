@@ -51,7 +51,7 @@ internal static class MeadowTheme
         var terraces = new Shape();
         for (int i = 0; i < steps; i++)
         {
-            float radius = 11.5f - (7.5f * i / steps);
+            float radius = 11.5f - 7.5f * i / steps;
             terraces.Ink(Earth).Lathe(9, (radius, 0), (radius - 0.4f, 3.4f)).Graded(0.8f).Turn(0, i * 17, 0).At(0, i * 5, 0)
                 .Ink(i % 2 == 0 ? Grass : crop).Lathe(9, (radius + 0.1f, 3.3f), (radius - 0.5f, 5), (0, 5.2f))
                 .Turn(0, i * 17, 0).At(0, i * 5, 0);
@@ -61,7 +61,7 @@ internal static class MeadowTheme
     }
 
     private static Shape Hill(int steps) => Terraces(steps, Leaves).All().Scale(2.1f, 1.25f, 2.1f)
-        .Add(Plants.Fir(Needles)).Scale(1.3f).At(4, (steps * 6.25f) - 3, 0).Ring(3);
+        .Add(Plants.Fir(Needles)).Scale(1.3f).At(4, steps * 6.25f - 3, 0).Ring(3);
 
     private static Shape Farm(int wall, int roof) => Terraces(1, Grass)
         .Add(new Shape()
@@ -119,8 +119,8 @@ internal static class MeadowTheme
         Shape arbour = new Shape().Ink(Timber).Box(1.2f, Spring, 1.2f).At(Piece.VergeOffset, Spring / 2, 0).MirrorX();
         for (int i = 0; i < Bushes; i++)
         {
-            float across = (2f * i / (Bushes - 1)) - 1;
-            var place = new Vector3(across * Piece.VergeOffset, Spring + (7.5f * (1 - (across * across))), 0);
+            float across = 2f * i / (Bushes - 1) - 1;
+            var place = new Vector3(across * Piece.VergeOffset, Spring + 7.5f * (1 - across * across), 0);
             arbour.Ink(i % 2 == 0 ? Leaves : Grass).Sphere(2.5f, 6).Graded(0.85f, 1.1f).Turn(0, 0, i * 40).At(place)
                 .Palette(Palette.Festive(i)).Cone(0.9f, 0.5f, 5).Turn(-90, 0, 0)
                 .At(place + new Vector3(0.4f, (i % 3) - 1, -2.5f));

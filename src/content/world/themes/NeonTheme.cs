@@ -22,13 +22,13 @@ internal static class NeonTheme
         .Sky(fog: 0x9138B8, low: 0x6A2AA8, middle: 0x2E1878, high: 0x0D0A38, Skylines.Neon)
         .Light(sun: 0xE6D8FF, intensity: 0.42f, pitch: 42, yaw: 330, ambient: 0xF0E8FF)
         .Paved(
-            Paving.Runway(lines: Palette.Edge).Slabs(4, 8, (column, row) => (column + (row * 3)) % 5 == 0
+            Paving.Runway(lines: Palette.Edge).Slabs(4, 8, (column, row) => (column + row * 3) % 5 == 0
                 ? ((Paint)Color.Hex(row % 2 == 0 ? 0x9A45F0 : 0x3F7BFF)).Glowing()
                 : Paint.Palette(Palette.Lane), unevenness: 0.14f),
             Paving.Side().Hexagons(3, 6, Paving.Chequer(Palette.Deck, Palette.DeckAlt), unevenness: 0.12f))
         .Props(PropKeys.House,
             Lights.SelectMany((light, i) => (Shape[])[Signed(light, Lights[(i + 1) % 4], 5 + i), Banded(light, 8 - i)]))
-        .Props(PropKeys.Tower, Lights.Select((light, i) => Skyscraper(light, 12 + (2 * i))))
+        .Props(PropKeys.Tower, Lights.Select((light, i) => Skyscraper(light, 12 + 2 * i)))
         .Props(PropKeys.Landmark, Festival.BigWheel(Lit(Cyan)), StarSign())
         .Props(PropKeys.Tree, Plants.Palm(Lit(Violet), Lit(0x24D6E8)), Plants.Palm(Lit(Violet), Lit(0xF03CBB), 13))
         .Props(PropKeys.Lamp, Beacon(Pink), Beacon(Cyan))
@@ -79,11 +79,11 @@ internal static class NeonTheme
 
     private static Shape Banded(int light, int storeys) => Block(light, 17, storeys)
         .Glow(light).Ledge(17.8f, 6.4f, 0.5f).Repeat(storeys / 2, 0, 9, 0)
-        .Ink(Night).Taper(12, 7, 12, 3, 3).At(0, ((storeys + 1) * 4.5f) + 4.5f, 0)
-        .Glow(0xFFFFFF).Cone(0.5f, 9, 4).At(0, ((storeys + 1) * 4.5f) + 12, 0);
+        .Ink(Night).Taper(12, 7, 12, 3, 3).At(0, (storeys + 1) * 4.5f + 4.5f, 0)
+        .Glow(0xFFFFFF).Cone(0.5f, 9, 4).At(0, (storeys + 1) * 4.5f + 12, 0);
 
     private static Shape Skyscraper(int light, int storeys) => Block(light, 20, storeys)
-        .Glow(light).Cone(1, 18, 4).At(0, ((storeys + 1) * 4.5f) + 10, 0);
+        .Glow(light).Cone(1, 18, 4).At(0, (storeys + 1) * 4.5f + 10, 0);
 
     private static SceneObject StarSign()
     {

@@ -14,8 +14,8 @@ public sealed class CapsuleCollider : Collider
     {
         var scale = Vector3.Abs(Object.WorldScale);
         float radius = Radius * MathF.Max(scale.X, scale.Z);
-        Vector3 centre = Object.PointToWorld(Center);
-        Vector3 half = Object.Up * MathF.Max(0, (Height * scale.Y / 2) - radius);
-        return Convex.Capsule(centre - half, centre + half, radius);
+        Vector3 center = Object.PointToWorld(Center);
+        Vector3 half = Object.Up * MathF.Max(0, Height * scale.Y / 2 - radius);
+        return Convex.Capsule(center - half, center + half, radius);
     }
 }

@@ -28,9 +28,7 @@ public abstract class Collider : Component
         {
             Bounds extent = Bounds.Empty;
             for (int i = 0; i < PartCount; i++)
-            {
                 extent = extent.Including(Part(i).Extent());
-            }
 
             return extent;
         }
@@ -56,7 +54,7 @@ public abstract class Collider : Component
 
     internal void NoteChange()
     {
-        if (!changed && noteChange != null)
+        if (!changed && noteChange is not null)
         {
             changed = true;
             Physics.Simulation.Broadphase.NoteChange(this);
@@ -70,25 +68,17 @@ public abstract class Collider : Component
         bool present = this.Exists() && IsRunning;
         Attach(present && Body is { IsRunning: true } body ? body : null);
         if (!present || Solids.Length != PartCount)
-        {
             Withdraw();
-        }
 
         if (!present)
-        {
             return;
-        }
 
         if (Solids.Length != PartCount)
-        {
             Solids = CreateSolids();
-        }
 
         MeasureTravel();
         for (int i = 0; i < Solids.Length; i++)
-        {
             Physics.Simulation.Broadphase.Place(Solids[i], Part(i), Travel);
-        }
     }
 
     /// <summary>One convex part of the shape, in the world.</summary>
@@ -124,9 +114,7 @@ public abstract class Collider : Component
     {
         var solids = new Solid[PartCount];
         for (int i = 0; i < solids.Length; i++)
-        {
             solids[i] = new Solid(this);
-        }
 
         return solids;
     }
@@ -134,9 +122,7 @@ public abstract class Collider : Component
     private void Withdraw()
     {
         foreach (Solid solid in Solids)
-        {
             Physics.Simulation.Broadphase.Remove(solid);
-        }
     }
 
     private void Attach(Body? body)
@@ -159,9 +145,7 @@ public abstract class Collider : Component
 
         position = Object.Position;
         if (!placed || Travel.Length() > LongestTravel)
-        {
             ForgetTravel();
-        }
 
         placed = true;
     }

@@ -7,5 +7,5 @@ public sealed class CollisionMesh(Vector3[] vertices, int[] indices) : DataAsset
 
     internal Vector3 Middle { get; } = vertices.Aggregate(Vector3.Zero, Vector3.Add) / vertices.Length;
 
-    public Vector3 Corner(int triangle, int corner) => vertices[indices[(triangle * 3) + corner]];
+    public Vector3 Corner(int triangle, int corner) => vertices[indices[triangle * 3 + corner]];
 }

@@ -19,9 +19,7 @@ internal sealed class Broadphase
     public void ApplyChanges()
     {
         foreach (Collider collider in changed)
-        {
             collider.Synchronise();
-        }
 
         changed.Clear();
     }
@@ -49,9 +47,7 @@ internal sealed class Broadphase
     public void Remove(Solid solid)
     {
         if (solid.IsInTree)
-        {
             tree.RemoveProxy(solid);
-        }
     }
 
     /// <summary>Fills <paramref name="found"/> with the parts that may reach into an extent.</summary>

@@ -18,12 +18,10 @@ internal readonly partial struct Convex
         Vector3 theirs = other.NearestCorePoint(mine);
         float distance = Vector3.Distance(mine, theirs);
         if (distance < Tolerance)
-        {
             return ShortestWayOutOf(other, theirs);
-        }
 
         Vector3 normal = (mine - theirs) / distance;
-        return new Separation(distance - Radius - other.Radius, normal, theirs + (normal * other.Radius));
+        return new Separation(distance - Radius - other.Radius, normal, theirs + normal * other.Radius);
     }
 
     /// <summary>Whether two shapes of any form overlap, and if so how deeply.</summary>
@@ -54,14 +52,10 @@ internal readonly partial struct Convex
             float closing = -Vector3.Dot(motion, separation.Normal);
             float room = separation.Gap + depth;
             if (room < Tolerance)
-            {
                 return closing > 0 || advance > 0;
-            }
 
-            if (closing <= 0 || time + (room / closing) > maxTime)
-            {
+            if (closing <= 0 || time + room / closing > maxTime)
                 return false;
-            }
 
             time += room / closing;
             separation = Moved(motion * time).SeparationFrom(other);
@@ -98,16 +92,14 @@ internal readonly partial struct Convex
             if (MathF.Abs(heading[axis]) < Tolerance * Tolerance)
             {
                 if (MathF.Abs(start[axis]) > b[axis] + Tolerance)
-                {
                     return false;
-                }
 
                 continue;
             }
 
             float side = -MathF.Sign(heading[axis]);
-            float entry = ((side * b[axis]) - start[axis]) / heading[axis];
-            exit = MathF.Min(exit, ((-side * b[axis]) - start[axis]) / heading[axis]);
+            float entry = (side * b[axis] - start[axis]) / heading[axis];
+            exit = MathF.Min(exit, (-side * b[axis] - start[axis]) / heading[axis]);
             if (entry > distance)
             {
                 distance = entry;
@@ -124,7 +116,7 @@ internal readonly partial struct Convex
         normal = Vector3.Cross(b - a, c - a).Normalized();
         float closing = -Vector3.Dot(direction, normal);
         distance = Vector3.Dot(origin - a, normal) / closing;
-        return closing > 0 && IsOverTriangle(origin + (direction * distance), normal);
+        return closing > 0 && IsOverTriangle(origin + direction * distance, normal);
     }
 
     // The distance to a convex shape is convex along a segment, so its slope changes sign once at most.
@@ -132,16 +124,12 @@ internal readonly partial struct Convex
     {
         Vector3 axis = b - a;
         if (axis == Vector3.Zero || Vector3.Dot(a - other.NearestCorePoint(a), axis) >= 0)
-        {
             return a;
-        }
 
         if (Vector3.Dot(b - other.NearestCorePoint(b), axis) <= 0)
-        {
             return b;
-        }
 
-        Vector3 middle = Centre;
+        Vector3 middle = Center;
         Vector3 stride = axis / 4;
         for (int i = 0; i < Bisections; i++)
         {
@@ -168,9 +156,7 @@ internal readonly partial struct Convex
                 Vector3 normal = axis * side;
                 float gap = Vector3.Dot(Farthest(-normal) - other.Farthest(normal), normal);
                 if (gap > best.Gap)
-                {
                     best = new Separation(gap, normal, point);
-                }
             }
         }
 

@@ -35,7 +35,7 @@ internal readonly partial struct Convex : ISupportMappable
 
     public bool IsRound => form == Form.Capsule;
 
-    public Vector3 Centre => form switch
+    public Vector3 Center => form switch
     {
         Form.Capsule => (a + b) / 2,
         Form.Box => a,
@@ -45,12 +45,12 @@ internal readonly partial struct Convex : ISupportMappable
     /// <summary>The radius of the largest sphere about the centre that stays inside.</summary>
     public float InnerRadius => form == Form.Box ? MathF.Min(b.X, MathF.Min(b.Y, b.Z)) : Radius;
 
-    public static Convex Sphere(Vector3 centre, float radius) => Capsule(centre, centre, radius);
+    public static Convex Sphere(Vector3 center, float radius) => Capsule(center, center, radius);
 
     public static Convex Capsule(Vector3 from, Vector3 to, float radius) => new(Form.Capsule, from, to, default, default, radius);
 
-    public static Convex Box(Vector3 centre, Vector3 half, Quaternion rotation) =>
-        new(Form.Box, centre, half, default, rotation, 0);
+    public static Convex Box(Vector3 center, Vector3 half, Quaternion rotation) =>
+        new(Form.Box, center, half, default, rotation, 0);
 
     public static Convex Triangle(Vector3 a, Vector3 b, Vector3 c) => new(Form.Triangle, a, b, c, default, 0);
 
@@ -66,9 +66,9 @@ internal readonly partial struct Convex : ISupportMappable
             case Form.Capsule:
                 return new Bounds(Vector3.Min(a, b), Vector3.Max(a, b)).Grown(Radius);
             case Form.Box:
-                Vector3 reach = (Vector3.Abs(rotation.Rotate(Vec.Right)) * b.X)
-                    + (Vector3.Abs(rotation.Rotate(Vec.Up)) * b.Y)
-                    + (Vector3.Abs(rotation.Rotate(Vec.Forward)) * b.Z);
+                Vector3 reach = Vector3.Abs(rotation.Rotate(Vec.Right)) * b.X
+                    + Vector3.Abs(rotation.Rotate(Vec.Up)) * b.Y
+                    + Vector3.Abs(rotation.Rotate(Vec.Forward)) * b.Z;
                 return new Bounds(a - reach, a + reach);
             default:
                 return new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
@@ -79,22 +79,18 @@ internal readonly partial struct Convex : ISupportMappable
     public Vector3 Farthest(Vector3 direction)
     {
         if (form == Form.Box)
-        {
             return a + rotation.Rotate(Vector3.CopySign(b, rotation.Unrotate(direction)));
-        }
 
         Vector3 best = Vector3.Dot(b - a, direction) > 0 ? b : a;
         if (form == Form.Capsule)
-        {
-            return best + (direction.Normalized() * Radius);
-        }
+            return best + direction.Normalized() * Radius;
 
         return Vector3.Dot(c - best, direction) > 0 ? c : best;
     }
 
     public void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
-    public void GetCenter(out JVector point) => point = Centre;
+    public void GetCenter(out JVector point) => point = Center;
 
     /// <summary>The nearest point of the shape, leaving out a capsule's radius.</summary>
     private Vector3 NearestCorePoint(Vector3 point) => form switch
@@ -115,9 +111,7 @@ internal readonly partial struct Convex : ISupportMappable
     {
         Vector3 normal = Vector3.Cross(b - a, c - a).Normalized();
         if (IsOverTriangle(point, normal))
-        {
-            return point - (normal * Vector3.Dot(point - a, normal));
-        }
+            return point - normal * Vector3.Dot(point - a, normal);
 
         Vector3 best = Nearer(NearestOnSegment(a, b, point), NearestOnSegment(b, c, point), point);
         return Nearer(best, NearestOnSegment(c, a, point), point);
@@ -136,6 +130,6 @@ internal readonly partial struct Convex : ISupportMappable
     {
         Vector3 along = to - from;
         float length = along.LengthSquared();
-        return length == 0 ? from : from + (along * Maths.Clamp01(Vector3.Dot(point - from, along) / length));
+        return length == 0 ? from : from + along * Maths.Clamp01(Vector3.Dot(point - from, along) / length);
     }
 }

@@ -6,5 +6,5 @@ namespace Corvane.Engine;
 /// <param name="Point">The nearest point on the other shape.</param>
 internal readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Point)
 {
-    public Separation Reversed() => new(Gap, -Normal, Point + (Normal * Gap));
+    public Separation Reversed() => new(Gap, -Normal, Point + Normal * Gap);
 }

@@ -27,34 +27,26 @@ internal sealed class Simulation : IDisposable
     public void Remove(Body body)
     {
         if (bodies.Remove(body))
-        {
             tumbler.Dismiss(body);
-        }
     }
 
     public void Step(float step)
     {
         Broadphase.ApplyChanges();
         foreach (Body body in bodies)
-        {
             body.BeginStep(step);
-        }
 
         foreach (Body body in bodies)
         {
             if (body.Slides && body.IsMoving)
-            {
                 slider.Move(body, step);
-            }
         }
 
         Broadphase.ApplyChanges();
         tumbler.Step(bodies, step);
         Broadphase.ApplyChanges();
         foreach (Body body in bodies)
-        {
             touches.FindTriggers(body);
-        }
 
         touches.Announce();
         StepCount++;

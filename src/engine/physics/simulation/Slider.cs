@@ -49,21 +49,15 @@ internal sealed class Slider(Broadphase broadphase, Touches touches)
     private void MeetNeighbours(Body body, Collider own, float step)
     {
         obstacles.Clear();
-        foreach (Solid other in broadphase.Find(shape.Extent().Grown((body.Velocity.Length() * step) + SearchMargin), nearby))
+        foreach (Solid other in broadphase.Find(shape.Extent().Grown(body.Velocity.Length() * step + SearchMargin), nearby))
         {
             if (!own.IsBlockedBy(other.Collider))
-            {
                 continue;
-            }
 
             if (other.Collider.Attached is { IsKinematic: false } loose)
-            {
                 Bump(body, own, loose, other, step);
-            }
             else
-            {
                 obstacles.Add(other);
-            }
         }
     }
 
@@ -72,12 +66,10 @@ internal sealed class Slider(Broadphase broadphase, Touches touches)
     {
         Vector3 relative = body.Velocity - loose.Velocity;
         if (!shape.Overlaps(other.Shape, out Separation at) && !shape.Sweep(other.Shape, relative, step, 0, out _, out at))
-        {
             return;
-        }
 
         touches.NoteCollision(own, other.Collider, at);
-        float change = MathF.Max(0, -Vector3.Dot(relative, at.Normal) - (MathF.Min(at.Gap, 0) * ShoveRate));
+        float change = MathF.Max(0, -Vector3.Dot(relative, at.Normal) - MathF.Min(at.Gap, 0) * ShoveRate);
         Vector3 impulse = at.Normal * (change * body.Mass * loose.Mass / (body.Mass + loose.Mass));
         body.Velocity += impulse / body.Mass;
         loose.Velocity -= impulse / loose.Mass;
@@ -88,9 +80,7 @@ internal sealed class Slider(Broadphase broadphase, Touches touches)
         foreach (Solid other in obstacles)
         {
             if (shape.Sweep(other.Shape, velocity, limit, Skin, out float time, out _))
-            {
                 limit = time;
-            }
         }
 
         return limit;
@@ -132,9 +122,7 @@ internal sealed class Slider(Broadphase broadphase, Touches touches)
         {
             Separation at = shape.SeparationFrom(other.Shape);
             if (at.Gap < Skin)
-            {
                 touches.NoteCollision(own, other.Collider, at);
-            }
         }
     }
 

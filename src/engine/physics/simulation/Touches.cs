@@ -58,9 +58,7 @@ internal sealed class Touches(Broadphase broadphase)
     {
         ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, KeyOf(first, second), out bool known);
         if (known && touches[place].IsFresh)
-        {
             return;
-        }
 
         Vector3 relative = (second.Attached?.ApproachVelocity ?? default) - (first.Attached?.ApproachVelocity ?? default);
         var touch = new Touch(first, second, at, relative, isTrigger, IsFresh: true, known);
@@ -81,16 +79,12 @@ internal sealed class Touches(Broadphase broadphase)
     private static bool Crossed(Solid first, Solid second)
     {
         if (first.Shape.Overlaps(second.Shape, out _))
-        {
             return true;
-        }
 
         if (!first.Shape.IsRound && (second.Shape.IsRound || second.Shape.InnerRadius > first.Shape.InnerRadius))
-        {
             (first, second) = (second, first);
-        }
 
-        Convex probe = first.Shape.IsRound ? first.Shape : Convex.Sphere(first.Shape.Centre, first.Shape.InnerRadius);
+        Convex probe = first.Shape.IsRound ? first.Shape : Convex.Sphere(first.Shape.Center, first.Shape.InnerRadius);
         return probe.Sweep(second.Shape, second.Collider.Travel - first.Collider.Travel, 1, 0, out _, out _);
     }
 
@@ -115,10 +109,8 @@ internal sealed class Touches(Broadphase broadphase)
     {
         Body? body = collider.Attached;
         Component.Tell(collider.Object, isTrigger, phase, contact);
-        if (body != null && body.Object != collider.Object)
-        {
+        if (body is not null && body.Object != collider.Object)
             Component.Tell(body.Object, isTrigger, phase, contact);
-        }
     }
 
     private readonly record struct Touch(

@@ -41,36 +41,26 @@ internal sealed class Tumbler : IDisposable
         foreach (Body body in bodies)
         {
             if (body.IsMoving && !body.Slides)
-            {
                 Admit(body);
-            }
             else
-            {
                 Dismiss(body);
-            }
         }
 
         if (moving.Count == 0)
-        {
             return;
-        }
 
         // The list grows as sleepers are knocked awake.
         for (int i = 0; i < moving.Count; i++)
-        {
             FindContacts(moving[i]);
-        }
 
         world.Step(step, multiThread: false);
         foreach (Body body in moving)
-        {
             ReadBack(body, step);
-        }
     }
 
     public void Dismiss(Body body)
     {
-        if (body.Twin != null)
+        if (body.Twin is not null)
         {
             world.Remove(body.Twin);
             body.Twin = null;
@@ -82,16 +72,14 @@ internal sealed class Tumbler : IDisposable
     private void Admit(Body body)
     {
         RigidBody twin = body.Twin ??= CreateTwin(body);
-        twin.Position = body.CentreOfMass;
+        twin.Position = body.CenterOfMass;
         twin.Orientation = body.Rotation;
         twin.Velocity = body.Velocity;
         twin.AngularVelocity = body.AngularVelocity;
 
         // Scenery is not in the solver's world, which would not notice a remembered floor being moved or switched off.
         foreach (Arbiter arbiter in twin.Contacts)
-        {
             arbiter.Handle.Data.UsageMask = 0;
-        }
 
         body.Order = moving.Count;
         moving.Add(body);
@@ -161,9 +149,7 @@ internal sealed class Tumbler : IDisposable
     private void RegisterPoint(Arbiter arbiter, in Separation at)
     {
         if (at.Gap < CapsuleEndReach)
-        {
             world.RegisterContact(arbiter, at.Reversed().Point, at.Point, -at.Normal);
-        }
     }
 
     private void RegisterFaces(Arbiter arbiter, in Convex shape, in Convex other, in Separation at)
@@ -173,29 +159,25 @@ internal sealed class Tumbler : IDisposable
         manifold.BuildManifold(
             shape, other, unturned, unturned, JVector.Zero, JVector.Zero, at.Reversed().Point, at.Point, -at.Normal);
         for (int i = 0; i < manifold.Count; i++)
-        {
             world.RegisterContact(arbiter, manifold.ManifoldA[i], manifold.ManifoldB[i], -at.Normal);
-        }
     }
 
     private void ReadBack(Body body, float step)
     {
         RigidBody twin = body.Twin!;
-        Vector3 centre = body.CentreOfMass;
-        Vector3 motion = (Vector3)twin.Position - centre;
+        Vector3 center = body.CenterOfMass;
+        Vector3 motion = (Vector3)twin.Position - center;
         motion *= FreeShareOf(body, motion);
-        Vector3 arm = body.Rotation.Unrotate(centre - body.Position);
+        Vector3 arm = body.Rotation.Unrotate(center - body.Position);
         body.Rotation = twin.Orientation;
-        body.Position = centre + motion - body.Rotation.Rotate(arm);
+        body.Position = center + motion - body.Rotation.Rotate(arm);
         body.Velocity = twin.Velocity;
         body.AngularVelocity = twin.AngularVelocity;
 
         bool resting = body.Velocity.Length() < RestSpeed && body.AngularVelocity.Length() < RestSpeed;
         body.RestSeconds = resting ? body.RestSeconds + step : 0;
         if (body.RestSeconds > SecondsBeforeSleep)
-        {
             body.Sleep();
-        }
     }
 
     // A fast body is stopped partway into what it would have jumped, and the next step's contact turns it back.
@@ -203,11 +185,9 @@ internal sealed class Tumbler : IDisposable
     {
         float share = 1;
         if (body.MainSolid is not { } solid || motion.Length() < solid.Shape.InnerRadius * (1 - CoreShare))
-        {
             return share;
-        }
 
-        var core = Convex.Sphere(solid.Shape.Centre, solid.Shape.InnerRadius * CoreShare);
+        var core = Convex.Sphere(solid.Shape.Center, solid.Shape.InnerRadius * CoreShare);
         foreach (Solid other in broadphase.Find(core.Extent().Swept(motion), nearby))
         {
             if (solid.Collider.IsBlockedBy(other.Collider) && other.Collider.Attached is not { IsMoving: true }

@@ -84,7 +84,7 @@ public sealed partial class DebugControls
     private Pattern? PatternAtPlayer()
     {
         bool racing = GameStateManager.instance.currentGameState == GameStateManager.GameState.Gameplay;
-        return racing && (Cast(Vec.Down, out var hit) || Cast(Vec.Left, out hit))
+        return racing && (Cast(Vec.Down, out RayHit hit) || Cast(Vec.Left, out hit))
             ? hit.Collider?.Object.GetInParent<Pattern>()
             : null;
 

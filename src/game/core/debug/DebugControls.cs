@@ -81,7 +81,7 @@ public sealed partial class DebugControls : Component
 
     private static void ShowNextOffer()
     {
-        var pair = Save.gameData.GetCurrentWeeklyEventPair(immediatellyOutdatedIfDone: true);
+        TokenWeeklyEventItemRemote? pair = Save.gameData.GetCurrentWeeklyEventPair(immediatellyOutdatedIfDone: true);
         InventoryItem?[] prizes = [pair?.inventoryItemA, pair?.inventoryItemB];
         if (Array.Find(prizes, item => item?.CanBeUnlocked() == true) is { } reward)
             GameUI.instance.TokenRewardOffer(reward);

@@ -93,7 +93,7 @@ public sealed partial class SoundManager : AudioManager
     /// <summary>Applies the sound setting to the mixer and the sources.</summary>
     public void RefreshSound()
     {
-        var h = audioHolder;
+        AudioHolder h = audioHolder;
         SetLevel(MixerHolder.InterfaceLevel, SoundOn);
         SetLevel(MixerHolder.GameplayLevel, SoundOn);
         Switch(SoundOn, h.gemsOut, h.keysOut, h.diceGameSounds, h.gameplayAmboSource, h.waterSource, h.skySource);
@@ -103,7 +103,7 @@ public sealed partial class SoundManager : AudioManager
     /// <summary>Applies the music setting to the mixer and the sources.</summary>
     public void RefreshMusic()
     {
-        var h = audioHolder;
+        AudioHolder h = audioHolder;
         SetLevel(MixerHolder.MusicLevel, MusicOn);
         Switch(MusicOn, h.chestMusicOut, h.chestMusicOut2, h.shopOut, h.levelCompleteOut);
         Switch(MusicOn, h.gameplaySource, h.gameplayRunSource, h.diceGameMusic);
@@ -142,7 +142,7 @@ public sealed partial class SoundManager : AudioManager
 
     private static void Switch(bool on, params ReadOnlySpan<AudioSource> sources)
     {
-        foreach (var source in sources)
+        foreach (AudioSource source in sources)
         {
             if (on)
                 UnPauseSource(source);

@@ -71,7 +71,7 @@ public sealed class CameraSystem : Component
 
     public void SetCommonVirtualCamera(CameraType cameraType)
     {
-        foreach (var (type, virtualCamera) in virtualCameras)
+        foreach ((CameraType type, VirtualCamera virtualCamera) in virtualCameras)
         {
             virtualCamera.Priority = type == cameraType ? LivePriority : 0;
             if (type == cameraType)
@@ -90,7 +90,7 @@ public sealed class CameraSystem : Component
     protected override void OnCreate()
     {
         instance = this;
-        foreach (var common in Object.GetAllInChildren<CommonVirtualCamera>(includeInactive: true))
+        foreach (CommonVirtualCamera common in Object.GetAllInChildren<CommonVirtualCamera>(includeInactive: true))
             virtualCameras.Add(common.type, common.camera);
     }
 
@@ -103,8 +103,8 @@ public sealed class CameraSystem : Component
         if (FollowedPlayer is not { health.alive: true, raceSystem.crossedFinishline: false } player)
             return;
 
-        var frame = player.physics.pathSpace;
-        var position = player.Object.Position;
+        SceneObject frame = player.physics.pathSpace;
+        Vector3 position = player.Object.Position;
         var lowest = frame.Position.Y + (Tarvex.gameConfig.groundType == 0 ? LowestOverGround : LowestOverVoid);
         var height = Maths.Lerp(followPoint.Y, position.Y, yLookSpeed * Clock.StepLength);
         followPoint = position with { Y = MathF.Max(height, lowest) };
@@ -164,7 +164,7 @@ public sealed class CameraSystem : Component
     private IEnumerable<Wait> DisableRestSequence(CameraType cameraType, float delay)
     {
         yield return Wait.Seconds(delay);
-        foreach (var (type, virtualCamera) in virtualCameras)
+        foreach ((CameraType type, VirtualCamera virtualCamera) in virtualCameras)
         {
             if (type != cameraType)
                 virtualCamera.Enabled = false;

@@ -11,9 +11,9 @@ public sealed class FlyingControls(Player player) : ControlsBase(player)
 
     public override void Holding(TouchData touch)
     {
-        var physics = player.physics;
+        PawnPhysics physics = player.physics;
         var drag = new Vector2(touch.delta.X, touch.delta.Y * Tarvex.gameConfig.flyingControlPitchMultiplier);
-        var target = new Vector2(physics.yawTarget, physics.pitchTarget) + drag * SteeringGain * Clock.StepLength;
+        Vector2 target = new Vector2(physics.yawTarget, physics.pitchTarget) + drag * SteeringGain * Clock.StepLength;
         if (target.Length() > MAX_ANGLE)
         {
             target *= MAX_ANGLE / target.Length();

@@ -82,8 +82,8 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
             return;
 
         var held = timeWhenLastReleased - timeWhenLastPressed;
-        var swipe = touch.Swipe;
-        var state = Physics.physicsStateType;
+        Vector3 swipe = touch.Swipe;
+        PhysicsState state = Physics.physicsStateType;
         var flicked = held < FlickTime && MathF.Abs(swipe.X) > LongSwipe && MathF.Abs(swipe.Y) < ShortSwipe;
         var onFoot = state == PhysicsState.Grounded && !player.mountableSystem.isMounted;
         if (flicked && onFoot && Tarvex.gameConfig.sideSteppingEnabled == 1)
@@ -153,7 +153,7 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
 
     private void Grab()
     {
-        var rope = Physics.swingingSystem;
+        PawnSwingingSystem rope = Physics.swingingSystem;
         if (!Controls.canGrab || Clock.Time <= minTimeToGrapple || Clock.Time >= maxTimeToGrapple || !rope.StartSwinging())
             return;
 

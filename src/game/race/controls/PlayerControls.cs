@@ -83,7 +83,7 @@ public sealed class PlayerControls : PawnComponent
     /// <summary>The factor from a drag, in view widths, to the scheme's steering input.</summary>
     public float GetSensitivity()
     {
-        var config = Tarvex.gameConfig;
+        TarvexGameConfig config = Tarvex.gameConfig;
         return pawn.mountableSystem.currentMountable?.GetControlSensitivity() ?? pawn.physics.physicsStateType switch
         {
             PawnPhysics.PhysicsState.Grounded => config.groundedControlSensitivity,
@@ -143,8 +143,8 @@ public sealed class PlayerControls : PawnComponent
     /// <summary>Whether the player is past its swing point and rising, where holding on would only swing it back.</summary>
     private bool SwingIsSpent()
     {
-        var physics = pawn.physics;
-        var rope = physics.swingingSystem;
+        PawnPhysics physics = pawn.physics;
+        PawnSwingingSystem rope = physics.swingingSystem;
         return rope is { swinging: true, grabPoint: { type: GrabPoint.GrabPointType.SwingAround, allowAutoRelease: true } point }
             && physics.pathPosition > point.pathPosition
             && physics.localPathVelocity.Z > AutoReleaseSpeed

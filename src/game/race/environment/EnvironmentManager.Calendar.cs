@@ -30,7 +30,7 @@ public sealed partial class EnvironmentManager
                 return (i, lengths[i], last);
         }
 
-        return (lengths.Length + ((level - last - 1) / lengths[^1]), lengths[^1], last);
+        return (lengths.Length + (level - last - 1) / lengths[^1], lengths[^1], last);
     }
 
     /// <summary>The lengths of the listed environments. The last one repeats for ever, so it is at least 1.</summary>

@@ -14,15 +14,15 @@ public sealed class Explosion : Component
 
     public void Explode()
     {
-        Vector3 centre = Object.Position;
+        Vector3 center = Object.Position;
         List<Collider> touched = [];
-        Physics.OverlapSphere(centre, radius, touched, layers);
+        Physics.OverlapSphere(center, radius, touched, layers);
         foreach (Collider collider in touched)
         {
             if (collider.Body is not { } body)
                 continue;
 
-            Vector3 away = body.Position - centre;
+            Vector3 away = body.Position - center;
             Vector3 direction = away == Vector3.Zero ? Vec.Up : away.Normalized();
             body.Velocity += direction * Maths.Lerp(power, 0, away.Length() / radius);
         }

@@ -42,7 +42,7 @@ public sealed partial class GhostManager
         float playerPathPos = Player.instance.physics.pathPosition;
         for (int i = 0; i < curGhosts.Count; i++)
         {
-            var ghost = curGhosts[i];
+            Ghost ghost = curGhosts[i];
             if (ghost.knockedDown && ghost.pathPos >= playerPathPos - ComebackDistance)
                 continue;
             ghost.knockedDown = false;
@@ -73,11 +73,11 @@ public sealed partial class GhostManager
             Vec.Lerp(ghost.prevPos, ghost.targetPos, ghost.curPos) + lift * Vec.Up,
             Rot.Lerp(ghost.prevRot, ghost.targetRot, ghost.curPos));
 
-        var angles = ghost.ghostTrans.EulerAngles;
+        Vector3 angles = ghost.ghostTrans.EulerAngles;
         ghost.yawLean = Maths.LerpAngle(ghost.yawLean, angles.Y, Clock.StepLength * LeanSharpness);
         ghost.pitchLean = Maths.LerpAngle(ghost.pitchLean, angles.X, Clock.StepLength * LeanSharpness);
 
-        var animator = ghost.ghostSkin.animator;
+        Animator animator = ghost.ghostSkin.animator;
         animator.SetFloat(AnimHash.LOCAL_VELOCITY_X, ghost.Stride.X);
         animator.SetFloat(AnimHash.LOCAL_VELOCITY_Z, ghost.Stride.Z);
         animator.SetFloat(AnimHash.YAW_LEAN, ghost.yawLean * LeanScale);
@@ -89,7 +89,7 @@ public sealed partial class GhostManager
     /// <summary>A factor on the recorded pace: easing off along the course, and drawn towards the player.</summary>
     private static float ReplaySpeed(Ghost ghost, float playerPathPos)
     {
-        var config = Tarvex.gameConfig;
+        TarvexGameConfig config = Tarvex.gameConfig;
         float progress = Maths.InverseLerp(0, LevelPath.instance.GetMaxPos() - RunOutLength, ghost.pathPos);
         float speed = Maths.Lerp(config.ghostStartSpeed, config.ghostFinishSpeed, progress);
         if (ghost.pathPos < playerPathPos - config.ghostRubberBandingMinThreshold)
@@ -101,9 +101,9 @@ public sealed partial class GhostManager
 
     private void ApplyStateChanges(Ghost ghost)
     {
-        var ropePoint = Vector3.PositiveInfinity;
+        Vector3 ropePoint = Vector3.PositiveInfinity;
         bool wantsMount = false;
-        foreach (var (code, value) in ghost.ghostData[ghost.curFrame].animStateChanges)
+        foreach ((string code, int value) in ghost.ghostData[ghost.curFrame].animStateChanges)
         {
             SetParameter(ghost.ghostSkin.animator, code, value);
             switch (code)

@@ -64,8 +64,8 @@ public sealed partial class GhostManager : Component
 
     public void OnLevelGenerated()
     {
-        var config = Tarvex.gameConfig;
-        var level = LevelGenerator.instance.currentLevelData;
+        TarvexGameConfig config = Tarvex.gameConfig;
+        Level level = LevelGenerator.instance.currentLevelData;
         int levelIndex = Save.gameData.levelPack.currentLevel;
         if (config.ghostsEnabled != 1 || levelIndex < config.enemySpawnFromLevel || level.bonusLevel)
             return;
@@ -104,7 +104,7 @@ public sealed partial class GhostManager : Component
         var colors = new Deck<TeamColor>(ghostTeamColors);
         for (int i = 0; i < totalGhostsCount; i++)
         {
-            var color = colors.Draw();
+            TeamColor? color = colors.Draw();
             if (!AssetManager.instance.SpawnAsset(ghostSkinAddresses[i], Arrive, i))
                 Arrive(null, i);
 
@@ -162,7 +162,7 @@ public sealed partial class GhostManager : Component
     /// <summary>For the end of a race: no longer stepped, the ghosts would run on the spot or hang in the air.</summary>
     public void DisableAllGhosts()
     {
-        foreach (var ghost in curGhosts)
+        foreach (Ghost ghost in curGhosts)
         {
             ghost.ghostTrans.SetActive(false);
             ghost.UIController.Object.SetActive(false);

@@ -64,14 +64,14 @@ public sealed class GhostRecordingManager : Component
             return;
         }
 
-        var spawnPoints = LevelGenerator.instance.startPattern.spawnPoints;
-        var spawnPoint = spawnPoints[ghostSpawnPoint % spawnPoints.Count];
+        List<SceneObject> spawnPoints = LevelGenerator.instance.startPattern.spawnPoints;
+        SceneObject spawnPoint = spawnPoints[ghostSpawnPoint % spawnPoints.Count];
         Player.instance.Object.SetPose(spawnPoint.Position + Vec.Down, spawnPoint.Rotation);
 
         recordingTarget = skin;
         recordingGhostData.Clear();
         (recordingStarted, curRecordingFrame) = (false, 0);
-        foreach (var (code, hash) in GhostCodes.Parameters)
+        foreach ((string code, int hash) in GhostCodes.Parameters)
             animParameters[hash] = ValueOf(code, hash);
 
         recordingGhost = recording = true;
@@ -187,7 +187,7 @@ public sealed class GhostRecordingManager : Component
 
     private void AppendChangedParameters(StringBuilder state)
     {
-        foreach (var (code, hash) in GhostCodes.Parameters)
+        foreach ((string code, int hash) in GhostCodes.Parameters)
         {
             int value = ValueOf(code, hash);
             if (value != animParameters[hash])

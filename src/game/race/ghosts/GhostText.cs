@@ -18,7 +18,7 @@ public static partial class GhostText
         var text = new StringBuilder();
         Vector3 position = default;
         Vector3 angles = default;
-        foreach (var frame in frames)
+        foreach (GhostRecordingManager.GhostRecordingFrameData frame in frames)
         {
             WritePart(text, frame.pos, ref position);
             WritePart(text, frame.rot.ToEuler(), ref angles);
@@ -37,9 +37,9 @@ public static partial class GhostText
         var state = new StringBuilder();
         OrderedDictionary<string, int> entries = [];
 
-        foreach (var match in Token().EnumerateMatches(text))
+        foreach (ValueMatch match in Token().EnumerateMatches(text))
         {
-            var token = text.AsSpan(match.Index, match.Length);
+            ReadOnlySpan<char> token = text.AsSpan(match.Index, match.Length);
             if (char.IsLower(token[^1]))
             {
                 state.Append(token);
@@ -61,7 +61,7 @@ public static partial class GhostText
         {
             if (filled < SlotsPerFrame)
                 return;
-            var rotation = Rot.Euler(new Vector3(slots.AsSpan(SlotsPerPart)));
+            Quaternion rotation = Rot.Euler(new Vector3(slots.AsSpan(SlotsPerPart)));
             frames.Add(new GhostFrameData(new Vector3(slots), rotation, state.ToString(), entries));
             (filled, entries) = (0, []);
             state.Clear();

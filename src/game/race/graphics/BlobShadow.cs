@@ -45,8 +45,8 @@ public sealed class BlobShadow : Component
         if ((racer?.graphics.currentPawnSkin ?? ghostSkin).OrNull() is not { Object.Active: true } skin)
             return;
 
-        var belly = skin.bones.belly.Position;
-        renderer.Enabled = Physics.Raycast(belly, Vec.Down, out var ground, FadeHeight, PawnPhysics.GroundMask)
+        Vector3 belly = skin.bones.belly.Position;
+        renderer.Enabled = Physics.Raycast(belly, Vec.Down, out RayHit ground, FadeHeight, PawnPhysics.GroundMask)
             && ground.Collider?.Object.Layer != Layers.Liquid;
         if (renderer.Enabled)
             Lay(Object, renderer.OwnMaterial, color, belly, ground);

@@ -54,7 +54,7 @@ public sealed class GrabPoint : Component
     {
         this.pattern = pattern;
         pathPosition = LevelPath.instance.FindClosestPoint(Object.Position, 0, -1, PathSamples);
-        foreach (var slot in materialSlots)
+        foreach (InteractibleMaterialSlot slot in materialSlots)
             slot.Setup();
     }
 
@@ -85,7 +85,7 @@ public sealed class GrabPoint : Component
             return;
 
         highlighted = true;
-        foreach (var slot in materialSlots)
+        foreach (InteractibleMaterialSlot slot in materialSlots)
             highlightMaterials.Add(slot.Highlight());
         if (Object.ActiveInHierarchy)
             Run(HighlightSequence());
@@ -97,7 +97,7 @@ public sealed class GrabPoint : Component
             return;
 
         highlighted = false;
-        foreach (var slot in materialSlots)
+        foreach (InteractibleMaterialSlot slot in materialSlots)
             slot.Dehighlight();
         highlightMaterials.Clear();
     }
@@ -107,7 +107,7 @@ public sealed class GrabPoint : Component
         for (var t = 0f; t < 1;)
         {
             t += Clock.Delta / HighlightSeconds;
-            foreach (var material in highlightMaterials)
+            foreach (Material material in highlightMaterials)
                 material.SetFloat(ShaderHash.HIGHLIGHT_AMOUNT, Curves.easeOut.Evaluate(t));
             yield return Wait.Frame;
         }
@@ -124,7 +124,7 @@ public sealed class GrabPoint : Component
 
         public Material Highlight()
         {
-            var highlightMaterial = (originalMaterial ??= renderer.Material).Clone();
+            Material highlightMaterial = (originalMaterial ??= renderer.Material).Clone();
             highlightMaterial.SetKeyword("HIGHLIGHTABLE", true);
             highlightMaterial.SetFloat(ShaderHash.HIGHLIGHT_AMOUNT, 0);
             return renderer.Material = highlightMaterial;

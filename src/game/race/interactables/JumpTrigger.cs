@@ -45,16 +45,16 @@ public sealed class JumpTrigger : Component, ITriggerable
 
     private Vector3 LaunchVelocity(Pawn pawn)
     {
-        var (ground, water) = (pawn.mountableSystem.IsGroundVehicleMounted, pawn.mountableSystem.IsWaterVehicleMounted);
-        var force = pawn.physics.AlongPath(
+        (bool ground, bool water) = (pawn.mountableSystem.IsGroundVehicleMounted, pawn.mountableSystem.IsWaterVehicleMounted);
+        Vector3 force = pawn.physics.AlongPath(
             ground && overrideGroundVehicleSettings ? groundVehicleJumpForce
             : water && overrideWaterVehicleSettings ? waterVehicleJumpForce
             : jumpForce);
 
         // A runner's pad would slow a vehicle down and throw it far too high.
         var unplannedVehicle = (ground && !overrideGroundVehicleSettings) || (water && !overrideWaterVehicleSettings);
-        var velocity = pawn.physics.rigidbody.Velocity;
-        var launch = ChangeType switch
+        Vector3 velocity = pawn.physics.rigidbody.Velocity;
+        Vector3 launch = ChangeType switch
         {
             VelocityChangeType.Set when !unplannedVehicle => force,
             VelocityChangeType.Set or VelocityChangeType.Add => velocity + force,

@@ -31,7 +31,7 @@ public static partial class LevelDataParser
             return level - last + length;
 
         int listed = EnvironmentManager.ParseEnvironmentGapsData().Length;
-        return level - last - ((environment - listed) * length);
+        return level - last - (environment - listed) * length;
     }
 
     /// <summary>The entry for the next bonus level: they come in order, and at random once all have been played.</summary>

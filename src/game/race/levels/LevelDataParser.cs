@@ -102,7 +102,7 @@ public static partial class LevelDataParser
             return FallBack(levelIndex, eventName, $"Remote level has no patterns ({name})!");
         }
 
-        Level level = Level.Manual(name ?? "", addresses);
+        var level = Level.Manual(name ?? "", addresses);
         mark?.Invoke(level);
         return level;
     }

@@ -25,14 +25,14 @@ public static class PathExt
             Vector3 a = path.PositionAt(from);
             for (int sample = 1; sample <= samples; sample++)
             {
-                float t = from + (sample * step);
+                float t = from + sample * step;
                 Vector3 b = path.PositionAt(t);
                 float fraction = a == b ? 0 : MathExt.InverseLerp(a, b, point);
                 float distance = Vector3.DistanceSquared(point, Vector3.Lerp(a, b, fraction));
                 if (distance < bestDistance)
                 {
                     bestDistance = distance;
-                    best = t - (step * (1 - fraction));
+                    best = t - step * (1 - fraction);
                 }
 
                 a = b;

@@ -117,13 +117,13 @@ public sealed class AnimatedMovement : AnimatedObject
         return waypoints[lastWaypointIndex];
     }
 
-    private float CalculateMovementTime(float t, float distance) => t + (Clock.StepLength * (durationUnit, IsPerSegment) switch
+    private float CalculateMovementTime(float t, float distance) => t + Clock.StepLength * (durationUnit, IsPerSegment) switch
     {
         (DurationUnit.Time, true) => 1 / time,
         (DurationUnit.Time, false) => (waypoints.Count - 1) / time,
         (_, true) => speed * speedMultiplierCurve.Evaluate(t) / distance,
         _ => speed * speedMultiplierCurve.Evaluate(GlobalTime(t)) / pathTotalLength,
-    });
+    };
 
     private float CalculateCurvedTime(float t)
     {
@@ -131,7 +131,7 @@ public sealed class AnimatedMovement : AnimatedObject
             return t;
         if (IsPerSegment)
             return timeCurve.Evaluate(t);
-        return MirroredIfBackward((timeCurve.Evaluate(GlobalTime(t)) * waypoints.Count) - lastWaypointIndex);
+        return MirroredIfBackward(timeCurve.Evaluate(GlobalTime(t)) * waypoints.Count - lastWaypointIndex);
     }
 
     private float GlobalTime(float t) => (MirroredIfBackward(t) + lastWaypointIndex) / waypoints.Count;

@@ -111,7 +111,7 @@ public sealed class Enemy : Pawn
     {
         TarvexGameConfig config = Tarvex.gameConfig;
         physics.ZVelocityDamping = config.enemyZVelocityDamping;
-        Pace full = Pace.Of(physics);
+        var full = Pace.Of(physics);
         initialPace = full.Scaled(config.enemyMaxSpeedDistanceModifier);
         endPace = full.Scaled(config.enemyMinSpeedDistanceModifier);
         behindPace = full.Scaled(config.enemyBehindSpeedModifier);

@@ -49,7 +49,7 @@ public sealed class EnemySpawnManager : Component
     public static Vector3 GetSpawnPosition(Pattern pattern)
     {
         Vector3 scatter = Rng.Shared.InsideUnitSphere() with { Y = 0 };
-        return scatter + (pattern.spawnPoints.GetRandomOrDefault()?.Position ?? pattern.Object.Position + (Vec.Up * DropHeight));
+        return scatter + (pattern.spawnPoints.GetRandomOrDefault()?.Position ?? pattern.Object.Position + Vec.Up * DropHeight);
     }
 
     /// <summary>Spawns the opponents and hands out this spawner's own lists, for the caller to keep up.</summary>

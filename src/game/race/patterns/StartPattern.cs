@@ -28,7 +28,7 @@ public sealed class StartPattern : Pattern
     private IEnumerable<Wait> MoveCamera(SceneObject camera)
     {
         Vector3 from = camera.Position;
-        Vector3 to = from + (Object.Forward * CameraTravel);
+        Vector3 to = from + Object.Forward * CameraTravel;
         for (float t = 0; t < 1;)
         {
             t += Clock.Delta;

@@ -90,7 +90,7 @@ public class Pawn : Component
         if (!TakesContacts)
             return;
 
-        var components = other.Object.Components;
+        IReadOnlyList<Component> components = other.Object.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is ITriggerable target)

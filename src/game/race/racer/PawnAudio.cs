@@ -36,7 +36,7 @@ public class PawnAudio : Component
 
     private static void Refresh(params ReadOnlySpan<AudioSource?> sources)
     {
-        foreach (var source in sources)
+        foreach (AudioSource? source in sources)
         {
             if (SoundOn)
                 SoundManager.UnPauseSource(source);

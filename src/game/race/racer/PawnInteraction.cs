@@ -36,9 +36,9 @@ public sealed class PawnInteraction : PawnComponent
 
     private IEnumerable<Wait> LeapFromPointSequence(LeapPoint leapPoint)
     {
-        var physics = pawn.physics;
-        var racer = pawn.Object;
-        var (startPosition, startRotation) = (racer.Position, racer.Rotation);
+        PawnPhysics physics = pawn.physics;
+        SceneObject racer = pawn.Object;
+        (Vector3 startPosition, Quaternion startRotation) = (racer.Position, racer.Rotation);
         physics.collider.Enabled = false;
         Body.IsKinematic = true;
         physics.SuspendGroundSnap();
@@ -53,7 +53,7 @@ public sealed class PawnInteraction : PawnComponent
 
         yield return Wait.Seconds(LeapRestSeconds);
 
-        var velocity = physics.AlongPath(LeapVelocity);
+        Vector3 velocity = physics.AlongPath(LeapVelocity);
         physics.collider.Enabled = true;
         Body.IsKinematic = false;
         physics.SuspendGroundSnap();
@@ -71,7 +71,7 @@ public sealed class PawnInteraction : PawnComponent
 
     private IEnumerable<Wait> KickedByVehicleSequence(float upBoostMultiplier)
     {
-        var physics = pawn.physics;
+        PawnPhysics physics = pawn.physics;
         physics.shocked = kickedByVehicle = true;
         if (pawn.mountableSystem.isMounted)
         {
@@ -86,7 +86,7 @@ public sealed class PawnInteraction : PawnComponent
         Body.AngularVelocity = Rng.Shared.InsideUnitSphere() * VehicleKickSpin * upBoostMultiplier;
         yield return Wait.Seconds(VehicleKickSeconds);
 
-        var pushed = Body.Velocity + physics.AlongPath(0, 0, VehicleKickPush);
+        Vector3 pushed = Body.Velocity + physics.AlongPath(0, 0, VehicleKickPush);
         Body.Velocity = Vector3.Min(pushed, new Vector3(VehicleKickMaxSpeed)) with { Y = 0 };
         physics.SetFlailing(true);
         physics.shocked = kickedByVehicle = false;
@@ -94,7 +94,7 @@ public sealed class PawnInteraction : PawnComponent
 
     private IEnumerable<Wait> KickedByRepulsiveObjectSequence(Vector3 repulseVelocity)
     {
-        var physics = pawn.physics;
+        PawnPhysics physics = pawn.physics;
         physics.shocked = kickedByRepulsive = true;
         pawn.mountableSystem.Unmount(jumpUp: false, 1);
         KnockIntoAir();
@@ -108,7 +108,7 @@ public sealed class PawnInteraction : PawnComponent
 
     private void KnockIntoAir()
     {
-        var physics = pawn.physics;
+        PawnPhysics physics = pawn.physics;
         physics.useGravity = true;
         physics.SuspendGroundSnap();
         physics.SetState(PawnPhysics.PhysicsState.MidAir, force: true);

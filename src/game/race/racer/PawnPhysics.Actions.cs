@@ -43,7 +43,7 @@ public partial class PawnPhysics
 
     public void WallJump()
     {
-        var config = Tarvex.gameConfig;
+        TarvexGameConfig config = Tarvex.gameConfig;
         var away = config.wallJumpPower * -(int)wallId;
         TakeOff();
         pawn.graphics.WallJump();
@@ -186,7 +186,7 @@ public partial class PawnPhysics
 
     private void PlayGroundJumpEffect()
     {
-        var effects = pawn.graphics.effects;
+        PawnGraphics.PawnEffectTemplates effects = pawn.graphics.effects;
         PlayJumpEffect(effects.groundJumpEffectType, effects.groundJump, pawn.Object.Position + Vec.Down * STANDING_HEIGHT);
     }
 

@@ -41,7 +41,7 @@ public partial class PawnPhysics
 
     private void RefreshPathFrame(Vector3 position)
     {
-        var path = LevelPath.instance;
+        LevelPath path = LevelPath.instance;
         var samples = pawn.isPlayer ? PlayerPathSamples : EnemyPathSamples;
         pathPosition = path.FindClosestPathPosition(position with { Y = 0 }, previousSegmentIndex, 1, samples);
         previousSegmentIndex = (int)pathPosition;
@@ -70,7 +70,7 @@ public partial class PawnPhysics
             nextPreferredWaypoint = prevWaypoint?.GetDistributedRandomNextPoint();
         }
 
-        var passed = nextWaypoint;
+        EnemyWaypoint? passed = nextWaypoint;
         nextWaypoint = route.FindNextWaypointFromPrevious(passed, nextPreferredWaypoint, position);
         if (nextWaypoint is null)
             return false;

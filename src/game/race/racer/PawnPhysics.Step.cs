@@ -33,8 +33,8 @@ public partial class PawnPhysics
 
     public void PhysicsStep()
     {
-        var position = pawn.Object.Position;
-        var surfaceBelow = ProbeGround(position);
+        Vector3 position = pawn.Object.Position;
+        Surface? surfaceBelow = ProbeGround(position);
         if (pawn.isPlayer && surfaceBelow is not null)
             NoteSurfaceBelow(surfaceBelow.data.type);
         var snapped = SnapOrFall(position);
@@ -70,8 +70,8 @@ public partial class PawnPhysics
     /// <summary>Looks for a wall to run along, first to the left.</summary>
     public bool TryFindSideWall()
     {
-        var origin = pawn.Object.Position + Knees;
-        var right = AlongPath(Vec.Right);
+        Vector3 origin = pawn.Object.Position + Knees;
+        Vector3 right = AlongPath(Vec.Right);
         sideWallFound = Physics.Raycast(origin, -right, out sideWallHit, SideWallReach, SolidMask)
             || Physics.Raycast(origin, right, out sideWallHit, SideWallReach, SolidMask);
         return sideWallFound;
@@ -126,7 +126,7 @@ public partial class PawnPhysics
     /// </summary>
     private void ClearRisingGround()
     {
-        var normal = groundHit.Normal;
+        Vector3 normal = groundHit.Normal;
         var rise = -Vector3.Dot(normal, rigidbody.Velocity with { Y = 0 }) / normal.Y * Clock.StepLength;
         if (rise <= MinRise)
             return;
@@ -137,7 +137,7 @@ public partial class PawnPhysics
 
     private void ProbeWall(Surface? surfaceBelow)
     {
-        var facing = stateBehaviour is ClimbingState climbing ? climbing.wallRotation : pathRotation;
+        Quaternion facing = stateBehaviour is ClimbingState climbing ? climbing.wallRotation : pathRotation;
         wallFound = Physics.Raycast(pawn.Object.Position + Knees, facing.Rotate(Vec.Forward), out wallHit, WallReach, SolidMask);
         if (wallFound)
             wallSurface = wallHit.Collider?.Object.Get<Surface>();

@@ -33,7 +33,7 @@ public sealed class PawnTrickSystem : PawnComponent
 
     private IEnumerable<Wait> TrickSequence(PawnTrick trick)
     {
-        var physics = pawn.physics;
+        PawnPhysics physics = pawn.physics;
         doingTrick = true;
         if (trick.type == PawnTrick.TrickType.Basic)
         {

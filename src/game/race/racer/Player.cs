@@ -37,7 +37,7 @@ public sealed class Player : Pawn
 
         if (grabPointIndicatorEnabled && interactionIndicator.Exists())
         {
-            var rope = physics.swingingSystem;
+            PawnSwingingSystem rope = physics.swingingSystem;
             interactionIndicator.Object.Position = rope.swinging ? rope.grabAnchor.Position : rope.tempGrabPosition;
         }
 
@@ -89,7 +89,7 @@ public sealed class Player : Pawn
         if (LevelGenerator.instance.startPattern.OrNull()?.playerSpawnPoint.OrNull() is not { } spawn)
             return;
 
-        Object.Position = Physics.Raycast(spawn.Position, Vec.Down, out var ground, SpawnDrop, PawnPhysics.GroundMask)
+        Object.Position = Physics.Raycast(spawn.Position, Vec.Down, out RayHit ground, SpawnDrop, PawnPhysics.GroundMask)
             ? ground.Point + Vec.Up * PawnPhysics.STANDING_HEIGHT
             : spawn.Position;
         Object.Rotation = spawn.Rotation;
@@ -175,7 +175,7 @@ public sealed class Player : Pawn
 
     private void MarkNearestGrabPoint()
     {
-        var rope = physics.swingingSystem;
+        PawnSwingingSystem rope = physics.swingingSystem;
         if (rope.swinging || rope.nearestGrabPoint == previousGrabPoint)
             return;
 

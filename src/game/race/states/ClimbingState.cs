@@ -37,7 +37,7 @@ public sealed class ClimbingState : PawnPhysicsStateBehaviour
     {
         base.StateStep();
         wallRotation = Rot.Look(-physics.wallHit.Normal with { Y = 0 });
-        var climbRotation = wallRotation * Rot.Euler(0, 0, ClampYaw(-physics.yaw));
+        Quaternion climbRotation = wallRotation * Rot.Euler(0, 0, ClampYaw(-physics.yaw));
         if (climbSpeed < Tarvex.gameConfig.wallClimbingSpeed)
             climbSpeed += Acceleration * Clock.StepLength;
         rigidbody.Velocity = climbRotation.Rotate(Vec.Up * climbSpeed);

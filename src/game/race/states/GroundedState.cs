@@ -67,8 +67,8 @@ public sealed class GroundedState : PawnPhysicsStateBehaviour
             return;
 
         PushForward(Drive * Clock.StepLength);
-        var shins = position + Shins;
-        var heading = yawRotation.Rotate(Vec.Forward);
+        Vector3 shins = position + Shins;
+        Vector3 heading = yawRotation.Rotate(Vec.Forward);
         if (!Physics.Raycast(shins, heading, 1, PawnPhysics.SolidMask) && HasCeiling(shins + heading))
         {
             // Left over from the last slide, the flag would let this one be ended in the step that begins it.

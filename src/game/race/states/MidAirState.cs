@@ -62,10 +62,10 @@ public sealed class MidAirState : PawnPhysicsStateBehaviour
     private void Swing(PawnSwingingSystem rope)
     {
         var dt = Clock.StepLength;
-        var anchor = rope.grabAnchor.Position;
+        Vector3 anchor = rope.grabAnchor.Position;
         rope.springJoint?.Anchor = anchor;
-        var frame = Rot.Look((anchor - position).Normalized(), physics.AlongPath(Vec.Right)) * Hanging;
-        var forward = frame.Rotate(Vec.Forward);
+        Quaternion frame = Rot.Look((anchor - position).Normalized(), physics.AlongPath(Vec.Right)) * Hanging;
+        Vector3 forward = frame.Rotate(Vec.Forward);
         if (rope.rotateTowardsGrabPoint)
             rigidbody.Rotation = frame * Rot.Euler(0, physics.yaw, 0);
 

@@ -62,12 +62,12 @@ public sealed class SwimmingState : PawnPhysicsStateBehaviour
     /// <summary>The point with its height replaced by that of the waves there.</summary>
     public Vector3 GetTextureHeightAt(Vector3 worldPoint)
     {
-        var liquid = physics.liquidData;
+        PawnPhysics.LiquidData liquid = physics.liquidData;
         if (liquid.texture is not { } waves)
             return worldPoint with { Y = 0 };
 
-        var place = new Vector2(worldPoint.X, worldPoint.Z) * liquid.waveScale;
-        var (first, second) = (place + waveOffset, place + waveOffset2);
+        Vector2 place = new Vector2(worldPoint.X, worldPoint.Z) * liquid.waveScale;
+        (Vector2 first, Vector2 second) = (place + waveOffset, place + waveOffset2);
         var crest = waves.Sample(first.X, first.Y).R * waves.Sample(second.X, second.Y).R;
         return worldPoint with { Y = crest * liquid.waveAmplitude };
     }
@@ -94,8 +94,8 @@ public sealed class SwimmingState : PawnPhysicsStateBehaviour
 
     private void RideWaves(SceneObject skin)
     {
-        var racer = pawn.Object;
-        var center = GetTextureHeightAt(racer.Position);
+        SceneObject racer = pawn.Object;
+        Vector3 center = GetTextureHeightAt(racer.Position);
         (waveOffset, waveOffset2) = Water.Offsets(Clock.TimeSinceSceneLoad);
         if (pawn.isPlayer)
             TiltWithWave(racer, center.Y);
@@ -109,7 +109,7 @@ public sealed class SwimmingState : PawnPhysicsStateBehaviour
 
         if (touchingWater || !mounted)
         {
-            var tilt = Rot.Euler(wavePitch, 0, physics.yawLean + waveRoll);
+            Quaternion tilt = Rot.Euler(wavePitch, 0, physics.yawLean + waveRoll);
             skin.LocalRotation = Rot.RotateTowards(skin.LocalRotation, tilt, FloatingTurn);
         }
         else

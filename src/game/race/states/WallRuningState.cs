@@ -13,7 +13,7 @@ public sealed class WallRuningState : PawnPhysicsStateBehaviour
     public override void Setup(Pawn pawn)
     {
         base.Setup(pawn);
-        var config = Tarvex.gameConfig;
+        TarvexGameConfig config = Tarvex.gameConfig;
         physics.useGravity = false;
         ResetTouchOrigin();
         pawn.graphics.currentPawnSkin.OrNull()?.SetAnimTrigger(AnimHash.STOP_ALL_ACTIONS);
@@ -39,9 +39,9 @@ public sealed class WallRuningState : PawnPhysicsStateBehaviour
         }
         else if (physics.wallRunning)
         {
-            var normal = (physics.sideWallHit.Normal with { Y = 0 }).Normalized();
-            var velocity = rigidbody.Velocity - normal * Vector3.Dot(rigidbody.Velocity, normal);
-            var drag = (velocity * BrakePerSecond) with { Y = PullPerSecond } * _wallRunLength;
+            Vector3 normal = (physics.sideWallHit.Normal with { Y = 0 }).Normalized();
+            Vector3 velocity = rigidbody.Velocity - normal * Vector3.Dot(rigidbody.Velocity, normal);
+            Vector3 drag = (velocity * BrakePerSecond) with { Y = PullPerSecond } * _wallRunLength;
             rigidbody.Velocity = velocity - pawn.Object.DirectionToWorld(drag) * Clock.StepLength / rigidbody.Mass;
         }
     }

@@ -82,9 +82,9 @@ public sealed class GrappleRope : Component
             return;
 
         var length = GetRopeLength();
-        foreach (var point in ropePoints)
+        foreach (VerletPoint point in ropePoints)
             point.Update();
-        foreach (var stick in ropeSticks)
+        foreach (VerletStick stick in ropeSticks)
         {
             stick.length = length / ropePoints.Count * StickShare;
             stick.Update();
@@ -104,23 +104,23 @@ public sealed class GrappleRope : Component
 
     private void LayLine()
     {
-        var (hand, length) = (Hand, GetRopeLength());
+        (Vector3 hand, float length) = (Hand, GetRopeLength());
         var tension = Pulling ? 1 : Maths.InverseLerp(length / 2, length, Vector3.Distance(hand, ropeEndPoint));
-        var along = (ropeEndPoint - hand).Normalized();
+        Vector3 along = (ropeEndPoint - hand).Normalized();
         lineRenderer.SetPosition(0, hand);
         for (var i = 1; i < ropePoints.Count; i++)
         {
             // A fast racer overtakes its slack, which would then be drawn past it and across the camera.
             var overtaken = MathF.Max(0, Vector3.Dot(hand - ropePoints[i].position, along));
-            var slack = ropePoints[i].position + along * overtaken;
-            var straight = Vec.Lerp(hand, ropeEndPoint, i / (ropePoints.Count - 1f));
+            Vector3 slack = ropePoints[i].position + along * overtaken;
+            Vector3 straight = Vec.Lerp(hand, ropeEndPoint, i / (ropePoints.Count - 1f));
             lineRenderer.SetPosition(i, Vec.Lerp(slack, straight, tension * tensionMultiplier));
         }
     }
 
     private void ConstructRope()
     {
-        var (hand, target) = (Hand, Target);
+        (Vector3 hand, Vector3 target) = (Hand, Target);
         ropePoints.Clear();
         ropeSticks.Clear();
         for (var i = 0; i < pointCount; i++)

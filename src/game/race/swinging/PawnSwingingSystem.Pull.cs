@@ -32,7 +32,7 @@ public sealed partial class PawnSwingingSystem
 
     public void RopePullJump()
     {
-        var effects = pawn.graphics.effects;
+        PawnGraphics.PawnEffectTemplates effects = pawn.graphics.effects;
         jumpAfterEndingPull = false;
         physics.PlayJumpEffect(effects.poleJumpEffectType, effects.poleJump, grabAnchor.Position);
         pawn.graphics.GroundJump();
@@ -118,7 +118,7 @@ public sealed partial class PawnSwingingSystem
     {
         Vector3 ToAnchor() => grabAnchor.Position - rigidbody.Position;
 
-        var offset = point.pullTowardsDistance == 0 ? Vec.Up : -ToAnchor().Normalized() * point.pullTowardsDistance;
+        Vector3 offset = point.pullTowardsDistance == 0 ? Vec.Up : -ToAnchor().Normalized() * point.pullTowardsDistance;
         pullingTowardsGrapple = true;
         springJoint?.MinDistance = 0;
         while (ToAnchor().Length() > ArrivalDistance)

@@ -18,7 +18,7 @@ public sealed partial class PawnSwingingSystem
             return;
 
         var heading = pawn.isPlayer ? Rot.Euler(0, CameraSystem.instance.CamTransform.EulerAngles.Y, 0) : physics.pathRotation;
-        var forward = heading.Rotate(Vec.Forward);
+        Vector3 forward = heading.Rotate(Vec.Forward);
         if (course.curPattern.Exists())
             Search(course.curPattern, forward);
         if (nearestGrabPoint is null && course.nextPattern.Exists())
@@ -27,14 +27,14 @@ public sealed partial class PawnSwingingSystem
 
     private void Search(Pattern pattern, Vector3 forward)
     {
-        var position = pawn.Object.Position;
+        Vector3 position = pawn.Object.Position;
         var bestHeight = 0f;
-        foreach (var point in pattern.grabPoints)
+        foreach (GrabPoint point in pattern.grabPoints)
         {
             if (point == grabPoint || point.pathPosition < physics.pathPosition || Clock.Time < point.timeToGrab)
                 continue;
 
-            var grab = point.GetGrabPosition(position);
+            Vector3 grab = point.GetGrabPosition(position);
             var qualifies = grab.Y >= position.Y
                 && grab.Y > bestHeight
                 && pawn.CanSeeGrabPoint(grab)
@@ -52,7 +52,7 @@ public sealed partial class PawnSwingingSystem
 
     private bool IsInReach(Vector3 offset, Vector3 forward)
     {
-        var level = offset with { Y = 0 };
+        Vector3 level = offset with { Y = 0 };
         var reach = pawn.mountableSystem.currentMountable?.grappleReachDistance ?? ReachOnFoot;
         return level.Length() <= reach && Vector3.Dot(forward, level.Normalized()) > MinAlignment;
     }

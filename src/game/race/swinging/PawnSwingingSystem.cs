@@ -146,7 +146,7 @@ public sealed partial class PawnSwingingSystem
     private void Tie(GrabPoint point)
     {
         var pulls = point.type == GrabPoint.GrabPointType.PullTowards;
-        var (spring, damper) = (point.useDefaultRope, pulls) switch
+        (float spring, float damper) = (point.useDefaultRope, pulls) switch
         {
             (false, _) => (point.ropeSpring, point.ropeDamper),
             (true, true) => (HANGING_ROPE_SPRING, HANGING_ROPE_DAMPER),

@@ -7,14 +7,14 @@ public sealed class VerletStick(VerletPoint point0, VerletPoint point1, float le
 
     public void Update()
     {
-        var span = point1.position - point0.position;
+        Vector3 span = point1.position - point0.position;
         var distance = span.Length();
 
         // Coinciding points give no direction to push them along.
         if (distance == 0)
             return;
 
-        var correction = span / distance * (length - distance) * elasticity;
+        Vector3 correction = span / distance * (length - distance) * elasticity;
         point0.AddPosition(-correction);
         point1.AddPosition(correction);
     }

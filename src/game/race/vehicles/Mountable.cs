@@ -83,7 +83,7 @@ public class Mountable : Component
 
         if (boostUp > 0)
             physics.SuspendGroundSnap();
-        var velocity = physics.AlongPath(0, boostUp, boostForward);
+        Vector3 velocity = physics.AlongPath(0, boostUp, boostForward);
         if (!reset)
         {
             velocity += physics.rigidbody.Velocity;
@@ -107,7 +107,7 @@ public class Mountable : Component
     {
         skin.ShowDiscardedGraphics();
         skin.discardedBody.Velocity = velocity;
-        var axis = Rng.Shared.OnUnitSphere();
+        Vector3 axis = Rng.Shared.OnUnitSphere();
         skin.discardedBody.AngularVelocity = axis * Rng.Shared.Range(MinDiscardSpin, MaxDiscardSpin + 1);
         skin.engineLoop.OrNull()?.Stop();
         skin.particleSource.OrNull()?.Stop();

@@ -74,7 +74,7 @@ public sealed class MountableGlider : Mountable
         if (!fullyMounted || pawn is null)
             return;
 
-        var physics = pawn.physics;
+        PawnPhysics physics = pawn.physics;
         pawn.graphics.currentPawnSkin.OrNull()?.Object.LocalRotation = Rot.Euler(0, 0, physics.yawLean);
         Fly(physics);
 
@@ -95,15 +95,15 @@ public sealed class MountableGlider : Mountable
             speed += Acceleration * dt;
         fallSpeed = Maths.Lerp(LevelSink, StalledSink, Maths.InverseLerp(0, -FlyingControls.MAX_ANGLE, physics.pitch));
 
-        var flight = physics.pathRotation * Rot.Euler(physics.pitch, physics.yaw, 0);
+        Quaternion flight = physics.pathRotation * Rot.Euler(physics.pitch, physics.yaw, 0);
         baseVelocity = flight.Rotate(Vec.Forward * Maths.Lerp(speed, speed * SpentSpeedShare, fallT));
-        var drift = physics.AlongPath(0, Maths.Lerp(fallSpeed, SpentSink, fallT), Maths.Lerp(FreshDrift, SpentDrift, fallT));
+        Vector3 drift = physics.AlongPath(0, Maths.Lerp(fallSpeed, SpentSink, fallT), Maths.Lerp(FreshDrift, SpentDrift, fallT));
         physics.rigidbody.Velocity = (physics.rigidbody.Velocity + (drift + baseVelocity) * dt) * (1 - Drag * dt);
     }
 
     private IEnumerable<Wait> GliderSequence(PawnPhysics physics)
     {
-        var body = physics.rigidbody;
+        Body body = physics.rigidbody;
         fullyMounted = false;
 
         // Nothing rights a flailing racer, and nothing in the air ends its flailing: it would tumble for the whole flight.

@@ -21,17 +21,17 @@ public sealed class MountableSkin : Component
     public void EnableTrails()
     {
         SoundManager.instance.OrNull()?.PlayParticleSound(particleSoundId);
-        foreach (var trail in trailObjects)
+        foreach (SceneObject trail in trailObjects)
             trail.OrNull()?.SetActive(true);
-        foreach (var effect in trailEffects)
+        foreach (GameEffect effect in trailEffects)
             effect.OrNull()?.PlayAllParticleSystems();
     }
 
     public void DisableTrails()
     {
-        foreach (var trail in trailObjects)
+        foreach (SceneObject trail in trailObjects)
             trail.OrNull()?.SetActive(false);
-        foreach (var effect in trailEffects)
+        foreach (GameEffect effect in trailEffects)
             effect.OrNull()?.PauseAllParticleSystems();
     }
 

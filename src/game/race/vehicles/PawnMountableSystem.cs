@@ -27,8 +27,8 @@ public sealed class PawnMountableSystem : PawnComponent
         }
 
         Unmount(jumpUp: true, 1);
-        var seat = pawn.graphics.currentPawnSkin.OrNull()?.Object ?? pawn.Object;
-        var vehicle = template.Copy(seat.Position, seat.Rotation, seat);
+        SceneObject seat = pawn.graphics.currentPawnSkin.OrNull()?.Object ?? pawn.Object;
+        Mountable vehicle = template.Copy(seat.Position, seat.Rotation, seat);
         if (skinInstance.Exists())
             vehicle.AddSkinInstance(skinInstance);
         Mount(vehicle);
@@ -56,7 +56,7 @@ public sealed class PawnMountableSystem : PawnComponent
         if (!isMounted)
             return;
 
-        var physics = pawn.physics;
+        PawnPhysics physics = pawn.physics;
         isMounted = false;
         currentMountable?.Unmount();
         currentMountable = null;

@@ -64,7 +64,7 @@ public sealed partial class ChestGameScreen
 
     private List<ChestGameRemotePrize> ReadBestPrizes()
     {
-        var prizes = ReadList<ChestGameRemotePrize>(Tarvex.gameConfig.jsonChestGameBestPrizes);
+        List<ChestGameRemotePrize> prizes = ReadList<ChestGameRemotePrize>(Tarvex.gameConfig.jsonChestGameBestPrizes);
         if (prizes.Count == 0)
             prizes.Add(new ChestGameRemotePrize(fallbackBestPrizeGems));
         prizes.RemoveAll(prize => prize?.TryParse() != true);

@@ -13,7 +13,7 @@ public sealed class AssetManagerTests
     {
         int builds = 0;
         Assets.Register("Crate", () => new SceneObject($"Crate{++builds}"));
-        var assets = NextScene(game);
+        AssetManager assets = NextScene(game);
         List<string> calls = [];
 
         Assert.False(assets.LoadAsset<SceneObject>("Nothing", () => calls.Add("refused")));
@@ -50,7 +50,7 @@ public sealed class AssetManagerTests
     {
         int tries = 0;
         Assets.Register("Flaky", () => ++tries == 1 ? throw new IOException("mishap") : new SceneObject("Flaky"));
-        var assets = NextScene(game);
+        AssetManager assets = NextScene(game);
         List<string?> results = [];
         for (int i = 0; i < 2; i++)
         {
@@ -65,7 +65,7 @@ public sealed class AssetManagerTests
     [Fact]
     public void Skins_end_in_one_event_and_stay_loaded_for_one_more_level() => Isolated.Run(game =>
     {
-        var assets = NextScene(game);
+        AssetManager assets = NextScene(game);
         assets.LoadSkins([]);
         assets.LoadSkins(["A", "B", "A"]);
         assets.LoadSkins(["B"]);
@@ -82,7 +82,7 @@ public sealed class AssetManagerTests
     [Fact]
     public void A_skin_that_cannot_be_loaded_counts_as_done_and_spawns_the_default() => Isolated.Run(ErrorsExpected, game =>
     {
-        var assets = NextScene(game);
+        AssetManager assets = NextScene(game);
         Assets.Register("Broken", () => throw new IOException("mishap"));
         string?[] addresses = ["Nothing", null, "Broken", "A"];
         assets.LoadSkins(addresses);
@@ -98,14 +98,14 @@ public sealed class AssetManagerTests
     [Fact]
     public void Selections_fall_back_to_the_defaults_and_keep_ground_kinds_apart() => Isolated.Run(game =>
     {
-        var assets = NextScene(game);
+        AssetManager assets = NextScene(game);
         assets.GetPlayerSkin("A")!.UnlockItem();
         Assert.Equal(("A", DefaultSkin), (assets.GetSelectedPlayerSkin()!.name, assets.GetSelectedPlayerSkin(true)!.name));
         assets.GetPlayerSkin("NoModel")!.UnlockItem();
         Assert.Equal(DefaultSkin, assets.GetSelectedPlayerSkin()!.name);
 
         Assert.Equal("CasualSkateSkin2", assets.GetSelectedVehicleSkin(AnimHash.VehicleId.Scooter)!.name);
-        var bike = assets.GetVehicleSkin("Bike")!;
+        InventoryVehicle bike = assets.GetVehicleSkin("Bike")!;
         bike.UnlockItem();
         Assert.Equal((false, true), (bike.IsItemLocked(), bike.IsItemSelected()));
         Assert.Null(assets.GetSelectedVehicleSkin(AnimHash.VehicleId.Scooter));
@@ -115,7 +115,7 @@ public sealed class AssetManagerTests
     [Fact]
     public void Offers_go_round_the_list_and_pass_over_what_is_owned() => Isolated.Run(game =>
     {
-        var assets = NextScene(game);
+        AssetManager assets = NextScene(game);
         Tarvex.gameConfig.skinOffersList = $"A;;Unknown;{DefaultSkin};Bike;B;";
         Save.gameData.skinOfferIndex = 9;
         string Next() => assets.GetNextSkinOffer()?.name ?? "none";

@@ -14,7 +14,7 @@ public sealed class EffectsPoolTests
 
         LoadSceneWithPool();
         EffectsPool pool = EffectsPool.instance;
-        foreach (var kind in Enum.GetValues<PooledEffectType>().Where(kind => kind != PooledEffectType.None))
+        foreach (PooledEffectType kind in Enum.GetValues<PooledEffectType>().Where(kind => kind != PooledEffectType.None))
             Assert.Equal(kind, pool.Get(kind)!.Type);
 
         pool.Play(PooledEffectType.GroundJumpEffect, Vector3.One, Quaternion.Identity);

@@ -40,7 +40,7 @@ public sealed class SaveFileTests
         Isolated.Run(folder.Options, game =>
         {
             game.Menu();
-            var saved = Save.gameData;
+            Save.GameSaveData saved = Save.gameData;
             Assert.Equal((1, Ticks), (saved.levelPack.currentLevel, saved.weeklyEventPlayButtonCooldownStartTime));
             Assert.Equal(("Zoë \"Z\"", 12.5), (saved.playerName, saved.currency.Single().amount));
             Assert.Equal("NinjaSkin", AssetManager.instance.GetSelectedPlayerSkin()!.name);
@@ -82,14 +82,14 @@ public sealed class SaveFileTests
             [Progress] = Save.gameData,
             [Items] = Save.itemData,
         };
-        foreach (var (file, record) in records)
+        foreach ((string file, object record) in records)
         {
             string whole = Json.Write(record);
             foreach (var (key, _) in JsonNode.Parse(whole)!.AsObject().Where(entry => !Sound[file].Contains($"\"{entry.Key}\"")))
             {
                 foreach (string value in (string[])["null", "\"NaN\"", "-1e300", "{}", "[null]"])
                 {
-                    var damaged = JsonNode.Parse(whole)!;
+                    JsonNode damaged = JsonNode.Parse(whole)!;
                     damaged[key] = JsonNode.Parse(value);
                     Load(new(Sound) { [file] = damaged.ToJsonString() });
 
@@ -109,8 +109,8 @@ public sealed class SaveFileTests
     [InlineData(int.MinValue)]
     public void Absurd_numbers_and_unknown_skins_still_reach_the_menu(int absurd)
     {
-        var progress = JsonNode.Parse(Json.Write(new Save.GameSaveData()))!.AsObject();
-        foreach (var (key, value) in progress.ToList())
+        JsonObject progress = JsonNode.Parse(Json.Write(new Save.GameSaveData()))!.AsObject();
+        foreach ((string? key, JsonNode? value) in progress.ToList())
             progress[key] = value?.GetValueKind() == System.Text.Json.JsonValueKind.Number ? absurd : value?.DeepClone();
         progress["levelPack"] = new JsonObject { ["currentLevel"] = absurd, ["currentBonusLevel"] = absurd };
         progress["currency"] = JsonNode.Parse("""[{"currencyType":0,"amount":1e300}]""");
@@ -140,7 +140,7 @@ public sealed class SaveFileTests
     [Fact]
     public void Old_versions_are_restamped_with_their_data_and_veterans_get_their_skin() => Isolated.Run(game =>
     {
-        foreach (var (version, veteran) in ((string, bool)[])
+        foreach ((string version, bool veteran) in ((string, bool)[])
             [("1.0.5", true), ("1.0", true), ("1.0.7", false), ("1.0.7.1", false), ("0", false), ("", false), ("1.x", false)])
         {
             Load(Sound.ToDictionary(file => file.Key, file => file.Value.Replace("1.6.0", version)));
@@ -159,7 +159,7 @@ public sealed class SaveFileTests
         Isolated.Run(new RunOptions { AllowErrors = true }, game =>
         {
             Load(Sound);
-            var obstacle = Directory.CreateDirectory(Storage.PathOf(Progress + ".tmp"));
+            DirectoryInfo obstacle = Directory.CreateDirectory(Storage.PathOf(Progress + ".tmp"));
             Save.gameData.AdvanceLevel();
             Assert.StartsWith("Couldn't save file to", game.Errors.Single());
             Assert.Equal(Sound[Progress], Storage.ReadText(Progress));
@@ -191,7 +191,7 @@ public sealed class SaveFileTests
 
     private static void Load(Dictionary<string, string> files)
     {
-        foreach (var (name, text) in files)
+        foreach ((string name, string text) in files)
             File.WriteAllText(Storage.PathOf(name), text);
         new CorvaneInitializer().InitializeGameAfterLoading();
     }

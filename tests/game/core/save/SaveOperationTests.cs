@@ -31,12 +31,12 @@ public sealed class SaveOperationTests
     {
         game.Menu();
         InventoryHook[] prizes = [.. "abcdef".Select(name => new InventoryHook($"{name}") { tokensToUnlock = 3 })];
-        var pairs = TokenWeeklyEventScreen.TokenWeeklyEventsRemote;
+        List<TokenWeeklyEventItemRemote> pairs = TokenWeeklyEventScreen.TokenWeeklyEventsRemote;
         pairs.Clear();
         pairs.AddRange(prizes.Chunk(2).Select(two =>
             new TokenWeeklyEventItemRemote { ItemA = two[0].name, inventoryItemA = two[0], inventoryItemB = two[1] }));
         Save.gameData.Reset();
-        var record = Save.gameData;
+        Save.GameSaveData record = Save.gameData;
 
         Assert.Same(pairs[0], record.GetCurrentWeeklyEventPair());
         Assert.True(record.CollectTokenForItem(prizes[1], 2));

@@ -31,7 +31,7 @@ public sealed class SoundManagerTests
     public void A_restart_from_pause_keeps_the_manager_and_opens_the_filter_and_nothing_is_synthesised() => Isolated.Run(game =>
     {
         game.Menu();
-        var manager = Sound;
+        SoundManager manager = Sound;
         game.Wait(0.5f);
         Assert.Equal((Mix.All.Gain, 0f), (Mix.BaseLayer.Gain, Mix.RunLayer.Gain));
         game.Tap("Play");
@@ -57,13 +57,13 @@ public sealed class SoundManagerTests
     public void Gems_climb_their_scale_and_water_and_chest_cues_keep_their_state() => Isolated.Run(game =>
     {
         game.Menu();
-        var scale = Sound.gemSequence;
+        List<float> scale = Sound.gemSequence;
         Assert.Equal([.. scale, scale[0]], Pitches(game, Sound.GemCollectorGo, times: scale.Count + 1));
         Assert.Equal(scale[..2], Pitches(game, Sound.GemsFlySound, times: 4));
         Sound.ResetSoundSteps();
         Assert.Equal([.. scale[..6], scale[0]], Pitches(game, Sound.DiceGemCollectGo, times: 7));
 
-        var water = Sound.audioHolder.waterSource;
+        AudioSource water = Sound.audioHolder.waterSource;
         Sound.ToggleWaterSource(true);
         game.Wait(0.1f);
         Sound.ToggleWaterSource(false);
@@ -121,7 +121,7 @@ public sealed class SoundManagerTests
         for (int i = 0; i < times; i++)
         {
             game.Wait(1);
-            var before = Scenes.FindAll<GameSound>();
+            List<GameSound> before = Scenes.FindAll<GameSound>();
             cue();
             pitches.AddRange(Scenes.FindAll<GameSound>().Except(before).Select(sound => sound.source.Pitch));
         }

@@ -44,7 +44,7 @@ public sealed class LevelFlowTests
         Save.gameData.levelPack.currentLevel = 3;
         Assert.Equal((false, true), (rewards.IsGrapplingHooksUnlocked(), rewards.IsGrapplingHooksUnlocked(1)));
         Save.gameData.levelPack.currentLevel = 22;
-        Assert.True(rewards.NeedShowMechanicsUnlocked(out var unlocked));
+        Assert.True(rewards.NeedShowMechanicsUnlocked(out UnlockableData? unlocked));
         Assert.Same(Mechanics.WaterVehicle, unlocked);
         Assert.False(rewards.IsUnlocked(new MechanicData("Unlisted")));
 

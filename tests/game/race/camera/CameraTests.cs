@@ -41,9 +41,9 @@ public sealed class CameraTests
         {
             track.Game.Frame(draw: () =>
             {
-                var (camera, centre) = (CameraSystem.instance.camera, track.Player.Object.Position);
-                feet.Add(camera.WorldToViewport(centre + Vec.Down).Y);
-                height = camera.WorldToViewport(centre + Vec.Up).Y - feet[^1];
+                (Camera camera, Vector3 center) = (CameraSystem.instance.camera, track.Player.Object.Position);
+                feet.Add(camera.WorldToViewport(center + Vec.Down).Y);
+                height = camera.WorldToViewport(center + Vec.Up).Y - feet[^1];
             });
         }
 

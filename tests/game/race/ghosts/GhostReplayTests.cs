@@ -14,7 +14,7 @@ public sealed class GhostReplayTests
         game =>
         {
             GhostRecordingManager.recordingGhost = true;
-            var player = game.StartRace();
+            Player player = game.StartRace();
             List<Vector3> line = [];
             void Follow() => line.Add(player.Object.Position);
             game.Wait(1, Follow);
@@ -42,7 +42,7 @@ public sealed class GhostReplayTests
             game.StartRace();
             Assert.Equal((2, 0), (GhostManager.instance.curGhostCount, PawnManager.instance.ActiveEnemies.Count));
 
-            var ghost = GhostManager.instance.curGhosts[0];
+            Ghost ghost = GhostManager.instance.curGhosts[0];
             List<Vector3> replayed = [];
             game.Wait(4, () => replayed.Add(ghost.ghostTrans.Position));
             Assert.True(line.Max(point => point.X) - line.Min(point => point.X) > 3 && replayed[^1].Z > 80);
@@ -110,8 +110,8 @@ public sealed class GhostReplayTests
         game =>
         {
             // It stands until the player is far ahead, and then sprints past.
-            var places = Enumerable.Range(0, 150)
-                .Select(i => new Vector3(4, Piece.DeckHeight + 1, 25 + (Math.Max(0, i - 60) * 6)));
+            IEnumerable<Vector3> places = Enumerable.Range(0, 150)
+                .Select(i => new Vector3(4, Piece.DeckHeight + 1, 25 + Math.Max(0, i - 60) * 6));
             Ghost ghost = Race(game, GhostText.Write(places.Select(place => new Frame(place, Quaternion.Identity, ""))));
             SceneObject label = ghost.UIController.racePlaceCanvas;
 

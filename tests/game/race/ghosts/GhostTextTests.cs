@@ -7,7 +7,7 @@ public sealed class GhostTextTests
     [Fact]
     public void Only_what_changed_is_written_and_it_reads_back()
     {
-        var facingRight = Rot.Euler(0, 90, 0);
+        Quaternion facingRight = Rot.Euler(0, 90, 0);
         Frame[] frames =
         [
             new(new(10.25f, 2, -5.5f), facingRight, "1wt0qb"),
@@ -17,7 +17,7 @@ public sealed class GhostTextTests
         ];
 
         string text = GhostText.Write(frames);
-        var read = GhostText.Read(text);
+        List<GhostFrameData> read = GhostText.Read(text);
 
         Assert.Equal("10.252.00-5.50X90.00X1wt0qb" + "AA" + "0.00X120.00A-250xr2600yr9000zr-1ri" + "-3.00XXA", text);
         Assert.Equal(frames.Select(frame => frame.animStateChangeString), read.Select(frame => frame.animStateChangesRaw));

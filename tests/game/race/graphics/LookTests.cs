@@ -12,7 +12,7 @@ public sealed class LookTests
             track.RunTo(15);
             track.Press();
             track.Game.Until(() => track.Rope.swinging, 0.5f);
-            var line = track.Player.graphics.currentGrappleRope!.lineRenderer;
+            LineRenderer line = track.Player.graphics.currentGrappleRope!.lineRenderer;
             track.Game.Wait(0.7f, () => Assert.All(
                 line.Positions.ToArray(),
                 point => Assert.True(Vector3.Dot(point - line[0], (line[19] - line[0]).Normalized()) > -0.01f)));
@@ -28,7 +28,7 @@ public sealed class LookTests
         piece => TestTrack.Floor(piece).LeapPoints(at: 20).Hurdle(at: 100),
         track =>
         {
-            var body = track.Player.Object;
+            SceneObject body = track.Player.Object;
             track.Game.Until(() => body.Up.Y < -0.9f, 2, "the somersault");
             track.Game.Wait(0.4f);
             Assert.True(body.Up.Y > 0.8f);
@@ -47,8 +47,8 @@ public sealed class LookTests
     {
         game.StartRace();
         game.Wait(1);
-        var enemy = PawnManager.instance.ActiveEnemies[0];
-        var shadow = enemy.Object.GetInChildren<BlobShadow>()!;
+        Enemy enemy = PawnManager.instance.ActiveEnemies[0];
+        BlobShadow shadow = enemy.Object.GetInChildren<BlobShadow>()!;
         Assert.True(shadow.renderer.Enabled && shadow.renderer.Material.Color.A > 0.2f);
         Assert.InRange(Vector3.Distance(shadow.Object.Position, enemy.physics.groundPoint), 0, 0.6f);
 
@@ -60,7 +60,7 @@ public sealed class LookTests
     [Fact]
     public void A_gliders_wing_sweeps_from_end_to_end_and_back() => TestTrack.Run(TestTrack.Floor, track =>
     {
-        var wing = track.Give(AnimHash.VehicleId.Glider).Object.GetInChildren<AnimationExtras>()!;
+        AnimationExtras wing = track.Give(AnimHash.VehicleId.Glider).Object.GetInChildren<AnimationExtras>()!;
         foreach (float end in (float[])[wing.endValue, wing.startValue])
         {
             track.Game.Wait(wing.time);
@@ -73,15 +73,15 @@ public sealed class LookTests
         Races.On("Plaza;ThrowFinish", level: 5),
         game =>
         {
-            var player = game.StartRace();
-            var ring = LevelGenerator.instance.endPattern.Object.GetInChildren<SwingIndicator>(includeInactive: true)!;
+            Player player = game.StartRace();
+            SwingIndicator ring = LevelGenerator.instance.endPattern.Object.GetInChildren<SwingIndicator>(includeInactive: true)!;
             var frames = 0;
             game.Drive(eachFrame: () =>
             {
                 if (!ring.Object.Active || !player.physics.swingingSystem.swinging)
                     return;
 
-                var seen = ring.contentTransform.PointToLocal(player.Object.Position);
+                Vector3 seen = ring.contentTransform.PointToLocal(player.Object.Position);
                 var bulge = ring.renderer.Material.GetFloat(ShaderHash.BULGE_ANGLE);
                 Assert.Equal(0, Maths.DeltaAngle(bulge, MathF.Atan2(seen.Y, seen.Z) / Maths.Deg2Rad), 10f);
                 frames++;

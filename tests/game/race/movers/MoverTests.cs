@@ -48,7 +48,7 @@ public sealed class MoverTests
     public void Rotators_swing_restart_and_spin() => Isolated.Run(game =>
     {
         game.Menu();
-        var (from, to) = (new Vector3(0, 20, 0), new Vector3(0, 80, 0));
+        (Vector3 from, Vector3 to) = (new Vector3(0, 20, 0), new Vector3(0, 80, 0));
         AnimatedRotation[] rotators =
         [
             new() { fromAngle = from, toAngle = to },

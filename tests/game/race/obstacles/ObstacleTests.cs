@@ -18,7 +18,7 @@ public sealed class ObstacleTests
             Assert.True(track.Player.tricks.doingTrick);
 
             track.RunTo(135);
-            var breakables = track.Pattern.Object.GetAllInChildren<ContactDestructionObject>();
+            List<ContactDestructionObject> breakables = track.Pattern.Object.GetAllInChildren<ContactDestructionObject>();
             Assert.Equal([true, true, false], breakables.Select(it => it.destroyedGraphics.Active && !it.normalGraphics.Active));
             Assert.Equal(24, track.Velocity.Z, 1f);
 
@@ -100,9 +100,9 @@ public sealed class ObstacleTests
 
             Vector3 muzzle = guns[0].shootTransform.Position;
             track.Physics.pathRotation = Rot.Euler(0, 90, 0);
-            track.Player.Object.Position = muzzle + (Vec.Left * 100);
+            track.Player.Object.Position = muzzle + Vec.Left * 100;
             Assert.False(guns[0].ObstacleIsBehindPlayer());
-            track.Player.Object.Position = muzzle + (Vec.Right * 100);
+            track.Player.Object.Position = muzzle + Vec.Right * 100;
             Assert.True(guns[0].ObstacleIsBehindPlayer());
 
             static List<Body> Balls() =>
@@ -116,7 +116,7 @@ public sealed class ObstacleTests
         foreach ((float speed, float knock) in (ReadOnlySpan<(float, float)>)[(-10, -10), (-50, -35), (5, 1)])
         {
             SceneObject ball = Scenes.Add(new SceneObject("Ball") { Layer = Layers.Hazard });
-            ball.Position = track.Player.Object.Position + (Vec.Forward * 6);
+            ball.Position = track.Player.Object.Position + Vec.Forward * 6;
             ball.Add<SphereCollider>();
             Body body = ball.Add(new Body { UseGravity = false, Velocity = Vec.Forward * speed });
             ball.Add(new RepulsiveObstacle { rigidBody = body, destructable = true });
@@ -154,12 +154,12 @@ public sealed class ObstacleTests
             static LevelGhostsData.LevelGhost RunAt(float x) => new()
             {
                 g = GhostText.Write([.. Enumerable.Range(0, 30).Select(i => new GhostRecordingManager.GhostRecordingFrameData(
-                    new Vector3(x, Piece.DeckHeight + 1, 25 + (i * 2.5f)), Quaternion.Identity, ""))]),
+                    new Vector3(x, Piece.DeckHeight + 1, 25 + i * 2.5f), Quaternion.Identity, ""))]),
             };
         });
 
     private static Piece FourOf(string hazard, Piece piece) =>
-        Enumerable.Range(0, 4).Select(i => 90 + (i * 37)).Aggregate(TestTrack.Floor(piece), (built, at) => hazard switch
+        Enumerable.Range(0, 4).Select(i => 90 + i * 37).Aggregate(TestTrack.Floor(piece), (built, at) => hazard switch
         {
             "Barrier" => built.Barrier(at),
             "Sweeper" => built.Sweeper(at, x: 3),

@@ -61,15 +61,15 @@ public sealed class CoursePartTests
     public void An_explosion_pushes_bodies_less_the_further_they_are() => Isolated.Run(game =>
     {
         game.Menu();
-        var centre = new Vector3(0, 500, 0);
+        var center = new Vector3(0, 500, 0);
         List<Body> bodies = [.. ((float[])[0, 3.5f, 7.2f]).Select(x =>
         {
-            var ball = new SceneObject("Ball") { Position = centre + (Vec.Right * x) };
+            var ball = new SceneObject("Ball") { Position = center + Vec.Right * x };
             ball.Add(new SphereCollider { Radius = 0.5f });
             ball.Add(new Body { UseGravity = false });
             return Scenes.Add(ball).Require<Body>();
         })];
-        Scenes.Add(new SceneObject("Blast") { Position = centre }).Add<Explosion>();
+        Scenes.Add(new SceneObject("Blast") { Position = center }).Add<Explosion>();
         game.Wait(0.05f);
         Assert.Equal([10, 5, 0], bodies.Select(body => MathF.Round(body.Velocity.Length())));
     });

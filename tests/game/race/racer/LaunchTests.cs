@@ -34,7 +34,7 @@ public sealed class LaunchTests
             (AnimHash.VehicleId.JetSki, new(), new(0, 10, 40)),
             (AnimHash.VehicleId.JetSki, new() { overrideWaterVehicleSettings = true }, new(0, 13, 40)),
         ];
-        foreach (var (ride, pad, launch) in cases)
+        foreach ((AnimHash.VehicleId? ride, JumpTrigger? pad, Vector3 launch) in cases)
         {
             if (ride is { } kind)
                 track.Give(kind);
@@ -51,17 +51,17 @@ public sealed class LaunchTests
         float RiseAfter(Action launch)
         {
             track.Game.Wait(0.5f);
-            var from = track.Feet;
+            Vector3 from = track.Feet;
             launch();
             return track.Flight(from).Height;
         }
 
-        var interaction = track.Player.interaction;
+        PawnInteraction interaction = track.Player.interaction;
         Assert.InRange(RiseAfter(() => interaction.KickedByVehicle(1)), 2.5f, 4);
         Assert.InRange(RiseAfter(() => interaction.KickedByRepulsiveObject(new Vector3(0, 10, 5))), 2.2f, 2.7f);
         Assert.False(track.Physics.flailing || track.Physics.shocked);
 
-        var floorLevelPivot = Scenes.Add(new SceneObject("Pivot"));
+        SceneObject floorLevelPivot = Scenes.Add(new SceneObject("Pivot"));
         Assert.InRange(
             RiseAfter(() =>
             {
@@ -94,7 +94,7 @@ public sealed class LaunchTests
     [Fact]
     public void Tricks_spin_or_drive_the_runner_for_their_duration() => TestTrack.Run(TestTrack.Floor, track =>
     {
-        var tricks = track.Player.tricks;
+        PawnTrickSystem tricks = track.Player.tricks;
         track.Tap();
         tricks.DoTrick(Tricks.FrontFlip);
         track.Game.Wait(Tricks.FrontFlip.duration / 2);

@@ -12,9 +12,9 @@ public sealed class RunningTests
         Assert.Equal(24, track.Velocity.Z, 0.05f);
         Assert.Equal(0, track.Feet.Y, 0.02f);
 
-        var from = track.Feet;
+        Vector3 from = track.Feet;
         track.Tap();
-        var (length, height) = track.Flight(from);
+        (float length, float height) = track.Flight(from);
         Assert.Equal(3.3f, height, 0.25f);
         Assert.InRange(length, 25, 29);
 
@@ -46,7 +46,7 @@ public sealed class RunningTests
         track.Game.Tap("Pause");
         track.Game.Wait(0.5f);
         track.Game.Tap("Resume");
-        var from = track.Feet;
+        Vector3 from = track.Feet;
         track.Game.Wait(1.5f, () => Assert.Equal(Grounded, track.State));
         Assert.True(track.Feet.Z > from.Z + 10);
     });

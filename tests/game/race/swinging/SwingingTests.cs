@@ -12,9 +12,9 @@ public sealed class SwingingTests
         fps: fps,
         play: track =>
         {
-            var point = track.Pattern.grabPoints[0];
-            var look = point.materialSlots[0].renderer;
-            var plain = look.Material;
+            GrabPoint point = track.Pattern.grabPoints[0];
+            MeshRenderer look = point.materialSlots[0].renderer;
+            Material plain = look.Material;
             track.Game.Until(() => track.Rope.nearestGrabPoint == point, 3);
             Assert.Equal(90 - 55, track.Feet.Z, 1.5f);
             track.RunTo(54);
@@ -93,8 +93,8 @@ public sealed class SwingingTests
         piece => TestTrack.Floor(piece).Crane(at: 50),
         track =>
         {
-            var point = track.Pattern.grabPoints[0];
-            var rival = Opponents.Template.Copy(track.Player.Object.Position, Quaternion.Identity);
+            GrabPoint point = track.Pattern.grabPoints[0];
+            Enemy rival = Opponents.Template.Copy(track.Player.Object.Position, Quaternion.Identity);
             Assert.True(rival.physics.swingingSystem.StartSwinging(point));
             Assert.Equal(point.Object.Position, rival.physics.swingingSystem.grabAnchor.Position);
 
@@ -111,11 +111,11 @@ public sealed class SwingingTests
         piece => TestTrack.Floor(piece).Crane(at: 50),
         track =>
         {
-            var recorder = GhostRecordingManager.instance;
-            var rival = Opponents.Template.Copy();
+            GhostRecordingManager recorder = GhostRecordingManager.instance;
+            Enemy rival = Opponents.Template.Copy();
             rival.graphics.SetPawnSkin(Assets.LoadNow<SceneObject>(Runners.Opponents.First())!.Copy(), true);
             recorder.StartRecording();
-            foreach (var (racer, recorded) in new (Pawn, bool)[] { (rival, false), (track.Player, true) })
+            foreach ((Pawn racer, bool recorded) in new (Pawn, bool)[] { (rival, false), (track.Player, true) })
             {
                 racer.physics.swingingSystem.StartSwinging(track.Pattern.grabPoints[0]);
                 racer.physics.swingingSystem.StopSwinging(canceled: false);
@@ -143,7 +143,7 @@ public sealed class SwingingTests
     [Fact]
     public void A_stick_pulls_its_points_to_its_length_and_leaves_coinciding_ones_alone()
     {
-        var (near, far) = (new VerletPoint(Vector3.Zero), new VerletPoint(Vector3.UnitX * 4));
+        (VerletPoint near, VerletPoint far) = (new VerletPoint(Vector3.Zero), new VerletPoint(Vector3.UnitX * 4));
         var stick = new VerletStick(near, far, length: 2, elasticity: 0.5f);
         stick.Update();
         Assert.Equal((1, 3), (near.position.X, far.position.X));

@@ -70,7 +70,7 @@ public sealed class TrafficTests
         route.loopTime = false;
         route.maxVehiclesOnRoute = 1;
         Assert.Equal(SecondsForAHairpin(slowdown: 1), route.path.Length / 20, 0.1f);
-        Assert.True(SecondsForAHairpin(slowdown: 0.1f) > (route.path.Length / 20) + 0.25f);
+        Assert.True(SecondsForAHairpin(slowdown: 0.1f) > route.path.Length / 20 + 0.25f);
 
         static float Ahead(Vehicle car) => car.Object.Position.Z - Player.instance.Object.Position.Z;
 
@@ -126,7 +126,7 @@ public sealed class TrafficTests
             VehicleSkin train = Assert.Single(Routes(2).Single().vehicles).curSkin!;
             game.Until(() => train.IsRunning && train.GetMainPosition().X > 20);
             Assert.All(train.chainParts.Index(), part =>
-                Assert.Equal(train.GetMainPosition().X - (11 * part.Index), part.Item.Position.X, 0.1f));
+                Assert.Equal(train.GetMainPosition().X - 11 * part.Index, part.Item.Position.X, 0.1f));
 
             Player player = game.StartRace();
             SceneObject last = train.chainParts[^1];

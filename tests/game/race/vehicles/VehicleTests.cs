@@ -15,7 +15,7 @@ public sealed class VehicleTests
         {
             Save.itemData.currentGroundVehicleSkin = $"Default{kind}Skin";
             Events.VehicleKindChanged.Raise();
-            var vehicle = SteerIntoPickUp(track, x: 8);
+            Mountable vehicle = SteerIntoPickUp(track, x: 8);
             Assert.Equal(kind, vehicle.mountableType);
             track.Game.Wait(2);
             Assert.Equal(60, track.Velocity.Z, 0.05f);
@@ -66,14 +66,14 @@ public sealed class VehicleTests
         track =>
         {
             track.RunTo(25);
-            var glider = Assert.IsType<MountableGlider>(SteerIntoPickUp(track, x: 8));
+            MountableGlider glider = Assert.IsType<MountableGlider>(SteerIntoPickUp(track, x: 8));
             track.Game.Until(() => glider.fullyMounted, 0.6f);
-            var from = track.Feet;
+            Vector3 from = track.Feet;
             track.Game.Wait(6);
             Assert.Equal(400, track.Feet.Z - from.Z, 15f);
             Assert.Equal(-19, track.Feet.Y - from.Y, 2f);
 
-            var velocity = track.Velocity;
+            Vector3 velocity = track.Velocity;
             glider.Boost(10, 10, reset: false);
             Assert.Equal(velocity, track.Velocity);
             Assert.Same(glider, track.Give(VehicleId.Glider));
@@ -111,8 +111,8 @@ public sealed class VehicleTests
     [Fact]
     public void The_glider_at_its_address_brings_its_own_skin_and_ends_a_tumble() => TestTrack.Run(TestTrack.Floor, track =>
     {
-        var template = Assets.LoadNow<SceneObject>(Vehicles.GliderAddress)!;
-        var glider = template.Copy(track.Player.graphics.currentPawnSkin!.Object).Require<MountableGlider>();
+        SceneObject template = Assets.LoadNow<SceneObject>(Vehicles.GliderAddress)!;
+        MountableGlider glider = template.Copy(track.Player.graphics.currentPawnSkin!.Object).Require<MountableGlider>();
         track.Player.interaction.KickedByRepulsiveObject(Vec.Up * 10);
         track.Player.mountableSystem.Mount(glider);
         track.Game.Wait(1);
