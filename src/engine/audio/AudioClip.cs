@@ -3,6 +3,10 @@ namespace Corvane.Engine;
 /// <summary>A sound of known length whose samples are made only when somebody listens.</summary>
 public sealed class AudioClip : DataAsset
 {
+    /// <summary>Seconds from which a clip takes tens of megabytes to make.</summary>
+    private const float LongClip = 5;
+
+    private static readonly Lock LongClipTurn = new();
     private static Task preparations = Task.CompletedTask;
 
     private readonly Lazy<short[]> samples;
@@ -42,7 +46,7 @@ public sealed class AudioClip : DataAsset
     public void Prepare()
     {
         if (Mixer.PreparesInBackground)
-            preparations = preparations.ContinueWith(_ => samples.Value, TaskScheduler.Default);
+            preparations = preparations.ContinueWith(_ => MakeInBackground(), TaskScheduler.Default);
     }
 
     /// <summary>Starts making the samples at once, in the background, because the clip is being played.</summary>
@@ -51,7 +55,23 @@ public sealed class AudioClip : DataAsset
         if (!Mixer.PreparesInBackground || demanded)
             return;
         demanded = true;
-        _ = Task.Run(() => samples.Value);
+        _ = Task.Run(MakeInBackground);
+    }
+
+    /// <summary>Long clips take turns, so that each can work in the memory that the one before has left.</summary>
+    private void MakeInBackground()
+    {
+        if (IsReady || Length < LongClip)
+        {
+            _ = samples.Value;
+            return;
+        }
+
+        lock (LongClipTurn)
+        {
+            _ = samples.Value;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private short[] Make(Action<float[]> fill)
