@@ -19,12 +19,11 @@ public sealed class ThriftTests
         });
 
     [Fact]
-    public void A_screen_that_is_remembered_from_an_earlier_scene_does_not_keep_that_scene_in_memory() =>
+    public void A_leftover_reference_into_an_earlier_scene_does_not_keep_its_scenery_in_memory() =>
         Isolated.Run(Races.AtLevel(23), game =>
         {
             game.Menu();
-            GameUI.instance.RandomUnlockOffer();
-            game.Wait(1);
+            LevelGenerator leftover = LevelGenerator.instance;
             WeakReference[] scenery = WatchScenery();
 
             game.Reload();
@@ -32,6 +31,7 @@ public sealed class ThriftTests
 
             Assert.NotEmpty(scenery);
             Assert.DoesNotContain(scenery, batch => batch.IsAlive);
+            GC.KeepAlive(leftover);
         });
 
     [MethodImpl(MethodImplOptions.NoInlining)]
