@@ -9,13 +9,14 @@ public sealed class AudioClip : DataAsset
     private static readonly Lock LongClipTurn = new();
     private static Task preparations = Task.CompletedTask;
 
-    private readonly Lazy<short[]> samples;
+    private readonly Action<float[]> fill;
+    private volatile Lazy<short[]> samples;
     private bool demanded;
 
     /// <param name="name">Names the clip in logs and checks.</param>
     /// <param name="sampleCount">Length in samples of one channel, at <see cref="Mixer.SampleRate"/>.</param>
     /// <param name="channels">1, or 2 for interleaved stereo.</param>
-    /// <param name="fill">Writes the samples, -1 to 1, into a silent buffer. Runs once, on any thread.</param>
+    /// <param name="fill">Writes the samples, -1 to 1, into a silent buffer. Runs on any thread.</param>
     public AudioClip(string name, int sampleCount, int channels, Action<float[]> fill)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sampleCount);
@@ -24,7 +25,8 @@ public sealed class AudioClip : DataAsset
         Name = name;
         SampleCount = sampleCount;
         Channels = channels;
-        samples = new Lazy<short[]>(() => Make(fill));
+        this.fill = fill;
+        samples = new Lazy<short[]>(Make);
     }
 
     public int SampleCount { get; }
@@ -47,6 +49,13 @@ public sealed class AudioClip : DataAsset
     {
         if (Mixer.PreparesInBackground)
             preparations = preparations.ContinueWith(_ => MakeInBackground(), TaskScheduler.Default);
+    }
+
+    /// <summary>Frees the samples of a clip that is not playing. They are made again when it is next heard.</summary>
+    public void Unload()
+    {
+        if (IsReady)
+            (samples, demanded) = (new Lazy<short[]>(Make), false);
     }
 
     /// <summary>Starts making the samples at once, in the background, because the clip is being played.</summary>
@@ -74,7 +83,7 @@ public sealed class AudioClip : DataAsset
         }
     }
 
-    private short[] Make(Action<float[]> fill)
+    private short[] Make()
     {
         var buffer = new float[SampleCount * Channels];
         fill(buffer);

@@ -34,6 +34,7 @@ public sealed partial class SoundManager
         }
 
         StopCurEnvironmentMusic();
+        UnloadOtherEnvironmentMusic(music);
         audioHolder.gameplaySource.Clip = music.baseLayerClip;
         audioHolder.gameplayRunSource.Clip = music.runLayerClip;
         audioHolder.gameplayAmboSource.Clip = music.amboClip;
@@ -164,5 +165,18 @@ public sealed partial class SoundManager
         mixerHolder.fadeInSnaps[MixerHolder.AfterShopSnap].TransitionTo(ShopSeconds);
         yield return Wait.Seconds(ShopSeconds);
         ShopMusicHardStop();
+    }
+
+    /// <summary>An environment's music takes some 20 MB. The one just stopped is spared, since it is still fading out.</summary>
+    private void UnloadOtherEnvironmentMusic(EnvironmentMusic next)
+    {
+        foreach (EnvironmentMusic other in environmentMusic)
+        {
+            if (other == next || other.baseLayerClip == audioHolder.gameplaySource.Clip)
+                continue;
+            other.baseLayerClip?.Unload();
+            other.runLayerClip?.Unload();
+            other.amboClip?.Unload();
+        }
     }
 }
