@@ -11,6 +11,9 @@ internal static class Isolated
 {
     private const string ResultMark = "result: ";
 
+    /// <summary>The exit code of a process ended by SIGKILL, as the shell reports it.</summary>
+    private const int KilledExitCode = 128 + 9;
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     public static void Run(Action<GameRun> body) => Run(new RunOptions(), body);
@@ -21,7 +24,29 @@ internal static class Isolated
 
     public static T Get<T>(RunOptions options, Func<GameRun, T> body) => (T)Launch(options, body)!;
 
+    /// <summary>Runs a body that never ends by itself, and expects the process to be killed from within.</summary>
+    public static void RunUntilKilled(RunOptions options, Action<GameRun> body)
+    {
+        (Process process, Task<string> output, Task<string> complaints) = Start(options, body);
+        using (process)
+        {
+            Await(process, output);
+            Assert.True(process.ExitCode == KilledExitCode, $"{complaints.Result}\n{output.Result}");
+        }
+    }
+
     private static object? Launch(RunOptions options, Delegate body)
+    {
+        (Process process, Task<string> output, Task<string> complaints) = Start(options, body);
+        using (process)
+        {
+            Await(process, output);
+            Assert.True(process.ExitCode == 0, $"{complaints.Result}\n{output.Result}");
+            return Parcel.Unpack(JsonNode.Parse(output.Result.Split(ResultMark)[^1]));
+        }
+    }
+
+    private static (Process Process, Task<string> Output, Task<string> Complaints) Start(RunOptions options, Delegate body)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -30,19 +55,21 @@ internal static class Isolated
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        using Process process = Process.Start(start)!;
+        Process process = Process.Start(start)!;
         Task<string> output = process.StandardOutput.ReadToEndAsync();
         Task<string> complaints = process.StandardError.ReadToEndAsync();
         process.StandardInput.Write(new JsonArray(Parcel.Pack(options), Parcel.Pack(body)).ToJsonString());
         process.StandardInput.Close();
+        return (process, output, complaints);
+    }
+
+    private static void Await(Process process, Task<string> output)
+    {
         if (!process.WaitForExit(Patience))
         {
             process.Kill();
             Assert.Fail($"The game hung.\n{output.Result}");
         }
-
-        Assert.True(process.ExitCode == 0, $"{complaints.Result}\n{output.Result}");
-        return Parcel.Unpack(JsonNode.Parse(output.Result.Split(ResultMark)[^1]));
     }
 
     private static int Main()
