@@ -20,6 +20,7 @@ public sealed class CampaignTests
             ((string[])["Climbing", "SwingAround", "DistanceFinisher", "PullTowards", "Skate", "Glider", "JetSki"])
             .Select(move => results.FindIndex(result => result.Used.Contains(move))));
         Assert.InRange(results.Count(result => result.FollowUps.Contains("ChestGame")), 4, 7);
+        Assert.Equal([5], results.Where(result => result.FollowUps.Contains("RateUs")).Select(result => result.Level));
         Assert.Superset(
             new HashSet<string> { "BoardGame", "MechanicsUnlock", "RandomUnlockOffer", "SkinOffer" },
             results.SelectMany(result => result.FollowUps).ToHashSet());
