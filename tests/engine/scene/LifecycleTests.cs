@@ -87,7 +87,8 @@ public sealed class LifecycleTests : EngineTest
         Camera.BeforeRender += _ => throw new InvalidOperationException("smudge");
         FrameLoop.Advance(Clock.StepLength, Spawn().Add<Camera>().NotifyBeforeRender);
 
-        ExpectError("oops");
+        // The stack comes with the message, down to the frame that threw.
+        ExpectError($"InvalidOperationException: oops{Environment.NewLine}   at Corvane.Engine.Tests.LifecycleTests");
         ExpectError("smudge");
         Assert.Contains("next.update", journal);
     }
