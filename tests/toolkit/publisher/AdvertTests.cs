@@ -35,6 +35,19 @@ public sealed class AdvertTests : PublisherTest
     }
 
     [Fact]
+    public void Interstitials_stay_off_unless_the_settings_switch_them_on()
+    {
+        Start();
+        Seconds(1);
+        Assert.False(Tarvex.showInterstitial("place", () => answers.Add(true)));
+        Seconds(2);
+
+        Assert.Empty(answers);
+        Assert.Equal((3f, false), (Clock.Time, Overlay.interstitialPanel.Active));
+        Assert.True(Tarvex.isRewardedAvailable("place"));
+    }
+
+    [Fact]
     public void An_interstitial_outlives_a_reload_and_leaves_the_new_scenes_time_scale()
     {
         Start("""{"interstitials": true}""");
