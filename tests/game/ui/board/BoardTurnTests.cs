@@ -16,6 +16,7 @@ public sealed class BoardTurnTests
         Isolated.Run(With(".", tuning: NoRewards) with { Fps = fps, Width = 444 }, game =>
         {
             game.EnterBoard();
+            AssertTitleInView();
             ThrowableDice die = Board.diceTableFacade.diceThrowController.dice;
             SceneObject pawn = Board.boardGamePawnFacade.Object;
             HashSet<string?> rolls = [];
@@ -130,6 +131,14 @@ public sealed class BoardTurnTests
             Assert.Equal((20, 1), (Gems, a + b));
             Assert.All(game.Errors, error => Assert.Matches("Invalid asset address|jsonBoardGamesGemsForStepCount", error));
         });
+    }
+
+    /// <summary>The logo that opens the board stands in the middle of the view, a little above the pawn's tile.</summary>
+    private static void AssertTitleInView()
+    {
+        Vector3 logo = CameraSystem.instance.camera.WorldToViewport(Board.boardGameTitle.titleTransform.Position);
+        Assert.Equal(0.5f, logo.X, 0.02f);
+        Assert.InRange(logo.Y, 0.55f, 0.75f);
     }
 
     /// <summary>Counts the spots that a player sees on top of the die's model, whatever its markers say.</summary>
