@@ -92,6 +92,29 @@ public sealed class GhostReplayTests
         """{ "enemySpawnFromLevel": 0 }""");
 
     [Fact]
+    public void A_sample_writes_only_its_newest_rope_anchor_and_any_release_after_it() => Isolated.Run(game =>
+    {
+        game.Menu();
+        GhostRecordingManager recorder = GhostRecordingManager.instance;
+        (Vector3 anchor, Vector3 release) = (new Vector3(0.125f, 2, -3.5f), new Vector3(float.PositiveInfinity));
+        Vector3[][] samples = [[anchor, release], [release, new Vector3(9, 9, 9), anchor], [anchor]];
+        recorder.StartRecording();
+        foreach (Vector3[] events in samples)
+        {
+            recorder.activatedRopes.AddRange(events);
+            recorder.RecordFrame();
+        }
+
+        recorder.StopRecording();
+        List<GhostFrameData> frames = GhostText.Read(recorder.recordingGhostDataRaw);
+        string[] ropes = [.. frames.Skip(1).Take(samples.Length).Select(frame => string.Concat(
+            frame.animStateChanges.Where(entry => entry.Key.EndsWith('r')).Select(entry => $"{entry.Value}{entry.Key}")))];
+
+        // A swing that begins and ends within one sample leaves only its release; halves round to even.
+        Assert.Equal(["1rr", "12xr200yr-350zr1rr", "12xr200yr-350zr"], ropes);
+    });
+
+    [Fact]
     public void A_vehicle_left_before_its_model_has_come_never_shows_and_a_jet_ski_taken_afloat_has_its_wake() => Isolated.Run(
         Races.On(Races.Flat, level: 1) with { Fps = 5 },
         game =>

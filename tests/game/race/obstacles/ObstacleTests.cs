@@ -47,9 +47,11 @@ public sealed class ObstacleTests
         piece => TestTrack.Floor(piece).Bumper(60),
         track =>
         {
+            RepulsiveObstacle bumper = track.Pattern.Object.GetInChildren<RepulsiveObstacle>()!;
             UntilKnocked(track);
             track.Game.Wait(1.5f);
             track.Game.Until(() => !track.Player.interaction.kickedByRepulsive);
+            Assert.False(bumper.obstacleDestroySource.Exists(), "The first knock's sound should be over and gone.");
             UntilKnocked(track);
             Assert.Equal(58.4f, track.Feet.Z, 1f);
         });
