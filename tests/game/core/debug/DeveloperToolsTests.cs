@@ -165,14 +165,15 @@ public sealed class DeveloperToolsTests
         });
 
     [Fact]
-    public void Fast_forward_outlasts_the_panel_and_a_size_that_never_comes_is_given_up() => Isolated.Run(SwitchedOn, game =>
+    public void Fast_forward_outlasts_the_panel_and_a_size_that_never_comes_holds_off_others_for_2_s() => Isolated.Run(SwitchedOn, game =>
     {
         game.Menu();
         game.Key("T");
         View.Size = View.Size with { Y = View.Height + 100 };
         game.Tap("Scale80");
-        game.Wait(1.8f);
-        Assert.True(DebugControls.instance.changingResolution);
+        game.Wait(1.7f);
+        game.Tap("Scale40");
+        Assert.Equal((true, 0.8f), (DebugControls.instance.changingResolution, View.RenderScale));
         game.Wait(0.3f);
         Assert.False(DebugControls.instance.changingResolution);
 
