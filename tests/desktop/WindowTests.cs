@@ -78,7 +78,9 @@ public sealed class WindowTests
                 [(2048, 2732), (1242, 2208), (1242, 2688), (414, 896)],
                 Enumerable.Range(1, 4).Select(n => PngSize(Path.Combine(folder, $"Shot_{n}.png"))));
 
+            // Typing in the frame that opens the console would be lost.
             display.Do("key grave");
+            display.Expect(360, 75, color => color is { R: < 0.3f, B: < 0.5f }, "the console across the top");
             display.Do("type quit");
             display.Do("key Return");
             Assert.Equal(0, game.Finish().ExitCode);
