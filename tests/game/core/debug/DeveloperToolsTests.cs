@@ -265,4 +265,22 @@ public sealed class DeveloperToolsTests
         Enter("quit");
         Assert.True(Application.QuitRequested);
     });
+
+    [Fact]
+    public void The_console_is_dragged_by_its_foot_to_a_height_within_the_view() => Isolated.Run(SwitchedOn, game =>
+    {
+        game.Menu();
+        game.Key("Backquote");
+        Widget foot = Console.instance.Object.GetAllInChildren<Widget>().Find(widget => widget.Object.Name == "Resize")!;
+        Vector2 grip = Canvas.ToView(foot.CanvasRect.Center) / View.Size;
+
+        game.Press(grip.X, grip.Y);
+        game.Move(grip.X, grip.Y - 0.25f, 0.2f);
+        Assert.Equal(160 + 0.25f * View.Height, Console.instance.height, 0.5f);
+        game.Move(grip.X, 0, 0.2f);
+        Assert.Equal(View.Height, Console.instance.height);
+        game.Release();
+        game.Move(grip.X, 0.5f, 0.2f);
+        Assert.Equal(View.Height, Console.instance.height);
+    });
 }
