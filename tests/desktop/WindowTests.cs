@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Corvane.Desktop.Tests;
 
 public sealed class WindowTests
@@ -52,6 +54,44 @@ public sealed class WindowTests
         }
     }
 
+    [WindowFact]
+    public void With_the_tools_on_the_screenshot_key_writes_each_size_and_quit_ends_the_game()
+    {
+        using var display = new VirtualDisplay();
+        DirectoryInfo data = Directory.CreateTempSubdirectory("corvane-data-");
+        try
+        {
+            File.WriteAllText(Path.Combine(data.FullName, "tuning.json"), """{ "enableDebugMenu": 1 }""");
+            File.WriteAllText(Path.Combine(data.FullName, "Preferences.json"), """{ "AnalyticsConsent": "1" }""");
+            using var game = ChildProcess.Dotnet("corvane", display.Name, "--data-dir", data.FullName);
+
+            // The tools are in place from the frame in which the first level is built.
+            string log = Path.Combine(data.FullName, "game.log");
+            Assert.True(SpinWait.SpinUntil(() => ReadShared(log).Contains("Generated"), ChildProcess.Patience));
+            display.Do("search --sync --name Corvane windowfocus --sync");
+            display.Do("key F8");
+
+            string folder = Path.Combine(data.FullName, "ScreenShots");
+            string[] Shots() => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [];
+            Assert.True(SpinWait.SpinUntil(() => Shots().Length == 4, ChildProcess.Patience), string.Join(' ', Shots()));
+            Assert.Equal(
+                [(2048, 2732), (1242, 2208), (1242, 2688), (414, 896)],
+                Enumerable.Range(1, 4).Select(n => PngSize(Path.Combine(folder, $"Shot_{n}.png"))));
+
+            // Typing in the frame that opens the console would be lost.
+            display.Do("key grave");
+            display.Expect(360, 75, color => color is { R: < 0.3f, B: < 0.5f }, "the console across the top");
+            display.Do("type quit");
+            display.Do("key Return");
+            Assert.Equal(0, game.Finish().ExitCode);
+            Assert.DoesNotContain($"{LogLevel.Error}", ReadShared(log));
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("--help", 0, "--data-dir")]
     [InlineData("--fullscreen", 2, "Usage")]
@@ -63,6 +103,21 @@ public sealed class WindowTests
         (int exitCode, string output, _) = game.Finish();
         Assert.Equal(expectedExitCode, exitCode);
         Assert.Contains(expectedOutput, output);
+    }
+
+    private static string ReadShared(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>A PNG file gives its width and height first, as big-endian numbers after the signature.</summary>
+    private static (int Width, int Height) PngSize(string path)
+    {
+        byte[] head = File.ReadAllBytes(path)[16..24];
+        return (BinaryPrimitives.ReadInt32BigEndian(head), BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(4)));
     }
 
     private static bool IsMagenta(Color color) => color is { R: > 0.5f, G: < 0.2f, B: > 0.5f };

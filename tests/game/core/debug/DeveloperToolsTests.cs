@@ -12,8 +12,9 @@ public sealed class DeveloperToolsTests
     public void Switched_off_they_answer_no_key_unless_this_is_a_debug_build() => Isolated.Run(Races.AtLevel(1), game =>
     {
         game.Menu();
-        string Picture() =>
-            $"{Scenes.LoadCount} {Clock.TimeScale} {Gems} {Level} {string.Join(' ', game.Buttons)} {Console.isEnabled}";
+        Device.Photographer = (_, _) => [];
+        string Picture() => $"{Scenes.LoadCount} {Clock.TimeScale} {Gems} {Level} {string.Join(' ', game.Buttons)} "
+            + $"{Console.isEnabled} {Storage.Exists($"{Console.ScreenShotFolder}/Shot_1.png")}";
         string before = Picture();
 
         foreach (string key in "G T R S F D O U I A B Shift+R Shift+S Backquote F8 F9 F10".Split(' '))
@@ -21,6 +22,14 @@ public sealed class DeveloperToolsTests
         game.Wait(3);
 
         Assert.Equal(!Application.IsDebugBuild, before == Picture());
+
+        // A phone reaches the panel only through this switch, which is hidden and does nothing.
+        game.Menu();
+        game.Tap("Settings");
+        game.Wait(0.5f);
+        Assert.Equal(Application.IsDebugBuild, game.Buttons.Contains("Debug"));
+        GameUI.instance.settingsScreen.ToggleDebug();
+        Assert.Equal(Application.IsDebugBuild, Clock.TimeScale == 0);
     });
 
     [Fact]
@@ -69,15 +78,102 @@ public sealed class DeveloperToolsTests
         Assert.Contains(AssetManager.instance.inventoryPawnSkins, skin => skin.IsItemLocked());
     });
 
+    [Theory]
+    [InlineData("O", "Shop")]
+    [InlineData("U", "RandomUnlockOffer")]
+    [InlineData("I", "TokenWeeklyEvent")]
+    [InlineData("A", "SkinOffer TokenReward")]
+    [InlineData("B", "BoardGame")]
+    [InlineData("R", "Reload")]
+    public void A_key_opens_what_it_names_but_not_while_the_settings_are_open(string key, string opens) =>
+        Isolated.Run(SwitchedOn, game =>
+        {
+            game.Menu();
+            game.Tap("Settings");
+            game.Wait(0.5f);
+            int loads = Scenes.LoadCount;
+            string Outcome()
+            {
+                if (Scenes.LoadCount != loads)
+                    return "Reload";
+                if (GameStateManager.instance.currentGameState == GameStateManager.GameState.BoardGame)
+                    return "BoardGame";
+                return GameUI.instance.currentGameScreen?.type switch
+                {
+                    GameScreen.GameScreenType.SkinOffer =>
+                        $"SkinOffer {((SkinOfferScreen)GameUI.instance.currentGameScreen).contentType}",
+                    var type => $"{type}",
+                };
+            }
+
+            game.Key(key);
+            game.Wait(1);
+            Assert.Equal("Settings", Outcome());
+
+            game.Key("Escape");
+            game.Menu();
+            game.Key(key);
+            game.Wait(1);
+            Assert.Equal(opens, Outcome());
+        });
+
     [Fact]
-    public void Fast_forward_outlasts_the_panel_and_a_size_that_never_comes_is_given_up() => Isolated.Run(SwitchedOn, game =>
+    public void The_other_buttons_step_levels_count_gems_time_the_race_and_record_a_ghost() => Isolated.Run(
+        Races.AtLevel(3, """{ "enableDebugMenu": 1 }"""), game =>
+        {
+            void Press(string button)
+            {
+                game.Key("T");
+                game.Tap(button);
+                game.Menu();
+            }
+
+            game.Menu();
+            Press("PrevLevel");
+            Assert.Equal(2, Level);
+            Press("NextLevel");
+            Assert.Equal(3, Level);
+            Press("AllVehicles");
+            Press("AllHooks");
+            Assert.DoesNotContain(AssetManager.instance.inventoryVehicleSkins, skin => skin.IsItemLocked());
+            Assert.DoesNotContain(AssetManager.instance.inventoryHookSkins, skin => skin.IsItemLocked());
+            Assert.Contains(AssetManager.instance.inventoryPawnSkins, skin => skin.IsItemLocked());
+
+            game.Key("T");
+            game.Tap("AddGems");
+            game.Tap("AddGems");
+            Assert.Equal((1000, true), (Gems, game.Texts.Contains("1000")));
+            game.Tap("NoGems");
+            Assert.Equal((0, false), (Gems, game.Texts.Contains("1000")));
+            game.Tap("EndCooldown");
+            Assert.InRange(Save.gameData.GetWeeklyEventRemainingCooldown().TotalSeconds, 14, 15);
+
+            foreach (string overlay in (string[])["FrameRate", "RaceTimer", "LoadTimer", "RecordGhost", "ClosePanel"])
+                game.Tap(overlay);
+            game.StartRace();
+            game.Wait(2.5f);
+            string level = LevelGenerator.instance.currentLevelData.levelName;
+            Assert.Contains("60", game.Texts);
+            Assert.Contains(game.Texts, text => text.StartsWith("2:", StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.StartsWith($"{level}\n00:00:02:", StringComparison.Ordinal));
+
+            game.Key("T");
+            game.Tap("StopGhost");
+            Assert.False(GhostRecordingManager.recordingGhost);
+            game.Tap("ChestGame");
+            game.Until(() => GameUI.instance.currentGameScreen?.type == GameScreen.GameScreenType.ChestGame, 3);
+        });
+
+    [Fact]
+    public void Fast_forward_outlasts_the_panel_and_a_size_that_never_comes_holds_off_others_for_2_s() => Isolated.Run(SwitchedOn, game =>
     {
         game.Menu();
         game.Key("T");
         View.Size = View.Size with { Y = View.Height + 100 };
         game.Tap("Scale80");
-        game.Wait(1.8f);
-        Assert.True(DebugControls.instance.changingResolution);
+        game.Wait(1.7f);
+        game.Tap("Scale40");
+        Assert.Equal((true, 0.8f), (DebugControls.instance.changingResolution, View.RenderScale));
         game.Wait(0.3f);
         Assert.False(DebugControls.instance.changingResolution);
 
@@ -168,5 +264,23 @@ public sealed class DeveloperToolsTests
 
         Enter("quit");
         Assert.True(Application.QuitRequested);
+    });
+
+    [Fact]
+    public void The_console_is_dragged_by_its_foot_to_a_height_within_the_view() => Isolated.Run(SwitchedOn, game =>
+    {
+        game.Menu();
+        game.Key("Backquote");
+        Widget foot = Console.instance.Object.GetAllInChildren<Widget>().Find(widget => widget.Object.Name == "Resize")!;
+        Vector2 grip = Canvas.ToView(foot.CanvasRect.Center) / View.Size;
+
+        game.Press(grip.X, grip.Y);
+        game.Move(grip.X, grip.Y - 0.25f, 0.2f);
+        Assert.Equal(160 + 0.25f * View.Height, Console.instance.height, 0.5f);
+        game.Move(grip.X, 0, 0.2f);
+        Assert.Equal(View.Height, Console.instance.height);
+        game.Release();
+        game.Move(grip.X, 0.5f, 0.2f);
+        Assert.Equal(View.Height, Console.instance.height);
     });
 }

@@ -61,6 +61,22 @@ public sealed class SettingsTests
     });
 
     [Fact]
+    public void The_back_key_waits_while_the_name_is_being_typed() => Isolated.Run(game =>
+    {
+        OpenSettings(game);
+        game.Tap("Next");
+        game.Wait(1);
+        Rename(game, "Ada");
+        game.Key("Escape");
+        Assert.True(GameUI.instance.settingsScreen.open);
+
+        game.Key("Enter");
+        game.Key("Escape");
+        game.Menu();
+        Assert.Equal("Ada", Save.gameData.playerName);
+    });
+
+    [Fact]
     public void The_leaderboard_shows_a_name_as_typed_and_mends_an_unknown_region() => Isolated.Run(
         Finishes.At(2, save: """ "playerName": "<size=9>Ada", "regionIndex": 99 """), game =>
     {
