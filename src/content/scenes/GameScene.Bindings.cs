@@ -17,6 +17,7 @@ internal sealed partial class GameScene
         listener.On(Events.LevelGenerated, pawnManager.SpawnEnemies);
         listener.On(Events.LevelGenerated, gameTitle.SetTitleLogo);
         listener.On(Events.LevelGenerated, assetManager.RefeshLoading);
+        listener.On(Events.LevelGenerated, debugControls.OnLevelGenerated);
 
         listener.On(Events.ThemeApplied, levelGenerator.EnvironmentApplied);
         listener.On(Events.ThemeApplied, levelGenerator.ApplyWaterColor);
@@ -36,13 +37,14 @@ internal sealed partial class GameScene
         listener.On(Events.AssetsLoaded, () => gameUI.MainMenu(forced: false));
         listener.On(Events.AssetsLoaded, () => Sound.FadeFromWhite(MixerHolder.LevelStartSnap));
         listener.On(Events.AssetsLoaded, () => Sound.FinisherMusicOff(), () => Sound.MusicFilterOff());
+        listener.On(Events.AssetsLoaded, gameMusic.StartLevelMusic);
 
         listener.On(Events.StartGame, gameStateManager.StartGame);
         listener.On(Events.StartGame, gameUI.StartGame);
         listener.On(Events.StartGame, player.GameStarted);
         listener.On(Events.StartGame, pawnManager.GameStarted);
         listener.On(Events.StartGame, progressionManager.RaceStarted);
-        listener.On(Events.StartGame, () => Sound.PlayGameplaySnapshot());
+        listener.On(Events.StartGame, () => Sound.PlayGameplaySnapshot(), gameMusic.StartRunningSnapshot);
         listener.On(Events.StartGame, gameTitle.FadeOut);
         listener.On(Events.StartGame, () => debugControls.timerActive = true);
 
@@ -50,10 +52,11 @@ internal sealed partial class GameScene
         listener.On(Events.GameOver, gameUI.GameOver);
         listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
         listener.On(Events.GameOver, () => debugControls.timerActive = false);
+        listener.On(Events.GameOver, gameMusic.StopLevelMusic);
 
         listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
         listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
-        listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot());
+        listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot(), gameMusic.StopLevelMusic);
         listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);
         listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
 

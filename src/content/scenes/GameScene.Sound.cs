@@ -8,9 +8,16 @@ internal sealed partial class GameScene
     /// <summary>The manager of the first scene, which is kept; bindings must not hold on to a later copy.</summary>
     private static SoundManager Sound => SoundManager.instance;
 
+    /// <summary>
+    /// The level's own part of the music: the mix of the race. The themes' tunes belong to the sound manager, which outlives
+    /// the level, so no level has a soundtrack of its own.
+    /// </summary>
+    private readonly GameMusic gameMusic = new() { dynamicSnapshots = [Mix.Gameplay], snapTimeDyn = 0.18f };
+
     private void AddSound()
     {
         AddRoot("ObjectPooling").Add(new ObjectPooling { audioMixer = Mix.Effects });
+        AddRoot("GameMusic").Add(gameMusic);
         if (SoundManager.instance.Exists())
             return;
 

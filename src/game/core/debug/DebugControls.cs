@@ -48,6 +48,11 @@ public sealed partial class DebugControls : Component
         Clock.TimeScale = fastForwardEnabled ? fastForwardTimeScale : 1;
     }
 
+    /// <summary>The panel has nothing to do when a level has been built.</summary>
+    public void OnLevelGenerated()
+    {
+    }
+
     protected override void OnCreate()
     {
         instance = this;

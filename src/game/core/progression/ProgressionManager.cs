@@ -10,7 +10,7 @@ public sealed class ProgressionManager : Component
     public RacePawns racePawns = null!;
     public CurrentRaceStatus raceStatus = new();
 
-    private Sequence? updateLoop;
+    private Sequence? _updateLoop;
 
     /// <summary>Moves on and saves. Unforced, it stays on the level while ghosts are being recorded for it.</summary>
     public void AdvanceLevel(bool force)
@@ -36,10 +36,10 @@ public sealed class ProgressionManager : Component
     public void RaceStarted()
     {
         RaceEnded();
-        updateLoop = Run(UpdateLoop());
+        _updateLoop = Run(UpdateLoop());
     }
 
-    public void RaceEnded() => updateLoop?.Stop();
+    public void RaceEnded() => _updateLoop?.Stop();
 
     public void RefreshPawnRacePositions() => racePawns.Refresh();
 

@@ -128,12 +128,14 @@ public static partial class Save
 
         private void ProcessSaveVersion()
         {
-            if (saveVersion == GAME_SAVEDATA_SAVE_VERSION)
-                return;
+            if (saveVersion != GAME_SAVEDATA_SAVE_VERSION)
+            {
+                // No version of this record needs converting; reading the version reports one that makes no sense.
+                ReadVersion(saveVersion);
+                Save();
+            }
 
-            // No version of this record needs converting; reading the version reports one that makes no sense.
-            ReadVersion(saveVersion);
-            Save();
+            FixNullCollection(ref currency!);
         }
 
         private int EntryFor(CurrencyType currencyType)

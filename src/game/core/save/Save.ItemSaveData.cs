@@ -122,13 +122,15 @@ public static partial class Save
 
         private void ProcessSaveVersion()
         {
-            if (saveVersion == ITEM_SAVEDATA_SAVE_VERSION)
-                return;
+            if (saveVersion != ITEM_SAVEDATA_SAVE_VERSION)
+            {
+                int[] version = ReadVersion(saveVersion);
+                if (version is not [0] && VersionSmallerThan(VeteranVersion, version))
+                    UnlockPlayerSkin(VeteranSkin);
+                Save();
+            }
 
-            int[] version = ReadVersion(saveVersion);
-            if (version is not [0] && VersionSmallerThan(VeteranVersion, version))
-                UnlockPlayerSkin(VeteranSkin);
-            Save();
+            FixNullCollection(ref unlockedPlayerSkins!);
         }
     }
 }

@@ -34,6 +34,12 @@ public static partial class Save
             return false;
         }
 
+        /// <summary>Gives a list that is absent an empty one.</summary>
+        public static void FixNullCollection<T>(ref List<T>? list) => list ??= [];
+
+        /// <summary>Gives an array that is absent an empty one.</summary>
+        public static void FixNullCollection<T>(ref T[]? array) => array ??= [];
+
         /// <summary>Replaces the file in one move. A failure is logged, and the next save tries again.</summary>
         public virtual void Save()
         {

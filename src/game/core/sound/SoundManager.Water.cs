@@ -16,7 +16,7 @@ public sealed partial class SoundManager
     private float curWaterSourceVolFadeDur;
     private float startWaterSourceVol;
     private float targetWaterSourceVol;
-    private Sequence? waterSourceVolumeFade;
+    private Sequence? WaterSourceVolumeFadeCo;
 
     /// <summary>Fades the water's ambience in or out; a fade that is under way turns round from where it is.</summary>
     public void ToggleWaterSource(bool enable)
@@ -27,8 +27,8 @@ public sealed partial class SoundManager
         curWaterSourceVolFadeDur = enable ? waterFadeInDurration : waterFadeOutDurration;
         curWaterSourceVolFadeTime = 0;
         startWaterSourceVol = curWaterSourceVol;
-        if (waterSourceVolumeFade is not { IsRunning: true })
-            waterSourceVolumeFade = Run(FadeWater());
+        if (WaterSourceVolumeFadeCo is not { IsRunning: true })
+            WaterSourceVolumeFadeCo = Run(FadeWater());
         UpdateWaterVolume();
     }
 

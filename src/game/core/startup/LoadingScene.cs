@@ -108,13 +108,13 @@ public sealed class LoadingScene : Component
     }
 
     /// <summary>Raises the bar after the load's progress, never backwards and by half a step a frame at most.</summary>
-    private IEnumerable<Wait> FollowSceneLoad(SceneLoad load, float start, float step)
+    private IEnumerable<Wait> FollowSceneLoad(SceneLoad load, float startT, float step)
     {
-        float shown = start;
+        float shown = startT;
         float progressScale = SceneLoad.ReadyProgress - load.Progress / SceneLoad.ReadyProgress;
         while (load.Progress < SceneLoad.ReadyProgress)
         {
-            float target = Maths.Lerp(start, 1, load.Progress / progressScale);
+            float target = Maths.Lerp(startT, 1, load.Progress / progressScale);
             shown = Math.Max(shown, Math.Min(shown + step / 2, target));
             SetLoadingFill(shown);
             yield return Wait.Frame;
