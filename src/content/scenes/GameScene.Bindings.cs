@@ -52,6 +52,7 @@ internal sealed partial class GameScene
         listener.On(Events.GameOver, () => debugControls.timerActive = false);
 
         listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
+        listener.On(Events.CrossFinishLine, gameUI.CrossFinishline);
         listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
         listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot());
         listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);
