@@ -55,6 +55,7 @@ internal sealed partial class GameScene
         listener.On(Events.GameOver, gameMusic.StopLevelMusic);
 
         listener.On(Events.CrossFinishLine, gameStateManager.CrossFinishline);
+        listener.On(Events.CrossFinishLine, gameUI.CrossFinishline);
         listener.On(Events.CrossFinishLine, progressionManager.RaceEnded);
         listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot(), gameMusic.StopLevelMusic);
         listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);

@@ -10,8 +10,11 @@ public sealed class ProfileSettings : Component
     public RegionDataContainer regionDataContainer = null!;
     public RegionSelectableObject regionObjectTemplate = null!;
 
+    /// <summary>The flags of the row, in the order of the regions.</summary>
+    private readonly List<RegionSelectableObject> _regionItems = [];
+
     /// <summary>The region in the middle of the row.</summary>
-    private int regionIndex = -1;
+    private int _regionIndex = -1;
 
     public bool Initialized { get; private set; }
 
@@ -28,7 +31,7 @@ public sealed class ProfileSettings : Component
     {
         if (!string.IsNullOrWhiteSpace(playerNameField.Text))
             Save.gameData.playerName = playerNameField.Text;
-        Save.gameData.regionIndex = regionIndex;
+        Save.gameData.regionIndex = _regionIndex;
         Save.gameData.Save();
     }
 
@@ -47,6 +50,7 @@ public sealed class ProfileSettings : Component
             item.Object.Name = "RegionObject";
             item.rectTransform.AnchoredPosition = new Vector2(x, 0);
             item.Setup(region);
+            _regionItems.Add(item);
             x += regionObjectTemplate.rectTransform.Size.X;
         }
 
@@ -56,10 +60,10 @@ public sealed class ProfileSettings : Component
 
     private void UpdateRegion()
     {
-        if (infiniScroll.GetClosestElement() is not { } closest || closest.baseIndex == regionIndex)
+        if (infiniScroll.GetClosestElement() is not { } closest || closest.baseIndex == _regionIndex)
             return;
 
-        regionIndex = closest.baseIndex;
-        regionName.Text = Tarvex.getLocalizedString(regionDataContainer.regions[regionIndex].RegionName);
+        _regionIndex = closest.baseIndex;
+        regionName.Text = Tarvex.getLocalizedString(regionDataContainer.regions[_regionIndex].RegionName);
     }
 }

@@ -24,9 +24,12 @@ public sealed class EnvironmentProgression : Component
     /// <summary>A row wider than this is scaled down to it.</summary>
     public float maxWidth = float.MaxValue;
 
-    private readonly List<ProgressionLevelElement> levelElements = [];
-    private NextEnvironmentElement? nextEnvironmentElement;
-    private Vector2 spawnPosition;
+    private readonly List<ProgressionLevelElement> _levelElements = [];
+    private NextEnvironmentElement? _nextEnvironmentElement;
+    private Vector2 _spawnPosition;
+
+    /// <summary>Whether the cells have been made. A strip makes them once, on its first showing.</summary>
+    private bool _initialized;
 
     /// <summary>The index of the level whose cell is the current one.</summary>
     private int shownLevel;
@@ -44,7 +47,7 @@ public sealed class EnvironmentProgression : Component
     {
         containerRectTransform.AnchoredPosition = containerRectTransform.AnchoredPosition with { Y = yPosition };
         canvas.SetActive(false);
-        if (nextEnvironmentElement is null)
+        if (!_initialized)
             Setup(setupOnStart);
         canvas.SetActive(true);
         animator.SetTrigger(AnimHash.APPEAR);
@@ -69,6 +72,7 @@ public sealed class EnvironmentProgression : Component
 
     private void Setup(bool setupAtStart)
     {
+        _initialized = true;
         shownLevel = setupAtStart ? Save.gameData.levelPack.currentLevel : CompletedLevel;
         (_, int length, _) = EnvironmentManager.GetLevelEnvironmentData(shownLevel);
         float width = CellPitch * length + nextEnvironmentElementTemplate.rectTransform.Size.X;
@@ -88,8 +92,8 @@ public sealed class EnvironmentProgression : Component
     private void CreateLevelElement(int levelIndex)
     {
         ProgressionLevelElement cell = levelElementTemplate.Copy(containerRectTransform.Object);
-        cell.rectTransform.AnchoredPosition = spawnPosition;
-        spawnPosition.X += CellPitch;
+        cell.rectTransform.AnchoredPosition = _spawnPosition;
+        _spawnPosition.X += CellPitch;
         cell.level = levelIndex + 1;
         cell.SetState(levelIndex < shownLevel ? LevelElementState.Completed
             : levelIndex == shownLevel ? LevelElementState.Current
@@ -101,16 +105,16 @@ public sealed class EnvironmentProgression : Component
         if (RewardOf(levelIndex) is { } reward)
             cell.SetupReward(reward);
         cell.Object.SetActive(true);
-        levelElements.Add(cell);
+        _levelElements.Add(cell);
     }
 
     private void CreateNextEnvironmentElement()
     {
         int nextEnvironment = EnvironmentManager.GetLevelEnvironmentData(shownLevel).environment + 1;
-        nextEnvironmentElement = nextEnvironmentElementTemplate.Copy(containerRectTransform.Object);
-        nextEnvironmentElement.rectTransform.AnchoredPosition = spawnPosition;
-        nextEnvironmentElement.Object.SetActive(true);
-        nextEnvironmentElement.SetupPreview(nextEnvironment - EnvironmentManager.GetLevelEnvironmentData(-1).environment);
+        _nextEnvironmentElement = nextEnvironmentElementTemplate.Copy(containerRectTransform.Object);
+        _nextEnvironmentElement.rectTransform.AnchoredPosition = _spawnPosition;
+        _nextEnvironmentElement.Object.SetActive(true);
+        _nextEnvironmentElement.SetupPreview(nextEnvironment - EnvironmentManager.GetLevelEnvironmentData(-1).environment);
     }
 
     private IEnumerable<Wait> ProgressSequence()
@@ -120,10 +124,10 @@ public sealed class EnvironmentProgression : Component
             yield break;
 
         yield return Wait.For(cell.TriggerCompleted());
-        if (cell == levelElements[^1])
+        if (cell == _levelElements[^1])
         {
             yield return Wait.Seconds(BeforeUnlock);
-            nextEnvironmentElement?.EnvironmentUnlocked();
+            _nextEnvironmentElement?.EnvironmentUnlocked();
         }
     }
 }
