@@ -115,6 +115,8 @@ internal sealed class PieceCheck
         if (IsLandingField)
             return;
         Faults.AddRange(piece.ValidateEnemyWaypointGroups().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        foreach (EnemyWaypointGroup group in piece.enemyWaypointGroups.Where(group => group.Exists()))
+            Faults.AddRange(group.ValidateEnemyWaypoints().Split('\n', StringSplitOptions.RemoveEmptyEntries));
 
         // Where every link leads forward there is no cycle.
         foreach (EnemyWaypoint point in piece.Object.GetAllInChildren<EnemyWaypoint>())

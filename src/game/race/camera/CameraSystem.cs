@@ -35,6 +35,7 @@ public sealed class CameraSystem : Component
     public bool adjustHeightFog = true;
 
     private readonly Dictionary<CameraType, VirtualCamera> virtualCameras = [];
+    private PawnMountableSystem mountableSys = null!;
     private Vector3 followPoint;
     private float playerSpeed;
     private float playerGlideSpeed;
@@ -57,7 +58,7 @@ public sealed class CameraSystem : Component
                 Switch(CameraType.Grounded, GroundLookSpeed, QuickEaseSeconds);
                 break;
             case PawnPhysics.PhysicsState.MidAir:
-                var onJetSki = Player.instance.mountableSystem.Rides(AnimHash.VehicleId.JetSki);
+                var onJetSki = mountableSys.Rides(AnimHash.VehicleId.JetSki);
                 Switch(onJetSki ? null : CameraType.MidAir, AirLookSpeed, AirEaseSeconds);
                 break;
             case PawnPhysics.PhysicsState.Climbing:
@@ -93,6 +94,8 @@ public sealed class CameraSystem : Component
         foreach (CommonVirtualCamera common in Object.GetAllInChildren<CommonVirtualCamera>(includeInactive: true))
             virtualCameras.Add(common.type, common.camera);
     }
+
+    protected override void OnStart() => mountableSys = Player.instance.mountableSystem;
 
     protected override void OnEnable() => camera.CullingMargin = CullingMargin;
 
@@ -133,7 +136,7 @@ public sealed class CameraSystem : Component
     {
         playerSpeed = Maths.Lerp(playerSpeed, player.physics.rigidbody.Velocity.Length(), Clock.Delta * SpeedRate);
         SetFieldOfView(CameraType.MidAir, Maths.Lerp(SlowAirFieldOfView, FastAirFieldOfView, playerSpeed / FastAirSpeed));
-        if (player.mountableSystem.currentMountable is not MountableGlider glider)
+        if (mountableSys.currentMountable is not MountableGlider glider)
             return;
 
         playerGlideSpeed = Maths.Lerp(playerGlideSpeed, glider.forwardVelocity, Clock.Delta * GlideSpeedRate);

@@ -15,6 +15,12 @@ public sealed class SwingIndicator : Component
 
     private Sequence? toggleSequence;
 
+    /// <summary>The ring's own copy of its material, made when it is created.</summary>
+    public Material material { get; private set; } = null!;
+
+    /// <summary>The trail's colour as authored; its alpha follows the player's speed.</summary>
+    public Color playerTrailColor { get; private set; }
+
     /// <summary>Where the player is, seen from the side: forward and up from the indicator.</summary>
     public Vector2 angleVec { get; private set; }
 
@@ -24,23 +30,27 @@ public sealed class SwingIndicator : Component
         toggleSequence = Run(DisappearSequence());
     }
 
-    protected override void OnCreate() => contentTransform.LocalEulerAngles = new Vector3(angle, 0, 0);
+    protected override void OnCreate()
+    {
+        contentTransform.LocalEulerAngles = new Vector3(angle, 0, 0);
+        material = renderer.OwnMaterial;
+        playerTrailColor = playerTrail.Color;
+    }
 
     protected override void OnLateUpdate()
     {
         Player player = Player.instance;
         Vector3 offset = player.Object.Position - Object.Position;
         angleVec = new Vector2(Vector3.Dot(offset, Object.Forward), offset.Y);
-        renderer.OwnMaterial.SetFloat(ShaderHash.BULGE_ANGLE, MathExt.Vector2AngleInDeg(angleVec) + angle);
+        material.SetFloat(ShaderHash.BULGE_ANGLE, MathExt.Vector2AngleInDeg(angleVec) + angle);
 
         playerTrail.Object.Position = (player.graphics.currentPawnSkin.OrNull()?.bones.chest ?? player.Object).Position;
         float speed = player.physics.rigidbody.Velocity.Length();
-        playerTrail.Color = playerTrail.Color.SetA(Maths.InverseLerp(TrailFromSpeed, TrailFullSpeed, speed));
+        playerTrail.Color = playerTrailColor.SetA(Maths.InverseLerp(TrailFromSpeed, TrailFullSpeed, speed));
     }
 
     private IEnumerable<Wait> DisappearSequence()
     {
-        Material material = renderer.OwnMaterial;
         Color color = material.Color;
         Vector3 scale = Object.LocalScale;
         for (float t = 0; t < 1;)

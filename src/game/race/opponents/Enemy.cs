@@ -18,13 +18,27 @@ public sealed class Enemy : Pawn
     public EnemyUIController enemyUIController = null!;
     public ParticleSystem? trailSystemTemplate;
 
-    private Pace initialPace;
-    private Pace endPace;
-    private Pace behindPace;
     private int frameCounter;
     private float pathLength;
 
     public EnemyControls controls { get; } = new();
+
+    // The pace at the start of the course, at its end, and when far behind the player.
+    public float initialZVelocityDamping { get; private set; }
+    public float endZVelocityDamping { get; private set; }
+    public float behindZVelocityDamping { get; private set; }
+    public float initialSwingSpeedModifier { get; private set; }
+    public float endSwingSpeedModifier { get; private set; }
+    public float behindSwingSpeedModifier { get; private set; }
+    public float initialRunSpeed { get; private set; }
+    public float endRunSpeed { get; private set; }
+    public float behindRunSpeed { get; private set; }
+    public Vector3 initialSwingJumpVelocity { get; private set; }
+    public Vector3 endSwingJumpVelocity { get; private set; }
+    public Vector3 behindSwingJumpVelocity { get; private set; }
+    public Vector3 initialJumpVelocity { get; private set; }
+    public Vector3 endJumpVelocity { get; private set; }
+    public Vector3 behindJumpVelocity { get; private set; }
 
     /// <summary>Far from the player: it neither updates its label nor breaks things.</summary>
     public bool CheapMode { get; private set; }
@@ -110,11 +124,23 @@ public sealed class Enemy : Pawn
     private void InitializeSpeedModifiers()
     {
         TarvexGameConfig config = Tarvex.gameConfig;
+        (float max, float min, float behind) =
+            (config.enemyMaxSpeedDistanceModifier, config.enemyMinSpeedDistanceModifier, config.enemyBehindSpeedModifier);
+        PawnSwingingSystem rope = physics.swingingSystem;
+
+        // Damping brakes, so it divides where the others multiply.
         physics.ZVelocityDamping = config.enemyZVelocityDamping;
-        var full = Pace.Of(physics);
-        initialPace = full.Scaled(config.enemyMaxSpeedDistanceModifier);
-        endPace = full.Scaled(config.enemyMinSpeedDistanceModifier);
-        behindPace = full.Scaled(config.enemyBehindSpeedModifier);
+        float damping = physics.ZVelocityDamping;
+        (initialZVelocityDamping, endZVelocityDamping, behindZVelocityDamping) = (damping / max, damping / min, damping / behind);
+        float swing = rope.SwingSpeedModifier;
+        (initialSwingSpeedModifier, endSwingSpeedModifier, behindSwingSpeedModifier) = (swing * max, swing * min, swing * behind);
+        float run = physics.RunSpeed;
+        (initialRunSpeed, endRunSpeed, behindRunSpeed) = (run * max, run * min, run * behind);
+        Vector3 swingJump = rope.SwingJumpVelocity;
+        (initialSwingJumpVelocity, endSwingJumpVelocity, behindSwingJumpVelocity) =
+            (swingJump * max, swingJump * min, swingJump * behind);
+        Vector3 pullJump = rope.GrapplePointJumpVelocity;
+        (initialJumpVelocity, endJumpVelocity, behindJumpVelocity) = (pullJump * max, pullJump * min, pullJump * behind);
     }
 
     private void ToggleCheapMode() => CheapMode = MathF.Abs(physics.pathPosition - PlayerPosition) >= CheapModeDistance;
@@ -122,8 +148,23 @@ public sealed class Enemy : Pawn
     private void KeepPace()
     {
         float position = physics.pathPosition;
-        bool behind = position < PlayerPosition - BehindModeDistance;
-        (behind ? behindPace : Pace.Blend(initialPace, endPace, Maths.Clamp01(position / pathLength))).ApplyTo(physics);
+        PawnSwingingSystem rope = physics.swingingSystem;
+        if (position < PlayerPosition - BehindModeDistance)
+        {
+            physics.ZVelocityDamping = behindZVelocityDamping;
+            physics.RunSpeed = behindRunSpeed;
+            rope.SwingSpeedModifier = behindSwingSpeedModifier;
+            rope.SwingJumpVelocity = behindSwingJumpVelocity;
+            rope.GrapplePointJumpVelocity = behindJumpVelocity;
+            return;
+        }
+
+        float progress = Maths.Clamp01(position / pathLength);
+        physics.ZVelocityDamping = Maths.Lerp(initialZVelocityDamping, endZVelocityDamping, progress);
+        physics.RunSpeed = Maths.Lerp(initialRunSpeed, endRunSpeed, progress);
+        rope.SwingSpeedModifier = Maths.Lerp(initialSwingSpeedModifier, endSwingSpeedModifier, progress);
+        rope.SwingJumpVelocity = Vec.Lerp(initialSwingJumpVelocity, endSwingJumpVelocity, progress);
+        rope.GrapplePointJumpVelocity = Vec.Lerp(initialJumpVelocity, endJumpVelocity, progress);
     }
 
     private void StepOutOfRace()
@@ -136,36 +177,6 @@ public sealed class Enemy : Pawn
             case GameStateManager.GameState.Gameplay when !HasFinished(this) && !HasFinished(Player.instance):
                 ReSpawn();
                 break;
-        }
-    }
-
-    /// <summary>Everything that makes a racer fast or slow.</summary>
-    private readonly record struct Pace(float Damping, float RunSpeed, float SwingSpeed, Vector3 SwingJump, Vector3 PullJump)
-    {
-        public static Pace Of(PawnPhysics racer)
-        {
-            PawnSwingingSystem rope = racer.swingingSystem;
-            return new(racer.ZVelocityDamping, racer.RunSpeed, rope.SwingSpeedModifier, rope.SwingJumpVelocity,
-                rope.GrapplePointJumpVelocity);
-        }
-
-        public static Pace Blend(Pace a, Pace b, float t) => new(
-            Maths.Lerp(a.Damping, b.Damping, t),
-            Maths.Lerp(a.RunSpeed, b.RunSpeed, t),
-            Maths.Lerp(a.SwingSpeed, b.SwingSpeed, t),
-            Vec.Lerp(a.SwingJump, b.SwingJump, t),
-            Vec.Lerp(a.PullJump, b.PullJump, t));
-
-        public Pace Scaled(float factor) =>
-            new(Damping / factor, RunSpeed * factor, SwingSpeed * factor, SwingJump * factor, PullJump * factor);
-
-        public void ApplyTo(PawnPhysics racer)
-        {
-            racer.ZVelocityDamping = Damping;
-            racer.RunSpeed = RunSpeed;
-            racer.swingingSystem.SwingSpeedModifier = SwingSpeed;
-            racer.swingingSystem.SwingJumpVelocity = SwingJump;
-            racer.swingingSystem.GrapplePointJumpVelocity = PullJump;
         }
     }
 }

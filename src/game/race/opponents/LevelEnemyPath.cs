@@ -93,44 +93,16 @@ public sealed class LevelEnemyPath : Component
         for (PatternPath? path = previous.patternPath; path is not null; path = path.nextPatternPath)
         {
             float t = path.NormalizedPositionInPattern(currentPosition);
-            if (t is not (>= 0 and < 1))
-                continue;
-
-            foreach (EnemyWaypoint candidate in path.enemyWaypoints)
-            {
-                if (CheckWaypoint(candidate, previous, t, currentPosition))
-                    return candidate;
-                if (candidate == previous && nextPreferredWaypoint is { } preferred && candidate.nextPoints.Contains(preferred)
-                    && CheckWaypoint(preferred, previous, t, currentPosition))
-                {
-                    return preferred;
-                }
-            }
+            if (t is >= 0 and < 1 && SearchInPattern(path, previous, nextPreferredWaypoint, t, currentPosition) is { } found)
+                return found;
         }
 
         return null;
     }
 
     /// <summary>Whether a waypoint lies on some route that passes the source.</summary>
-    public bool IsWaypointReachableFromSource(EnemyWaypoint checkWaypoint, EnemyWaypoint sourceWaypoint)
-    {
-        waypointSearchQueue.Clear();
-        waypointSearchCheckedFullConnectors.Clear();
-        waypointSearchQueue.Enqueue(checkWaypoint);
-        while (waypointSearchQueue.TryDequeue(out EnemyWaypoint? point))
-        {
-            if (point == sourceWaypoint)
-                return true;
-
-            foreach (EnemyWaypoint before in point.prevPoints)
-            {
-                if (!before.isFullConnector || waypointSearchCheckedFullConnectors.Add(before))
-                    waypointSearchQueue.Enqueue(before);
-            }
-        }
-
-        return false;
-    }
+    public bool IsWaypointReachableFromSource(EnemyWaypoint checkWaypoint, EnemyWaypoint sourceWaypoint) =>
+        checkWaypoint == sourceWaypoint || DoBreadthSearch(checkWaypoint, sourceWaypoint);
 
     protected override void OnCreate() => instance = this;
 
@@ -145,6 +117,45 @@ public sealed class LevelEnemyPath : Component
             points.Insert(0, first);
         if (last is not null && points.Remove(last))
             points.Add(last);
+    }
+
+    /// <summary>The first of the piece's waypoints, in route order, that is ahead and follows from the previous one.</summary>
+    private EnemyWaypoint? SearchInPattern(
+        PatternPath path, EnemyWaypoint previous, EnemyWaypoint? nextPreferredWaypoint, float t, Vector3 currentPosition)
+    {
+        foreach (EnemyWaypoint candidate in path.enemyWaypoints)
+        {
+            if (CheckWaypoint(candidate, previous, t, currentPosition))
+                return candidate;
+            if (candidate == previous && nextPreferredWaypoint is { } preferred && candidate.nextPoints.Contains(preferred)
+                && CheckWaypoint(preferred, previous, t, currentPosition))
+            {
+                return preferred;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Searches back from a waypoint for the source, passing each waypoint with a single way in only once.</summary>
+    private bool DoBreadthSearch(EnemyWaypoint checkWaypoint, EnemyWaypoint sourceWaypoint)
+    {
+        waypointSearchQueue.Clear();
+        waypointSearchCheckedFullConnectors.Clear();
+        waypointSearchQueue.Enqueue(checkWaypoint);
+        while (waypointSearchQueue.TryDequeue(out EnemyWaypoint? point))
+        {
+            if (point != checkWaypoint && point == sourceWaypoint)
+                return true;
+
+            foreach (EnemyWaypoint before in point.prevPoints)
+            {
+                if (!before.isFullConnector || waypointSearchCheckedFullConnectors.Add(before))
+                    waypointSearchQueue.Enqueue(before);
+            }
+        }
+
+        return false;
     }
 
     private bool CheckWaypoint(EnemyWaypoint point, EnemyWaypoint previous, float normalizedPosition, Vector3 position) =>

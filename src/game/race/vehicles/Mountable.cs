@@ -28,6 +28,11 @@ public class Mountable : Component
     /// <summary>The rider; none once the vehicle is dropped.</summary>
     public Pawn? pawn { get; private set; }
 
+    // The rider's parts, noted at the mount and forgotten with the rider.
+    public PawnPhysics? pawnPhysics { get; private set; }
+    public Body? pawnRigidbody { get; private set; }
+    public SceneObject? pawnTransform { get; private set; }
+
     /// <summary>The movement state that mounting puts the rider in.</summary>
     public virtual PawnPhysics.PhysicsState PhysicsState => PawnPhysics.PhysicsState.Grounded;
 
@@ -49,6 +54,7 @@ public class Mountable : Component
         SoundManager.PlaySource(skin?.engineLoop);
         SoundManager.PlaySource(skin?.particleSource);
         this.pawn = pawn;
+        (pawnPhysics, pawnRigidbody, pawnTransform) = (pawn.physics, pawn.physics.rigidbody, pawn.Object);
         if (pawn is Player player)
         {
             if (PawnPhysics.Racing)
@@ -70,15 +76,16 @@ public class Mountable : Component
         if (pawn.isPlayer)
             onUnmounted?.Raise();
         if (skin.Exists())
-            Discard(skin, pawn.physics.rigidbody.Velocity);
+            Discard(skin, pawnRigidbody!.Velocity);
         pawn = null;
+        (pawnPhysics, pawnRigidbody, pawnTransform) = (null, null, null);
         Object.Destroy(DiscardedSeconds);
     }
 
     /// <summary>Adds a boost in the path frame to the rider's velocity, or with <paramref name="reset"/> replaces it.</summary>
     public virtual void Boost(float boostUp, float boostForward, bool reset)
     {
-        if (pawn?.physics is not { } physics)
+        if (pawnPhysics is not { } physics)
             return;
 
         if (boostUp > 0)

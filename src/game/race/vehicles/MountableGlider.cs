@@ -71,15 +71,14 @@ public sealed class MountableGlider : Mountable
 
     public override void PhysicsStep()
     {
-        if (!fullyMounted || pawn is null)
+        if (!fullyMounted || pawn is null || pawnPhysics is not { } physics)
             return;
 
-        PawnPhysics physics = pawn.physics;
         pawn.graphics.currentPawnSkin.OrNull()?.Object.LocalRotation = Rot.Euler(0, 0, physics.yawLean);
         Fly(physics);
 
         var lands = physics.rigidbody.Velocity.Y < 0
-            && Physics.Raycast(pawn.Object.Position, Vec.Down, LandingReach, PawnPhysics.SolidMask);
+            && Physics.Raycast(pawnTransform!.Position, Vec.Down, LandingReach, PawnPhysics.SolidMask);
         if (lands || physics.FacesUnmountingWall)
             ThrowRiderOff();
     }

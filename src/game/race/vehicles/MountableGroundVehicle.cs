@@ -22,7 +22,7 @@ public sealed class MountableGroundVehicle : Mountable
 
     public override void PhysicsStep()
     {
-        if (pawn?.physics is not { } physics)
+        if (pawnPhysics is not { } physics)
             return;
 
         var airborne = physics.physicsStateType == PawnPhysics.PhysicsState.MidAir;

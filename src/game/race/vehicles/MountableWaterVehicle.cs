@@ -28,7 +28,7 @@ public sealed class MountableWaterVehicle : Mountable
 
     public override void PhysicsStep()
     {
-        if (pawn?.physics is not { } physics)
+        if (pawnPhysics is not { } physics)
             return;
 
         if (physics.physicsStateType == PawnPhysics.PhysicsState.MidAir)

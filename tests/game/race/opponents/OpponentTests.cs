@@ -90,6 +90,50 @@ public sealed class OpponentTests
     });
 
     /// <summary>
+    /// An opponent takes the rope only while falling, and not within 0.6 s of letting go, and then holds on for a second at
+    /// least and three at most. Here they run off a ledge towards cranes over a chasm; grab points are looked for only in the
+    /// player's piece, where the player waits.
+    /// </summary>
+    [Fact]
+    public void Opponents_take_the_rope_when_falling_and_hold_it_for_one_to_three_seconds() => TestTrack.Run(
+        piece => piece.Roof(0, 40).Gap(40, 720).Crane(at: 70).Crane(at: 130, height: 32).Crane(at: 190, height: 38),
+        track =>
+        {
+            const float Step = 1 / 60f;
+            track.Physics.rigidbody.IsKinematic = true;
+            List<(Enemy Who, float Took, float Fell, float LetGo)> swings = [];
+            Dictionary<Enemy, (float Took, float Fell)> holding = [];
+            Dictionary<Enemy, float> lastFall = [];
+            track.Game.Wait(12, () =>
+            {
+                foreach (Enemy enemy in Enemies)
+                {
+                    bool swinging = enemy.physics.swingingSystem.swinging;
+                    if (swinging && !holding.ContainsKey(enemy))
+                        holding[enemy] = (Clock.Time, lastFall.GetValueOrDefault(enemy, float.NaN));
+                    else if (!swinging && holding.Remove(enemy, out (float Took, float Fell) swing))
+                        swings.Add((enemy, swing.Took, swing.Fell, Clock.Time));
+                    lastFall[enemy] = enemy.physics.rigidbody.Velocity.Y;
+                }
+            });
+
+            Assert.True(swings.Count >= Enemies.Count, $"{swings.Count} swings");
+            Assert.All(swings, swing =>
+            {
+                // The opponent decides within its step, a little after the velocity seen here.
+                Assert.True(swing.Fell < EnemyControls.Y_VELOCITY_TO_START_SWING + 1, $"took the rope at {swing.Fell}");
+                Assert.InRange(
+                    swing.LetGo - swing.Took, EnemyControls.MIN_SWING_DURATION, EnemyControls.MAX_SWING_DURATION + 2 * Step);
+            });
+            foreach (var own in swings.GroupBy(swing => swing.Who))
+            {
+                foreach ((var before, var after) in own.Zip(own.Skip(1)))
+                    Assert.True(after.Took - before.LetGo >= EnemyControls.MIN_DELAY_BETWEEN_SWINGS, "took the rope again too soon");
+            }
+        },
+        """{ "enemySpawnFromLevel": 0 }""");
+
+    /// <summary>
     /// At their slowest, which is when gaps are hardest, and with no street to save them. The player is held just inside the
     /// piece, since grab points are only looked for where the player is.
     /// </summary>
