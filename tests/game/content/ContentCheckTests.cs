@@ -15,11 +15,15 @@ public sealed class ContentCheckTests
                 return piece;
             });
 
+            Scenes.Loaded += () =>
+                LevelGenerator.instance.OrNull()?.randomLevels.Add(Level.Manual("Planted", ["FlatStart", "NoSuchPiece"]));
+
             InventoryItemCollection page = Catalogue.Shop.hookSkinCollections[0];
             page.itemList = [.. page.itemList, page.itemList[0]];
 
             Assert.Equal(
                 [
+                    "Asset address not found (NoSuchPiece)",
                     "TarvexLocalizedText on 'Planted': no text for 'no_such_key'",
                     "TinyLod on 'Planted', renderer: not set",
                     "Planted: it turns by more than a few degrees",

@@ -22,6 +22,7 @@ public static class ContentCheck
                 faults.AddRange(new PieceCheck(piece).Faults.Distinct().Select(fault => $"{address}: {fault}"));
         }
 
+        LevelCheck.CheckAddresses(LevelGenerator.instance);
         faults.AddRange(LevelCheck.Faults(LevelGenerator.instance));
         faults.AddRange(OverfullPages(Catalogue.Shop));
         return [.. game.Errors, .. faults.Distinct()];

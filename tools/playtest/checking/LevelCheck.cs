@@ -1,8 +1,16 @@
 namespace Corvane.Playtest;
 
-/// <summary>Checks that no level of the campaign holds what a mechanic unlocks only later.</summary>
+/// <summary>Checks that the pieces of every level exist, and that no level holds what a mechanic unlocks only later.</summary>
 internal static class LevelCheck
 {
+    /// <summary>Logs an error for each piece address of the game's own levels and of the debug level texts that is missing.</summary>
+    public static void CheckAddresses(LevelGenerator generator)
+    {
+        foreach (Level level in generator.firstLevels.Concat(generator.randomLevels).Concat(generator.bonusLevels))
+            level.Validate();
+        generator.ValidateDebugLevels();
+    }
+
     public static IEnumerable<string> Faults(LevelGenerator generator)
     {
         const int CalendarReach = 1000;
@@ -14,7 +22,9 @@ internal static class LevelCheck
         {
             foreach (string address in level.manualPatternAddresses.Concat(level.mainPatternAddresses))
             {
-                if (Assets.LoadNow<SceneObject>(address) is { } piece && MechanicsIn(piece).Any(m => UnlockLevel(m) > index))
+                // A missing piece is reported by the address check.
+                if (Assets.Exists(address) && Assets.LoadNow<SceneObject>(address) is { } piece
+                    && MechanicsIn(piece).Any(m => UnlockLevel(m) > index))
                     yield return $"Level '{level.levelName}' at index {index}: '{address}' needs a mechanic that is still locked";
             }
         }

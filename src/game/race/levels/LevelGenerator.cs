@@ -13,6 +13,10 @@ public sealed partial class LevelGenerator : Component
 
     public static LevelGenerator instance = null!;
 
+    private const int NoLevel = -1;
+
+    private static int levelThatGaveKey = NoLevel;
+
     /// <summary>When set, this level is played and the level texts are not read.</summary>
     public Level? debugLevel;
 
@@ -56,7 +60,15 @@ public sealed partial class LevelGenerator : Component
 
     public bool screenFadeComplete { get; set; }
 
-    public bool keyCollectedInLevel { get; set; }
+    /// <summary>
+    /// Whether this level has given its chest key. It outlives the scene while the level is tried again, since the key is
+    /// kept, and otherwise every try would give one more.
+    /// </summary>
+    public bool keyCollectedInLevel
+    {
+        get => levelThatGaveKey == LevelIndex;
+        set => levelThatGaveKey = value ? LevelIndex : NoLevel;
+    }
 
     private static int LevelIndex => Save.gameData.levelPack.currentLevel;
 

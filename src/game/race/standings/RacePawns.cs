@@ -3,7 +3,8 @@ namespace Corvane.Game;
 /// <summary>The register of one race: who takes part, which skins they need, and who is ahead.</summary>
 public sealed class RacePawns : DataAsset
 {
-    private readonly List<Standing> standings = [];
+    /// <summary>The standings: an entry for each racer and ghost, leader first once refreshed.</summary>
+    private readonly List<Standing> pawnSkinList = [];
 
     public List<Pawn> pawnList { get; } = [];
 
@@ -20,14 +21,14 @@ public sealed class RacePawns : DataAsset
     public bool playerReachedFinish { get; set; }
 
     /// <summary>How many racers and ghosts are ranked.</summary>
-    public int pawnSkinListCount => standings.Count;
+    public int pawnSkinListCount => pawnSkinList.Count;
 
     public void Clear()
     {
         pawnList.Clear();
         ghostList.Clear();
         pawnAddressList.Clear();
-        standings.Clear();
+        pawnSkinList.Clear();
         playerAdded = false;
         enemiesAdded = false;
     }
@@ -35,13 +36,13 @@ public sealed class RacePawns : DataAsset
     public void Add(Pawn pawn)
     {
         pawnList.Add(pawn);
-        standings.Add(new Standing(pawn, null, standings.Count));
+        pawnSkinList.Add(new Standing(pawn, null, pawnSkinList.Count));
     }
 
     public void Add(Ghost ghost)
     {
         ghostList.Add(ghost);
-        standings.Add(new Standing(null, ghost, standings.Count));
+        pawnSkinList.Add(new Standing(null, ghost, pawnSkinList.Count));
     }
 
     /// <summary>Asks for the skins of everyone registered so far.</summary>
@@ -62,11 +63,11 @@ public sealed class RacePawns : DataAsset
         if (playerReachedFinish)
             return;
 
-        foreach (Standing standing in standings)
+        foreach (Standing standing in pawnSkinList)
             standing.Measure();
-        standings.Sort(static (a, b) => (b.PathPosition, a.Order).CompareTo((a.PathPosition, b.Order)));
-        for (int i = 0; i < standings.Count; i++)
-            standings[i].Award(i + 1);
+        pawnSkinList.Sort(static (a, b) => (b.PathPosition, a.Order).CompareTo((a.PathPosition, b.Order)));
+        for (int i = 0; i < pawnSkinList.Count; i++)
+            pawnSkinList[i].Award(i + 1);
     }
 
     /// <summary>The entry of a racer or of a ghost.</summary>

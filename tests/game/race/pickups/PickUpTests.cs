@@ -17,6 +17,14 @@ public sealed class PickUpTests
             KeyItem second = Assert.Single(All<KeyItem>(track));
             Assert.True(second.hidden && !second.visuals.Active && !second.objectsLinkedToAvailability[0].Active);
             Assert.False(track.Player.mountableSystem.isMounted, "Ground vehicles are still locked.");
+
+            // Trying the level again gives no second key.
+            track.Game.Tap("Pause");
+            track.Game.Tap("Restart");
+            track.Game.StartRace();
+            track.RunTo(90);
+            Assert.Equal(1, Save.gameData.collectedChestKeys);
+            Assert.All(All<KeyItem>(track), key => Assert.True(key.hidden));
         });
 
     [Fact]
