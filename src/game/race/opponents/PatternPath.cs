@@ -21,13 +21,22 @@ public sealed class PatternPath(Pattern pattern)
 
     public float startEndDistance { get; private set; }
 
+    /// <summary>Where the guide line begins: half the start-to-end distance before <see cref="start"/>.</summary>
+    public Vector3 nearestLinePoint1 { get; private set; }
+
+    /// <summary>The unit direction of the guide line.</summary>
+    public Vector3 nearestLinePatternHeading { get; private set; }
+
+    /// <summary>The length of the guide line, twice the start-to-end distance.</summary>
+    public float nearestLinePatternMagnitudeMax { get; private set; }
+
     /// <summary>Must run after the previous piece's, so that the first waypoint knows what leads to it.</summary>
     public void CacheValues()
     {
         start = enemyWaypoints[0];
         EnemyWaypoint last = enemyWaypoints[^1];
         end = last.nextPoints.Count > 0 ? last.nextPoints[0] : last;
-        startEndDistance = Vector3.Distance(start.Object.Position, end.Object.Position);
+        CacheGuideLine(start.Object.Position, end.Object.Position);
         LinkBackwards(start);
         foreach (EnemyWaypoint point in enemyWaypoints)
         {
@@ -39,12 +48,22 @@ public sealed class PatternPath(Pattern pattern)
     }
 
     /// <summary>The nearest point on the guide line.</summary>
-    public Vector3 NearestLinePointInPattern(Vector3 position) =>
-        Vector3.Lerp(start.position, end.position, NormalizedPositionInPattern(position));
+    public Vector3 NearestLinePointInPattern(Vector3 position) => nearestLinePoint1 + nearestLinePatternHeading
+        * Math.Clamp(Vector3.Dot(nearestLinePatternHeading, position - nearestLinePoint1), 0, nearestLinePatternMagnitudeMax);
 
     /// <summary>0 at <see cref="start"/> and 1 at <see cref="end"/>; from -0.5 to 1.5 over the guide line.</summary>
-    public float NormalizedPositionInPattern(Vector3 position) =>
-        Math.Clamp(MathExt.InverseLerpUnclamped(start.position, end.position, position), -Overhang, 1 + Overhang);
+    public float NormalizedPositionInPattern(Vector3 position) => MathExt.InverseLerpUnclamped(
+        start.Object.Position, end.Object.Position, NearestLinePointInPattern(position));
+
+    private void CacheGuideLine(Vector3 from, Vector3 to)
+    {
+        startEndDistance = Vector3.Distance(from, to);
+        Vector3 overhang = (to - from) * Overhang;
+        nearestLinePoint1 = from - overhang;
+        Vector3 line = to + overhang - nearestLinePoint1;
+        nearestLinePatternMagnitudeMax = line.Length();
+        nearestLinePatternHeading = nearestLinePatternMagnitudeMax > 0 ? line / nearestLinePatternMagnitudeMax : Vector3.Zero;
+    }
 
     private void LinkBackwards(EnemyWaypoint from)
     {

@@ -17,17 +17,22 @@ public sealed class PawnManager : Component
     public List<TeamColor> enemyColors = [];
     public RacePawns racePawns = null!;
 
-    private List<Enemy> enemies = [];
-    private List<Enemy> hiddenEnemies = [];
-    private List<Enemy> activeEnemies = [];
+    private List<Enemy> _enemies = [];
+    private List<Enemy> _hiddenEnemies = [];
+    private List<Enemy> _activeEnemies = [];
+    private Player player = null!;
     private int latePawnUpdateIteration;
     private int skinsOutstanding;
 
     /// <summary>Every opponent of this level, in spawn order.</summary>
-    public IReadOnlyList<Enemy> Enemies => enemies;
+    public IReadOnlyList<Enemy> Enemies => _enemies;
 
     /// <summary>The opponents that are awake, in the order in which they woke.</summary>
-    public IReadOnlyList<Enemy> ActiveEnemies => activeEnemies;
+    public IReadOnlyList<Enemy> ActiveEnemies => _activeEnemies;
+
+    public int activeEnemyCount => _activeEnemies.Count;
+
+    public int enemyCount => _enemies.Count;
 
     private static bool GhostsRace => GhostManager.instance.Exists() && GhostManager.instance.usingGhosts;
 
@@ -41,9 +46,9 @@ public sealed class PawnManager : Component
             if (GhostsRace)
                 return;
 
-            enemySpawnManager.SpawnEnemies(out enemies, out hiddenEnemies, out activeEnemies);
+            enemySpawnManager.SpawnEnemies(out _enemies, out _hiddenEnemies, out _activeEnemies);
             var skins = new Deck<string>(enemySkins);
-            foreach (Enemy enemy in enemies)
+            foreach (Enemy enemy in _enemies)
             {
                 if (skins.Draw() is { } skin)
                     enemy.graphics.currentPawnSkinAddress = skin;
@@ -53,17 +58,17 @@ public sealed class PawnManager : Component
 
         racePawns.enemiesAdded = true;
         racePawns.RefreshSkinLoading();
-        if (enemies.Count == 0)
+        if (enemyCount == 0)
             ReportSkinsSpawned();
     }
 
     public void OnSkinsLoaded()
     {
-        skinsOutstanding += enemies.Count;
-        for (int i = 0; i < enemies.Count; i++)
+        skinsOutstanding += enemyCount;
+        for (int i = 0; i < enemyCount; i++)
         {
             // An opponent whose model cannot be had races unseen rather than holding up the level.
-            if (!AssetManager.instance.SpawnAsset(enemies[i].graphics.currentPawnSkinAddress, SkinSpawned, i, false))
+            if (!AssetManager.instance.SpawnAsset(_enemies[i].graphics.currentPawnSkinAddress, SkinSpawned, i, false))
                 SkinSpawned(null, i);
         }
     }
@@ -75,7 +80,7 @@ public sealed class PawnManager : Component
             return;
 
         var colors = new Deck<TeamColor>(enemyColors);
-        foreach (Enemy enemy in enemies)
+        foreach (Enemy enemy in _enemies)
         {
             enemy.TogglePawn(true);
             enemy.physics.SetStartState();
@@ -89,42 +94,44 @@ public sealed class PawnManager : Component
     }
 
     /// <summary>Releases the opponents that stand at the start line.</summary>
-    public void GameStarted() => activeEnemies.ForEach(enemy => enemy.GameStarted());
+    public void GameStarted() => _activeEnemies.ForEach(enemy => enemy.GameStarted());
 
     /// <summary>Stops the opponents at the end of a race: no longer stepped, they would coast on without gravity.</summary>
-    public void HaltEnemies() => activeEnemies.ForEach(enemy => enemy.Halt());
+    public void HaltEnemies() => _activeEnemies.ForEach(enemy => enemy.Halt());
 
     /// <summary>Passes a change of the sound setting on to every opponent, hidden ones too.</summary>
-    public void RefreshSound() => enemies.ForEach(enemy => enemy.RefreshSound());
+    public void RefreshSound() => _enemies.ForEach(enemy => enemy.RefreshSound());
 
-    public void DisableAllEnemies() => enemies.ForEach(enemy => enemy.TogglePawn(false));
+    public void DisableAllEnemies() => _enemies.ForEach(enemy => enemy.TogglePawn(false));
 
-    public void DisableAllEnemyGameObjects() => enemies.ForEach(enemy => enemy.Object.SetActive(false));
+    public void DisableAllEnemyGameObjects() => _enemies.ForEach(enemy => enemy.Object.SetActive(false));
 
     protected override void OnCreate() => instance = this;
+
+    protected override void OnStart() => player = Player.instance;
 
     protected override void OnStep()
     {
         if (GameStateManager.instance.currentGameState != GameStateManager.GameState.Gameplay)
             return;
 
-        Player.instance.PawnFixedUpdate();
+        player.PawnFixedUpdate();
         if (GhostsRace)
             return;
 
-        foreach (Enemy enemy in activeEnemies)
+        foreach (Enemy enemy in _activeEnemies)
             enemy.PawnFixedUpdate();
-        WakeEnemies(Player.instance.physics.pathPosition + OPPONENT_SPAWN_DISTANCE);
+        WakeEnemies(player.physics.pathPosition + OPPONENT_SPAWN_DISTANCE);
     }
 
     protected override void OnLateUpdate()
     {
-        Player.instance.PawnLateUpdate();
-        if (GhostsRace || activeEnemies.Count == 0)
+        player.PawnLateUpdate();
+        if (GhostsRace || activeEnemyCount == 0)
             return;
 
-        latePawnUpdateIteration = (latePawnUpdateIteration + 1) % activeEnemies.Count;
-        activeEnemies[latePawnUpdateIteration].PawnLateUpdate();
+        latePawnUpdateIteration = (latePawnUpdateIteration + 1) % activeEnemyCount;
+        _activeEnemies[latePawnUpdateIteration].PawnLateUpdate();
     }
 
     private static void ReportSkinsSpawned()
@@ -136,21 +143,21 @@ public sealed class PawnManager : Component
     private void SkinSpawned(SceneObject? skin, int index)
     {
         if (skin.Exists())
-            enemies[index].graphics.SetPawnSkin(skin, true);
+            _enemies[index].graphics.SetPawnSkin(skin, true);
         if (--skinsOutstanding == 0)
             ReportSkinsSpawned();
     }
 
     private void WakeEnemies(float upToPathPosition)
     {
-        for (int i = 0; i < hiddenEnemies.Count; i++)
+        for (int i = 0; i < _hiddenEnemies.Count; i++)
         {
-            Enemy enemy = hiddenEnemies[i];
+            Enemy enemy = _hiddenEnemies[i];
             if (enemy.physics.pathPosition > upToPathPosition)
                 continue;
 
-            hiddenEnemies.RemoveAt(i--);
-            activeEnemies.Add(enemy);
+            _hiddenEnemies.RemoveAt(i--);
+            _activeEnemies.Add(enemy);
             enemy.Object.SetActive(true);
             enemy.physics.rigidbody.IsKinematic = false;
         }

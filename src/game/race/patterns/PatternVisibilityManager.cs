@@ -70,7 +70,7 @@ public sealed class PatternVisibilityManager : Component
 
     private void Initialize()
     {
-        if (!LevelGenerator.instance.levelGenerated)
+        if (!LevelGenerator.instance.levelGenerated || LevelGenerator.instance.allPatterns.Count == 0)
             return;
 
         allPatterns = LevelGenerator.instance.allPatterns;

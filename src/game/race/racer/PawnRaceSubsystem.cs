@@ -7,7 +7,7 @@ public class PawnRaceSubsystem : PawnComponent
     public bool distanceFinisherReached;
 
     /// <summary>The current place; 1 is leading.</summary>
-    public int racePosition { get; private set; }
+    public int _racePosition { get; private set; }
 
     public virtual void CrossFinishline()
     {
@@ -17,7 +17,7 @@ public class PawnRaceSubsystem : PawnComponent
 
     public virtual void SetRacePosition(int position)
     {
-        racePosition = position;
+        _racePosition = position;
         if (pawn is Enemy enemy)
             enemy.enemyUIController.SetRacePosition(position);
     }

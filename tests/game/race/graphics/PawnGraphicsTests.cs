@@ -121,4 +121,23 @@ public sealed class PawnGraphicsTests
         game.Wait(2.6f);
         Assert.Equal((-10, false), (burst.Position.Y, burst.Active));
     });
+
+    [Fact]
+    public void Each_camera_about_to_draw_hands_the_shaders_its_own_turn() => Isolated.Run(game =>
+    {
+        game.Menu();
+        Camera race = CameraSystem.instance.camera;
+        Camera side = Scenes.Add(new SceneObject("Side")).Add(new Camera());
+        side.Object.EulerAngles = new Vector3(0, 270, 30);
+
+        side.NotifyBeforeRender();
+        Assert.Equal(30, RenderGlobals.GetFloat(ShaderHash.CAMERA_ROLL), 0.01f);
+        Assert.Equal(270, RenderGlobals.GetFloat(ShaderHash.CAMERA_YAW), 0.01f);
+        Assert.True(Vector4.Distance(new Vector4(-1, 0, 0, 0), RenderGlobals.GetVector(ShaderHash.CAMERA_FORWARD)) < 1e-4f);
+        Assert.Equal(MathF.Cos(30 * Maths.Deg2Rad), RenderGlobals.GetVector(ShaderHash.CAMERA_UP).Y, 0.001f);
+
+        race.NotifyBeforeRender();
+        Assert.Equal(race.Object.EulerAngles.Y, RenderGlobals.GetFloat(ShaderHash.CAMERA_YAW), 0.01f);
+        Assert.Equal(new Vector4(race.Object.Forward, 0), RenderGlobals.GetVector(ShaderHash.CAMERA_FORWARD));
+    });
 }
