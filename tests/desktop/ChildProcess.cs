@@ -32,10 +32,19 @@ internal sealed class ChildProcess : IDisposable
         ?? throw new InvalidOperationException($"The program ended: {errors.Result}");
 
     /// <summary>Reads up to and including a line; an error logged on the way fails the test.</summary>
-    public void Await(string line)
+    public void Await(string line) => Await(read => read == line);
+
+    /// <summary>Reads up to and including the first line that matches, and returns it; an error logged on the way fails the test.</summary>
+    public string Await(Func<string, bool> matches)
     {
-        for (string read = ReadLine(); read != line; read = ReadLine())
+        var waited = Stopwatch.StartNew();
+        for (string read = ReadLine(); ; read = ReadLine())
+        {
             Assert.False(read.StartsWith($"{LogLevel.Error}:"), read);
+            Assert.True(waited.Elapsed < Patience, $"Still waiting, at: {read}");
+            if (matches(read))
+                return read;
+        }
     }
 
     public (int ExitCode, string Output, string Errors) Finish()

@@ -24,7 +24,7 @@ internal sealed class Showcase : Component
 
     protected override void OnApplicationPause(bool paused) => Console.WriteLine($"paused {paused}");
 
-    private static void Main() => DesktopHost.Run(new WindowOptions(720, 960), () =>
+    public static void Run() => DesktopHost.Run(new WindowOptions(720, 960), () =>
     {
         Log.Written += (level, message) => Console.WriteLine($"{level}: {message}");
         Scenes.Register(nameof(Showcase), () => [World(), Screen()]);
