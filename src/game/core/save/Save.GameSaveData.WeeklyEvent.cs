@@ -85,6 +85,7 @@ public static partial class Save
             if (next is null && pairs.FindAll(pair => !pair.IsFullyUnlocked()) is { Count: > 0 } open)
                 next = open[Rng.Shared.Range(0, open.Count)];
 
+            bool forgetsIndex = next is null && lastEventPairIndex != -1;
             weeklyEventStartTime = TarvexServerTime.GetLiveTimeInTicks();
             lastEventPairIndex = next is null ? -1 : pairs.IndexOf(next);
             weeklyEventProgress = null;
@@ -93,7 +94,8 @@ public static partial class Save
             bool ownedB = next?.inventoryItemB?.CanBeUnlocked() == false;
             weeklyEventAlreadyUnlockedItems = ownedA || ownedB ? [ownedA, ownedB] : null;
 
-            if (next is not null || anotherEnded)
+            // Left on disk, an index past a list that has since shrunk would later pass for a pair that ran out long ago.
+            if (next is not null || anotherEnded || forgetsIndex)
                 Save();
             return pairs.ElementAtOrDefault(lastEventPairIndex);
         }

@@ -49,6 +49,7 @@ public sealed partial class SkinOfferScreen : GameScreen
     public float chestRimColor = 1.5f;
 
     private SceneObject? offerSkinPreviewObject;
+    private bool offerSkinPreviewObjectSpawned;
     private Sequence? openSequence;
     private bool skinOfferUnlocked;
 
@@ -100,7 +101,6 @@ public sealed partial class SkinOfferScreen : GameScreen
     {
         ResetWidgets();
         skinOfferUnlocked = false;
-        buttonsInteractable = true;
         Save.gameData.shouldShowSkinOffer = false;
         Save.gameData.Save();
 
@@ -108,8 +108,10 @@ public sealed partial class SkinOfferScreen : GameScreen
         if (IsTokenReward)
             GiveItem();
 
+        offerSkinPreviewObjectSpawned = false;
+        buttonsInteractable = true;
         CoroutineExt.Stop(ref openSequence);
-        RequestModel();
+        openSequence = GameUI.instance.Run(SkinOfferOpenSequence());
         if (!IsTokenReward)
             Tarvex.trackRewardedOffer(TarvexApp.AD_REWARDED_SKIN_OFFER, "");
     }
@@ -151,6 +153,10 @@ public sealed partial class SkinOfferScreen : GameScreen
 
     private IEnumerable<Wait> SkinOfferOpenSequence()
     {
+        if (!RequestModel())
+            yield break;
+
+        yield return Wait.Until(() => offerSkinPreviewObjectSpawned);
         base.Open();
         SoundManager.instance.SkinOfferSoundsequence();
         yield return Wait.RealSeconds(StepSeconds);
@@ -168,7 +174,8 @@ public sealed partial class SkinOfferScreen : GameScreen
     }
 
     /// <summary>The screen is not shown without a model. One that cannot be had sends the game on to the next level.</summary>
-    private void RequestModel()
+    /// <returns>False when there is nothing to ask for.</returns>
+    private bool RequestModel()
     {
         if (IsGemOffer)
         {
@@ -177,6 +184,7 @@ public sealed partial class SkinOfferScreen : GameScreen
         else if (offerSkin is null)
         {
             Log.Error("Skin offer screen skin not assigned!");
+            return false;
         }
         else
         {
@@ -184,6 +192,8 @@ public sealed partial class SkinOfferScreen : GameScreen
                 offerSkin.GetSkin(), offerSkin.randomOfferPreviewOrientation, OfferSkinPreviewObjectSpawnedCallback,
                 failed: () => GameStateManager.instance.RestartGame(showInterstitial: true));
         }
+
+        return true;
     }
 
     private void OfferSkinPreviewObjectSpawnedCallback(SceneObject previewObject)
@@ -199,7 +209,7 @@ public sealed partial class SkinOfferScreen : GameScreen
 
         offerSkinVisibility.ReCacheRenderers();
         offerSkinPreviewObject = previewObject;
-        openSequence = GameUI.instance.Run(SkinOfferOpenSequence());
+        offerSkinPreviewObjectSpawned = true;
     }
 
     private void ShowPreview()

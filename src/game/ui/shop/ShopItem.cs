@@ -13,6 +13,8 @@ public sealed class ShopItem : Component
     public SceneObject blinkGraphics = null!;
     public GameButton buttonComponent = null!;
 
+    private bool _isEmpty = true;
+
     public Widget RectTransform => rectTransform;
 
     public ShopScreen ShopScreen { get; set; } = null!;
@@ -28,6 +30,7 @@ public sealed class ShopItem : Component
         holder.Object.SetParent(content, keepWorldPose: false);
         holder.RectTransform1.AnchoredPosition = Vector2.Zero;
         holder.Object.SetActive(true);
+        _isEmpty = false;
     }
 
     public void ClearItem()
@@ -36,13 +39,14 @@ public sealed class ShopItem : Component
         RepresentingSkinObject?.Object.SetParent(ShopScreen.HiddenSkinHolder, keepWorldPose: false);
         RepresentingSkinObject = null;
         RepresentingInventoryItem = null;
+        _isEmpty = true;
     }
 
     public void Refresh()
     {
         RepresentingSkinObject?.SetAlpha(1);
         bool worn = RepresentingInventoryItem?.IsItemSelected() == true;
-        bool locked = RepresentingInventoryItem is null or InventoryCoins || RepresentingInventoryItem.IsItemLocked();
+        bool locked = _isEmpty || RepresentingInventoryItem is null or InventoryCoins || RepresentingInventoryItem.IsItemLocked();
         lockedGraphics.SetActive(locked);
         activeGraphics.SetActive(!locked && worn);
         inactiveGraphics.SetActive(!locked && !worn);

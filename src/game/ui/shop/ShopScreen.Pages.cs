@@ -33,6 +33,9 @@ public sealed partial class ShopScreen
     private readonly List<ShopTabPage> _pages = [];
     private int _currentTabIndex;
     private int _currentPageIndex;
+
+    /// <summary>The place of the page on show within its tab.</summary>
+    private int _currentInternalPageIndex;
     private bool _initialized;
     private float _initialPagePointerContentWidth;
     private float _initialPagePointerContentGraphicsWidth;
@@ -152,9 +155,10 @@ public sealed partial class ShopScreen
 
     private void RefreshPages()
     {
-        int placeInTab = _shopTabs[_currentTabIndex].Pages.IndexOf(CurrentPage);
+        if (_shopTabs[_currentTabIndex].Pages.IndexOf(CurrentPage) is >= 0 and var placeInTab)
+            _currentInternalPageIndex = placeInTab;
         for (int i = 0; i < _pagePointers.Count; i++)
-            _pagePointers[i].Refresh(i == placeInTab);
+            _pagePointers[i].Refresh(i == _currentInternalPageIndex);
         RefreshCost();
         RefreshButtonContent();
     }
@@ -163,9 +167,10 @@ public sealed partial class ShopScreen
     {
         foreach (ShopItem widget in AllWidgets)
             widget.ClearItem();
-        SetItemsToPage(_currentTabItems, _currentPageIndex);
-        SetItemsToPage(_previousTabItems, _currentPageIndex - 1);
-        SetItemsToPage(_nextTabItems, _currentPageIndex + 1);
+        int page = scrollSnapRect.GetCurrentPageIndex();
+        SetItemsToPage(_currentTabItems, page);
+        SetItemsToPage(_previousTabItems, page > 0 ? page - 1 : -1);
+        SetItemsToPage(_nextTabItems, page < scrollSnapRect.GetPageCount() - 1 ? page + 1 : -1);
     }
 
     /// <summary>Switches the widgets off when there is no such page.</summary>

@@ -61,5 +61,11 @@ public sealed class SaveOperationTests
         Assert.Same(pairs[2], record.GetCurrentWeeklyEventPair());
         Assert.Null(record.GetCurrentWeeklyEventPair(immediatellyOutdatedIfDone: true));
         Assert.Contains("\"lastEventPairIndex\":-1", Storage.ReadText("SaveData.json"));
+
+        // The list has shrunk since the index was saved, and nothing is left to win.
+        record.lastEventPairIndex = pairs.Count + 1;
+        record.Save();
+        Assert.Null(record.GetCurrentWeeklyEventPair());
+        Assert.Contains("\"lastEventPairIndex\":-1", Storage.ReadText("SaveData.json"));
     });
 }
