@@ -16,6 +16,7 @@ public sealed class BoardGamePawnMoveController : Component
 
     private bool _pawnMoving;
     private bool _rewardReceived;
+    private int _stepCount;
 
     public void SetOnStartPosition()
     {
@@ -27,7 +28,8 @@ public sealed class BoardGamePawnMoveController : Component
     {
         _pawnMoving = true;
         _rewardReceived = false;
-        Run(MoveSequence(stepCount));
+        _stepCount = stepCount;
+        Run(MoveSequence());
         SoundManager.instance.ResetSoundSteps();
     }
 
@@ -37,21 +39,21 @@ public sealed class BoardGamePawnMoveController : Component
 
     public void SetRewardReceived(bool received) => _rewardReceived = received;
 
-    private IEnumerable<Wait> MoveSequence(int stepCount)
+    private IEnumerable<Wait> MoveSequence()
     {
-        for (int step = 1; step <= stepCount; step++)
+        for (int step = 1; step <= _stepCount; step++)
         {
             BoardGameBlock from = fieldDataContainer.VisibleBlocks[step - 1];
             BoardGameBlock to = fieldDataContainer.VisibleBlocks[step];
             SoundManager.instance.DicePawnMove();
             from.FadeInReward();
             from.SetDefaultColor(animate: true);
-            if (step < stepCount)
+            if (step < _stepCount)
                 to.FadeOutReward();
             yield return Wait.For(Hop(from.StepOnTransform, to.StepOnTransform));
 
             BoardGameFacade.instance.GrantStepReward(step);
-            if (step == stepCount)
+            if (step == _stepCount)
                 Land(to, step);
             yield return Wait.Seconds(PauseSeconds);
             SoundManager.instance.DiceGemCollectGo();

@@ -12,16 +12,18 @@ public sealed class BoardGameRewardGenerator : Component
 
     private readonly Dictionary<GemTier, SceneObject> _gemRewardTemplates = [];
 
-    // For item A and item B; empty for an item that earns no tokens. All new tiles of an item share its one record.
-    private readonly SceneObject?[] _tokenTemplates = new SceneObject?[2];
-    private readonly BoardGameRewardDataContainer?[] _tokenRewards = new BoardGameRewardDataContainer?[2];
+    // Empty for an item that earns no tokens. All new tiles of an item share its one record.
+    private SceneObject? _tokenTemplateA;
+    private SceneObject? _tokenTemplateB;
+    private BoardGameRewardDataContainer? _tokenRewardA;
+    private BoardGameRewardDataContainer? _tokenRewardB;
     private int _rewardsToInitialize;
 
     public TokenWeeklyEventItemRemote? CurrentWeeklyEvent { get; private set; }
 
     private List<BoardGameBlock> Visible => fieldDataContainer.VisibleBlocks;
 
-    private bool OffersTokens => _tokenRewards is not [null, null];
+    private bool OffersTokens => _tokenRewardA is not null || _tokenRewardB is not null;
 
     /// <summary>How many empty tiles follow a reward.</summary>
     public static int GenerateRewardGap() =>
@@ -87,23 +89,23 @@ public sealed class BoardGameRewardGenerator : Component
     /// <summary>Stops offering a completed item's tokens, and puts other rewards where they stood.</summary>
     public void TryRegenerateTokenRewards(int tokeIndex)
     {
-        _tokenTemplates[tokeIndex] = null;
-        _tokenRewards[tokeIndex] = null;
+        TokenTemplate(tokeIndex) = null;
+        TokenReward(tokeIndex) = null;
         ReplaceSpentTokens();
     }
 
     /// <param name="tokenGap">Rewards still to come before the next token; at 0 it is a token, if any item earns them.</param>
-    public BoardGameRewardDataContainer GenerateReward(int tokenGap) => _tokenRewards switch
+    public BoardGameRewardDataContainer GenerateReward(int tokenGap) => (_tokenRewardA, _tokenRewardB) switch
     {
         _ when tokenGap > 0 => gemRewardContainer.GetRandomCoinReward(),
-        [{ } a, { } b] => Rng.Shared.Chance(0.5f) ? a : b,
-        _ => _tokenRewards[0] ?? _tokenRewards[1] ?? gemRewardContainer.GetRandomCoinReward(),
+        ({ } a, { } b) => Rng.Shared.Chance(0.5f) ? a : b,
+        (var a, var b) => a ?? b ?? gemRewardContainer.GetRandomCoinReward(),
     };
 
     public (SceneObject? Model, SceneObject? Sphere) GetRewardTemplate(BoardGameRewardDataContainer rewardData) =>
         rewardData.rewardType switch
         {
-            BoardGameRewardType.Token => (_tokenTemplates[SideOf(rewardData)], boardGameTokenSphere),
+            BoardGameRewardType.Token => (TokenTemplate(SideOf(rewardData)), boardGameTokenSphere),
             BoardGameRewardType.Gem =>
                 (_gemRewardTemplates.GetValueOrDefault(rewardData.gemTier)
                     ?? _gemRewardTemplates.Values.GetRandomOrDefault(), null),
@@ -123,9 +125,13 @@ public sealed class BoardGameRewardGenerator : Component
 
     private static int NextTokenGap(int tokenGap) => tokenGap > 0 ? tokenGap - 1 : Tarvex.gameConfig.boardGameGapBetweenTokens;
 
+    private ref SceneObject? TokenTemplate(int side) => ref side > 0 ? ref _tokenTemplateB : ref _tokenTemplateA;
+
+    private ref BoardGameRewardDataContainer? TokenReward(int side) => ref side > 0 ? ref _tokenRewardB : ref _tokenRewardA;
+
     private void LoadToken(InventoryItem inventoryItem, int tokenIndex)
     {
-        _tokenRewards[tokenIndex] =
+        TokenReward(tokenIndex) =
             new BoardGameRewardDataContainer { rewardType = BoardGameRewardType.Token, tokenIndex = tokenIndex };
         LoadTokens(GetTokenSkinAssetGuid(inventoryItem), tokenIndex, inventoryItem.boardGameWorldTokenOrientation);
     }
@@ -133,7 +139,7 @@ public sealed class BoardGameRewardGenerator : Component
     private void LoadTokens(string? skinName, int tokenIndex, ObjectOrientation orientation) => LoadTemplate(skinName, model =>
     {
         orientation.ApplyTo(model);
-        _tokenTemplates[tokenIndex] = model;
+        TokenTemplate(tokenIndex) = model;
     });
 
     private void LoadGemObjects(string? skinName, GemTier tier) =>
@@ -162,7 +168,7 @@ public sealed class BoardGameRewardGenerator : Component
         foreach (BoardGameBlock block in Visible)
         {
             BoardGameRewardDataContainer token = block.BlockData.rewardData;
-            if (!block.HasToken || _tokenRewards[SideOf(token)] is not null)
+            if (!block.HasToken || TokenReward(SideOf(token)) is not null)
                 continue;
 
             block.ClearRewardData();
