@@ -55,11 +55,16 @@ internal sealed class Bench(GameRun game)
         var floor = new PhysicsFloor();
         List<FrameCost> frames = [];
         (long calls, long triangles) = (0, 0);
+        (int mostCalls, int mostTriangles) = (0, 0);
         void Note(FrameCost cost)
         {
             frames.Add(cost);
-            calls += game.Window?.DrawCalls ?? 0;
-            triangles += game.Window?.Triangles ?? 0;
+            if (game.Window is { } window)
+            {
+                (calls, triangles) = (calls + window.DrawCalls, triangles + window.Triangles);
+                (mostCalls, mostTriangles) = (Math.Max(mostCalls, window.DrawCalls), Math.Max(mostTriangles, window.Triangles));
+            }
+
             floor.NoteRacers();
         }
 
@@ -81,6 +86,8 @@ internal sealed class Bench(GameRun game)
             Report("fps", 1000 / frames.Average(frame => frame.TotalMs), digits: 1);
             figures["drawCalls"] = (int)(calls / frames.Count);
             figures["triangles"] = (int)(triangles / frames.Count);
+            figures["mostDrawCalls"] = mostCalls;
+            figures["mostTriangles"] = mostTriangles;
         }
 
         return floor;
