@@ -122,7 +122,7 @@ public sealed class PlayerControls : PawnComponent
 
     private void StepTouched()
     {
-        touchData.position = new Vector3(Input.PointerPosition / View.Width, 0);
+        touchData.position = new Vector3(MathExt.PixelToScreenPercentage(Input.PointerPosition, ScreenAxisType.Width), 0);
         if (!touching)
         {
             controlScheme.OnPressed(touchData);

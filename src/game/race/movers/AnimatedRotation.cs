@@ -25,6 +25,10 @@ public sealed class AnimatedRotation : AnimatedObject
     /// <summary>While spinning, the seconds from a load to its drop.</summary>
     public float dropEverySeconds = 5;
 
+    /// <summary>While spinning, whether a load is due, or else its drop.</summary>
+    public bool shouldSpawn = true;
+    public bool shouldDrop;
+
     private int completedTargets;
     private float nextSpawnTime;
     private float nextDropTime;
@@ -85,9 +89,17 @@ public sealed class AnimatedRotation : AnimatedObject
         return target == RotationTarget.Self ? Swing() : [];
     }
 
-    protected override void OnSpawned() => nextDropTime = Clock.Time + dropEverySeconds;
+    protected override void OnSpawned()
+    {
+        (shouldSpawn, shouldDrop) = (false, true);
+        nextDropTime = Clock.Time + dropEverySeconds;
+    }
 
-    protected override void OnDropped() => nextSpawnTime = Clock.Time + spawnEveySeconds;
+    protected override void OnDropped()
+    {
+        (shouldSpawn, shouldDrop) = (true, false);
+        nextSpawnTime = Clock.Time + spawnEveySeconds;
+    }
 
     private IEnumerable<Wait> Spin()
     {
@@ -95,11 +107,12 @@ public sealed class AnimatedRotation : AnimatedObject
         {
             Quaternion turn = Rot.Euler(constantAngle * speed * Clock.Delta);
             SetQuaternionInSpace(space == RotationSpace.Local ? GetQuaternionInSpace() * turn : turn * GetQuaternionInSpace());
-            if (canSpawn && !spawnedBody.Exists() && Clock.Time >= nextSpawnTime && IsAheadOfPlayer)
+            // A load that was lost before its drop is replaced.
+            if (canSpawn && (shouldSpawn || !spawnedBody.Exists()) && Clock.Time >= nextSpawnTime && IsAheadOfPlayer)
             {
                 SpawnPhysicsObstacle();
             }
-            else if (canSpawn && spawnedBody.Exists() && Clock.Time >= nextDropTime)
+            else if (canSpawn && shouldDrop && spawnedBody.Exists() && Clock.Time >= nextDropTime)
             {
                 if (delayBeforeDrop > 0)
                     yield return Wait.Seconds(delayBeforeDrop);

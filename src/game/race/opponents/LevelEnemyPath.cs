@@ -70,6 +70,7 @@ public sealed class LevelEnemyPath : Component
         for (int i = 0; i < fullPath.Count; i++)
         {
             PatternPath path = fullPath[i];
+            path.isFirstPattern = i == 0;
             path.enemyWaypoints[0].isStartPoint = true;
             path.enemyWaypoints[^1].isEndPoint = true;
             if (i + 1 < fullPath.Count)

@@ -14,6 +14,9 @@ public sealed class PatternPath(Pattern pattern)
 
     public PatternPath? nextPatternPath { get; set; }
 
+    /// <summary>Whether this is the route's first piece, where every opponent starts.</summary>
+    public bool isFirstPattern { get; set; }
+
     public EnemyWaypoint start { get; private set; } = null!;
 
     /// <summary>The next piece's first waypoint, or this piece's last where no piece follows.</summary>

@@ -50,7 +50,7 @@ public class Item : Component, ITriggerable
         collected = true;
         collider.Enabled = false;
         Vector3 position = Object.Position;
-        Run(FlyIntoPlayer());
+        Run(CollectSequence());
         if (useEffectPooling && effectType != PooledEffectType.None)
             EffectsPool.instance.Play(effectType, position, Quaternion.Identity);
         else
@@ -102,7 +102,7 @@ public class Item : Component, ITriggerable
             vehicle.Boost(vehicle.pickupBoostUp * multiplier, vehicle.pickupBoostForward * multiplier, false);
     }
 
-    private IEnumerable<Wait> FlyIntoPlayer()
+    private IEnumerable<Wait> CollectSequence()
     {
         Vector3 start = Object.Position;
         float scale = Object.LocalScale.X;

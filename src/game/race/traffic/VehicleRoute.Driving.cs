@@ -31,7 +31,7 @@ public sealed partial class VehicleRoute
             {
                 var active = new ActiveVehicle(vehicle);
                 activeVehicles.Add(active);
-                active.drive = Run(Drive(active, vehicle.curSkin));
+                active.drive = Run(VehicleSequence(active, vehicle.curSkin));
                 spawnBlockerTime = Clock.Time + delayBeforeRespawn.GetRandom();
                 spawnedVehiclesInTotal++;
             }
@@ -40,7 +40,7 @@ public sealed partial class VehicleRoute
         }
     }
 
-    private IEnumerable<Wait> Drive(ActiveVehicle active, VehicleSkin skin)
+    private IEnumerable<Wait> VehicleSequence(ActiveVehicle active, VehicleSkin skin)
     {
         Vehicle vehicle = active.vehicle;
         vehiclePool.Remove(vehicle);
