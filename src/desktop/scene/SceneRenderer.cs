@@ -26,7 +26,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Queued> blended = [];
     private readonly List<Renderer> spriteSources = [];
     private readonly List<WorldText> texts = [];
-    private readonly List<float> textLifts = [];
+    private readonly List<Vector2> textShifts = [];
     private readonly List<Rect> keptClear = [];
     private readonly Comparison<WorldText> farthestTextFirst;
 
@@ -89,7 +89,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         Rlgl.DisableDepthMask();
         KeepTextsClear();
         for (int i = 0; i < texts.Count; i++)
-            DrawText(texts[i], textLifts[i]);
+            DrawText(texts[i], textShifts[i]);
         Rlgl.EnableDepthMask();
     }
 
@@ -168,13 +168,13 @@ internal sealed unsafe class SceneRenderer : IDisposable
         End();
     }
 
-    private void DrawText(WorldText text, float lift)
+    private void DrawText(WorldText text, Vector2 shift)
     {
         float alpha = AlphaOf(text);
         if (alpha <= 0)
             return;
 
-        Matrix4x4 toClip = Matrix4x4.CreateTranslation(0, lift, 0) * PlaneOf(text) * viewpoint.ViewProjection;
+        Matrix4x4 toClip = Matrix4x4.CreateTranslation(shift.X, shift.Y, 0) * PlaneOf(text) * viewpoint.ViewProjection;
         Color color = text.Color.WithAlpha(text.Color.A * alpha);
         widgets.DrawWorldText(text.Text, text.Size, color, text.OutlineColor, toClip);
     }
@@ -202,15 +202,15 @@ internal sealed unsafe class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Works out how far each text that keeps clear rises in its plane: the nearest stay where they are, and one that
+    /// Works out how far each text that keeps clear moves in its plane: the nearest stay where they are, and one that
     /// would cover part of a nearer one goes up until it sits just above it.
     /// </summary>
     private void KeepTextsClear()
     {
-        textLifts.Clear();
+        textShifts.Clear();
         keptClear.Clear();
         for (int i = 0; i < texts.Count; i++)
-            textLifts.Add(0);
+            textShifts.Add(Vector2.Zero);
 
         for (int i = texts.Count - 1; i >= 0; i--)
         {
@@ -218,7 +218,14 @@ internal sealed unsafe class SceneRenderer : IDisposable
             if (!text.KeepsClear || AlphaOf(text) <= 0 || !ScreenBoxOf(text, out Rect box, out float pixelsPerUnit))
                 continue;
 
-            textLifts[i] = ClearStacking.Place(box, keptClear) / pixelsPerUnit;
+            // One that hangs over a side of the view moves in, so that a runner at the edge keeps a whole label.
+            float half = View.Width / 2f;
+            float inward = box.Width < 2 * half && box.Max.X > -half && box.Min.X < half
+                ? Math.Clamp(0, -half - box.Min.X, half - box.Max.X)
+                : 0;
+            box = box.Move(new Vector2(inward, 0));
+            float rise = ClearStacking.Place(box, keptClear);
+            textShifts[i] = new Vector2(inward, rise) / pixelsPerUnit;
         }
     }
 
