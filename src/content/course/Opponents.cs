@@ -28,7 +28,10 @@ public static class Opponents
         {
             racePlaceCanvas = canvas,
             racePlaceKey = "opponentPlace",
-            racePlaceText = content.AddChild("Place", new Vector3(0, 0.7f, 0)).Add(new WorldText { Size = 0.85f }),
+            racePlaceText = content.AddChild("Place", new Vector3(0, 0.7f, 0)).Add(new WorldText { Size = 0.85f, KeepsClear = true }),
+            // Nearer than that distance a label keeps the size on the screen that it has there, so that a runner beside the
+            // camera does not carry a sign across half the view.
+            minRacePlaceSize = 0,
             racePlacePointer = content.AddChild("Pointer").Add(new MeshRenderer { Mesh = Pointer }),
             animator = content.Add(new Animator { controller = PopIn }),
         });

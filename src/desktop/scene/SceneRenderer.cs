@@ -26,6 +26,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private readonly List<Queued> blended = [];
     private readonly List<Renderer> spriteSources = [];
     private readonly List<WorldText> texts = [];
+    private readonly List<Vector2> textShifts = [];
+    private readonly List<Rect> keptClear = [];
     private readonly Comparison<WorldText> farthestTextFirst;
 
     /// <summary>What lies behind the cover is drawn once all the same, because a first drawing is slow.</summary>
@@ -85,8 +87,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        foreach (WorldText text in texts)
-            DrawText(text);
+        KeepTextsClear();
+        for (int i = 0; i < texts.Count; i++)
+            DrawText(texts[i], textShifts[i]);
         Rlgl.EnableDepthMask();
     }
 
@@ -165,20 +168,88 @@ internal sealed unsafe class SceneRenderer : IDisposable
         End();
     }
 
-    private void DrawText(WorldText text)
+    private void DrawText(WorldText text, Vector2 shift)
+    {
+        float alpha = AlphaOf(text);
+        if (alpha <= 0)
+            return;
+
+        Matrix4x4 toClip = Matrix4x4.CreateTranslation(shift.X, shift.Y, 0) * PlaneOf(text) * viewpoint.ViewProjection;
+        Color color = text.Color.WithAlpha(text.Color.A * alpha);
+        widgets.DrawWorldText(text.Text, text.Size, color, text.OutlineColor, toClip);
+    }
+
+    /// <summary>How opaque a text is drawn; 0 when it is hidden or out of sight.</summary>
+    private float AlphaOf(WorldText text)
     {
         SceneObject pose = text.Object;
         float alpha = text.Material.Visibility * viewpoint.ClearnessAt(pose.Position);
         alpha *= text.FadesWithCurvedAlpha ? RenderGlobals.CurvedAlpha : 1;
-        if (alpha <= 0 || !viewpoint.CanSee(Bounds.Around(pose.Position, pose.WorldScale * (text.Size * text.Text.Length))))
-            return;
+        return alpha > 0 && viewpoint.CanSee(Bounds.Around(pose.Position, pose.WorldScale * (text.Size * text.Text.Length)))
+            ? alpha
+            : 0;
+    }
 
+    /// <summary>Maps the plane that a text lies in to the world.</summary>
+    private Matrix4x4 PlaneOf(WorldText text)
+    {
+        SceneObject pose = text.Object;
         Matrix4x4 toWorld = text.FacesCamera
             ? Matrix4x4.CreateScale(pose.WorldScale) * Matrix4x4.CreateFromQuaternion(viewpoint.Rotation)
             : pose.WorldMatrix;
         toWorld.Translation = pose.Position - Vector3.UnitY * WorldCurve.Drop(pose.Position.Z - viewpoint.Eye.Z);
-        Color color = text.Color.WithAlpha(text.Color.A * alpha);
-        widgets.DrawWorldText(text.Text, text.Size, color, text.OutlineColor, toWorld * viewpoint.ViewProjection);
+        return toWorld;
+    }
+
+    /// <summary>
+    /// Works out how far each text that keeps clear moves in its plane: the nearest stay where they are, and one that
+    /// would cover part of a nearer one goes up until it sits just above it.
+    /// </summary>
+    private void KeepTextsClear()
+    {
+        textShifts.Clear();
+        keptClear.Clear();
+        for (int i = 0; i < texts.Count; i++)
+            textShifts.Add(Vector2.Zero);
+
+        for (int i = texts.Count - 1; i >= 0; i--)
+        {
+            WorldText text = texts[i];
+            if (!text.KeepsClear || AlphaOf(text) <= 0 || !ScreenBoxOf(text, out Rect box, out float pixelsPerUnit))
+                continue;
+
+            // One that hangs over a side of the view moves in, so that a runner at the edge keeps a whole label.
+            float half = View.Width / 2f;
+            float inward = box.Width < 2 * half && box.Max.X > -half && box.Min.X < half
+                ? Math.Clamp(0, -half - box.Min.X, half - box.Max.X)
+                : 0;
+            box = box.Move(new Vector2(inward, 0));
+            float rise = ClearStacking.Place(box, keptClear);
+            textShifts[i] = new Vector2(inward, rise) / pixelsPerUnit;
+        }
+    }
+
+    /// <summary>The rectangle that a text covers on the screen, in pixels with y up, and the pixels that one of its units spans.</summary>
+    private bool ScreenBoxOf(WorldText text, out Rect box, out float pixelsPerUnit)
+    {
+        box = default;
+        Matrix4x4 toClip = PlaneOf(text) * viewpoint.ViewProjection;
+        var foot = Vector4.Transform(Vector2.Zero, toClip);
+        var head = Vector4.Transform(Vector2.UnitY, toClip);
+        pixelsPerUnit = 0;
+        if (foot.W <= 0 || head.W <= 0)
+            return false;
+
+        Vector2 half = new(View.Width / 2f, View.Height / 2f);
+        Vector2 centre = new Vector2(foot.X, foot.Y) / foot.W * half;
+        Vector2 up = new Vector2(head.X, head.Y) / head.W * half - centre;
+        pixelsPerUnit = up.Length();
+        if (pixelsPerUnit <= 0)
+            return false;
+
+        Vector2 extent = widgets.MeasureWorldText(text.Text, text.Size) * pixelsPerUnit;
+        box = Rect.Around(centre, extent);
+        return true;
     }
 
     private void Begin()

@@ -8,6 +8,8 @@ internal sealed class WidgetPainter : IDisposable
     /// <summary>Outlines, glows and text that is not shrunk reach beyond a widget's rectangle, by less than this.</summary>
     private const float Overhang = 200;
 
+    private const float WorldTextOutline = 0.1f;
+
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e6f));
 
     private readonly TextureAtlas atlas = new();
@@ -89,10 +91,12 @@ internal sealed class WidgetPainter : IDisposable
         batch.Flush();
     }
 
+    /// <summary>The size of the block that <see cref="DrawWorldText"/> draws, in the plane's units.</summary>
+    public Vector2 MeasureWorldText(string text, float size) => layout.Measure(text, size, WorldTextOutline);
+
     /// <summary>Draws a line of text centred on the origin of a plane, whose units <paramref name="toClipSpace"/> maps.</summary>
     public void DrawWorldText(string text, float size, Color color, Color outlineColor, Matrix4x4 toClipSpace)
     {
-        const float Outline = 0.1f;
         var foot = Vector4.Transform(Vector2.Zero, toClipSpace);
         var head = Vector4.Transform(Vector2.UnitY, toClipSpace);
         if (foot.W <= 0 || head.W <= 0)
@@ -104,7 +108,7 @@ internal sealed class WidgetPainter : IDisposable
         batch.PlainColor = false;
         quads.Transform = Matrix3x2.Identity;
         quads.Clip = Everywhere;
-        texts.Draw(layout.Place(text, size, Outline), color, Outline, outlineColor, 1, pixelsPerUnit);
+        texts.Draw(layout.Place(text, size, WorldTextOutline), color, WorldTextOutline, outlineColor, 1, pixelsPerUnit);
         batch.Flush();
     }
 

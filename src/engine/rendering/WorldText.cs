@@ -14,6 +14,12 @@ public sealed class WorldText : Renderer
 
     public bool FacesCamera { get; set; }
 
+    /// <summary>
+    /// Whether it rises on the screen out of the way of nearer texts that keep clear too, so that labels over a bunch of
+    /// runners can all be read.
+    /// </summary>
+    public bool KeepsClear { get; set; }
+
     /// <summary>Whether <see cref="RenderGlobals.CurvedAlpha"/> fades it.</summary>
     public bool FadesWithCurvedAlpha { get; set; }
 }

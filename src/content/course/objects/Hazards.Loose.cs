@@ -49,7 +49,8 @@ public static partial class Hazards
         .Build();
 
     private static Mesh ChuteMesh => field ??= new Shape()
-        .Ink(LightSteel).Box(BarrelLength + 1.6f, 3.4f, 4, 0.25f).At(0, 5.4f, 1.6f)
+        .Ink(Red).Box(BarrelLength + 1.6f, 3.4f, 4, 0.25f).At(0, 5.4f, 1.6f)
+        .Ink(White).Panel(BarrelLength + 1.1f, 2.8f).At(0, 5.3f, -0.41f)
         .Ink(0x14161F).Panel(BarrelLength + 0.5f, 2.3f).At(0, 5.3f, -0.42f)
         .Add(Stripes(new Shape(), new Vector3(BarrelLength + 2, 0.6f, 4.4f), new Vector3(0, 7.2f, 1.6f), 7))
         .Ink(Steel).Box(BarrelLength + 0.6f, 0.2f, 2).Turn(-14, 0, 0).At(0, 3.9f, -1)

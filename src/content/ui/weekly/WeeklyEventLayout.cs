@@ -43,7 +43,7 @@ internal static class WeeklyEventLayout
     {
         Widget stand = Ui.Panel(screen, 460, 700, Tone.Blue).At(x, PrizeHeight - 20).Named("Stand").Hidden();
         Ui.Glow(stand, 560, Color.White.WithAlpha(0.7f)).At(0, 20);
-        Ui.Box(stand, 300, 60, UiColors.Shadow, Ui.Round).At(0, -240).Softness = 30;
+        Ui.Box(stand, 220, 40, UiColors.Shadow, Ui.Round).At(0, -228).Softness = 44;
         Widget floater = Ui.Area(stand, "Floater").At(0, 20);
         floater.Animated(UiMotion.Bob);
         Ui.Icon(stand, Icons.Sparkle, 70).At(-160, 270).Animated(UiMotion.SlowSpin);

@@ -42,6 +42,13 @@ public sealed class TextLayout(ITypeface typeface)
         return PlaceLines(default, size, TextAlignment.Center, Tracking(outline));
     }
 
+    /// <summary>The width and height of a plain text's block, as <see cref="Place(string, float, float)"/> would place it.</summary>
+    public Vector2 Measure(string text, float size, float outline)
+    {
+        RichText.Parse(text, size, parseTags: false, chars);
+        return BreakLines(float.MaxValue, Tracking(outline)) * size;
+    }
+
     // Outlined letters stand a little apart, or their outlines would run together.
     private static float Tracking(float outline) => outline * 0.25f;
 

@@ -71,7 +71,9 @@ public sealed class EnemyUIController : Component
         float alpha = Maths.InverseLerp(MAX_CANVAS_DISTANCE, MIN_CANVAS_DISTANCE, distance);
         racePlaceText.Color = racePlaceText.Color.SetA(alpha);
         racePlacePointer.OwnMaterial.Visibility = alpha;
-        float nearness = Vector3.Distance(camera.Position, enemySkin.Object.Position) / minDistanceFromCamera;
+        // Measured to the head, where the label hangs, and along the view, as the picture shrinks things: a runner beside
+        // the camera is some way off by the feet, but only a step ahead of it.
+        float nearness = Vector3.Dot(head - camera.Position, camera.Forward) / minDistanceFromCamera;
         racePlaceCanvas.LocalScale = defaultRacePlaceSize * Maths.Lerp(minRacePlaceSize, 1, nearness);
         racePlaceCanvas.SetPose(head, camera.Rotation);
     }

@@ -25,6 +25,31 @@ public sealed class OpponentTests
         Assert.All(Enemies, enemy => Assert.True(enemy.graphics.currentPawnSkin.Exists()));
     });
 
+    /// <summary>The picture shrinks things by their depth along the view, so a label is sized by that depth too.</summary>
+    [Fact]
+    public void A_label_beside_the_camera_is_sized_by_its_depth_along_the_view() => Isolated.Run(
+        Races.On(SixMains, level: 1), game =>
+    {
+        game.StartRace();
+        Enemy starter = Enemies[0];
+        SceneObject camera = CameraSystem.instance.CamTransform;
+
+        float ScaleWithHeadAt(float right, float ahead)
+        {
+            game.Wait(0.2f, () =>
+            {
+                Vector3 head = starter.graphics.currentPawnSkin!.headCenterPoint.Position - starter.Object.Position;
+                starter.Object.Position = camera.Position + camera.Right * right + camera.Forward * ahead - head;
+            });
+            Assert.True(starter.enemyUIController.racePlaceCanvas.Active);
+            return starter.enemyUIController.racePlaceCanvas.LocalScale.X;
+        }
+
+        float full = ScaleWithHeadAt(0, 20);
+        // A step ahead of the camera though three to the side: by the straight distance it would be a third of its size.
+        Assert.InRange(ScaleWithHeadAt(3, 1) / full, 0, 0.2f);
+    });
+
     [Fact]
     public void Opponents_wake_ahead_tire_towards_the_end_and_hurry_when_behind() => Isolated.Run(
         Races.On(SixMains, level: 1), game =>
