@@ -1,24 +1,28 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Chooses when a round of play is to be killed: most rounds a moment after a prize has been shown, where a kill is most
-/// likely to lose one if anything does, and the others at any time.
+/// Chooses when a round of play is to be killed: most rounds a moment after a prize of one kind has been shown, where a kill
+/// is most likely to lose one if anything does, and the others at any time.
 /// </summary>
 public sealed class KillPlan
 {
     private const float AimedShare = 0.8f;
 
-    /// <summary>Most prizes are on their way to the save within a few seconds of being shown.</summary>
-    private const float LongestAfterMoment = 4;
-    private const int MostMomentsPassed = 3;
     private const float LatestUnaimedKill = 90;
 
-    /// <summary>A round that meets too few moments is killed anyway.</summary>
-    private const float LatestKill = 240;
+    /// <summary>A round that never meets its moment is killed anyway, having played on through a few levels.</summary>
+    private const float LatestKill = 150;
+
+    /// <summary>What the moments that <see cref="PrizeLedger"/> tells of begin with, one of which a round aims at.</summary>
+    private static readonly string[] Aims =
+    [
+        "the level-complete screen", "the level's reward", "gems landing", "gems spent", "a throw", "the board's gems",
+        "a token", "the roulette's", "a chest's", "a key", "the bonus level's", "a skin", "",
+    ];
 
     private readonly Rng dice;
     private readonly float deadline;
-    private int momentsToPass;
+    private readonly string? aim;
     private float? killAt;
 
     public KillPlan(int seed)
@@ -28,7 +32,7 @@ public sealed class KillPlan
         Reason = "at the latest";
         if (dice.Chance(AimedShare))
         {
-            momentsToPass = dice.Range(0, MostMomentsPassed);
+            aim = Aims[dice.Range(0, Aims.Length)];
         }
         else
         {
@@ -42,12 +46,13 @@ public sealed class KillPlan
 
     public bool IsDue => Clock.RealTime >= (killAt ?? deadline);
 
-    public void OnMoment(string what)
+    /// <param name="seconds">How long the moment lasts, within which the kill lands.</param>
+    public void OnMoment(string what, float seconds)
     {
-        if (killAt is not null || momentsToPass-- > 0)
+        if (killAt is not null || aim is null || !what.StartsWith(aim, StringComparison.Ordinal))
             return;
 
-        float delay = dice.Range(0, LongestAfterMoment);
+        float delay = dice.Range(0, seconds);
         killAt = Clock.RealTime + delay;
         Reason = $"{delay:0.00} s after {what}";
     }
