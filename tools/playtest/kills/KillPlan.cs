@@ -16,8 +16,8 @@ public sealed class KillPlan
     /// <summary>What the moments that <see cref="PrizeLedger"/> tells of begin with, one of which a round aims at.</summary>
     private static readonly string[] Aims =
     [
-        "the level-complete screen", "the level's reward", "gems landing", "gems spent", "a throw", "the board's gems",
-        "a token", "the roulette's", "a chest's", "a key", "the bonus level's", "a skin", "",
+        "the level's reward", "a throw", "a token", "the roulette's", "gems landing", "a chest's", "the board's gems",
+        "gems spent", "a key", "the level-complete screen", "a skin", "the bonus level's", "",
     ];
 
     private readonly Rng dice;
@@ -30,9 +30,10 @@ public sealed class KillPlan
         dice = new Rng(seed);
         deadline = Clock.RealTime + LatestKill;
         Reason = "at the latest";
+        // Seeds in a row take the aims in turn, so that a few rounds meet every kind of prize.
         if (dice.Chance(AimedShare))
         {
-            aim = Aims[dice.Range(0, Aims.Length)];
+            aim = Aims[seed % Aims.Length];
         }
         else
         {

@@ -21,6 +21,9 @@ public sealed class PrizeLedger : IDisposable
     /// <summary>The short wait and the flight of a token from its tile.</summary>
     private const float TokenFlightSeconds = 0.8f;
 
+    /// <summary>A revealed prize of the roulette waits for the claim, which comes soon after.</summary>
+    private const float RevealSeconds = 1.5f;
+
     /// <summary>The coins of one flight land a moment apart, and make one moment.</summary>
     private const float LandingsApart = 1;
 
@@ -314,7 +317,7 @@ public sealed class PrizeLedger : IDisposable
 
         // A count that runs up is one moment.
         if (before == 0)
-            Moment?.Invoke(what, MomentSeconds);
+            Moment?.Invoke(what, prize is RouletteSimpleRewardRemote ? RevealSeconds : MomentSeconds);
     }
 
     private void ShownTokenCount(InventoryItem item, int collected)
@@ -336,7 +339,7 @@ public sealed class PrizeLedger : IDisposable
         owedTokens[key] = owedTokens.GetValueOrDefault(key) + 1;
         tokens.TryAdd(key, SavedTokens(item!));
         Note($"{what}: one token of {item!.name}");
-        Moment?.Invoke(what, prize is BoardGameRewardDataContainer ? TokenFlightSeconds : MomentSeconds);
+        Moment?.Invoke(what, prize is BoardGameRewardDataContainer ? TokenFlightSeconds : RevealSeconds);
     }
 
     /// <summary>The tokens of an item in the pair that the game save is on, read without moving the event on.</summary>
@@ -353,7 +356,7 @@ public sealed class PrizeLedger : IDisposable
         if (item is null || item.isUnlockedFromStart || !skins.Add(item.name))
             return;
         Note($"{what}: {item.name}");
-        Moment?.Invoke(what, MomentSeconds);
+        Moment?.Invoke(what, what.StartsWith("the roulette", StringComparison.Ordinal) ? RevealSeconds : MomentSeconds);
     }
 
     private void Note(string what)
