@@ -50,7 +50,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.GameOver, gameStateManager.GameOver);
         listener.On(Events.GameOver, gameUI.GameOver);
-        listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
+        listener.On(Events.GameOver, progressionManager.RaceEnded, player.Halt, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
         listener.On(Events.GameOver, () => debugControls.timerActive = false);
         listener.On(Events.GameOver, gameMusic.StopLevelMusic);
 
