@@ -111,7 +111,7 @@ public sealed partial class SkinOfferScreen : GameScreen
         offerSkinPreviewObjectSpawned = false;
         buttonsInteractable = true;
         CoroutineExt.Stop(ref openSequence);
-        openSequence = GameUI.instance.Run(SkinOfferOpenSequence());
+        openSequence = RunOnRoot(SkinOfferOpenSequence());
         if (!IsTokenReward)
             Tarvex.trackRewardedOffer(TarvexApp.AD_REWARDED_SKIN_OFFER, "");
     }

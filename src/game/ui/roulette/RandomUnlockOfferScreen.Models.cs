@@ -52,7 +52,7 @@ public sealed partial class RandomUnlockOfferScreen
                 if (model is not null)
                     ReleaseModel(SetupModel(model, address));
                 if (--unanswered == 0)
-                    GameUI.instance.Run(UpdateModelsForVisibleCards());
+                    RunOnRoot(UpdateModelsForVisibleCards());
             });
         }
     }
