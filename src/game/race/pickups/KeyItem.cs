@@ -21,7 +21,9 @@ public sealed class KeyItem : Item
         if (!CanBeCollected || GameStateManager.instance.currentGameState != GameStateManager.GameState.Gameplay)
             return;
 
+        // Saved at once: the key is shown flying into its slot, and a kill during the rest of the race must not lose it.
         Save.gameData.collectedChestKeys++;
+        Save.gameData.Save();
         LevelGenerator.instance.keyCollectedInLevel = true;
         lastCollectedKeyItem = this;
         base.Collect();

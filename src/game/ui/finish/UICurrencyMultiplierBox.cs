@@ -29,11 +29,17 @@ public sealed class UICurrencyMultiplierBox : Component
     {
         Object.SetActive(true);
         levelCompleteScreen.continueButton.Object.SetActive(false);
+        playerReward = Reward();
+        ShowAmount(Adds ? Goal : startCurrencyAmount);
+    }
+
+    /// <summary>The level's reward, worked out from the race's result without showing anything.</summary>
+    public int Reward()
+    {
         startCurrencyAmount = (float)ProgressionManager.instance.raceStatus.collectedGems;
         if (CorvaneInitializer.rewardsForPlace is { Length: > 0 } rewards)
             startCurrencyAmount += rewards[Math.Clamp(Player.instance.playerRacePosition.Value, 1, rewards.Length) - 1];
-        playerReward = (int)Goal;
-        ShowAmount(Adds ? Goal : startCurrencyAmount);
+        return (int)Goal;
     }
 
     public Sequence ShowMultiplier()
