@@ -21,7 +21,7 @@ public sealed class KeyItem : Item
         if (!CanBeCollected || GameStateManager.instance.currentGameState != GameStateManager.GameState.Gameplay)
             return;
 
-        // Saved at once: the key is shown flying into its slot, and a kill during the rest of the race must not lose it.
+        // The race shows the key filled in its row at once, so it is kept from here on, whatever becomes of the race.
         Save.gameData.collectedChestKeys++;
         Save.gameData.Save();
         LevelGenerator.instance.keyCollectedInLevel = true;
