@@ -82,7 +82,6 @@ public sealed partial class RandomUnlockOfferScreen
 
     private void ShowReward()
     {
-        ActuallyClaimTheReward();
         SetState(RandomUnlockStateType.Reward, ColorSeconds);
         ShowRewardTitle();
         SoundManager.instance.PlayBestRewardSound();
@@ -115,8 +114,9 @@ public sealed partial class RandomUnlockOfferScreen
     }
 
     /// <summary>
-    /// Grants and saves the reward as it is revealed, since the spin is paid for by then and the claim may never come; the
-    /// claim only shows it. Gems stay out of the counter until they fly, and a token is counted before its flight.
+    /// Grants and saves the reward as the spin starts: it is chosen before the spin, which is paid for, and the reveal and
+    /// the claim that may never come only show it. Gems stay out of the counter until they fly, and a token is counted
+    /// before its flight.
     /// </summary>
     private void ActuallyClaimTheReward()
     {

@@ -46,6 +46,9 @@ public sealed class PrizeKillTests
         /// <summary>A key has landed in its slot, with the race still on.</summary>
         KeyInRace,
 
+        /// <summary>A spin paid with gems is under way.</summary>
+        SpinUnderWay,
+
         /// <summary>A spin paid with gems shows its gems, waiting for the claim.</summary>
         SpinGemsShown,
 
@@ -69,6 +72,7 @@ public sealed class PrizeKillTests
     [InlineData(Moment.BonusLevelOpening)]
     [InlineData(Moment.ChestGemsShown)]
     [InlineData(Moment.KeyInRace)]
+    [InlineData(Moment.SpinUnderWay)]
     [InlineData(Moment.SpinGemsShown)]
     [InlineData(Moment.SpinTokenCompletingSkin)]
     [InlineData(Moment.SpinSkinShown)]
@@ -112,7 +116,7 @@ public sealed class PrizeKillTests
         Moment.LevelGemsMultipliedInFlight => At(6, WithMultiplier),
         Moment.ChestGemsShown => PrizeGames.Launch(save: """{ "collectedChestKeys": 3 }"""),
         Moment.KeyInRace => Races.On("FlatStart;KeyPiece;FlatEnd"),
-        Moment.SpinGemsShown or Moment.SpinSkinShown => PrizeGames.Launch(OneSpin, gems: 50),
+        Moment.SpinUnderWay or Moment.SpinGemsShown or Moment.SpinSkinShown => PrizeGames.Launch(OneSpin, gems: 50),
         Moment.SpinTokenCompletingSkin => PrizeGames.Launch(
             """
             { "rouletteGaps": "1", "rouletteNonPremiumUnlockSequenceJson": { "Items": ["Token"] },
@@ -192,15 +196,27 @@ public sealed class PrizeKillTests
                 Assert.Equal(GameStateManager.GameState.Gameplay, GameStateManager.instance.currentGameState);
                 return new Due(Keys: 1);
 
+            case Moment.SpinUnderWay:
             case Moment.SpinGemsShown:
             case Moment.SpinTokenCompletingSkin:
                 game.RaceTo(GameScreen.GameScreenType.RandomUnlockOffer);
                 game.Until(() => Roulette.canStartSpin, 5);
                 double balance = Gems;
-                SpinToTheClaim(game);
-                return moment == Moment.SpinGemsShown
-                    ? new Due(Gems: balance - 50 + Roulette.predefinedReward.CoinAmount)
-                    : new Due(Gems: balance - 50, Tokens: 5, Skin: "StarHook");
+                if (moment == Moment.SpinUnderWay)
+                {
+                    // A paid spin that a kill stops is not to have been paid for nothing.
+                    game.Tap("Spin");
+                    game.Wait(2);
+                    Assert.DoesNotContain("Continue", game.Buttons);
+                }
+                else
+                {
+                    SpinToTheClaim(game);
+                }
+
+                return moment == Moment.SpinTokenCompletingSkin
+                    ? new Due(Gems: balance - 50, Tokens: 5, Skin: "StarHook")
+                    : new Due(Gems: balance - 50 + Roulette.predefinedReward.CoinAmount);
 
             case Moment.SpinSkinShown:
                 game.RaceTo(GameScreen.GameScreenType.RandomUnlockOffer);
