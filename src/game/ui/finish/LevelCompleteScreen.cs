@@ -110,7 +110,8 @@ public sealed partial class LevelCompleteScreen : GameScreen
 
     /// <summary>
     /// Pays the level's gems before its index moves on and is saved, so that no kill on this screen can lose them. The
-    /// counter still counts the reward up when its gems fly; a tutorial pays nothing, and the old style's box pays as it counts.
+    /// counter still counts the reward up when its gems fly. A tutorial of the leaderboard style pays nothing, and the old
+    /// style's gem step pays again when it is pressed.
     /// </summary>
     private void PayLevelReward()
     {
@@ -119,7 +120,11 @@ public sealed partial class LevelCompleteScreen : GameScreen
             bonusLevelInitialGems = (int)ProgressionManager.instance.raceStatus.collectedGems;
             Wallet.Earn(bonusLevelInitialGems, "bonus_level_complete");
         }
-        else if (!isTutorialLevel && !OldStyleLevelComplete)
+        else if (OldStyleLevelComplete)
+        {
+            multiplierBox.PayAhead();
+        }
+        else if (!isTutorialLevel)
         {
             rewardPaidAhead = Math.Max(multiplierBox.Reward(), 0);
             CurrencyParticles.PayAhead(Save.CurrencyType.Basic, rewardPaidAhead);

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>Works out a level's gem reward and, in the old style, counts the finish multiplier up and pays the result.</summary>
+/// <summary>Works out a level's gem reward and, in the old style, pays the result and counts the finish multiplier up to it.</summary>
 public sealed class UICurrencyMultiplierBox : Component
 {
     private const float BeforeMultiplier = 0.25f;
@@ -25,6 +25,11 @@ public sealed class UICurrencyMultiplierBox : Component
 
     private float Goal => Adds ? startCurrencyAmount + Multiplier : startCurrencyAmount * (Multiplier > 0 ? Multiplier : 1);
 
+    private bool CountsUp => Adds || Multiplier > 1;
+
+    /// <summary>What the box pays: the amount that it counts up to, or without a count the amount before the multiplier.</summary>
+    private float Paid => CountsUp ? Goal : startCurrencyAmount;
+
     public void Setup(out int playerReward)
     {
         Object.SetActive(true);
@@ -42,6 +47,17 @@ public sealed class UICurrencyMultiplierBox : Component
         return (int)Goal;
     }
 
+    /// <summary>
+    /// Pays what the box is going to count up to as the screen opens, before the level moves on, so that no kill loses it;
+    /// the counter takes it in when the count has ended.
+    /// </summary>
+    public void PayAhead()
+    {
+        Reward();
+        Wallet.ReportIncome((int)Paid, "level_complete");
+        CurrencyParticles.PayAhead(Save.CurrencyType.Basic, Paid);
+    }
+
     public Sequence ShowMultiplier()
     {
         multiplierText.Text = Adds ? $"{Multiplier}" : $"x{Multiplier}";
@@ -50,9 +66,8 @@ public sealed class UICurrencyMultiplierBox : Component
 
     private IEnumerable<Wait> AnimateMultiplierSequence()
     {
-        bool countsUp = Adds || Multiplier > 1;
         yield return Wait.Seconds(BeforeMultiplier);
-        if (countsUp)
+        if (CountsUp)
         {
             SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplierText);
             animator.SetTrigger(SHOW_SCORE_MULTIPLIER);
@@ -63,7 +78,7 @@ public sealed class UICurrencyMultiplierBox : Component
         }
 
         yield return Wait.Seconds(BeforeCredit);
-        Wallet.Earn(countsUp ? Goal : startCurrencyAmount, "level_complete");
+        CurrencyParticles.ShowPaidAhead(Paid);
         levelCompleteScreen.currencyCounter.Refresh(useAnimation: true);
         animator.SetTrigger(AnimHash.CLOSE);
     }

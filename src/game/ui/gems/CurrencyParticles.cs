@@ -55,9 +55,10 @@ public sealed partial class CurrencyParticles : Component
     }
 
     /// <summary>
-    /// Pays and saves gems that a flight started later shows with <c>paidAhead</c>; until then the counters leave them out.
+    /// Pays and saves gems that are shown later, by a flight started with <c>paidAhead</c> or by
+    /// <see cref="ShowPaidAhead"/>; until then the counters leave out their whole part.
     /// </summary>
-    public static void PayAhead(Save.CurrencyType currencyType, int gems)
+    public static void PayAhead(Save.CurrencyType currencyType, double gems)
     {
         if (gems == 0)
             return;
@@ -65,7 +66,14 @@ public sealed partial class CurrencyParticles : Component
         Save.gameData.ModifyCurrency(currencyType, gems);
         Save.gameData.Save();
         if (instance.Exists() && currencyType == Save.CurrencyType.Basic)
-            instance.unshownGems += gems;
+            instance.unshownGems += (int)gems;
+    }
+
+    /// <summary>Lets the counters show gems of <see cref="PayAhead"/> that arrive without a flight.</summary>
+    public static void ShowPaidAhead(double gems)
+    {
+        if (instance.Exists())
+            instance.unshownGems -= (int)gems;
     }
 
     public void Setup()

@@ -34,6 +34,9 @@ public sealed class PrizeKillTests
         /// <summary>The results of a level stand, with their only button.</summary>
         LevelResults,
 
+        /// <summary>The old style's box is counting a level's gems up.</summary>
+        OldStyleBoxCounting,
+
         /// <summary>The multiplied gems of a level are flying to the counter.</summary>
         LevelGemsMultipliedInFlight,
 
@@ -68,6 +71,7 @@ public sealed class PrizeKillTests
     [InlineData(Moment.BoardTokenCompletingSkin)]
     [InlineData(Moment.BoardGemsShown)]
     [InlineData(Moment.LevelResults)]
+    [InlineData(Moment.OldStyleBoxCounting)]
     [InlineData(Moment.LevelGemsMultipliedInFlight)]
     [InlineData(Moment.BonusLevelOpening)]
     [InlineData(Moment.ChestGemsShown)]
@@ -113,6 +117,7 @@ public sealed class PrizeKillTests
         Moment.BoardTokenCompletingSkin => Boards.With("..a", """{ "weeklyEventProgress": [7, 0] }""", BoardKeys),
         Moment.BoardGemsShown => Boards.With("..g", tuning: BoardKeys),
         Moment.LevelResults or Moment.BonusLevelOpening => At(6),
+        Moment.OldStyleBoxCounting => At(6, $""" "levelCompleteType": 0, {NoMultiplier} """),
         Moment.LevelGemsMultipliedInFlight => At(6, WithMultiplier),
         Moment.ChestGemsShown => PrizeGames.Launch(save: """{ "collectedChestKeys": 3 }"""),
         Moment.KeyInRace => Races.On("FlatStart;KeyPiece;FlatEnd"),
@@ -167,6 +172,12 @@ public sealed class PrizeKillTests
                 game.Finish();
                 game.Until(() => game.Buttons is ["Continue"]);
                 return new Due(Gems: ShownReward(), Level: 7);
+
+            case Moment.OldStyleBoxCounting:
+                // 12 gems and 10 for the place, times 1.25, of which the balance keeps the whole gems.
+                game.FinishWith(place: 2, gems: 12, multiplier: 1.25f);
+                game.Until(() => game.Texts.Contains("x1.25"));
+                return new Due(Gems: 27, Level: 7);
 
             case Moment.LevelGemsMultipliedInFlight:
                 game.Finish();
