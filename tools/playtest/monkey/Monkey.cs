@@ -43,6 +43,7 @@ public sealed partial class Monkey(GameRun game, int seed)
 
     public void Play(float minutes)
     {
+        using var course = new CourseCheck();
         FrameLoop.Stepped += CheckPositions;
         (int scene, float deadline) = (-1, 0f);
         while (Clock.RealTime < minutes * 60)

@@ -122,8 +122,8 @@ public sealed partial class SkinOfferScreen : GameScreen
         if (!open)
             return;
 
-        if (offerSkinPreviewObject != gemChest)
-            offerSkinPreviewObject.OrNull()?.Destroy(ModelLingerSeconds);
+        if (offerSkinPreviewObject != gemChest && offerSkinPreviewObject.Exists())
+            DestroyAfterTime.On(offerSkinPreviewObject, ModelLingerSeconds);
         offerSkinPreviewAnimator.SetTrigger(AnimHash.CLOSE);
         base.Close();
         SoundManager.instance.StopChestGameMusic();

@@ -85,7 +85,7 @@ public sealed partial class RandomUnlockOfferScreen
         public void SetStencil(bool enabled)
         {
             foreach (Material material in materials)
-                material.Shader = enabled ? ShaderHash.SimpleSurfaceStencilShader : ShaderHash.SimpleSurfaceShader;
+                material.Shader = (enabled ? ShaderHash.SimpleSurfaceStencilShader : ShaderHash.SimpleSurfaceShader) ?? material.Shader;
         }
     }
 }
