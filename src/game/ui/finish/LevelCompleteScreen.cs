@@ -100,7 +100,7 @@ public sealed partial class LevelCompleteScreen : GameScreen
         PrepareWidgets(completedLevel);
         Object.SetActive(true);
         lumoraPosition.Setup(this);
-        GameUI.instance.Run(LevelCompleteSequence());
+        RunOnRoot(LevelCompleteSequence());
         Run(FadeHackyHackyTextStuffSequence());
     }
 

@@ -111,7 +111,7 @@ public sealed partial class SkinOfferScreen : GameScreen
         offerSkinPreviewObjectSpawned = false;
         buttonsInteractable = true;
         CoroutineExt.Stop(ref openSequence);
-        openSequence = GameUI.instance.Run(SkinOfferOpenSequence());
+        openSequence = RunOnRoot(SkinOfferOpenSequence());
         if (!IsTokenReward)
             Tarvex.trackRewardedOffer(TarvexApp.AD_REWARDED_SKIN_OFFER, "");
     }
@@ -122,8 +122,8 @@ public sealed partial class SkinOfferScreen : GameScreen
         if (!open)
             return;
 
-        if (offerSkinPreviewObject != gemChest)
-            offerSkinPreviewObject.OrNull()?.Destroy(ModelLingerSeconds);
+        if (offerSkinPreviewObject != gemChest && offerSkinPreviewObject.Exists())
+            DestroyAfterTime.On(offerSkinPreviewObject, ModelLingerSeconds);
         offerSkinPreviewAnimator.SetTrigger(AnimHash.CLOSE);
         base.Close();
         SoundManager.instance.StopChestGameMusic();

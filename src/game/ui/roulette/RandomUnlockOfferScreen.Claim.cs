@@ -40,7 +40,7 @@ public sealed partial class RandomUnlockOfferScreen
             return;
 
         buttonsInteractable = false;
-        GameUI.instance.Run(OnItemClaimed());
+        RunOnRoot(OnItemClaimed());
     }
 
     private Animator GetCurrentRewardTitleAnimator() =>
@@ -60,7 +60,7 @@ public sealed partial class RandomUnlockOfferScreen
     private void OnItemUnlocked(RandomUnlockItem card)
     {
         rewardUnlockItem = card;
-        GameUI.instance.Run(Reveal());
+        RunOnRoot(Reveal());
     }
 
     private IEnumerable<Wait> Reveal()

@@ -1,0 +1,104 @@
+namespace Corvane.Content;
+
+// The deck stands above a street that belongs to the town, not to the race. Unseen sides rise from the street at the deck's
+// edges, so that a racer who steers, is knocked or flies that way stays on the course. They go with the street when the tuning
+// takes it away, and a racer who leaves the deck then falls.
+public sealed partial class Piece
+{
+    /// <summary>
+    /// Further than racers get from the middle of a piece: the path pulls the player back beyond 25, and opponents towards
+    /// routes that keep well within this. An edge further out needs no side.
+    /// </summary>
+    private const float SideReach = 40;
+
+    private const float SideThickness = 1;
+
+    /// <summary>How high the sides reach above the floor that they guard: above the highest throw of any pad.</summary>
+    private const float SideHeight = 150;
+
+    /// <summary>How finely the deck's edge is followed along the piece.</summary>
+    private const float SideSlice = 1;
+
+    /// <summary>Closes the street beside the deck along each stretch of it, on both sides.</summary>
+    private void AddSides()
+    {
+        foreach (Stretch land in Land)
+        {
+            foreach (int side in Sides)
+            {
+                List<DeckEdge> edges = [.. EdgesAlong(land, side)];
+
+                // A bank, or the far side of a chasm: whoever swims or jumps beside the deck must not climb out there.
+                if (edges[0].Offset < SideReach)
+                    Side(side, new Stretch(edges[0].Offset, SideReach), Before(land.From), FootLevel, edges[0].Top);
+
+                // Where the edge steps in, the wider floor is closed at its brink, or whoever ran along its outer part would
+                // drop beside the narrower one.
+                foreach ((DeckEdge wide, DeckEdge narrow) in edges.Zip(edges.Skip(1)))
+                {
+                    if (narrow.Offset < wide.Offset && narrow.Offset < SideReach)
+                    {
+                        var across = new Stretch(narrow.Offset, MathF.Min(wide.Offset, SideReach));
+                        Side(side, across, Before(narrow.Along.From), StreetLevel, wide.Top);
+                    }
+                }
+
+                foreach (DeckEdge run in Runs(edges).Where(run => run.Offset < SideReach))
+                    Side(side, new Stretch(run.Offset, run.Offset), run.Along, StreetLevel, run.Top);
+            }
+        }
+    }
+
+    private static Stretch Before(float at) => new(at - SideThickness, at);
+
+    /// <summary>Slice by slice, how far the outermost floor reaches to one side, and how high a side there must reach.</summary>
+    private IEnumerable<DeckEdge> EdgesAlong(Stretch land, int side)
+    {
+        foreach (Stretch slice in land.Divide(SideSlice))
+        {
+            // A road across the course, where the deck is left out, is walled in as the deck is.
+            List<Floor> covering = [.. floors.Where(floor => floor.Along.Contains(slice.Middle))];
+            if (covering.Count == 0)
+            {
+                yield return new DeckEdge(slice, DeckWidth / 2, SideHeight);
+                continue;
+            }
+
+            float offset = covering.Max(floor => side > 0 ? floor.Across.To : -floor.Across.From);
+            float top = covering.Max(floor => MathF.Max(floor.HeightAt(slice.From), floor.HeightAt(slice.To)));
+            yield return new DeckEdge(slice, offset, top + SideHeight);
+        }
+    }
+
+    /// <summary>Joins the slices of one edge into runs.</summary>
+    private static IEnumerable<DeckEdge> Runs(List<DeckEdge> edges)
+    {
+        DeckEdge run = edges[0];
+        foreach (DeckEdge edge in edges.Skip(1))
+        {
+            if (edge.Offset == run.Offset)
+            {
+                run = new DeckEdge(run.Along with { To = edge.Along.To }, run.Offset, MathF.Max(run.Top, edge.Top));
+                continue;
+            }
+
+            yield return run;
+            run = edge;
+        }
+
+        yield return run;
+    }
+
+    /// <summary>An unseen wall on one side, from a distance from the middle to a little beyond another, between two heights.</summary>
+    private void Side(int side, Stretch across, Stretch along, float bottom, float top)
+    {
+        var from = new Vector3(side * across.From, bottom, along.From);
+        var to = new Vector3(side * (across.To + SideThickness), top, along.To);
+        SceneObject wall = Ground.AddChild("Side", (from + to) / 2);
+        wall.Layer = Layers.Hazard;
+        wall.Add(new BoxCollider { Size = Vector3.Abs(to - from) });
+    }
+
+    /// <summary>How far the floors reach to one side along a slice of a piece, and the top of the side that guards them.</summary>
+    private readonly record struct DeckEdge(Stretch Along, float Offset, float Top);
+}
