@@ -19,35 +19,53 @@ public sealed partial class Piece
     /// <summary>How finely the deck's edge is followed along the piece.</summary>
     private const float SideSlice = 1;
 
-    /// <summary>Closes the street beside the deck along each stretch of it, on both sides.</summary>
+    /// <summary>Whoever presses against a side slides along it, to the deck or to the way out of the water.</summary>
+    private static PhysicsMaterial Slippery => field ??= new PhysicsMaterial { Friction = 0 };
+
+    /// <summary>Closes the street beside the deck along each stretch of it, and the water beside it, on both sides.</summary>
     private void AddSides()
     {
-        foreach (Stretch land in Land)
+        foreach (int side in Sides)
         {
-            foreach (int side in Sides)
+            foreach (Stretch land in Land)
+                CloseStreet(land, side);
+
+            // Whoever falls off a pier swims beside the deck, not beside a bank that only the street can be reached from.
+            foreach (Stretch canal in Canals)
             {
-                List<DeckEdge> edges = [.. EdgesAlong(land, side)];
-
-                // A bank, or the far side of a chasm: whoever swims or jumps beside the deck must not climb out there.
-                if (edges[0].Offset < SideReach)
-                    Side(side, new Stretch(edges[0].Offset, SideReach), Before(land.From), FootLevel, edges[0].Top);
-
-                // Where the edge steps in, the wider floor is closed at its brink, or whoever ran along its outer part would
-                // drop beside the narrower one.
-                foreach ((DeckEdge wide, DeckEdge narrow) in edges.Zip(edges.Skip(1)))
-                {
-                    if (narrow.Offset < wide.Offset && narrow.Offset < SideReach)
-                    {
-                        var across = new Stretch(narrow.Offset, MathF.Min(wide.Offset, SideReach));
-                        Side(side, across, Before(narrow.Along.From), StreetLevel, wide.Top);
-                    }
-                }
-
-                foreach (DeckEdge run in Runs(edges).Where(run => run.Offset < SideReach))
-                    Side(side, new Stretch(run.Offset, run.Offset), run.Along, StreetLevel, run.Top);
+                List<Floor> around = [.. floors.Where(floor => floor.Along.Overlaps(canal.Inset(-SideSlice)))];
+                float offset = around.Count == 0 ? DeckWidth / 2 : around.Max(floor => OffsetOf(floor, side));
+                float top = around.Select(floor => MathF.Max(floor.FromHeight, floor.ToHeight)).Append(0).Max() + SideHeight;
+                if (offset < SideReach)
+                    Side(side, new Stretch(offset, offset), canal, FootLevel, top);
             }
         }
     }
+
+    private void CloseStreet(Stretch land, int side)
+    {
+        List<DeckEdge> edges = [.. EdgesAlong(land, side)];
+
+        // A bank, or the far side of a chasm: whoever swims or jumps beside the deck must not climb out there.
+        if (edges[0].Offset < SideReach)
+            Side(side, new Stretch(edges[0].Offset, SideReach), Before(land.From), FootLevel, edges[0].Top);
+
+        // Where the edge steps in, the wider floor is closed at its brink, or whoever ran along its outer part would drop
+        // beside the narrower one.
+        foreach ((DeckEdge wide, DeckEdge narrow) in edges.Zip(edges.Skip(1)))
+        {
+            if (narrow.Offset < wide.Offset && narrow.Offset < SideReach)
+            {
+                var across = new Stretch(narrow.Offset, MathF.Min(wide.Offset, SideReach));
+                Side(side, across, Before(narrow.Along.From), StreetLevel, wide.Top);
+            }
+        }
+
+        foreach (DeckEdge run in Runs(edges).Where(run => run.Offset < SideReach))
+            Side(side, new Stretch(run.Offset, run.Offset), run.Along, StreetLevel, run.Top);
+    }
+
+    private static float OffsetOf(Floor floor, int side) => side > 0 ? floor.Across.To : -floor.Across.From;
 
     private static Stretch Before(float at) => new(at - SideThickness, at);
 
@@ -64,7 +82,7 @@ public sealed partial class Piece
                 continue;
             }
 
-            float offset = covering.Max(floor => side > 0 ? floor.Across.To : -floor.Across.From);
+            float offset = covering.Max(floor => OffsetOf(floor, side));
             float top = covering.Max(floor => MathF.Max(floor.HeightAt(slice.From), floor.HeightAt(slice.To)));
             yield return new DeckEdge(slice, offset, top + SideHeight);
         }
@@ -96,7 +114,7 @@ public sealed partial class Piece
         var to = new Vector3(side * (across.To + SideThickness), top, along.To);
         SceneObject wall = Ground.AddChild("Side", (from + to) / 2);
         wall.Layer = Layers.Hazard;
-        wall.Add(new BoxCollider { Size = Vector3.Abs(to - from) });
+        wall.Add(new BoxCollider { Size = Vector3.Abs(to - from), Material = Slippery });
     }
 
     /// <summary>How far the floors reach to one side along a slice of a piece, and the top of the side that guards them.</summary>

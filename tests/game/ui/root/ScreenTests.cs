@@ -65,8 +65,7 @@ public sealed class ScreenTests
 
         game.Wait(0.25f);
         Assert.False(gameOver.Object.Active);
-        game.Tap("Play");
-        Assert.Same(menu, ui.currentGameScreen);
+        Assert.DoesNotContain("Play", game.Buttons);
         game.Wait(0.2f);
         game.Tap("Play");
         game.Wait(0.5f);
