@@ -140,12 +140,18 @@ public sealed class BoardScreenTests
             game.UntilState(GameStateManager.GameState.MainMenu, 5);
         });
 
-    [Fact]
-    public void After_a_level_nothing_of_the_race_stands_in_the_boards_view() => Isolated.Run(
-        With(tuning: """{ "boardGameGaps": "1", "environmentSkinOffers": "10", "debugSingleLevel": "FlatStart;FlatEnd" }""", save: """{ "showedRateUs": true }"""),
+    [Theory]
+    [InlineData("FlatStart;FlatEnd")]
+    [InlineData("Plaza;ThrowFinish")]
+    public void After_a_level_nothing_of_the_race_stands_in_the_boards_view(string pieces) => Isolated.Run(
+        With(
+            tuning: $$"""{ "boardGameGaps": "1", "environmentSkinOffers": "10", "debugSingleLevel": "{{pieces}}" }""",
+            save: """{ "showedRateUs": true }"""),
         game =>
         {
-            game.Finish();
+            game.StartRace();
+            game.Drive();
+            game.UntilState(GameStateManager.GameState.LevelComplete);
             game.Tap("Continue", 10);
             game.Until(() => Board.CanThrow, 15);
 
