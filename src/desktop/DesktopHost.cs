@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib = Raylib_cs.Raylib;
 
 namespace Corvane.Desktop;
@@ -11,10 +12,17 @@ public static class DesktopHost
     /// <summary>Leaves the last word on the pace to vsync, which a sleep of a whole frame would miss now and then.</summary>
     private const double PacingShare = 0.9;
 
+    /// <summary>Set from the signal handler's thread, read by the loop.</summary>
+    private static volatile bool stopSignalled;
+
     public static void Run(WindowOptions options, Action launch)
     {
         using var window = GameWindow.Open(options with { RealTime = true });
         using var audio = AudioOutput.Open();
+
+        // A logout's SIGTERM and a terminal's Ctrl+C close the game as its window would, so that the quit path saves.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopOnSignal);
         if (window.RefreshRate > 0)
             Device.RefreshRate = window.RefreshRate;
         Device.Browser = OpenInBrowser;
@@ -23,7 +31,7 @@ public static class DesktopHost
 
         Action draw = window.Draw;
         double lastFrame = Raylib.GetTime();
-        while (!window.ShouldClose && !Application.QuitRequested)
+        while (!window.ShouldClose && !Application.QuitRequested && !stopSignalled)
         {
             window.PollInput();
             double now = Raylib.GetTime();
@@ -42,6 +50,12 @@ public static class DesktopHost
         }
 
         Application.Shutdown();
+    }
+
+    private static void StopOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        stopSignalled = true;
     }
 
     private static void OpenInBrowser(Uri address)

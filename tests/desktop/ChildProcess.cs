@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Corvane.Desktop.Tests;
 
@@ -52,6 +53,14 @@ internal sealed class ChildProcess : IDisposable
         string output = process.StandardOutput.ReadToEndAsync().WaitAsync(Patience).Result;
         process.WaitForExit();
         return (process.ExitCode, output, errors.Result);
+    }
+
+    /// <summary>Sends a signal, such as TERM or INT, as a logout or Ctrl+C in a terminal would.</summary>
+    public void Signal(string name)
+    {
+        using Process kill = Process.Start("kill", ["-s", name, process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
     }
 
     public void Dispose()

@@ -4,6 +4,7 @@ namespace Corvane.Desktop.Tests;
 internal sealed class Showcase : Component
 {
     public const string Ready = "ready";
+    public const string Quitting = "quitting";
 
     private const int FramesUntilReady = 5;
 
@@ -23,6 +24,8 @@ internal sealed class Showcase : Component
     }
 
     protected override void OnApplicationPause(bool paused) => Console.WriteLine($"paused {paused}");
+
+    protected override void OnApplicationQuit() => Console.WriteLine(Quitting);
 
     public static void Run() => DesktopHost.Run(new WindowOptions(720, 960), () =>
     {

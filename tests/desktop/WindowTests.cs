@@ -42,6 +42,20 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_logouts_TERM_and_a_terminals_INT_end_the_game_as_closing_the_window_does()
+    {
+        using var display = new VirtualDisplay();
+        foreach (string signal in (string[])["TERM", "INT"])
+        {
+            using var showcase = ChildProcess.Dotnet(typeof(Showcase).Assembly.GetName().Name!, display.Name);
+            showcase.Await(Showcase.Ready);
+            showcase.Signal(signal);
+            showcase.Await(Showcase.Quitting);
+            Assert.Equal(0, showcase.Finish().ExitCode);
+        }
+    }
+
+    [WindowFact]
     public void Without_a_display_or_OpenGL_the_game_says_so_in_one_line()
     {
         using var plain = new VirtualDisplay("-extension", "GLX");

@@ -119,8 +119,13 @@ internal static class DiceTable
             digits = [.. Enumerable.Range(1, ThrowableDice.Faces).Select(Digit)],
         });
 
-        SceneObject Digit(int value) =>
-            digits.AddChild($"Digit{value}").Add(new WorldText { Text = $"{value}", Size = 4, FacesCamera = true }).Object;
+        SceneObject Digit(int value)
+        {
+            SceneObject digit = digits.AddChild($"Digit{value}");
+            digit.Add(new WorldText { Text = $"{value}", Size = 4 });
+            digit.Add<Billboard>();
+            return digit;
+        }
     }
 
     /// <summary>The spots of a face, on top of the die.</summary>

@@ -50,7 +50,7 @@ internal sealed partial class GameScene
 
         listener.On(Events.GameOver, gameStateManager.GameOver);
         listener.On(Events.GameOver, gameUI.GameOver);
-        listener.On(Events.GameOver, progressionManager.RaceEnded, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
+        listener.On(Events.GameOver, progressionManager.RaceEnded, player.Halt, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
         listener.On(Events.GameOver, () => debugControls.timerActive = false);
         listener.On(Events.GameOver, gameMusic.StopLevelMusic);
 
@@ -60,12 +60,14 @@ internal sealed partial class GameScene
         listener.On(Events.CrossFinishLine, () => Sound.PlaySnapshot(), gameMusic.StopLevelMusic);
         listener.On(Events.CrossFinishLine, () => debugControls.timerActive = false);
         listener.On(Events.CrossFinishLine, pawnManager.HaltEnemies, ghostManager.DisableAllGhosts);
+        listener.On(Events.CrossFinishLine, () => (levelGenerator.endPattern.finisher as DistanceFinisher)?.HideSwingIndicator());
 
         listener.On(Events.BoardGame, () => Sound.FinisherMusicOff(), () => Sound.StopCurEnvironmentMusic());
         listener.On(Events.BoardGame, () => Sound.MusicFilterOff());
         listener.On(Events.BoardGame, pawnManager.DisableAllEnemies);
         listener.On(Events.BoardGame, ghostManager.DisableAllGhosts);
         listener.On(Events.BoardGame, boardTokens.FadeIn, () => gameTitle.Object.SetActive(false));
+        listener.On(Events.BoardGame, () => levelCompleteScreen.HidePlatform());
 
         listener.On(Events.KeyCollected, collectedKeysUI.OnKeyCollected);
 

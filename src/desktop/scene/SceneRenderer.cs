@@ -194,9 +194,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     private Matrix4x4 PlaneOf(WorldText text)
     {
         SceneObject pose = text.Object;
-        Matrix4x4 toWorld = text.FacesCamera
-            ? Matrix4x4.CreateScale(pose.WorldScale) * Matrix4x4.CreateFromQuaternion(viewpoint.Rotation)
-            : pose.WorldMatrix;
+        Matrix4x4 toWorld = pose.WorldMatrix;
         toWorld.Translation = pose.Position - Vector3.UnitY * WorldCurve.Drop(pose.Position.Z - viewpoint.Eye.Z);
         return toWorld;
     }

@@ -24,8 +24,6 @@ internal sealed class Viewpoint
 
     public Vector3 Eye { get; private set; }
 
-    public Quaternion Rotation { get; private set; }
-
     public Vector3 Right { get; private set; }
 
     public Vector3 Up { get; private set; }
@@ -40,7 +38,7 @@ internal sealed class Viewpoint
     public void LookThrough(Camera camera)
     {
         SceneObject pose = camera.Object;
-        (Eye, Rotation, Right, Up, Forward) = (pose.Position, pose.Rotation, pose.Right, pose.Up, pose.Forward);
+        (Eye, Right, Up, Forward) = (pose.Position, pose.Right, pose.Up, pose.Forward);
         Vector2 halfExtent = camera.HalfExtent;
         float cullingAngle = MathF.Min(camera.FieldOfView + camera.CullingMargin, WidestCulling) * Maths.Deg2Rad;
         cullingExtent = new Vector2(camera.Aspect, 1) * MathF.Tan(cullingAngle / 2);

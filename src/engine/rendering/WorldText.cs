@@ -12,8 +12,6 @@ public sealed class WorldText : Renderer
     /// <summary>The height of a line, in the object's own units.</summary>
     public float Size { get; set; } = 1;
 
-    public bool FacesCamera { get; set; }
-
     /// <summary>
     /// Whether it rises on the screen out of the way of nearer texts that keep clear too, so that labels over a bunch of
     /// runners can all be read.

@@ -33,8 +33,8 @@ public sealed partial class SceneObject
 
     public void SetActive(bool active) => Active = active;
 
-    /// <summary>Destroys the object and its descendants at the end of this frame, or after some game seconds.</summary>
-    public void Destroy(float delay = 0) => Destruction.Schedule(this, delay);
+    /// <summary>Destroys the object and its descendants at the end of this frame.</summary>
+    public void Destroy() => Destruction.Schedule(this);
 
     /// <summary>Moves the object to the root and exempts it from scene loads.</summary>
     public void KeepAcrossScenes()

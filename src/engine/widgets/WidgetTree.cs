@@ -22,21 +22,24 @@ public static class WidgetTree
     }
 
     /// <summary>The texts that can be read: in view, not faded out and not behind a cover.</summary>
-    public static List<string> ReadableTexts()
+    public static List<string> ReadableTexts() => ReadableLabels().ConvertAll(label => label.PlainText);
+
+    /// <summary>The labels whose texts <see cref="ReadableTexts"/> gives, back to front.</summary>
+    public static List<Label> ReadableLabels()
     {
         Collect();
-        var texts = new List<string>();
+        var labels = new List<Label>();
         for (int i = 0; i < Shown.Count; i++)
         {
             if (Shown[i].Component is Label label && Shown[i].Alpha * label.Color.A >= Faint
                 && VisibleCenter(label, Shown[i].Clip) is { } center && !IsCovered(i, center)
-                && label.PlainText is { Length: > 0 } text)
+                && label.PlainText is { Length: > 0 })
             {
-                texts.Add(text);
+                labels.Add(label);
             }
         }
 
-        return texts;
+        return labels;
     }
 
     /// <summary>The buttons and text fields that a click on their centre, given in view pixels, would reach now.</summary>

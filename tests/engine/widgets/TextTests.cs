@@ -43,6 +43,21 @@ public sealed class TextTests : EngineTest
         Assert.Equal(text.Count(char.IsLetter), placed.Count(c => char.IsLetter(c.Style.Char)));
     }
 
+    [Theory]
+    [InlineData("Bartholomew Featherstone", "Bartholom\u2026")]
+    [InlineData("Anna Bell Maria", "Anna Bell\u2026")]
+    [InlineData("Short", "Short")]
+    public void A_line_too_long_for_its_place_ends_in_an_ellipsis(string text, string shown)
+    {
+        // Ten letters of 0.5 em fit in 400 units at 80 to the em: nine and the ellipsis.
+        Widget box = Hand.Add(Hand.NewCanvas(), "Name", 400, 100);
+        var label = box.Object.Add(new Label { Text = text, FontSize = 80, ShrinkToFit = false, EllipsisWhenCut = true });
+        List<PlacedChar> placed = layout.Place(label);
+
+        Assert.Equal(shown, string.Concat(placed.Select(c => c.Style.Char)));
+        Assert.All(placed, c => Assert.InRange(c.Origin.X + c.Size / 2, box.Rect.Min.X, box.Rect.Max.X));
+    }
+
     [Fact]
     public void A_sprite_has_smooth_edges_holes_and_an_outline_beneath()
     {

@@ -18,6 +18,7 @@ public static class Campaign
     /// <summary>Plays the level whose menu is open, again after a fall, and goes on to the next menu.</summary>
     public static LevelResult PlayLevel(GameRun game, DrivingStyle? style = null)
     {
+        using var course = new CourseCheck();
         LevelResult result;
         SortedSet<string> missed = [];
         int tries = 0;

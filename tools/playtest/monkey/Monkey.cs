@@ -1,16 +1,17 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Presses, drags and types at random, with stretches of good driving so that it gets everywhere. Every so often it proves that
+/// Presses, drags and types at random, often at a person's quickest, with stretches of good driving so that it gets everywhere. Every so often it proves that
 /// the game still leads on from wherever it has got to.
 /// </summary>
-public sealed class Monkey(GameRun game, int seed)
+public sealed partial class Monkey(GameRun game, int seed)
 {
     /// <summary>How long the monkey may stay in one scene before it has to find the way to the next.</summary>
     private const float LongestStay = 100;
     private const float SecondsToGetOut = 300;
     private const float ShareOfDriving = 0.7f;
     private const float ShareOfButtons = 0.55f;
+    private const float ShareOfRudeness = 0.5f;
 
     private static readonly string[] Keys =
         ["Escape", "Escape", "Enter", "Backspace", "Space", "Backquote", "J", "3", "G", "T", "B"];
@@ -42,6 +43,7 @@ public sealed class Monkey(GameRun game, int seed)
 
     public void Play(float minutes)
     {
+        using var course = new CourseCheck();
         FrameLoop.Stepped += CheckPositions;
         (int scene, float deadline) = (-1, 0f);
         while (Clock.RealTime < minutes * 60)
@@ -81,7 +83,10 @@ public sealed class Monkey(GameRun game, int seed)
 
         if (dice.Chance(IsRacing ? ShareOfButtons / 4 : ShareOfButtons) && game.Buttons is { Count: > 0 } buttons)
         {
-            game.Tap(Pick(buttons));
+            if (dice.Chance(ShareOfRudeness))
+                BeRude();
+            else
+                Tap(Pick(buttons));
             if (dice.Chance(0.25f))
                 game.Click(game.Pointer.X, game.Pointer.Y);
         }

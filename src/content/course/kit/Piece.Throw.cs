@@ -177,14 +177,12 @@ public sealed partial class Piece
         var material = new Material { Shader = Shader.Bulge, Transparent = true, Color = Color.White.SetA(0.9f) };
         SceneObject trail = indicator.AddChild("Trail");
         Particles.Beacon().Under(trail);
-        SwingIndicator result = indicator.Add(new SwingIndicator
+        return indicator.Add(new SwingIndicator
         {
             contentTransform = content,
             renderer = content.Add(new MeshRenderer { Mesh = ring.Build(), Material = material }),
             playerTrail = trail.Add(new TrailRenderer { Width = 0.4f, Color = Color.Hex(0xFF2E88) }),
         });
-        indicator.Add(new GameEventListener().On(Events.CrossFinishLine, result.Disappear));
-        return result;
 
         static Vector3 OnRing(int step) => Rot.AngleAxis(-step * 360f / Segments, Vec.Right).Rotate(Vec.Forward * Radius);
     }

@@ -112,6 +112,7 @@ public sealed partial class Piece
         for (int i = 0; i < finishing.Count; i++)
             finishing[i]();
         MarkBrinks();
+        AddSides();
         AddScenery();
         LayPath();
         LayRoutes();

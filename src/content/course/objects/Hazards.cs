@@ -11,6 +11,9 @@ public static partial class Hazards
     private const int GibCount = 6;
     private const float GibSize = 0.7f;
 
+    /// <summary>The bumper's steel foot, the widest part of it, and so the reach of its hull.</summary>
+    private const float BumperFoot = 1.4f;
+
     private static Mesh GibMesh => field ??= new Shape()
         .Ink(Red).Box(GibSize, GibSize / 2, GibSize).At(0, GibSize / 4, 0)
         .Ink(White).Box(GibSize, GibSize / 2, GibSize).At(0, -GibSize / 4, 0)
@@ -24,7 +27,7 @@ public static partial class Hazards
 
     private static Mesh BumperMesh => field ??= Bands(new Shape().Smooth(), radius: 1.1f, height: 2.4f, 5).All().At(0, 1.5f, 0)
         .Ink(Red).Dome(1.1f, 12).Scale(1, 0.5f, 1).At(0, 2.7f, 0)
-        .Ink(Steel).Flat().Cylinder(1.4f, 0.3f, 12, top: 1.2f).At(0, 0.15f, 0)
+        .Ink(Steel).Flat().Cylinder(BumperFoot, 0.3f, 12, top: 1.2f).At(0, 0.15f, 0)
         .Build();
 
     /// <summary>A road barrier, 5 wide and low enough to jump, which breaks when it has knocked someone back.</summary>
@@ -41,12 +44,12 @@ public static partial class Hazards
         return root;
     }
 
-    /// <summary>A fat post that never breaks.</summary>
+    /// <summary>A fat post that never breaks. Its hull is as wide as its foot, so that nobody knocked against it sinks in.</summary>
     public static SceneObject Bumper()
     {
         var root = new SceneObject("Bumper");
         root.AddChild("Model").Add(new MeshRenderer { Mesh = BumperMesh, IsStatic = true });
-        Knocking(root, new CapsuleCollider { Center = Vec.Up, Radius = 1.1f, Height = 4.4f }, force: 16, upForce: 22);
+        Knocking(root, new CapsuleCollider { Center = Vec.Up, Radius = BumperFoot, Height = 4.4f }, force: 16, upForce: 22);
         return root;
     }
 

@@ -37,10 +37,10 @@ internal static class LeaderboardLayout
         if (index == 0)
             Ui.Icon(badge, Icons.Crown, 70).At(-26, 52).Tilted(24);
 
-        // A name is shown as it was typed, however long.
+        // A name is shown as it was typed; one too long for its place ends in an ellipsis.
         Widget window = Ui.Window(row, "Name", NameWidth + Ui.Gap, RowHeight).At(-5, 0);
         Label name = Ui.Text(window, "", 54, NameWidth).Aligned(TextAlignment.Left);
-        (name.ParseTags, name.ShrinkToFit) = (false, false);
+        (name.ParseTags, name.ShrinkToFit, name.EllipsisWhenCut) = (false, false, true);
         return row.Object.Add(new LeaderboardItem
         {
             botBackgroundObject = bot.Object,

@@ -15,6 +15,12 @@ public sealed class Label : Graphic
     /// <summary>Whether text that would overflow the rectangle is set smaller.</summary>
     public bool ShrinkToFit { get; set; } = true;
 
+    /// <summary>
+    /// Whether a line too long for the rectangle, once any shrinking is done, is cut after the last letter that fits and
+    /// ends in an ellipsis, so that the reader sees that it goes on.
+    /// </summary>
+    public bool EllipsisWhenCut { get; set; }
+
     /// <summary>Off for text that a player typed, which is shown as it stands.</summary>
     public bool ParseTags { get; set; } = true;
 

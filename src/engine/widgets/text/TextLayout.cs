@@ -9,6 +9,7 @@ public sealed class TextLayout(ITypeface typeface)
     private const float LineHeight = 1.25f;
     private const float ShrinkStep = 0.94f;
     private const float SmallestShare = 0.25f;
+    private const char Ellipsis = '\u2026';
 
     private readonly List<StyledChar> chars = [];
     private readonly List<(int Start, int End, float Width)> lines = [];
@@ -29,7 +30,12 @@ public sealed class TextLayout(ITypeface typeface)
             Vector2 extent = BreakLines(label.Wrap ? rect.Width / size : float.MaxValue, tracking) * size;
             bool fits = extent.X <= rect.Width && (lines.Count == 1 || extent.Y <= rect.Height);
             if (fits || !label.ShrinkToFit || size <= label.FontSize * SmallestShare)
+            {
+                if (!fits && label.EllipsisWhenCut && lines.Count == 1)
+                    CutWithEllipsis(rect.Width / size, tracking);
                 return PlaceLines(rect, size, label.Alignment, tracking);
+            }
+
             size *= ShrinkStep;
         }
     }
@@ -47,6 +53,23 @@ public sealed class TextLayout(ITypeface typeface)
     {
         RichText.Parse(text, size, parseTags: false, chars);
         return BreakLines(float.MaxValue, Tracking(outline)) * size;
+    }
+
+    /// <summary>Keeps the characters of the one line that fit, with an ellipsis, within a width in ems.</summary>
+    private void CutWithEllipsis(float maxWidth, float tracking)
+    {
+        StyledChar ellipsis = chars[^1] with { Char = Ellipsis, Sprite = null };
+        float room = maxWidth - Advance(ellipsis, tracking);
+        int kept = 0;
+        for (float width = 0; kept < chars.Count && width + Advance(chars[kept], tracking) <= room; kept++)
+            width += Advance(chars[kept], tracking);
+
+        // "Long name …" reads as two words, not as a cut.
+        while (kept > 0 && chars[kept - 1].Char == ' ')
+            kept--;
+        chars.RemoveRange(kept, chars.Count - kept);
+        chars.Add(ellipsis);
+        BreakLines(float.MaxValue, tracking);
     }
 
     // Outlined letters stand a little apart, or their outlines would run together.

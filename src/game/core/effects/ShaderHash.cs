@@ -46,13 +46,19 @@ public static class ShaderHash
     public static readonly int LIGHTING_SHB_B = ShaderProperty.Id("_lighting_SHBb");
     public static readonly int LIGHTING_SHC = ShaderProperty.Id("_lighting_SHC");
 
-    public static Shader UnlitColoredTextureStencilShader => field ??= Find("Unlit/Colored Texture (Stencil)");
+    private static readonly ShaderByName UnlitColoredTextureStencil = new("Unlit/Colored Texture (Stencil)");
+    private static readonly ShaderByName SimpleSurfaceStencil = new("Surfaces/Simple (Stencil)");
+    private static readonly ShaderByName SimpleSurface = new(SURFACES_SIMPLE_SHADERNAME);
+    private static readonly ShaderByName UnlitVisibilityTexture = new("Unlit/UnlitVisibilityTexture");
 
-    public static Shader SimpleSurfaceStencilShader => field ??= Find("Surfaces/Simple (Stencil)");
+    /// <summary>The shaders below are null when none has the name; a user then keeps the shader it has.</summary>
+    public static Shader? UnlitColoredTextureStencilShader => UnlitColoredTextureStencil.Shader;
 
-    public static Shader SimpleSurfaceShader => field ??= Find(SURFACES_SIMPLE_SHADERNAME);
+    public static Shader? SimpleSurfaceStencilShader => SimpleSurfaceStencil.Shader;
 
-    public static Shader UnlitVisibilityTextureShader => field ??= Find("Unlit/UnlitVisibilityTexture");
+    public static Shader? SimpleSurfaceShader => SimpleSurface.Shader;
+
+    public static Shader? UnlitVisibilityTextureShader => UnlitVisibilityTexture.Shader;
 
     /// <summary>Looks up in advance the shaders that screens would otherwise look up as they open.</summary>
     public static void LoadShaders()
@@ -61,6 +67,4 @@ public static class ShaderHash
         _ = SimpleSurfaceStencilShader;
         _ = SimpleSurfaceShader;
     }
-
-    private static Shader Find(string name) => Shader.Find(name) ?? throw new KeyNotFoundException($"No shader is named {name}.");
 }

@@ -61,7 +61,7 @@ public static partial class Save
             gameData.Save();
         }
 
-        public override void ApplyDataString(string dataString) => gameData = Read<GameSaveData>(dataString, nameof(gameData));
+        public override void ApplyDataString(string dataString) => gameData = Read<GameSaveData>(dataString);
 
         /// <summary>The balance as it is shown: in single precision, rounded down.</summary>
         public double GetCurrency(CurrencyType currencyType) =>

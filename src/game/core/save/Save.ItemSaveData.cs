@@ -44,7 +44,7 @@ public static partial class Save
             itemData.Save();
         }
 
-        public override void ApplyDataString(string dataString) => itemData = Read<ItemSaveData>(dataString, nameof(itemData));
+        public override void ApplyDataString(string dataString) => itemData = Read<ItemSaveData>(dataString);
 
         public void UnlockPlayerSkin(string skinName) => AddOnce(unlockedPlayerSkins, skinName);
 

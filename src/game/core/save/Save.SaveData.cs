@@ -83,13 +83,16 @@ public static partial class Save
         /// <summary>Reads the text into a fresh record and makes that the current one.</summary>
         public abstract void ApplyDataString(string dataString);
 
-        /// <summary>Reads key by key, so that a value of the wrong type costs that value and not the whole record.</summary>
-        protected static T Read<T>(string json, string recordName)
+        /// <summary>
+        /// Reads key by key, so that a value of the wrong type costs that value and not the whole record. A text that holds no
+        /// record at all names the record by its type, as in "gameSaveData".
+        /// </summary>
+        protected static T Read<T>(string json)
             where T : SaveData, new()
         {
             using var document = JsonDocument.Parse(json);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
-                throw new JsonException($"Unable to read {recordName} json");
+                throw new JsonException($"Unable to read {JsonNamingPolicy.CamelCase.ConvertName(typeof(T).Name)} json");
 
             var record = new T();
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())

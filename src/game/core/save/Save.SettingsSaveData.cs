@@ -28,7 +28,7 @@ public static partial class Save
         }
 
         public override void ApplyDataString(string dataString) =>
-            settingsSaveData = Read<SettingsSaveData>(dataString, nameof(settingsSaveData));
+            settingsSaveData = Read<SettingsSaveData>(dataString);
 
         protected override void OnLoaded() => ApplyVibration();
 

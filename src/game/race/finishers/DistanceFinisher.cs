@@ -61,7 +61,15 @@ public sealed class DistanceFinisher : FinisherBase
         Racer.swingingSystem.StopSwinging(false);
         Racer.rigidbody.Velocity *= Tarvex.gameConfig.swingFinisherThrowSpeedMultiplier;
         Racer.rigidbody.AngularVelocity = Rng.Shared.OnUnitSphere() * TumbleSpeed;
+        HideSwingIndicator();
         StartFlyingSequence();
+    }
+
+    /// <summary>Lets the release hint shrink away, if it is showing: at the release, and at the finish for a landing that came first.</summary>
+    public void HideSwingIndicator()
+    {
+        if (swingIndicator.Object.ActiveInHierarchy)
+            swingIndicator.Disappear();
     }
 
     protected override void OnCreate()

@@ -30,8 +30,8 @@ public sealed partial class GhostManager
         ghost.coll.IsTrigger = false;
         ghost.body.IsKinematic = false;
         ghost.body.Velocity = ghost.Stride * FallAwaySpeedScale;
-        ghost.ghostTrans.Destroy(FallAwaySeconds);
-        ghost.UIController.Object.Destroy(FallAwaySeconds);
+        DestroyAfterTime.On(ghost.ghostTrans, FallAwaySeconds);
+        DestroyAfterTime.On(ghost.UIController.Object, FallAwaySeconds);
     }
 
     protected override void OnStep()

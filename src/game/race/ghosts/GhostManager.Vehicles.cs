@@ -69,6 +69,6 @@ public sealed partial class GhostManager
         vehicle.discardedBody.Velocity = ghost.Stride * DiscardSpeedScale;
         vehicle.discardedBody.AngularVelocity =
             Rng.Shared.OnUnitSphere() * Rng.Shared.Range(SlowestDiscardSpin, FastestDiscardSpin + 1);
-        vehicle.Object.Destroy(DiscardSeconds);
+        DestroyAfterTime.On(vehicle.Object, DiscardSeconds);
     }
 }

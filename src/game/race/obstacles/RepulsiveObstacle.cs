@@ -149,6 +149,6 @@ public sealed class RepulsiveObstacle : Component, IRepulsive, IDestructable, ID
         obstacleDestroySource.Clip = clip;
         SoundManager.PlaySource(obstacleDestroySource);
         obstacleDestroySource.Object.SetParent(null);
-        obstacleDestroySource.Object.Destroy(clip.Length + SoundTailSeconds);
+        DestroyAfterTime.On(obstacleDestroySource.Object, clip.Length + SoundTailSeconds);
     }
 }

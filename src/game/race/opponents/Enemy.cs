@@ -83,12 +83,9 @@ public sealed class Enemy : Pawn
     }
 
     /// <summary>Ends this opponent's race: on the ground it stops where it stands, anywhere else it is hidden.</summary>
-    public void Halt()
+    public override void Halt()
     {
-        physics.swingingSystem.StopSwinging(false);
-        physics.rigidbody.Velocity = Vector3.Zero;
-        physics.rigidbody.IsKinematic = true;
-        physics.localVelocity = Vector3.Zero;
+        base.Halt();
         if (physics.physicsStateType != PawnPhysics.PhysicsState.Grounded)
         {
             DisableTrail();

@@ -21,7 +21,9 @@ public sealed class KeyItem : Item
         if (!CanBeCollected || GameStateManager.instance.currentGameState != GameStateManager.GameState.Gameplay)
             return;
 
+        // The race shows the key filled in its row at once, so it is kept from here on, whatever becomes of the race.
         Save.gameData.collectedChestKeys++;
+        Save.gameData.Save();
         LevelGenerator.instance.keyCollectedInLevel = true;
         lastCollectedKeyItem = this;
         base.Collect();

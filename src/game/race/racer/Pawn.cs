@@ -45,6 +45,15 @@ public class Pawn : Component
 
     public virtual void GameStarted() => physics.rigidbody.IsKinematic = false;
 
+    /// <summary>Ends this racer's race where it is. Nothing steps it any more, so the physics must not carry it on either.</summary>
+    public virtual void Halt()
+    {
+        physics.swingingSystem.StopSwinging(false);
+        physics.rigidbody.Velocity = Vector3.Zero;
+        physics.rigidbody.IsKinematic = true;
+        physics.localVelocity = Vector3.Zero;
+    }
+
     public virtual bool CanSeeGrabPoint(Vector3 grabPointPosition) => true;
 
     public void RefreshSound() => audio.RefreshSound();

@@ -79,7 +79,7 @@ public class Mountable : Component
             Discard(skin, pawnRigidbody!.Velocity);
         pawn = null;
         (pawnPhysics, pawnRigidbody, pawnTransform) = (null, null, null);
-        Object.Destroy(DiscardedSeconds);
+        DestroyAfterTime.On(Object, DiscardedSeconds);
     }
 
     /// <summary>Adds a boost in the path frame to the rider's velocity, or with <paramref name="reset"/> replaces it.</summary>

@@ -101,8 +101,9 @@ public sealed class ChestButton : Component
     /// <summary>Gives a renderer a material of its own that can fade with the screen.</summary>
     internal static Material MakeFadeable(Renderer renderer)
     {
-        renderer.OwnMaterial.Shader = ShaderHash.UnlitVisibilityTextureShader;
-        return renderer.Material;
+        Material own = renderer.OwnMaterial;
+        own.Shader = ShaderHash.UnlitVisibilityTextureShader ?? own.Shader;
+        return own;
     }
 
     internal static void HideQuickly(Animator shown)

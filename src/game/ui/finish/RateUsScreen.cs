@@ -29,7 +29,7 @@ public sealed class RateUsScreen : GameScreen
 
         if (Tarvex.settings.storeAddress is { Length: > 0 } store)
             Device.OpenWebAddress(store + AppIdentifier);
-        GameUI.instance.Run(ThankYouSequence());
+        RunOnRoot(ThankYouSequence());
     }
 
     public void NoThanksButton()

@@ -39,7 +39,7 @@ public sealed partial class SkinOfferScreen
         }
         else if (isFromRandomRoulette)
         {
-            GameUI.instance.Run(OpenRandomRoulette());
+            RunOnRoot(OpenRandomRoulette());
         }
         else
         {
@@ -57,7 +57,7 @@ public sealed partial class SkinOfferScreen
 
         skinOfferUnlocked = true;
         buttonsInteractable = false;
-        GameUI.instance.Run(SkinOfferUnlockedSequence());
+        RunOnRoot(SkinOfferUnlockedSequence());
         if (IsGemOffer)
         {
             GiveGems(Tarvex.gameConfig.chestOfferGems);

@@ -16,6 +16,9 @@ public class GameScreen : Component
 
     private Sequence? toggleSequence;
 
+    /// <summary>What this visit of the screen runs on the root, and the next visit ends.</summary>
+    private readonly List<Sequence> visitSequences = [];
+
     /// <summary>The names by which screens are opened.</summary>
     public enum GameScreenType
     {
@@ -53,6 +56,25 @@ public class GameScreen : Component
     {
         if (open)
             Toggle(false);
+    }
+
+    /// <summary>
+    /// Runs a sequence on the root, where it goes on after the screen has closed, until the screen is opened again: a closing or
+    /// leaving step that still waits must not act on the next visit, such as closing the screen that a quick press reopened.
+    /// </summary>
+    protected Sequence RunOnRoot(IEnumerable<Wait> steps)
+    {
+        visitSequences.RemoveAll(sequence => !sequence.IsRunning);
+        Sequence sequence = GameUI.instance.Run(steps);
+        visitSequences.Add(sequence);
+        return sequence;
+    }
+
+    /// <summary>Called by the root as it opens the screen from closed: ends what the last visit left running.</summary>
+    internal void BeginVisit()
+    {
+        visitSequences.ForEach(sequence => sequence.Stop());
+        visitSequences.Clear();
     }
 
     /// <summary>Parks the screen out of view without closing it.</summary>

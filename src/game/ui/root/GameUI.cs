@@ -48,6 +48,10 @@ public sealed class GameUI : Component
             {
                 currentGameScreen = screen;
                 screen.MoveToUI();
+
+                // A parked screen is still open, and what it runs goes on.
+                if (!screen.open)
+                    screen.BeginVisit();
                 screen.Open();
             }
             else if (closePrevious)

@@ -52,7 +52,7 @@ public sealed partial class RandomUnlockOfferScreen
                 if (model is not null)
                     ReleaseModel(SetupModel(model, address));
                 if (--unanswered == 0)
-                    GameUI.instance.Run(UpdateModelsForVisibleCards());
+                    RunOnRoot(UpdateModelsForVisibleCards());
             });
         }
     }
@@ -85,7 +85,7 @@ public sealed partial class RandomUnlockOfferScreen
         public void SetStencil(bool enabled)
         {
             foreach (Material material in materials)
-                material.Shader = enabled ? ShaderHash.SimpleSurfaceStencilShader : ShaderHash.SimpleSurfaceShader;
+                material.Shader = (enabled ? ShaderHash.SimpleSurfaceStencilShader : ShaderHash.SimpleSurfaceShader) ?? material.Shader;
         }
     }
 }

@@ -130,7 +130,7 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
         };
         Color[] starts = Array.ConvertAll(contentBackgroundImages, image => image.Color);
         CoroutineExt.Stop(ref colorLerpSequence);
-        colorLerpSequence = GameUI.instance.Run(Ease.Smoothly(duration, t =>
+        colorLerpSequence = RunOnRoot(Ease.Smoothly(duration, t =>
         {
             for (int i = 0; i < starts.Length; i++)
                 contentBackgroundImages[i].Color = Color.Lerp(starts[i], end, t);
@@ -139,7 +139,7 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
 
     private void ShowNoThanks(float delay)
     {
-        noThanksSequence = GameUI.instance.Run(Show());
+        noThanksSequence = RunOnRoot(Show());
 
         IEnumerable<Wait> Show()
         {
@@ -151,7 +151,7 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
     private void HideNoThanks(bool useAnimation)
     {
         CoroutineExt.Stop(ref noThanksSequence);
-        noThanksSequence = GameUI.instance.Run(Hide());
+        noThanksSequence = RunOnRoot(Hide());
 
         IEnumerable<Wait> Hide()
         {

@@ -11,7 +11,7 @@ public sealed class ShopItemPreviewController : Component
 
     public InventoryItem? RepresentingItem { get; private set; }
 
-    private static Shader UnlitShader => ShaderHash.UnlitVisibilityTextureShader;
+    private static Shader? UnlitShader => ShaderHash.UnlitVisibilityTextureShader;
 
     public void SetPreviewSkin(ShopCategory category)
     {

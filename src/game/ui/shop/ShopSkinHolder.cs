@@ -37,12 +37,16 @@ public sealed class ShopSkinHolder : Component
     }
 
     /// <summary>Takes over the materials of a model that has arrived; a still one has its animators switched off.</summary>
-    public void Adopt(SceneObject model, Shader shader, int layer, bool still)
+    public void Adopt(SceneObject model, Shader? shader, int layer, bool still)
     {
         model.SetLayerRecursive(layer);
         Materials.Clear();
         foreach (MeshRenderer renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            Materials.AddReturn(renderer.OwnMaterial).Shader = shader;
+        {
+            Material material = Materials.AddReturn(renderer.OwnMaterial);
+            material.Shader = shader ?? material.Shader;
+        }
+
         if (!still)
             return;
 

@@ -14,7 +14,7 @@ public sealed class ShopTabPage
 
     public ShopPageContent PageContent { get; set; } = null!;
 
-    private static Shader UnlitShader => ShaderHash.UnlitColoredTextureStencilShader;
+    private static Shader? UnlitShader => ShaderHash.UnlitColoredTextureStencilShader;
 
     /// <summary>Starts loading the models, whose holders wait out of sight until a widget borrows them.</summary>
     public void Initialize(InventoryItemCollection itemCollection, ShopTab shopTab, ShopScreen shopScreen)

@@ -83,7 +83,7 @@ public sealed partial class TokenWeeklyEventScreen : GameScreen
     public void CloseScreen()
     {
         SoundManager.instance.CloseTokenScreenSound();
-        GameUI.instance.Run(CloseSequence());
+        RunOnRoot(CloseSequence());
     }
 
     public void BackButton()

@@ -8,6 +8,14 @@ public sealed class SaveFileTests
     private const string Progress = "SaveData.json";
     private const string Items = "ItemData.json";
 
+    /// <summary>The record's name, as the log gives it when a file holds JSON but no record.</summary>
+    private static readonly Dictionary<string, string> RecordNames = new()
+    {
+        [Settings] = "settingsSaveData",
+        [Progress] = "gameSaveData",
+        [Items] = "itemSaveData",
+    };
+
     private static readonly Dictionary<string, string> Sound = new()
     {
         [Settings] = """{"musicEnabled":false}""",
@@ -61,6 +69,8 @@ public sealed class SaveFileTests
 
                     string error = game.Errors.Skip(errors).Single();
                     Assert.StartsWith($"The save file in {Storage.PathOf(damaged)} was invalid!", error);
+                    if (text is "null" or "[]" or "42")
+                        Assert.EndsWith($"Unable to read {RecordNames[damaged]} json", error);
                     Assert.Contains(text, Directory.GetFiles(Storage.Folder, damaged + ".damaged*").Select(File.ReadAllText));
                     Assert.IsType<JsonObject>(JsonNode.Parse(Storage.ReadText(damaged)));
                     Assert.Equal(damaged == Settings, Save.settingsSaveData.musicEnabled);

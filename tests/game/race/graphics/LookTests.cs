@@ -18,7 +18,9 @@ public sealed class LookTests
                 point => Assert.True(Vector3.Dot(point - line[0], (line[19] - line[0]).Normalized()) > -0.01f)));
             track.Game.Release();
 
-            track.RunTo(300 - 22);
+            // As late as the point is still marked: nearer, it has risen behind the display at the top of the view.
+            track.RunTo(300 - 30);
+            Assert.NotNull(track.Rope.nearestGrabPoint);
             track.Press();
             track.Game.Until(() => track.Rope.swinging, 0.5f);
         });
@@ -69,25 +71,42 @@ public sealed class LookTests
     });
 
     [Fact]
-    public void The_throws_ring_bulges_at_the_player_and_goes_with_the_finish() => Isolated.Run(
+    public void The_throws_ring_bulges_at_the_player_and_goes_with_the_release() => Isolated.Run(
         Races.On("Plaza;ThrowFinish", level: 5),
         game =>
         {
+            // The ring shrinks away over 0.3 s; a frame more for the last step to switch it off.
+            const float HideSeconds = 0.3f + 1 / 30f;
             Player player = game.StartRace();
             SwingIndicator ring = LevelGenerator.instance.endPattern.Object.GetInChildren<SwingIndicator>(includeInactive: true)!;
             var frames = 0;
-            game.Drive(eachFrame: () =>
+            float? released = null;
+            void Watch()
             {
-                if (!ring.Object.Active || !player.physics.swingingSystem.swinging)
-                    return;
+                if (ring.Object.Active && player.physics.swingingSystem.swinging)
+                {
+                    Vector3 seen = ring.contentTransform.PointToLocal(player.Object.Position);
+                    var bulge = ring.renderer.Material.GetFloat(ShaderHash.BULGE_ANGLE);
+                    Assert.Equal(0, Maths.DeltaAngle(bulge, MathF.Atan2(seen.Y, seen.Z) / Maths.Deg2Rad), 10f);
+                    frames++;
+                }
+                else if (frames > 0 && released is null)
+                {
+                    released = Clock.Time;
+                }
 
-                Vector3 seen = ring.contentTransform.PointToLocal(player.Object.Position);
-                var bulge = ring.renderer.Material.GetFloat(ShaderHash.BULGE_ANGLE);
-                Assert.Equal(0, Maths.DeltaAngle(bulge, MathF.Atan2(seen.Y, seen.Z) / Maths.Deg2Rad), 10f);
-                frames++;
+                if (released is { } at && Clock.Time > at + HideSeconds)
+                    Assert.False(ring.Object.Active, "The ring stayed on after the release.");
+            }
+
+            game.Drive(eachFrame: Watch);
+            game.Until(() =>
+            {
+                Watch();
+                return player.raceSystem.crossedFinishline;
             });
-            game.Wait(0.4f);
-            Assert.True(frames > 30 && !ring.Object.Active);
+            Assert.True(frames > 30 && released is not null && !ring.Object.Active);
+            Assert.True(Clock.Time > released + HideSeconds, "The flight was too short to tell.");
         });
 
     private static bool DustFlies() => EffectsPool.instance.Object.GetAllInChildren<PooledGameEffect>()

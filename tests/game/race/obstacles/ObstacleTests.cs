@@ -53,7 +53,7 @@ public sealed class ObstacleTests
             track.Game.Until(() => !track.Player.interaction.kickedByRepulsive);
             Assert.False(bumper.obstacleDestroySource.Exists(), "The first knock's sound should be over and gone.");
             UntilKnocked(track);
-            Assert.Equal(58.4f, track.Feet.Z, 1f);
+            Assert.Equal(58.1f, track.Feet.Z, 1f);
         });
 
     [Theory]

@@ -14,6 +14,7 @@ public sealed class PickUpTests
             Assert.Equal(10, RaceGems);
             Assert.Equal(5, All<GemItem>(track).Count);
             Assert.Equal(1, Save.gameData.collectedChestKeys);
+            Assert.Equal(1, SavedGame.collectedChestKeys);
             KeyItem second = Assert.Single(All<KeyItem>(track));
             Assert.True(second.hidden && !second.visuals.Active && !second.objectsLinkedToAvailability[0].Active);
             Assert.False(track.Player.mountableSystem.isMounted, "Ground vehicles are still locked.");

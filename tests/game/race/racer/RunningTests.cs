@@ -183,7 +183,7 @@ public sealed class RunningTests
     [Theory]
     [InlineData(0, -34)]
     [InlineData(1, -3)]
-    public void A_long_fall_or_deadly_water_ends_the_game(int groundType, float depth) => TestTrack.Run(
+    public void A_long_fall_or_deadly_water_ends_the_game_and_the_runner_where_it_is(int groundType, float depth) => TestTrack.Run(
         piece => groundType == 0 ? piece.Roof(0, 10).Gap(10, 700) : piece.Roof(0, 10).Canal(10, 700),
         tuning: $$"""{ "groundType": {{groundType}} }""",
         play: track =>
@@ -191,6 +191,11 @@ public sealed class RunningTests
             track.Game.Until(() => !track.Player.health.alive, 5);
             Assert.Equal(depth, track.Feet.Y, 1.5f);
             Assert.Equal(GameStateManager.GameState.GameOver, GameStateManager.instance.currentGameState);
+
+            // Nothing steps a dead runner, so it must not be left to drift ahead or fall for ever.
+            Vector3 died = track.Player.Object.Position;
+            track.Game.Wait(2);
+            Assert.Equal(0, Vector3.Distance(died, track.Player.Object.Position), 0.01f);
             track.Player.raceSystem.CrossFinishline();
             Assert.False(track.Player.raceSystem.crossedFinishline);
         });

@@ -29,8 +29,12 @@ public sealed class VehicleTests
             Assert.Equal(299.5f, track.Feet.Z, 0.6f);
             Assert.True(vehicle.skin!.discardedBody.Object.ActiveInHierarchy);
             Assert.False(vehicle.skin.engineLoop!.IsPlaying);
+
+            // What is left of it lies there for two seconds, and is then gone.
+            track.Game.Wait(1.9f);
+            Assert.True(vehicle.Exists());
+            track.Game.Until(() => !vehicle.Exists(), 0.2f);
             track.RunTo(320);
-            track.Game.Until(() => !vehicle.Exists(), 2);
         },
         Races.VehiclesUnlocked);
 

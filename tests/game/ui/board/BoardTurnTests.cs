@@ -133,6 +133,21 @@ public sealed class BoardTurnTests
         });
     }
 
+    [Fact]
+    public void The_big_number_of_a_throw_faces_the_board_camera() => Isolated.Run(With("."), game =>
+    {
+        game.EnterBoard();
+        DiceDigitsController display = Board.diceTableFacade.diceThrowController.dice.diceDigits;
+        display.Show(4, Tiles[0].Object.Position);
+        game.Wait(0.1f);
+
+        SceneObject number = display.digits[3];
+        SceneObject camera = CameraSystem.instance.camera.Object;
+        Assert.True(number.ActiveInHierarchy);
+        Assert.Equal(1, Vector3.Dot(number.Forward, camera.Forward), 0.001f);
+        Assert.Equal(1, Vector3.Dot(number.Up, camera.Up), 0.001f);
+    });
+
     /// <summary>The logo that opens the board stands in the middle of the view, a little above the pawn's tile.</summary>
     private static void AssertTitleInView()
     {
