@@ -9,7 +9,10 @@ public sealed class ContentCheckTests
         {
             Assets.Register("Planted", () =>
             {
-                Pattern piece = Piece.Main(length: 120, name: "Planted").Roof(0, 120).Bend(20);
+                // A banner low over the deck, which the chase camera runs into.
+                var banner = new SceneObject("Banner");
+                banner.Add(new MeshRenderer { Mesh = new Shape().Box(20, 3, 0.3f).Build() });
+                Pattern piece = Piece.Main(length: 120, name: "Planted").Roof(0, 120).Place(banner, 0, 6, 60).Bend(20);
                 piece.Object.Add(new TarvexLocalizedText { key = "no_such_key", updateSelfOnStart = false });
                 piece.Object.Add(new TinyLod());
                 return piece;
@@ -21,6 +24,7 @@ public sealed class ContentCheckTests
             InventoryItemCollection page = Catalogue.Shop.hookSkinCollections[0];
             page.itemList = [.. page.itemList, page.itemList[0]];
 
+            List<string> faults = ContentCheck.Run(game);
             Assert.Equal(
                 [
                     "Asset address not found (NoSuchPiece)",
@@ -29,6 +33,9 @@ public sealed class ContentCheckTests
                     "Planted: it turns by more than a few degrees",
                     "DefaultHook: its page of the shop has no slot left for it",
                 ],
-                ContentCheck.Run(game));
+                faults[..^1]);
+
+            // Where and how long depend on the running, so only the start is fixed.
+            Assert.StartsWith("Planted: Planted/Deck/Banner fills the near view from 5", faults[^1]);
         });
 }

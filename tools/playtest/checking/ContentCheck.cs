@@ -25,6 +25,7 @@ public static class ContentCheck
         LevelCheck.CheckAddresses(LevelGenerator.instance);
         faults.AddRange(LevelCheck.Faults(LevelGenerator.instance));
         faults.AddRange(OverfullPages(Catalogue.Shop));
+        faults.AddRange(CameraCheck.Run(game));
         return [.. game.Errors, .. faults.Distinct()];
     }
 

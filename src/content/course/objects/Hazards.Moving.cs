@@ -63,6 +63,9 @@ public static partial class Hazards
         SceneObject root = Gantry("WreckingBall");
         SceneObject arm = root.AddChild("Arm", Vec.Up * GantryHeight);
         arm.Add(new MeshRenderer { Mesh = PendulumMesh });
+
+        // It swings through where the chase camera runs.
+        arm.Add(new NearFade());
         Movers.Swing(arm, Vec.Back * Swing, Vec.Forward * Swing, seconds).delayAfterStart = new RangeF(delay);
         SceneObject ball = arm.AddChild("Ball", Vec.Down * (PendulumLength + WreckingBallRadius));
         var hull = new SphereCollider { Center = Vec.Up * WreckingBallRadius, Radius = WreckingBallRadius };

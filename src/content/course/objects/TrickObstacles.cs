@@ -47,7 +47,12 @@ public static class TrickObstacles
     public static Obstacle Hoop()
     {
         var obstacle = new Obstacle { type = Obstacle.ObstacleType.SpecialTrick, trick = Tricks.FrontFlip };
-        return Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
+        Obstacle hoop = Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
+
+        // The chase camera follows the runner through, just over the rim.
+        hoop.Object.GetAllInChildren<MeshRenderer>().ForEach(model => model.IsStatic = false);
+        hoop.Object.Add(new NearFade());
+        return hoop;
     }
 
     private static Obstacle Build(string name, Obstacle obstacle, Mesh model, Vector3 triggerCenter, Vector3 triggerSize)

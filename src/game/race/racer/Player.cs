@@ -6,6 +6,9 @@ public sealed class Player : Pawn
     private const float ControlsDelay = 0.3f;
     private const float SpawnDrop = 10;
 
+    /// <summary>How far the grab point's marker reaches round it, in canvas units.</summary>
+    private const float MarkerReach = 45;
+
     public static Player instance = null!;
 
     public PlayerControls controls = new();
@@ -66,8 +69,14 @@ public sealed class Player : Pawn
         CameraSystem.instance.PhysicsStateSet(state);
     }
 
-    public override bool CanSeeGrabPoint(Vector3 grabPointPosition) =>
-        CameraSystem.instance.camera.WorldToViewport(grabPointPosition) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+    /// <summary>Seen where it is drawn, which is lower than it stands far off, and not behind the race's display.</summary>
+    public override bool CanSeeGrabPoint(Vector3 grabPointPosition)
+    {
+        Camera camera = CameraSystem.instance.camera;
+        Vector3 drawn = grabPointPosition - Vec.Up * WorldCurve.Drop(grabPointPosition.Z - camera.Object.Position.Z);
+        return camera.WorldToViewport(drawn) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } seen
+            && GameUI.instance.OrNull()?.inGameScreen.Covers(new Vector2(seen.X, seen.Y), MarkerReach) != true;
+    }
 
     public override void GameStarted()
     {

@@ -15,6 +15,23 @@ public sealed class InGameScreen : GameScreen
     public IntVariable playerRacePosition = null!;
 
     private int prevRacePosition = -1;
+    private List<Graphic>? parts;
+
+    /// <summary>
+    /// Whether a point of the view, in fractions from its bottom left, lies under a part of the display, above it, or within
+    /// a margin of it, in canvas units, while the display is open. The parts hang from the top of the view, so what is above
+    /// one is squeezed between it and the edge.
+    /// </summary>
+    public bool Covers(Vector2 viewportPoint, float margin)
+    {
+        if (!Object.ActiveInHierarchy)
+            return false;
+
+        Vector2 point = Canvas.FromView(viewportPoint * View.Size);
+        parts ??= Object.GetAllInChildren<Graphic>(includeInactive: true);
+        return parts.Exists(part => part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around
+            && point.X >= around.Min.X && point.X <= around.Max.X && point.Y >= around.Min.Y);
+    }
 
     public override void Open()
     {

@@ -89,6 +89,31 @@ public sealed class SwingingTests
         });
 
     [Fact]
+    public void A_point_is_marked_only_while_it_is_in_view_below_the_display() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Crane(at: 80, height: 40),
+        track =>
+        {
+            GrabPoint point = track.Pattern.grabPoints[0];
+            Rect bar = GameUI.instance.inGameScreen.progressBar.Object.Require<Widget>().CanvasRect;
+            float displayFoot = Canvas.ToView(bar.Min).Y / View.Height;
+            (bool markedBelow, bool passedBehind) = (false, false);
+            track.Game.Until(() =>
+            {
+                Camera camera = CameraSystem.instance.camera;
+                Vector3 at = point.Object.Position;
+                Vector3 seen = camera.WorldToViewport(at - Vec.Up * WorldCurve.Drop(at.Z - camera.Object.Position.Z));
+                bool behind = seen.Y > displayFoot && seen.X is > 0.3f and < 0.7f;
+                bool marked = track.Rope.nearestGrabPoint == point;
+                Assert.False(marked && behind, $"marked behind the display at {seen}");
+                markedBelow |= marked;
+                passedBehind |= behind && seen.Y < 1;
+                return track.Feet.Z > 80;
+            }, 10);
+
+            Assert.True(markedBelow && passedBehind);
+        });
+
+    [Fact]
     public void The_player_takes_a_point_from_an_opponent_but_not_the_other_way_round() => TestTrack.Run(
         piece => TestTrack.Floor(piece).Crane(at: 50),
         track =>

@@ -1,0 +1,36 @@
+namespace Corvane.Engine;
+
+/// <summary>
+/// Fades the meshes below its object out as the camera comes close to them, so that a thing that the camera flies through or
+/// swings past never fills the picture. Its meshes must not be static, since a batch draws its members with one material.
+/// </summary>
+public sealed class NearFade : Component
+{
+    /// <summary>From this distance between the camera and the nearest point of a mesh's box, the mesh is drawn whole.</summary>
+    public float clearDistance = 6;
+
+    /// <summary>Within this distance it is not drawn at all.</summary>
+    public float goneDistance = 2.5f;
+
+    private List<MeshRenderer> renderers = [];
+
+    protected override void OnStart() => renderers = Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        Vector3 eye = camera.Object.Position;
+        foreach (MeshRenderer renderer in renderers)
+        {
+            if (renderer.Mesh is not { } mesh)
+                continue;
+
+            Bounds box = mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
+            float visibility = Maths.InverseLerp(goneDistance, clearDistance, Vector3.Distance(box.ClosestPoint(eye), eye));
+            if (renderer.Material.Visibility != visibility)
+                renderer.OwnMaterial.Visibility = visibility;
+        }
+    }
+}

@@ -1,0 +1,230 @@
+namespace Corvane.Playtest;
+
+/// <summary>
+/// Races the autopilot through every piece and watches the picture as a player would: nothing but the runner and the course
+/// may come between the camera and the runner, nothing else may fill the near view, and a point marked for the rope must
+/// be in view below the top row of the display.
+/// </summary>
+internal sealed class CameraCheck
+{
+    /// <summary>A level late enough for every move; its theme is tuned for each piece in turn.</summary>
+    private const int Level = 23;
+
+    private const int FramesPerLook = 3;
+    private const float LongestVisit = 90;
+    private const float TitleSeconds = 0.8f;
+
+    /// <summary>A line of sight that is crossed for less than this is a beam flicking past.</summary>
+    private const float LongestGlimpse = 0.25f;
+
+    /// <summary>The share of the picture that something near may cover for longer than a glimpse.</summary>
+    private const float MostCovered = 0.18f;
+
+    /// <summary>The share of the picture that something near may cover even for a glimpse: more is the camera running into it.</summary>
+    private const float MostCoveredInPassing = 0.4f;
+
+    /// <summary>How far from the camera the near view reaches, at least; it reaches to the runner where that is farther.</summary>
+    private const float NearView = 6;
+
+    private const int Columns = 9;
+    private const int Rows = 16;
+
+    /// <summary>The marker's reach round its point, in canvas units.</summary>
+    private const float MarkerRadius = 45;
+
+    /// <summary>Where the runner is looked at, above its middle: the head, the chest and the knees.</summary>
+    private static readonly float[] BodyHeights = [0.35f, -0.6f];
+
+    private readonly GameRun game;
+    private readonly DrawnWorld world = new();
+    private readonly List<string> faults = [];
+
+    private CameraCheck(GameRun game) => this.game = game;
+
+    /// <summary>A line for each fault, naming the piece and the distance into it.</summary>
+    public static List<string> Run(GameRun game)
+    {
+        var check = new CameraCheck(game);
+        string themesBefore = Tarvex.gameConfig.mainLevelEnvironmentThemes;
+        int levelBefore = Save.gameData.levelPack.currentLevel;
+        try
+        {
+            string[] themes = [.. Themes.Addresses];
+            int visits = 0;
+            foreach (string address in Assets.Addresses.ToList())
+            {
+                if (Assets.LoadNow<SceneObject>(address)?.Get<Pattern>() is { path.Count: > 0 } piece)
+                    check.Visit(address, piece, themes[visits++ % themes.Length]);
+            }
+        }
+        finally
+        {
+            Tarvex.gameConfig.mainLevelEnvironmentThemes = themesBefore;
+            Tarvex.gameConfig.debugSingleLevel = "";
+            Save.gameData.levelPack.currentLevel = levelBefore;
+        }
+
+        return check.faults;
+    }
+
+    private void Visit(string address, Pattern template, string theme)
+    {
+        game.Release();
+        Tarvex.gameConfig.mainLevelEnvironmentThemes = theme;
+        Tarvex.gameConfig.debugSingleLevel = template switch
+        {
+            StartPattern => $"{address};FlatMain;FlatEnd",
+            EndPattern => $"FlatStart;{address}",
+            _ => $"FlatStart;{address};FlatEnd",
+        };
+        Save.gameData.levelPack.currentLevel = Level;
+        Scenes.Load(GameContent.GameSceneName);
+        game.Frame();
+        game.Menu();
+        game.Tap("Play");
+        if (template is StartPattern)
+            game.DriveFor(TitleSeconds);
+
+        Pattern piece = LevelGenerator.instance.allPatterns[template is StartPattern ? 0 : 1];
+        float start = piece.Object.Position.Z;
+        float end = template is EndPattern ? float.MaxValue : piece.endPoint.Position.Z;
+        var watch = new Watch(address, theme, LookSeconds, faults);
+        int frames = 0;
+        void Look()
+        {
+            if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start)
+                LookAt(player, player.Object.Position.Z - start, watch);
+        }
+
+        float giveUp = Clock.Time + LongestVisit;
+        while (Player.instance.Object.Position.Z < end && Clock.Time < giveUp && !game.DriveFor(LookSeconds, eachFrame: Look))
+        {
+        }
+
+        watch.Close();
+    }
+
+    private float LookSeconds => FramesPerLook / (float)game.Options.Fps;
+
+    private void LookAt(Player player, float distance, Watch watch)
+    {
+        if (!player.Object.ActiveInHierarchy || player.graphics.currentPawnSkin is not { } skin)
+            return;
+
+        Camera camera = CameraSystem.instance.camera;
+        Vector3 eye = camera.Object.Position;
+        Vector3 middle = player.Object.Position;
+        List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
+        float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
+        world.Gather(eye, reach);
+
+        // The runner is hidden where most of it is.
+        List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
+        watch.Note(
+            "comes between the camera and the runner",
+            distance,
+            hiding.Count * 2 > body.Count ? DrawnWorld.NameOf(hiding[0].Renderer) : null,
+            1);
+
+        (string Name, float Share)? cover = Cover(camera, reach);
+        watch.Note("fills the near view", distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
+        watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
+    }
+
+    /// <summary>The thing, not the course, that covers the most of the picture nearer than a distance, and its share.</summary>
+    private (string Name, float Share)? Cover(Camera camera, float reach)
+    {
+        Dictionary<string, int> counts = [];
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < Rows; row++)
+            {
+                var pixel = new Vector3((column + 0.5f) / Columns * View.Width, (row + 0.5f) / Rows * View.Height, reach);
+                Vector3 eye = camera.Object.Position;
+                Vector3 far = camera.ViewToWorld(pixel);
+                if (world.First(eye, eye + Vector3.Normalize(far - eye) * reach) is { IsCourse: false } met)
+                    counts[DrawnWorld.NameOf(met.Meeting.Renderer)] = counts.GetValueOrDefault(DrawnWorld.NameOf(met.Meeting.Renderer)) + 1;
+            }
+        }
+
+        return counts.Count == 0 ? null : counts.MaxBy(pair => pair.Value) is var (name, count) ? (name, count / (float)(Columns * Rows)) : null;
+    }
+
+    /// <summary>
+    /// A name for the marked grab point when the player cannot see it: out of view, or under or above a part of the display,
+    /// which hangs from the top.
+    /// </summary>
+    private static string? HiddenMark(Player player, Camera camera)
+    {
+        if (player.physics.swingingSystem.swinging || player.interactionIndicator is not { Object.ActiveInHierarchy: true } marker)
+            return null;
+
+        // As drawn: the world drops away beyond the flat stretch.
+        Vector3 point = marker.Object.Position;
+        point.Y -= WorldCurve.Drop(point.Z - camera.Object.Position.Z);
+        Vector3 seen = camera.WorldToViewport(point);
+        if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+            return "a grab point";
+
+        Vector2 onCanvas = Canvas.FromView(new Vector2(seen.X, seen.Y) * View.Size);
+        return GameUI.instance.inGameScreen.Object.GetAllInChildren<Graphic>()
+            .Select(graphic => graphic.Widget.CanvasRect.Grow(MarkerRadius))
+            .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y)
+            ? "a grab point"
+            : null;
+    }
+
+    /// <summary>Turns the looks at one piece into faults, each a run of looks that found the same thing.</summary>
+    private sealed class Watch(string piece, string theme, float secondsPerLook, List<string> faults)
+    {
+        private readonly Dictionary<string, Run> open = [];
+
+        public void Note(string what, float distance, string? culprit, float measure)
+        {
+            string key = $"{culprit} {what}";
+            foreach ((string openKey, Run run) in open.Where(pair => pair.Key.EndsWith(what, StringComparison.Ordinal)).ToList())
+            {
+                if (openKey != key)
+                {
+                    Report(run);
+                    open.Remove(openKey);
+                }
+            }
+
+            if (culprit is null)
+                return;
+            if (!open.TryGetValue(key, out Run? current))
+                open[key] = current = new Run($"{culprit} {what}", distance);
+            (current.To, current.Looks, current.Worst) = (distance, current.Looks + 1, MathF.Max(current.Worst, measure));
+        }
+
+        public void Close()
+        {
+            foreach (Run run in open.Values)
+                Report(run);
+            open.Clear();
+        }
+
+        private void Report(Run run)
+        {
+            float seconds = run.Looks * secondsPerLook;
+            if (seconds < LongestGlimpse && !(run.What.EndsWith("near view", StringComparison.Ordinal) && run.Worst > MostCoveredInPassing))
+                return;
+            string share = run.What.EndsWith("near view", StringComparison.Ordinal) ? $", {run.Worst:P0} of it" : "";
+            faults.Add($"{piece}: {run.What} from {run.From:0} to {run.To:0}, {seconds:0.00} s{share}, in {theme}");
+        }
+
+        private sealed class Run(string what, float from)
+        {
+            public string What { get; } = what;
+
+            public float From { get; } = from;
+
+            public float To { get; set; } = from;
+
+            public int Looks { get; set; }
+
+            public float Worst { get; set; }
+        }
+    }
+}
