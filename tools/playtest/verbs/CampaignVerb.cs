@@ -8,7 +8,7 @@ internal sealed class CampaignVerb : Verb
     private readonly Option<int> from = new("--from") { Description = "The first level index (0)" };
     private readonly Option<int> to = new("--to") { Description = "The last level index", Required = true };
 
-    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen")
+    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course")
     {
         Options.Add(from);
         Options.Add(to);
