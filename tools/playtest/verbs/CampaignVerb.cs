@@ -13,7 +13,7 @@ internal sealed class CampaignVerb : Verb
         Description = "Take the rope as a person does, with a press when a point is marked and a hold; fail on a point it misses",
     };
 
-    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen")
+    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course")
     {
         Options.Add(from);
         Options.Add(to);
