@@ -39,6 +39,7 @@ public sealed class PrizeLedger : IDisposable
     private readonly Dictionary<object, double> counted = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<CurrencyCounter, double> counters = [];
     private readonly Dictionary<BoardGameBlock, float> tokenSizes = [];
+    private readonly Dictionary<BoardGameBlock, BoardGameRewardDataContainer> tileTokens = [];
     private readonly Dictionary<string, int> owedTokens = [];
     private readonly SortedDictionary<string, int> tokens;
     private readonly SortedSet<string> skins;
@@ -222,16 +223,20 @@ public sealed class PrizeLedger : IDisposable
         popupState = state;
 
         // A token leaves its tile as a small thing that grows on its way to the counter; a tile that vanishes shrinks it.
+        // The tile may have given up its token's record by then, so each tile's last token is remembered.
         foreach (BoardGameBlock tile in board.fieldDataContainer.VisibleBlocks)
         {
+            if (tile.HasToken)
+                tileTokens[tile] = tile.BlockData.rewardData;
+            else if (!tile.RewardHolder.ActiveInHierarchy)
+                tileTokens.Remove(tile);
             float size = tile.RewardHolder.LocalScale.X;
             float before = tokenSizes.GetValueOrDefault(tile, 1);
             tokenSizes[tile] = size;
-            if (tile.HasToken && tile.RewardHolder.ActiveInHierarchy && size < FullSize
+            if (tileTokens.GetValueOrDefault(tile) is { } token && tile.RewardHolder.ActiveInHierarchy && size < FullSize
                 && (tile.TokenSphere is { Active: false } || size > before))
             {
-                BoardGameRewardDataContainer reward = tile.BlockData.rewardData;
-                ShownToken(reward, board.GameRewardGenerator.GetTokenItem(reward), "a token flying off the board");
+                ShownToken(token, board.GameRewardGenerator.GetTokenItem(token), "a token flying off the board");
             }
         }
     }
