@@ -6,7 +6,7 @@ internal static class Festival
     public const float StandLength = 18;
 
     /// <summary>Nothing that spans the course hangs lower than this above the street: clear of the chase camera over a jump.</summary>
-    public const float Headroom = 16;
+    public const float Headroom = 18;
 
     private const int White = 0xFFFFFF;
     private const float PoleHeight = Headroom + 5;

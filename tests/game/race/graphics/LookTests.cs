@@ -18,7 +18,9 @@ public sealed class LookTests
                 point => Assert.True(Vector3.Dot(point - line[0], (line[19] - line[0]).Normalized()) > -0.01f)));
             track.Game.Release();
 
-            track.RunTo(300 - 22);
+            // As late as the point is still marked: nearer, it has risen behind the display at the top of the view.
+            track.RunTo(300 - 30);
+            Assert.NotNull(track.Rope.nearestGrabPoint);
             track.Press();
             track.Game.Until(() => track.Rope.swinging, 0.5f);
         });

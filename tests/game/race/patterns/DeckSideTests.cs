@@ -42,6 +42,21 @@ public sealed class DeckSideTests
         Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
     });
 
+    /// <summary>The check itself: the street is course only where the deck is left out for a road across it.</summary>
+    [Theory]
+    [InlineData(20, 20, "Level 0: The player stands on the street beside the deck, 20 into StreetJump, 20.0 across.")]
+    [InlineData(0, 51, null)]
+    public void The_course_check_fails_a_run_on_the_street_beside_the_deck_but_not_on_a_road_across_it(
+        float x, float at, string? fault) => Isolated.Run(Races.On("Plaza;StreetJump;ArchFinish"), game =>
+    {
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Pattern piece = LevelGenerator.instance.mainPatterns[0];
+        player.Object.Position = piece.Object.PointToWorld(new Vector3(x, Piece.DeckHeight + Piece.StreetLevel + 1, at));
+        PlaytestException? thrown = Record.Exception(() => game.Wait(0.3f)) as PlaytestException;
+        Assert.Equal(fault, thrown?.Message);
+    });
+
     /// <summary>Drags the held pointer so that the runner heads for a place across the deck; true, to be used in a wait.</summary>
     private static bool Steer(GameRun game, Player player, float x, float target)
     {

@@ -6,6 +6,10 @@ namespace Corvane.Game.Tests;
 /// <summary>Presses at a person's quickest on the way into and out of screens, and asks each time whether the game leads on.</summary>
 public sealed class QuickPressTests
 {
+    private const string Rated = """ "showedRateUs": true """;
+    private const string Keys = """ "collectedChestKeys": 3 """;
+    private const int MostFollowUpPairs = 200;
+
     /// <summary>
     /// Buttons by name, pressed where they were last seen taking presses and whatever lies there by then; waits in seconds; and
     /// the Escape key. "{0}" is the button that opens the screen and "{1}" the one that leaves it.
@@ -51,6 +55,39 @@ public sealed class QuickPressTests
 
         Assert.Equal(GameStateManager.GameState.Gameplay, GameStateManager.instance.currentGameState);
     });
+
+    [Theory]
+    [InlineData(1, Rated)]
+    [InlineData(2, Rated)]
+    [InlineData(4, Keys)]
+    [InlineData(7, Keys)]
+    [InlineData(21, Rated)]
+    public void Quick_presses_through_the_follow_ups_of_a_level_lead_to_the_next(int level, string save) => Isolated.Run(
+        Finishes.At(level, $""" "rouletteFromLevel": 1, "environmentSkinOffers": "2;8", {Finishes.NoMultiplier} """, save),
+        game =>
+        {
+            float[] gaps = [0.03f, 0.1f, 0.25f];
+            game.Finish();
+            int scene = Scenes.LoadCount;
+            for (int pair = 0; Scenes.LoadCount == scene || !game.Buttons.Contains("Play"); pair++)
+            {
+                Assert.True(pair < MostFollowUpPairs, $"Nothing led to the next level: {game.State.ToJsonString()}");
+                if (game.NextFollowUpButton() is { } name)
+                {
+                    // The same button twice, or with Escape between, whatever lies under the pointer by then.
+                    Vector2 spot = WidgetTree.PressableButtons().Find(button => button.Name == name).Center / View.Size;
+                    game.Click(spot.X, spot.Y);
+                    if (pair % 3 == 2)
+                        game.Key("Escape");
+                    game.Wait(gaps[pair % gaps.Length]);
+                    game.Click(spot.X, spot.Y);
+                }
+
+                game.Wait(0.3f);
+            }
+
+            Assert.Equal(level + 1, Save.gameData.levelPack.currentLevel);
+        });
 
     private static void Play(GameRun game, string presses)
     {
