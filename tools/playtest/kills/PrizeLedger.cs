@@ -47,7 +47,7 @@ public sealed class PrizeLedger : IDisposable
     private float lastLanding = float.NegativeInfinity;
     private int keys;
     private string? popupState;
-    private bool throwing;
+    private bool couldThrow;
     private GameScreen.GameScreenType? screen;
     private CollectedKeysUI? raceKeys;
     private int keysScene = -1;
@@ -210,12 +210,10 @@ public sealed class PrizeLedger : IDisposable
         if (BoardGameFacade.instance.OrNull() is not { Object.ActiveInHierarchy: true } board)
             return;
 
-        if (board.CanThrow == throwing)
-        {
-            throwing = !board.CanThrow;
-            if (throwing)
-                Moment?.Invoke("a throw of the dice", MomentSeconds);
-        }
+        // A turn begins when the dice stop taking throws.
+        if (couldThrow && !board.CanThrow)
+            Moment?.Invoke("a throw of the dice", MomentSeconds);
+        couldThrow = board.CanThrow;
 
         GemTurnReward popup = board.RewardGranController.gemTurnReward;
         string? state = popup.animator.State;
