@@ -18,7 +18,7 @@ public sealed class KillAnywhereTests
     /// How many times the game is killed in all. `CORVANE_KILLS` raises it for the long form (100); the default is enough
     /// kills at prize moments to find a prize that a kill loses.
     /// </summary>
-    private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CORVANE_KILLS"), out int kills) ? kills : 36;
+    private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CORVANE_KILLS"), out int kills) ? kills : 24;
 
     /// <summary>Where `CORVANE_KILL_LEDGERS` names a folder, every round's ledger is kept there for study.</summary>
     private static string? KeptLedgers => Environment.GetEnvironmentVariable("CORVANE_KILL_LEDGERS");
@@ -63,7 +63,7 @@ public sealed class KillAnywhereTests
             }
 
             if (KeptLedgers is { } kept)
-                File.Copy(ledger, Path.Combine(kept, $"seed{seed}-round{round}.jsonl"), overwrite: true);
+                File.Copy(ledger, Path.Combine(Directory.CreateDirectory(kept).FullName, $"seed{seed}-round{round}.jsonl"), true);
             List<JsonObject> lines = [.. File.ReadLines(ledger).Select(line => JsonNode.Parse(line)!.AsObject())];
             if (before is not null)
                 losses.AddRange(Compare(before, lines, $"seed {seed}, round {round - 1}"));

@@ -69,8 +69,9 @@ internal sealed class ThemeDraft(int musicId)
     public ThemeDraft Props(string key, params IEnumerable<Shape> shapes) => Props(key, shapes.Select(shape => key switch
     {
         PropKeys.House or PropKeys.Tower => Models.Fronted(shape),
-        PropKeys.Gate or PropKeys.Garland => Models.Facing(shape).WithShadow(theme.lighting.sunlightRotation),
-        PropKeys.Lamp => Models.Still(shape),
+        PropKeys.Gate or PropKeys.Garland => Models.Facing(shape).FadingNear().WithShadow(theme.lighting.sunlightRotation),
+        PropKeys.Lamp => Models.Still(shape).FadingNear(),
+        PropKeys.Tree => Models.Facing(shape).FadingNear(),
         _ => Models.Facing(shape),
     }));
 

@@ -1,8 +1,9 @@
 namespace Corvane.Engine;
 
 /// <summary>
-/// Fades the meshes below its object out as the camera comes close to them, so that a thing that the camera flies through or
-/// swings past never fills the picture. Its meshes must not be static, since a batch draws its members with one material.
+/// Fades the meshes of its object out as the camera comes close to them, so that a thing that the camera flies through or
+/// runs past never fills the picture; what hangs below, such as a shadow, stays. Its meshes must not be static, since a
+/// batch draws its members with one material.
 /// </summary>
 public sealed class NearFade : Component
 {
@@ -14,7 +15,7 @@ public sealed class NearFade : Component
 
     private List<MeshRenderer> renderers = [];
 
-    protected override void OnStart() => renderers = Object.GetAllInChildren<MeshRenderer>(includeInactive: true);
+    protected override void OnStart() => renderers = Object.GetAll<MeshRenderer>();
 
     protected override void OnLateUpdate()
     {

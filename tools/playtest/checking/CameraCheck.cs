@@ -30,7 +30,7 @@ internal sealed class CameraCheck
     private const int Rows = 16;
 
     /// <summary>The marker's reach round its point, in canvas units.</summary>
-    private const float MarkerRadius = 45;
+    private const float MarkerRadius = 80;
 
     /// <summary>Where the runner is looked at, above its middle: the head, the chest and the knees.</summary>
     private static readonly float[] BodyHeights = [0.35f, -0.6f];

@@ -42,7 +42,7 @@ public sealed class PrizeLedger : IDisposable
     private readonly Dictionary<string, int> owedTokens = [];
     private readonly SortedDictionary<string, int> tokens;
     private readonly SortedSet<string> skins;
-    private double? gems;
+    private double gems;
     private double owedGems;
     private float lastLanding = float.NegativeInfinity;
     private int keys;
@@ -75,7 +75,7 @@ public sealed class PrizeLedger : IDisposable
     /// <summary>All that the screen has shown the player to own.</summary>
     public Holdings Shown => new()
     {
-        Gems = (gems ?? 0) + owedGems,
+        Gems = gems + owedGems,
         Keys = keys,
         Tokens = new(tokens.ToDictionary(token => token.Key, token => token.Value + owedTokens.GetValueOrDefault(token.Key))),
         Skins = [.. skins],
@@ -146,7 +146,7 @@ public sealed class PrizeLedger : IDisposable
             return;
 
         // A counter that rises takes in gems that were shown on their way to it; one that falls shows gems spent.
-        double rise = shown - (gems ?? shown);
+        double rise = shown - gems;
         bool landing = rise > 0 && owedGems > 0;
         owedGems = Math.Max(0, owedGems - Math.Max(0, rise));
         gems = shown;

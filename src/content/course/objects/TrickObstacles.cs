@@ -50,8 +50,9 @@ public static class TrickObstacles
         Obstacle hoop = Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
 
         // The chase camera follows the runner through, just over the rim.
-        hoop.Object.GetAllInChildren<MeshRenderer>().ForEach(model => model.IsStatic = false);
-        hoop.Object.Add(new NearFade());
+        MeshRenderer model = hoop.Object.Find("Model")!.Require<MeshRenderer>();
+        model.IsStatic = false;
+        model.Object.Add(new NearFade());
         return hoop;
     }
 

@@ -3,6 +3,10 @@ namespace Corvane.Content;
 /// <summary>Makes objects of scenery out of shapes.</summary>
 internal static class Models
 {
+    // Nearer than the runner, which the camera follows about eight behind.
+    private const float VergeClearDistance = 7;
+    private const float VergeGoneDistance = 3;
+
     public static SceneObject Still(Shape shape) => Still(shape.Build());
 
     /// <summary>For what stands beside the course with its fronts towards -z and -x: its back is left out.</summary>
@@ -12,6 +16,17 @@ internal static class Models
 
     /// <summary>For what racers only ever see as they come up to it: its far side is left out.</summary>
     public static SceneObject Facing(Shape shape) => Still(shape.BuildWithout(normal => normal.Z > 0.7f));
+
+    /// <summary>
+    /// For what stands by the deck or spans it: it fades as the chase camera comes near, so that a runner at the edge keeps a
+    /// clear view. It is drawn on its own, not in a batch.
+    /// </summary>
+    public static SceneObject FadingNear(this SceneObject model)
+    {
+        model.Require<MeshRenderer>().IsStatic = false;
+        model.Add(new NearFade { clearDistance = VergeClearDistance, goneDistance = VergeGoneDistance });
+        return model;
+    }
 
     /// <summary>Adds a part that turns about z, in degrees a second: sails, wheels and signs.</summary>
     public static SceneObject Spinning(this SceneObject model, Shape part, Vector3 hub, float rate)

@@ -7,7 +7,7 @@ public sealed class Player : Pawn
     private const float SpawnDrop = 10;
 
     /// <summary>How far the grab point's marker reaches round it, in canvas units.</summary>
-    private const float MarkerReach = 45;
+    private const float MarkerReach = 80;
 
     public static Player instance = null!;
 
