@@ -8,10 +8,20 @@ public sealed class KillAnywhereTests
     private const int Chains = 3;
 
     /// <summary>
+    /// The roulette comes after few levels, behind the other follow-ups; one chain has it after every level, so that its
+    /// spins and prizes meet kills too.
+    /// </summary>
+    private const string RouletteEveryLevel =
+        """{ "rouletteGaps": "1", "rate_us_after_level": 100000, "skinOffersFromLevel": 100000 }""";
+
+    /// <summary>
     /// How many times the game is killed in all. `CORVANE_KILLS` raises it for the long form (100); the default is enough
     /// kills at prize moments to find a prize that a kill loses.
     /// </summary>
     private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CORVANE_KILLS"), out int kills) ? kills : 24;
+
+    /// <summary>Where `CORVANE_KILL_LEDGERS` names a folder, every round's ledger is kept there for study.</summary>
+    private static string? KeptLedgers => Environment.GetEnvironmentVariable("CORVANE_KILL_LEDGERS");
 
     [Fact]
     public void A_game_killed_at_any_moment_keeps_every_prize_that_it_showed_as_won()
@@ -29,6 +39,8 @@ public sealed class KillAnywhereTests
         using var ledgers = new DataFolder();
         foreach ((string name, string text) in Monkey.StartingFiles(seed, interstitials: false))
             folder[name] = text;
+        if (seed == Chains)
+            folder["tuning.json"] = RouletteEveryLevel;
 
         var losses = new List<string>();
         List<JsonObject>? before = null;
@@ -50,6 +62,8 @@ public sealed class KillAnywhereTests
                 });
             }
 
+            if (KeptLedgers is { } kept)
+                File.Copy(ledger, Path.Combine(Directory.CreateDirectory(kept).FullName, $"seed{seed}-round{round}.jsonl"), true);
             List<JsonObject> lines = [.. File.ReadLines(ledger).Select(line => JsonNode.Parse(line)!.AsObject())];
             if (before is not null)
                 losses.AddRange(Compare(before, lines, $"seed {seed}, round {round - 1}"));

@@ -67,6 +67,7 @@ internal sealed partial class GameScene
         listener.On(Events.BoardGame, pawnManager.DisableAllEnemies);
         listener.On(Events.BoardGame, ghostManager.DisableAllGhosts);
         listener.On(Events.BoardGame, boardTokens.FadeIn, () => gameTitle.Object.SetActive(false));
+        listener.On(Events.BoardGame, () => levelCompleteScreen.HidePlatform());
 
         listener.On(Events.KeyCollected, collectedKeysUI.OnKeyCollected);
 

@@ -4,6 +4,7 @@ internal sealed partial class GameScene
 {
     private readonly GameUI gameUI = new();
     private readonly CollectedKeysUI collectedKeysUI = new();
+    private LevelCompleteScreen levelCompleteScreen = null!;
 
     /// <summary>The screens from the back to the front, then the flying gems and, over all, the loading cover.</summary>
     private void AddScreens()
@@ -17,7 +18,7 @@ internal sealed partial class GameScene
         WeeklyEventLayout.Build(screens, boardGameScreen);
         KeyRowLayout.Build(HudLayout.Build(screens), collectedKeysUI);
         GameOverLayout.Build(screens);
-        LevelCompleteLayout.Build(screens);
+        levelCompleteScreen = LevelCompleteLayout.Build(screens);
         RateUsLayout.Build(screens);
         ChestGameLayout.Build(screens);
         RouletteLayout.Build(screens);

@@ -19,14 +19,27 @@ internal static class Finishes
         game.UntilState(GameStateManager.GameState.LevelComplete);
     }
 
-    /// <summary>Races to the line, and puts the given result in place of the race's own.</summary>
-    public static void FinishWith(this GameRun game, int place = 1, int gems = 0, bool bonusLevel = false)
+    /// <summary>
+    /// Races to the line, and puts the given result in place of the race's own as the line is crossed, before the
+    /// level-complete screen opens and pays it.
+    /// </summary>
+    public static void FinishWith(
+        this GameRun game, int place = 1, int gems = 0, bool bonusLevel = false, float? multiplier = null,
+        EndPattern.MultiplierType type = EndPattern.MultiplierType.Multiply)
     {
         game.Menu();
         LevelGenerator.instance.currentLevelData.bonusLevel = bonusLevel;
+
+        // Listeners answer from the last registered, so this one comes before the screen opens.
+        Player.instance.Object.Add(new GameEventListener().On(Events.CrossFinishLine, () =>
+        {
+            ProgressionManager.CurrentRaceStatus result = ProgressionManager.instance.raceStatus;
+            Variables.PlayerRacePosition.Value = place;
+            result.collectedGems = gems;
+            result.finishMultiplier = multiplier ?? result.finishMultiplier;
+            result.finishMultiplierType = multiplier is null ? result.finishMultiplierType : type;
+        }));
         game.Finish();
-        Variables.PlayerRacePosition.Value = place;
-        ProgressionManager.instance.raceStatus.collectedGems = gems;
     }
 
     public static void UntilNextLevel(this GameRun game)

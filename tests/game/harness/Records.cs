@@ -7,6 +7,9 @@ internal static class Records
 {
     public static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
 
+    /// <summary>The balance as the counters show it, without the gems that are paid but still in flight.</summary>
+    public static double ShownGems => Gems - CurrencyParticles.Unshown;
+
     /// <summary>The game save as it stands in its file.</summary>
     public static Save.GameSaveData SavedGame => Json.Read<Save.GameSaveData>(File.ReadAllText(Save.gameData.savePath));
 

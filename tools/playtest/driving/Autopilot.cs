@@ -98,6 +98,8 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
         wasSwinging = Rope.swinging;
         if (Rope.swinging && pressedForMove)
             (due, pressedForMove) = (null, false);
+        if (style.PressesAtMarks && PressAtMark())
+            return;
 
         if (Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
             Hold(Fly);
@@ -105,7 +107,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             Hold(Steer);
         else if (letGo)
             Lift();
-        else if (Rope.nearestGrabPoint.Exists() && (due?.Move == Move.Swing || FallsToDeath))
+        else if (!style.PressesAtMarks && Rope.nearestGrabPoint.Exists() && (due?.Move == Move.Swing || FallsToDeath))
             Grab();
         else if (due?.Move == Move.Slide)
             Slide();
@@ -159,12 +161,17 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             Lift();
     }
 
-    /// <summary>Acts with the finger down. A press would take a grab point that is in reach, so then it waits.</summary>
+    /// <summary>
+    /// Acts with the finger down. A press would take a grab point that is in reach, so then it waits; and it waits in the air
+    /// too when it presses at marks, since a press on foot there opens a while for the rope that only a mark may open.
+    /// </summary>
     private void Hold(Action act)
     {
+        bool leftToMarks = style.PressesAtMarks && Racer.physicsStateType == PhysicsState.MidAir
+            && Player.controls.currentControlsType == PlayerControls.ControlsType.Normal;
         if (game.PointerHeld)
             act();
-        else if (!Rope.nearestGrabPoint.Exists())
+        else if (!Rope.nearestGrabPoint.Exists() && !leftToMarks)
             Press();
     }
 

@@ -16,18 +16,21 @@ public static class Campaign
         $$"""{ "saveVersion": "{{Save.GAME_SAVEDATA_SAVE_VERSION}}", "levelPack": { "currentLevel": {{level}} } }""";
 
     /// <summary>Plays the level whose menu is open, again after a fall, and goes on to the next menu.</summary>
-    public static LevelResult PlayLevel(GameRun game)
+    public static LevelResult PlayLevel(GameRun game, DrivingStyle? style = null)
     {
         using var course = new CourseCheck();
         LevelResult result;
+        SortedSet<string> missed = [];
         int tries = 0;
         do
         {
-            result = Race(game, ++tries);
+            result = Race(game, style ?? new DrivingStyle(), ++tries);
+            missed.UnionWith(game.MissedMarks);
             game.PassFollowUps(() => result.FollowUps.Add(StateReport.Screen?.ToString() ?? "None"));
         }
         while (!result.Finished && tries < MostTries);
         result.FollowUps.ExceptWith(["None", nameof(GameScreen.GameScreenType.MainMenu)]);
+        result.MissedMarks.UnionWith(missed);
         if (result.Used.Overlaps(GroundVehicles))
             BuyNextGroundVehicle(game);
         return result;
@@ -50,15 +53,14 @@ public static class Campaign
         game.Menu();
     }
 
-    private static LevelResult Race(GameRun game, int tries)
+    private static LevelResult Race(GameRun game, DrivingStyle style, int tries)
     {
         int level = Save.gameData.levelPack.currentLevel;
         SortedSet<string> used = [];
         game.Tap("Play");
 
         // The same run would end in the same fall.
-        var style = new DrivingStyle { Offset = (tries - 1) * 0.5f };
-        game.Drive(style, () => NoteMoves(Player.instance, used));
+        game.Drive(style with { Offset = (tries - 1) * 0.5f }, () => NoteMoves(Player.instance, used));
 
         GameStateManager state = GameStateManager.instance;
         bool finished = state.currentGameState == GameStateManager.GameState.LevelComplete;

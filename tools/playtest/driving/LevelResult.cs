@@ -17,5 +17,8 @@ public sealed record LevelResult(
     /// <summary>The screens that came between this level and the next menu.</summary>
     public SortedSet<string> FollowUps { get; } = [];
 
+    /// <summary>In every try: the marked points that a press at the mark did not take, when the style presses at marks.</summary>
+    public SortedSet<string> MissedMarks { get; } = [];
+
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

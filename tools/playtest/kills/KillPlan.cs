@@ -1,24 +1,28 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Chooses when a round of play is to be killed: most rounds a moment after a prize has been shown, where a kill is most
-/// likely to lose one if anything does, and the others at any time.
+/// Chooses when a round of play is to be killed: most rounds a moment after a prize of one kind has been shown, where a kill
+/// is most likely to lose one if anything does, and the others at any time.
 /// </summary>
 public sealed class KillPlan
 {
     private const float AimedShare = 0.8f;
 
-    /// <summary>Most prizes are on their way to the save within a few seconds of being shown.</summary>
-    private const float LongestAfterMoment = 4;
-    private const int MostMomentsPassed = 3;
     private const float LatestUnaimedKill = 90;
 
-    /// <summary>A round that meets too few moments is killed anyway.</summary>
-    private const float LatestKill = 240;
+    /// <summary>A round that never meets its moment is killed anyway, having played on through a few levels.</summary>
+    private const float LatestKill = 150;
+
+    /// <summary>What the moments that <see cref="PrizeLedger"/> tells of begin with, one of which a round aims at.</summary>
+    private static readonly string[] Aims =
+    [
+        "the level's reward", "a throw", "a token", "the roulette's", "gems landing", "a chest's", "the board's gems",
+        "gems spent", "a key", "the level-complete screen", "a skin", "the bonus level's", "",
+    ];
 
     private readonly Rng dice;
     private readonly float deadline;
-    private int momentsToPass;
+    private readonly string? aim;
     private float? killAt;
 
     public KillPlan(int seed)
@@ -26,9 +30,10 @@ public sealed class KillPlan
         dice = new Rng(seed);
         deadline = Clock.RealTime + LatestKill;
         Reason = "at the latest";
+        // Seeds in a row take the aims in turn, so that a few rounds meet every kind of prize.
         if (dice.Chance(AimedShare))
         {
-            momentsToPass = dice.Range(0, MostMomentsPassed);
+            aim = Aims[seed % Aims.Length];
         }
         else
         {
@@ -42,12 +47,13 @@ public sealed class KillPlan
 
     public bool IsDue => Clock.RealTime >= (killAt ?? deadline);
 
-    public void OnMoment(string what)
+    /// <param name="seconds">How long the moment lasts, within which the kill lands.</param>
+    public void OnMoment(string what, float seconds)
     {
-        if (killAt is not null || momentsToPass-- > 0)
+        if (killAt is not null || aim is null || !what.StartsWith(aim, StringComparison.Ordinal))
             return;
 
-        float delay = dice.Range(0, LongestAfterMoment);
+        float delay = dice.Range(0, seconds);
         killAt = Clock.RealTime + delay;
         Reason = $"{delay:0.00} s after {what}";
     }

@@ -15,6 +15,18 @@ public sealed class PrizeLedger : IDisposable
     private const float FullSize = 0.999f;
     private const string AppearingPopup = "Appear";
 
+    /// <summary>Long enough for a flight of gems, and for the next press that moves a prize on.</summary>
+    private const float MomentSeconds = 4;
+
+    /// <summary>The short wait and the flight of a token from its tile.</summary>
+    private const float TokenFlightSeconds = 0.8f;
+
+    /// <summary>A revealed prize of the roulette waits for the claim, which comes soon after.</summary>
+    private const float RevealSeconds = 1.5f;
+
+    /// <summary>The coins of one flight land a moment apart, and make one moment.</summary>
+    private const float LandingsApart = 1;
+
     /// <summary>A row of keys fading in or out is read once it is this clear.</summary>
     private const float SeenAlpha = 0.5f;
 
@@ -26,11 +38,13 @@ public sealed class PrizeLedger : IDisposable
     /// <summary>The prizes already counted, each under something that stands for it alone, with the amount counted.</summary>
     private readonly Dictionary<object, double> counted = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<CurrencyCounter, double> counters = [];
+    private readonly Dictionary<BoardGameBlock, float> tokenSizes = [];
     private readonly Dictionary<string, int> owedTokens = [];
     private readonly SortedDictionary<string, int> tokens;
     private readonly SortedSet<string> skins;
-    private double? gems;
+    private double gems;
     private double owedGems;
+    private float lastLanding = float.NegativeInfinity;
     private int keys;
     private string? popupState;
     private bool throwing;
@@ -49,8 +63,11 @@ public sealed class PrizeLedger : IDisposable
         game.Played += Look;
     }
 
-    /// <summary>Raised when a prize is shown or about to be: where a kill is most likely to lose one.</summary>
-    public event Action<string>? Moment;
+    /// <summary>
+    /// Raised when a prize is shown or about to be, where a kill is most likely to lose one: what it is, and for how many
+    /// seconds it may still be on its way to the save.
+    /// </summary>
+    public event Action<string, float>? Moment;
 
     /// <summary>Gems that a rounded counter may have shown more than there were.</summary>
     public double GemSlack { get; private set; }
@@ -58,7 +75,7 @@ public sealed class PrizeLedger : IDisposable
     /// <summary>All that the screen has shown the player to own.</summary>
     public Holdings Shown => new()
     {
-        Gems = (gems ?? 0) + owedGems,
+        Gems = gems + owedGems,
         Keys = keys,
         Tokens = new(tokens.ToDictionary(token => token.Key, token => token.Value + owedTokens.GetValueOrDefault(token.Key))),
         Skins = [.. skins],
@@ -129,9 +146,20 @@ public sealed class PrizeLedger : IDisposable
             return;
 
         // A counter that rises takes in gems that were shown on their way to it; one that falls shows gems spent.
-        owedGems = Math.Max(0, owedGems - Math.Max(0, shown - (gems ?? shown)));
+        double rise = shown - gems;
+        bool landing = rise > 0 && owedGems > 0;
+        owedGems = Math.Max(0, owedGems - Math.Max(0, rise));
         gems = shown;
         Note($"the counter shows {shown}");
+        if (rise < 0)
+        {
+            Moment?.Invoke("gems spent", MomentSeconds);
+        }
+        else if (landing && Clock.RealTime > lastLanding + LandingsApart)
+        {
+            Moment?.Invoke("gems landing on a counter", MomentSeconds);
+            lastLanding = Clock.RealTime;
+        }
     }
 
     private void LookAtPrize(Label label)
@@ -186,7 +214,7 @@ public sealed class PrizeLedger : IDisposable
         {
             throwing = !board.CanThrow;
             if (throwing)
-                Moment?.Invoke("a throw of the dice");
+                Moment?.Invoke("a throw of the dice", MomentSeconds);
         }
 
         GemTurnReward popup = board.RewardGranController.gemTurnReward;
@@ -195,9 +223,14 @@ public sealed class PrizeLedger : IDisposable
             ShownGems(new object(), popup.gemAmountText.Text, "the board's gems");
         popupState = state;
 
+        // A token leaves its tile as a small thing that grows on its way to the counter; a tile that vanishes shrinks it.
         foreach (BoardGameBlock tile in board.fieldDataContainer.VisibleBlocks)
         {
-            if (tile.HasToken && tile.RewardHolder.ActiveInHierarchy && tile.RewardHolder.LocalScale.X < FullSize)
+            float size = tile.RewardHolder.LocalScale.X;
+            float before = tokenSizes.GetValueOrDefault(tile, 1);
+            tokenSizes[tile] = size;
+            if (tile.HasToken && tile.RewardHolder.ActiveInHierarchy && size < FullSize
+                && (tile.TokenSphere is { Active: false } || size > before))
             {
                 BoardGameRewardDataContainer reward = tile.BlockData.rewardData;
                 ShownToken(reward, board.GameRewardGenerator.GetTokenItem(reward), "a token flying off the board");
@@ -212,7 +245,7 @@ public sealed class PrizeLedger : IDisposable
         {
             screen = current?.type;
             if (screen == GameScreen.GameScreenType.LevelComplete)
-                Moment?.Invoke("the level-complete screen");
+                Moment?.Invoke("the level-complete screen", MomentSeconds);
         }
 
         // A prize of tokens is shown as won as the screen opens; a skin offered for an advert once it has been granted.
@@ -261,7 +294,7 @@ public sealed class PrizeLedger : IDisposable
         if (!seen || filled == keys)
             return;
         if (filled > keys)
-            Moment?.Invoke("a key");
+            Moment?.Invoke("a key", MomentSeconds);
         keys = filled;
         Note($"{filled} keys are shown filled");
     }
@@ -281,7 +314,10 @@ public sealed class PrizeLedger : IDisposable
         counted[prize] = amount;
         owedGems += amount - before;
         Note($"{what}: {amount} gems");
-        Moment?.Invoke(what);
+
+        // A count that runs up is one moment.
+        if (before == 0)
+            Moment?.Invoke(what, prize is RouletteSimpleRewardRemote ? RevealSeconds : MomentSeconds);
     }
 
     private void ShownTokenCount(InventoryItem item, int collected)
@@ -303,7 +339,7 @@ public sealed class PrizeLedger : IDisposable
         owedTokens[key] = owedTokens.GetValueOrDefault(key) + 1;
         tokens.TryAdd(key, SavedTokens(item!));
         Note($"{what}: one token of {item!.name}");
-        Moment?.Invoke(what);
+        Moment?.Invoke(what, prize is BoardGameRewardDataContainer ? TokenFlightSeconds : RevealSeconds);
     }
 
     /// <summary>The tokens of an item in the pair that the game save is on, read without moving the event on.</summary>
@@ -320,7 +356,7 @@ public sealed class PrizeLedger : IDisposable
         if (item is null || item.isUnlockedFromStart || !skins.Add(item.name))
             return;
         Note($"{what}: {item.name}");
-        Moment?.Invoke(what);
+        Moment?.Invoke(what, what.StartsWith("the roulette", StringComparison.Ordinal) ? RevealSeconds : MomentSeconds);
     }
 
     private void Note(string what)

@@ -26,18 +26,20 @@ public sealed partial class Monkey
 
     private void BeRude()
     {
-        switch (dice.Range(0, 4))
-        {
-            case 0:
-                PressTwice();
-                break;
-            case 1:
-                BackAndStraightIn();
-                break;
-            default:
-                EscapeOnTheWay();
-                break;
-        }
+        if (CanGoBackAndStraightIn(out Vector2 back) && dice.Chance(0.5f))
+            QuickPresses(back, lastTap.Spot);
+        else if (dice.Chance(0.5f))
+            PressTwice();
+        else
+            EscapeOnTheWay();
+    }
+
+    /// <summary>Whether a Back button takes presses on a screen that the last noted button led to.</summary>
+    private bool CanGoBackAndStraightIn(out Vector2 back)
+    {
+        (string Name, Vector2 Center) button = WidgetTree.PressableButtons().Find(button => button.Name == "Back");
+        back = button.Center / View.Size;
+        return button.Name is not null && lastTap.Screen is { } opener && opener != StateReport.Screen;
     }
 
     /// <summary>A button, then the same spot or another button a moment later, whatever lies there by then.</summary>
@@ -48,19 +50,6 @@ public sealed partial class Monkey
 
         Vector2 second = dice.Chance(0.5f) ? first : PickButton() ?? first;
         QuickPresses(first, second);
-    }
-
-    /// <summary>Back, and then at once the button that led to the screen.</summary>
-    private void BackAndStraightIn()
-    {
-        (string Name, Vector2 Center)? back = WidgetTree.PressableButtons().Find(button => button.Name == "Back");
-        if (back is not { } button || lastTap.Screen is not { } opener || opener == StateReport.Screen)
-        {
-            PressTwice();
-            return;
-        }
-
-        QuickPresses(button.Center / View.Size, lastTap.Spot);
     }
 
     /// <summary>A button, and Escape during the fades that follow it, or during those under way already.</summary>
@@ -102,7 +91,9 @@ public sealed partial class Monkey
         game.Release();
         foreach (Vector2 spot in spots)
         {
-            int gap = Math.Max(2, (int)(dice.Range(QuickestGap, SlowestGap) * game.Options.Fps));
+            // Most such pairs are nearer the quickest than the slowest.
+            float share = dice.Value;
+            int gap = Math.Max(2, (int)(Maths.Lerp(QuickestGap, SlowestGap, share * share) * game.Options.Fps));
             game.Press(spot.X, spot.Y);
             // Pressing and letting go take a frame each.
             int held = dice.Range(0, gap - 1);

@@ -11,7 +11,7 @@ public sealed partial class Monkey(GameRun game, int seed)
     private const float SecondsToGetOut = 300;
     private const float ShareOfDriving = 0.7f;
     private const float ShareOfButtons = 0.55f;
-    private const float ShareOfRudeness = 0.35f;
+    private const float ShareOfRudeness = 0.5f;
 
     private static readonly string[] Keys =
         ["Escape", "Escape", "Enter", "Backspace", "Space", "Backquote", "J", "3", "G", "T", "B"];

@@ -14,6 +14,7 @@ public sealed class CourseCheck : IDisposable
     private const float SkyHeight = 200;
 
     private const int MostHits = 16;
+    private const int PathSamples = 10;
 
     private static readonly int FloorMask = Layers.Mask(Layers.Solid) | Layers.Mask(Layers.Liquid);
 
@@ -68,7 +69,9 @@ public sealed class CourseCheck : IDisposable
     /// <summary>Whether the course, across from the racer on its path, has a floor of its own above the street.</summary>
     private bool HasDeck(Pawn racer)
     {
-        Vector3 middle = LevelPath.instance.EvaluatePosition(racer.physics.pathPosition);
+        // Searched afresh, as the racer's own place on the path may lag behind a racer that has been moved.
+        LevelPath path = LevelPath.instance;
+        Vector3 middle = path.EvaluatePosition(path.FindClosestPoint(racer.Object.Position, PathSamples));
         int count = Physics.RaycastAll(middle + Vec.Up * SkyHeight, Vec.Down, hits, 2 * SkyHeight, FloorMask);
         for (int i = 0; i < count; i++)
         {

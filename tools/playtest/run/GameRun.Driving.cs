@@ -9,6 +9,9 @@ public sealed partial class GameRun
 
     private Autopilot? autopilot;
 
+    /// <summary>Of the race that was driven last: what <see cref="DrivingStyle.PressesAtMarks"/> pressed for and missed.</summary>
+    public IReadOnlyList<string> MissedMarks => autopilot?.MissedMarks ?? [];
+
     private static GameState? CurrentState => GameStateManager.instance.OrNull()?.currentGameState;
 
     /// <summary>Lets the autopilot race until the level ends, at the finish or in a fall.</summary>
@@ -52,7 +55,11 @@ public sealed partial class GameRun
 
         bool over = CurrentState != GameState.Gameplay;
         if (over)
+        {
+            autopilot.EndRace(finished: CurrentState == GameState.LevelComplete);
             Release();
+        }
+
         return over;
     }
 }

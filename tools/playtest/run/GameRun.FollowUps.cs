@@ -35,7 +35,7 @@ public sealed partial class GameRun
     }
 
     /// <summary>The button that leads on from the screen in front, if one takes presses yet.</summary>
-    internal string? NextFollowUpButton()
+    public string? NextFollowUpButton()
     {
         if (Buttons.Contains("Spin"))
             Within(WayOutSeconds, () => Buttons.Contains("NoThanks"));

@@ -8,10 +8,16 @@ internal sealed class CampaignVerb : Verb
     private readonly Option<int> from = new("--from") { Description = "The first level index (0)" };
     private readonly Option<int> to = new("--to") { Description = "The last level index", Required = true };
 
-    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen")
+    private readonly Option<bool> pressAtMarks = new("--press-at-marks")
+    {
+        Description = "Take the rope as a person does, with a press when a point is marked and a hold; fail on a point it misses",
+    };
+
+    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course")
     {
         Options.Add(from);
         Options.Add(to);
+        Options.Add(pressAtMarks);
     }
 
     protected override void Run(ParseResult line, RunOptions options)
@@ -24,16 +30,22 @@ internal sealed class CampaignVerb : Verb
         if (first > 0)
             options.AddMissingFile(Campaign.SaveFile, Campaign.SaveAt(first));
 
+        var style = new DrivingStyle { PressesAtMarks = line.GetValue(pressAtMarks) };
+        List<string> missed = [];
         using var game = new GameRun(options);
         game.Menu();
         for (int level = first; level <= last; level++)
         {
             if (Save.gameData.levelPack.currentLevel != level)
                 throw new PlaytestException($"The save is at level {Save.gameData.levelPack.currentLevel}, not {level}.");
-            LevelResult result = Campaign.PlayLevel(game);
+            LevelResult result = Campaign.PlayLevel(game, style);
             Console.WriteLine(result.ToJson());
             if (!result.Finished)
                 throw new PlaytestException($"Level {level} was not finished in {result.Tries} tries.");
+            missed.AddRange(result.MissedMarks.Select(point => $"level {level}, {point}"));
         }
+
+        if (missed.Count > 0)
+            throw new PlaytestException($"A press at the mark did not take: {string.Join("; ", missed)}.");
     }
 }

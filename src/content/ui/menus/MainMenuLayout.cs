@@ -23,8 +23,9 @@ internal static class MainMenuLayout
         Animator hint = HowToPlay(menu).At(Anchor.Bottom, 0, 560).Animated(UiMotion.ShowHide);
         menu.howToPlay = hint.Object.Add(new UIHint { animator = hint });
 
-        Ui.Button(menu, "Play", "play", Tone.Green, menu.PlayGameButton, 500, 220, Icons.Play)
-            .At(Anchor.Bottom, 0, ButtonRow).Animated(UiMotion.Breathe);
+        menu.playButton = Ui.Button(menu, "Play", "play", Tone.Green, menu.PlayGameButton, 500, 220, Icons.Play)
+            .At(Anchor.Bottom, 0, ButtonRow);
+        menu.playButton.Animated(UiMotion.Breathe);
 
         GameButton shop = SideEntry(menu, "Shop", "shop", Tone.Blue, menu.ShopButton, Anchor.BottomLeft);
         menu.shopButton = shop.Object;

@@ -89,7 +89,10 @@ public sealed partial class DebugControls : Component
         TokenWeeklyEventItemRemote? pair = Save.gameData.GetCurrentWeeklyEventPair(immediatellyOutdatedIfDone: true);
         InventoryItem?[] prizes = [pair?.inventoryItemA, pair?.inventoryItemB];
         if (Array.Find(prizes, item => item?.CanBeUnlocked() == true) is { } reward)
+        {
+            TokenPrizes.Pay(reward);
             GameUI.instance.TokenRewardOffer(reward);
+        }
         else if (AssetManager.instance.GetNextSkinOffer() is { } skin)
             GameUI.instance.SkinOffer(skin);
         else

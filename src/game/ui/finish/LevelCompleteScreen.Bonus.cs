@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-// A bonus level's reward: the collected gems are paid at once, and an advert multiplies them by a factor that runs down.
+// A bonus level's reward: the collected gems are paid as the screen opens, and an advert multiplies them by a factor that runs down.
 public sealed partial class LevelCompleteScreen
 {
     /// <summary>The button shakes once the factor has dropped by this much.</summary>
@@ -54,8 +54,6 @@ public sealed partial class LevelCompleteScreen
         yield return Wait.Seconds(BeforeBonusGems);
         ShowBonusGems(0);
         bonusLevelGems.SetActive(true);
-        bonusLevelInitialGems = (int)ProgressionManager.instance.raceStatus.collectedGems;
-        Wallet.Earn(bonusLevelInitialGems, "bonus_level_complete");
         Run(BonusLevelGemsCounterSequence(0, bonusLevelInitialGems));
     }
 

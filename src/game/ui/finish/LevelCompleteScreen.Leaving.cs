@@ -72,11 +72,14 @@ public sealed partial class LevelCompleteScreen
         Component start = rewardedMultiply ? gemMultiplyButton
             : OldStyleLevelComplete ? racePositionNumber
             : leaderboard.GetPlayerBoard().RewardLabel;
-        CurrencyParticles.PlayCurrencyAnimation(
-            currencyCounter, Save.CurrencyType.Basic, amount, start.Object,
-            worldSpace: false, GemFlightDelay, worldExplodeRange: GemBurstRadius);
         if (amount > 0)
             Wallet.ReportIncome(amount, rewardedMultiply ? "level_complete_rewarded_ad_gems" : "level_complete__gems");
+
+        // The multiplied reward replaces the plain one, which was paid as the screen opened.
+        CurrencyParticles.PayAhead(Save.CurrencyType.Basic, amount - rewardPaidAhead);
+        CurrencyParticles.PlayCurrencyAnimation(
+            currencyCounter, Save.CurrencyType.Basic, amount, start.Object,
+            worldSpace: false, GemFlightDelay, worldExplodeRange: GemBurstRadius, paidAhead: true);
         Hide(gemMultiplyButton, continueButton);
         yield return Wait.Seconds(GemStepSeconds);
         ContinueState();

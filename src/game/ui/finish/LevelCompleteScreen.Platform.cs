@@ -14,6 +14,9 @@ public sealed partial class LevelCompleteScreen
 
     public LevelCompletePlatform? levelCompletePlatform { get; private set; }
 
+    /// <summary>Takes the platform away with the rest of the finished level, so that it stands in none of the board's views.</summary>
+    public void HidePlatform() => levelCompletePlatform.OrNull()?.Object.SetActive(false);
+
     private static void DisableBoxPilesBehind(Vector3 position)
     {
         foreach (Pattern piece in LevelGenerator.instance.endPattern.spawnedExtraPatterns)

@@ -68,6 +68,9 @@ public sealed partial class LevelCompleteScreen : GameScreen
     private bool canShowChestGame;
     private int playerReward;
 
+    /// <summary>The gems that were paid as the screen opened, and that the gem step only has to show.</summary>
+    private int rewardPaidAhead;
+
     public bool OldStyleLevelComplete { get; set; }
 
     /// <summary>Whether this level goes without the rewarded multiplier.</summary>
@@ -96,12 +99,36 @@ public sealed partial class LevelCompleteScreen : GameScreen
         canShowChestGame = Save.gameData.CanShowChestGame();
         bonusLevelMultiplierApplied = false;
         environmentProgression.CompletedLevel = completedLevel;
+        PayLevelReward();
 
         PrepareWidgets(completedLevel);
         Object.SetActive(true);
         lumoraPosition.Setup(this);
         RunOnRoot(LevelCompleteSequence());
         Run(FadeHackyHackyTextStuffSequence());
+    }
+
+    /// <summary>
+    /// Pays the level's gems before its index moves on and is saved, so that no kill on this screen can lose them. The
+    /// counter still counts the reward up when its gems fly. A tutorial of the leaderboard style pays nothing, and the old
+    /// style's gem step pays again when it is pressed.
+    /// </summary>
+    private void PayLevelReward()
+    {
+        if (IsBonusLevel)
+        {
+            bonusLevelInitialGems = (int)ProgressionManager.instance.raceStatus.collectedGems;
+            Wallet.Earn(bonusLevelInitialGems, "bonus_level_complete");
+        }
+        else if (OldStyleLevelComplete)
+        {
+            multiplierBox.PayAhead();
+        }
+        else if (!isTutorialLevel)
+        {
+            rewardPaidAhead = Math.Max(multiplierBox.Reward(), 0);
+            CurrencyParticles.PayAhead(Save.CurrencyType.Basic, rewardPaidAhead);
+        }
     }
 
     public void RefreshPlayerRacePosition() => racePositionNumberLocalized.UpdatePlace(playerRacePosition.Value);

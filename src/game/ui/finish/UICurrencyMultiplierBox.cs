@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>Works out a level's gem reward and, in the old style, counts the finish multiplier up and pays the result.</summary>
+/// <summary>Works out a level's gem reward and, in the old style, pays the result and counts the finish multiplier up to it.</summary>
 public sealed class UICurrencyMultiplierBox : Component
 {
     private const float BeforeMultiplier = 0.25f;
@@ -25,15 +25,37 @@ public sealed class UICurrencyMultiplierBox : Component
 
     private float Goal => Adds ? startCurrencyAmount + Multiplier : startCurrencyAmount * (Multiplier > 0 ? Multiplier : 1);
 
+    private bool CountsUp => Adds || Multiplier > 1;
+
+    /// <summary>What the box pays: the amount that it counts up to, or without a count the amount before the multiplier.</summary>
+    private float Paid => CountsUp ? Goal : startCurrencyAmount;
+
     public void Setup(out int playerReward)
     {
         Object.SetActive(true);
         levelCompleteScreen.continueButton.Object.SetActive(false);
+        playerReward = Reward();
+        ShowAmount(Adds ? Goal : startCurrencyAmount);
+    }
+
+    /// <summary>The level's reward, worked out from the race's result without showing anything.</summary>
+    public int Reward()
+    {
         startCurrencyAmount = (float)ProgressionManager.instance.raceStatus.collectedGems;
         if (CorvaneInitializer.rewardsForPlace is { Length: > 0 } rewards)
             startCurrencyAmount += rewards[Math.Clamp(Player.instance.playerRacePosition.Value, 1, rewards.Length) - 1];
-        playerReward = (int)Goal;
-        ShowAmount(Adds ? Goal : startCurrencyAmount);
+        return (int)Goal;
+    }
+
+    /// <summary>
+    /// Pays what the box is going to count up to as the screen opens, before the level moves on, so that no kill loses it;
+    /// the counter takes it in when the count has ended.
+    /// </summary>
+    public void PayAhead()
+    {
+        Reward();
+        Wallet.ReportIncome((int)Paid, "level_complete");
+        CurrencyParticles.PayAhead(Save.CurrencyType.Basic, Paid);
     }
 
     public Sequence ShowMultiplier()
@@ -44,9 +66,8 @@ public sealed class UICurrencyMultiplierBox : Component
 
     private IEnumerable<Wait> AnimateMultiplierSequence()
     {
-        bool countsUp = Adds || Multiplier > 1;
         yield return Wait.Seconds(BeforeMultiplier);
-        if (countsUp)
+        if (CountsUp)
         {
             SoundManager.PlayClip(SoundManager.instance.audioReferences.multiplierText);
             animator.SetTrigger(SHOW_SCORE_MULTIPLIER);
@@ -57,7 +78,7 @@ public sealed class UICurrencyMultiplierBox : Component
         }
 
         yield return Wait.Seconds(BeforeCredit);
-        Wallet.Earn(countsUp ? Goal : startCurrencyAmount, "level_complete");
+        CurrencyParticles.ShowPaidAhead(Paid);
         levelCompleteScreen.currencyCounter.Refresh(useAnimation: true);
         animator.SetTrigger(AnimHash.CLOSE);
     }

@@ -18,7 +18,7 @@ public sealed class CurrencyCounter : Component
     {
         double value = levelCurrency
             ? ProgressionManager.instance.raceStatus.collectedGems
-            : Wallet.Gems;
+            : Wallet.Shown;
         text.Text = value > LargestPlainValue
             ? $"{GemTag} {MathExt.GetNumberWithSuffix(value, 1, false, -1, false, RoundingType.Down)}"
             : $"{GemTag} {Math.Floor(value)}";

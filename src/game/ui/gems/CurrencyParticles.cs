@@ -1,12 +1,14 @@
 namespace Corvane.Game;
 
-/// <summary>Flies won gems to a counter as coin images, and credits them as they land.</summary>
+/// <summary>
+/// Flies won gems to a counter as coin images. The gems are paid and saved as the flight starts, so that a kill during it
+/// loses none; the counters leave them out until their coins land, and so still count up.
+/// </summary>
 public sealed partial class CurrencyParticles : Component
 {
     private const float FLY_SOUND_COOLDOWN = 0.05f;
     private const float COUNT_SOUND_COOLDOWN = 0.05f;
     private const int CoinsPerSetup = 30;
-    private const float SaveCooldown = 1;
     private const float FirstCoinDelay = 0.1f;
     private const float CoinInterval = 0.02f;
 
@@ -22,33 +24,56 @@ public sealed partial class CurrencyParticles : Component
     public Widget coinTemplate = null!;
 
     private readonly Stack<Widget> freeCoinObjects = [];
-    private readonly List<Payout> payouts = [];
     private SceneObject? coinHost;
-    private float nextAllowedSaveTime;
-    private bool hasUnsavedGems;
+    private int unshownGems;
+
+    /// <summary>Gems of the balance that are paid and saved but that the counters do not show yet.</summary>
+    public static int Unshown => instance.Exists() ? instance.unshownGems : 0;
 
     /// <param name="worldSpace">Whether <paramref name="startPoint"/> is in the world and not on the canvas.</param>
     /// <param name="delay">Game seconds before the first coin.</param>
-    /// <param name="maxObjects">At most this many coins fly; the rest of the amount is credited after the last.</param>
-    /// <param name="saveValue">Whether the gems are credited, and not only shown.</param>
+    /// <param name="maxObjects">At most this many coins fly; the counters take in the rest of the amount after the last.</param>
+    /// <param name="saveValue">Whether the gems are paid, and not only shown.</param>
     /// <param name="worldExplodeRange">The radius of the burst from a point in the world, in canvas units.</param>
+    /// <param name="paidAhead">Whether <see cref="PayAhead"/> has paid the gems already, and the flight only shows them.</param>
     public static void PlayCurrencyAnimation(
         CurrencyCounter currencyCounter, Save.CurrencyType currencyType, int amount, SceneObject startPoint, bool worldSpace,
-        float delay = 0, int maxObjects = 40, bool saveValue = true, float maxScaleMultiplier = 1, float worldExplodeRange = 100)
+        float delay = 0, int maxObjects = 40, bool saveValue = true, float maxScaleMultiplier = 1, float worldExplodeRange = 100,
+        bool paidAhead = false)
     {
-        var payout = new Payout(currencyCounter, currencyType) { Owed = saveValue ? Math.Max(amount, 0) : 0 };
+        int gems = Math.Max(amount, 0);
+        if (saveValue && !paidAhead)
+            PayAhead(currencyType, gems);
+        if (!instance.Exists())
+            return;
+
+        bool shownLater = (saveValue || paidAhead) && currencyType == Save.CurrencyType.Basic;
+        var payout = new Payout(currencyCounter) { Unshown = shownLater ? gems : 0 };
+        var origin = new Origin(startPoint, worldSpace, maxScaleMultiplier, worldExplodeRange);
+        instance.root.SetActive(true);
+        GameUI.instance.Run(instance.PayOut(payout, origin, delay, Math.Min(gems, Math.Max(maxObjects, 0))));
+    }
+
+    /// <summary>
+    /// Pays and saves gems that are shown later, by a flight started with <c>paidAhead</c> or by
+    /// <see cref="ShowPaidAhead"/>; until then the counters leave out their whole part.
+    /// </summary>
+    public static void PayAhead(Save.CurrencyType currencyType, double gems)
+    {
+        if (gems == 0)
+            return;
+
+        Save.gameData.ModifyCurrency(currencyType, gems);
+        Save.gameData.Save();
+        if (instance.Exists() && currencyType == Save.CurrencyType.Basic)
+            instance.unshownGems += (int)gems;
+    }
+
+    /// <summary>Lets the counters show gems of <see cref="PayAhead"/> that arrive without a flight.</summary>
+    public static void ShowPaidAhead(double gems)
+    {
         if (instance.Exists())
-        {
-            var origin = new Origin(startPoint, worldSpace, maxScaleMultiplier, worldExplodeRange);
-            instance.root.SetActive(true);
-            instance.payouts.Add(payout);
-            GameUI.instance.Run(instance.PayOut(payout, origin, delay, Math.Max(Math.Min(amount, maxObjects), 0)));
-        }
-        else if (saveValue)
-        {
-            Save.gameData.ModifyCurrency(currencyType, payout.Owed);
-            Save.gameData.Save();
-        }
+            instance.unshownGems -= (int)gems;
     }
 
     public void Setup()
@@ -66,19 +91,6 @@ public sealed partial class CurrencyParticles : Component
 
     protected override void OnCreate() => Setup();
 
-    protected override void OnDestroy() => Settle();
-
-    protected override void OnApplicationQuit() => Settle();
-
-    /// <summary>Gems that were shown as won must not be lost with the scene or the window.</summary>
-    private void Settle()
-    {
-        foreach (Payout payout in payouts)
-            Credit(payout, payout.Owed);
-        if (hasUnsavedGems)
-            WriteSave();
-    }
-
     private IEnumerable<Wait> PayOut(Payout payout, Origin origin, float delay, int coins)
     {
         if (delay > 0)
@@ -89,14 +101,7 @@ public sealed partial class CurrencyParticles : Component
             GameUI.instance.Run(SendCoin(payout, origin, i));
         yield return Wait.Until(() => payout.Flying == 0);
 
-        if (payout.Owed > 0)
-        {
-            Credit(payout, payout.Owed);
-            if (TryStartCooldown(ref nextAllowedSaveTime, SaveCooldown))
-                WriteSave();
-        }
-
-        payouts.Remove(payout);
+        ShowGems(payout, payout.Unshown);
         payout.Counter.Refresh(useAnimation: true);
     }
 
@@ -117,7 +122,7 @@ public sealed partial class CurrencyParticles : Component
         payout.Flying--;
         if (TryStartCooldown(ref NEXT_COUNT_SOUND_TIME, COUNT_SOUND_COOLDOWN))
             SoundManager.instance.GemCollectorGo();
-        Credit(payout, Math.Min(payout.Owed, 1));
+        ShowGems(payout, Math.Min(payout.Unshown, 1));
         payout.Counter.Refresh(useAnimation: true);
     }
 
@@ -130,20 +135,10 @@ public sealed partial class CurrencyParticles : Component
         return true;
     }
 
-    private void Credit(Payout payout, int gems)
+    private void ShowGems(Payout payout, int gems)
     {
-        if (gems == 0)
-            return;
-
-        payout.Owed -= gems;
-        Save.gameData.ModifyCurrency(payout.CurrencyType, gems);
-        hasUnsavedGems = true;
-    }
-
-    private void WriteSave()
-    {
-        Save.gameData.Save();
-        hasUnsavedGems = false;
+        payout.Unshown -= gems;
+        unshownGems -= gems;
     }
 
     private Widget TakeCoinObject() => freeCoinObjects.TryPop(out Widget? free) ? free : CreateCoin();
@@ -152,14 +147,12 @@ public sealed partial class CurrencyParticles : Component
 
     private Widget CreateCoin() => coinTemplate.Copy(coinHost ??= Object.AddChild("Coins Host"));
 
-    /// <summary>One call's gems: how many are not yet credited, and how many of its coins have not yet landed.</summary>
-    private sealed class Payout(CurrencyCounter counter, Save.CurrencyType currencyType)
+    /// <summary>One call's gems: how many the counters do not show yet, and how many of its coins have not yet landed.</summary>
+    private sealed class Payout(CurrencyCounter counter)
     {
         public CurrencyCounter Counter => counter;
 
-        public Save.CurrencyType CurrencyType => currencyType;
-
-        public int Owed { get; set; }
+        public int Unshown { get; set; }
 
         public int Flying { get; set; }
     }

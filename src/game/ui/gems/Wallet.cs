@@ -6,8 +6,11 @@ internal static class Wallet
     /// <summary>The whole gems of the balance.</summary>
     public static double Gems => Save.gameData.GetCurrency(Save.CurrencyType.Basic);
 
-    /// <summary>Reports gems as earned; to be called before they are credited.</summary>
-    public static void ReportIncome(int gems, string place) => AnalyticsWrapper.SoftIncome(gems, (int)Gems, place);
+    /// <summary>The balance as the counters show it: gems that are paid but still in flight are not in it yet.</summary>
+    public static double Shown => Gems - CurrencyParticles.Unshown;
+
+    /// <summary>Reports gems as earned, against the balance that is shown before they arrive.</summary>
+    public static void ReportIncome(int gems, string place) => AnalyticsWrapper.SoftIncome(gems, (int)Shown, place);
 
     /// <summary>Reports gems, and credits and saves them at once, without a flight.</summary>
     public static void Earn(double gems, string place)

@@ -20,6 +20,9 @@ public sealed class MainMenuScreen : GameScreen
     public Sprite weeklyEventDefaultHeadIcon = null!;
     public GameEvent startGameEvent = null!;
 
+    /// <summary>Takes presses only once they can start the race.</summary>
+    public Button playButton = null!;
+
     /// <summary>Says how the game is played; shown on the tutorial level.</summary>
     public UIHint howToPlay = null!;
 
@@ -41,6 +44,7 @@ public sealed class MainMenuScreen : GameScreen
         if (ordinary)
             environmentProgression.Show(true, StripHeight);
         allowedPlayTime = Clock.Time + PlayDelay;
+        OnUpdate();
     }
 
     public override void Close()
@@ -58,6 +62,12 @@ public sealed class MainMenuScreen : GameScreen
         startGameEvent.Raise();
         LevelGenerator.instance.startPattern.RemoveStartCameraPriority();
     }
+
+    /// <summary>
+    /// A press in the first moments is ignored, so the button does not take one then: after the mechanics popup no cover hides
+    /// those moments, and a press that clicked and did nothing would leave the player wondering.
+    /// </summary>
+    protected override void OnUpdate() => playButton.Interactable = Clock.Time >= allowedPlayTime;
 
     public void ShopButton() => GameUI.instance.Shop(GetCurrentShopButtonCategory());
 

@@ -1,6 +1,9 @@
 namespace Corvane.Game;
 
-/// <summary>Presents one reward: a skin or a chest of gems for an advert, or a prize that tokens have paid for.</summary>
+/// <summary>
+/// Presents one reward: a skin or a chest of gems for an advert, or a prize that tokens have paid for, which is owned by the
+/// time the screen opens (<see cref="TokenPrizes"/>).
+/// </summary>
 /// <remarks>Its sequences run on the screen root, in real time. It decides by itself where the game goes next.</remarks>
 public sealed partial class SkinOfferScreen : GameScreen
 {
@@ -103,10 +106,6 @@ public sealed partial class SkinOfferScreen : GameScreen
         skinOfferUnlocked = false;
         Save.gameData.shouldShowSkinOffer = false;
         Save.gameData.Save();
-
-        // The tokens are spent and saved by now, so the prize must not wait for a claim that may never come.
-        if (IsTokenReward)
-            GiveItem();
 
         offerSkinPreviewObjectSpawned = false;
         buttonsInteractable = true;

@@ -104,7 +104,6 @@ public sealed partial class RandomUnlockOfferScreen
 
     private IEnumerable<Wait> OnItemClaimed()
     {
-        ActuallyClaimTheReward();
         claimButtonAnimator.SetTrigger(AnimHash.HIDE);
         claimContentAnimator.SetBool(AnimHash.IS_SKIN, !predefinedReward.IsGems);
         yield return Wait.For(predefinedReward.isToken ? ClaimToken() : predefinedReward.IsGems ? ClaimGems() : ClaimSkin());
@@ -114,7 +113,11 @@ public sealed partial class RandomUnlockOfferScreen
         yield return Wait.For(isPremium ? Leave() : OfferAdvertSpin());
     }
 
-    /// <summary>Gems and tokens are credited as they land.</summary>
+    /// <summary>
+    /// Grants and saves the reward as the spin starts: it is chosen before the spin, which is paid for, and the reveal and
+    /// the claim that may never come only show it. Gems stay out of the counter until they fly, and a token is counted
+    /// before its flight.
+    /// </summary>
     private void ActuallyClaimTheReward()
     {
         if (isPremium)
@@ -122,31 +125,39 @@ public sealed partial class RandomUnlockOfferScreen
         else
             Save.gameData.rouletteCollectedNonPremiumItems++;
 
-        if (predefinedReward is not { isToken: false, IsGems: false, inventoryItem: { } skin })
+        if (predefinedReward.isToken)
         {
-            Save.gameData.Save();
-            return;
+            if (GetTokenFlyEndProgressElement()?.InventoryItem is { } item)
+                TokenPrizes.Collect(item);
+        }
+        else if (predefinedReward.IsGems)
+        {
+            CurrencyParticles.PayAhead(Save.CurrencyType.Basic, predefinedReward.CoinAmount);
+        }
+        else if (predefinedReward.inventoryItem is { } skin)
+        {
+            skin.UnlockItem();
+            Save.itemData.Save();
         }
 
-        skin.UnlockItem();
-        Save.itemData.Save();
-        if (skin is InventoryHook)
-            Player.instance.graphics.RefreshHookSkin(skin.GetSkin());
-        else if (skin is InventoryPawn)
-            Player.instance.graphics.RefreshSkin(skin.GetSkin());
+        Save.gameData.Save();
     }
 
     private IEnumerable<Wait> ClaimGems()
     {
         CurrencyParticles.PlayCurrencyAnimation(
             currencyCounter, Save.CurrencyType.Basic, predefinedReward.CoinAmount, rewardUnlockItem.modelHost,
-            worldSpace: false, maxObjects: MostFlyingGems, worldExplodeRange: GemBurstRadius);
+            worldSpace: false, maxObjects: MostFlyingGems, worldExplodeRange: GemBurstRadius, paidAhead: true);
         claimContentAnimator.SetTrigger(AnimHash.HIDE);
         yield return Wait.Seconds(GemFlightSeconds);
     }
 
     private IEnumerable<Wait> ClaimSkin()
     {
+        if (predefinedReward.inventoryItem is InventoryHook hook)
+            Player.instance.graphics.RefreshHookSkin(hook.GetSkin());
+        else if (predefinedReward.inventoryItem is InventoryPawn runner)
+            Player.instance.graphics.RefreshSkin(runner.GetSkin());
         claimContentAnimator.SetTrigger(AnimHash.HIDE);
         yield return Wait.Seconds(SkinBurstDelay);
         skinClaimedParticles.Activate();

@@ -91,6 +91,7 @@ public sealed partial class RandomUnlockOfferScreen
 
         canStartSpin = false;
         isPremium = premium;
+        ActuallyClaimTheReward();
         (premium ? spinForAdButtonAnimator : spinForGemsButtonAnimator).SetTrigger(AnimHash.HIDE);
         if (tokenTitleAnimator.Object.Active)
         {

@@ -37,9 +37,13 @@ public sealed partial class ShopScreen
 
         SoundManager.instance.SpinTheWheel();
         AnalyticsWrapper.SoftOutcome(_unlockCost, (int)Wallet.Gems, "shop_unlock");
-        Wallet.Spend(_unlockCost);
-        collectGemEvent?.Raise();
+
+        // The item is saved before the price, so that no kill between the two writes takes gems for nothing.
+        int price = _unlockCost;
         Unlock();
+        Wallet.Spend(price);
+        RefreshButtonAnimations();
+        collectGemEvent?.Raise();
     }
 
     public void WatchAdBuyButton()

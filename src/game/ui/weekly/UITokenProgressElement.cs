@@ -36,14 +36,14 @@ public sealed class UITokenProgressElement : Component
                 modelAnimator.Enabled = false;
         });
 
-    /// <summary>Collects and saves one token for the item; true when the item now has them all.</summary>
+    /// <summary>
+    /// Shows a token that has landed: its cue, and the count in the save, which took the token as it was won
+    /// (<see cref="TokenPrizes.Collect"/>). True when the item now has them all.
+    /// </summary>
     public bool UpdateCounter()
     {
         SoundManager.instance.CollectTokenSound();
         TokenWeeklyEventItemRemote? pair = Save.gameData.GetCurrentWeeklyEventPair(false);
-        Save.gameData.CollectTokenForItem(InventoryItem);
-        Save.gameData.Save();
-
         (int a, int b) = Save.gameData.GetCurrentWeeklyEventProgress();
         int progress = InventoryItem == pair?.inventoryItemA ? a : b;
         bool complete = progress >= InventoryItem?.tokensToUnlock;

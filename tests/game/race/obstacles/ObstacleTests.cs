@@ -56,6 +56,25 @@ public sealed class ObstacleTests
             Assert.Equal(58.1f, track.Feet.Z, 1f);
         });
 
+    /// <summary>A runner that grazes a bumper touches its steel foot, the widest part of it, and sinks no further in.</summary>
+    [Fact]
+    public void A_runner_that_grazes_a_bumper_is_knocked_away_at_its_foot() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Bumper(60, x: 1.5f),
+        track =>
+        {
+            const float Reach = 1.4f + 0.5f;
+            Vector3 bumper = track.Pattern.Object.GetInChildren<RepulsiveObstacle>()!.Object.Position;
+            float closest = float.PositiveInfinity;
+            track.Game.Until(
+                () => (closest = MathF.Min(closest, Vector2.Distance(Across(track.Player.Object.Position), Across(bumper)))) < 0
+                    || track.Player.interaction.kickedByRepulsive,
+                10,
+                "the knock");
+            Assert.InRange(closest, Reach - 0.05f, Reach + 0.2f);
+
+            static Vector2 Across(Vector3 place) => new(place.X, place.Z);
+        });
+
     [Theory]
     [MemberData(nameof(HazardKinds))]
     public void A_hazard_knocks_a_runner_who_goes_straight_at_it(string hazard) => TestTrack.Run(

@@ -73,6 +73,25 @@ public sealed class SwingingTests
             Assert.Equal(51, track.Flight(track.Feet).Length, 3f);
         });
 
+    /// <summary>As a person plays it who waits for the mark: one press when it shows, held until the point is taken.</summary>
+    [Fact]
+    public void A_press_at_the_mark_takes_the_zip_line_of_the_sixth_level() => Isolated.Run(Races.AtLevel(5), game =>
+    {
+        Player player = game.StartRace();
+        Pattern lesson = LevelGenerator.instance.allPatterns.Single(piece => piece.Object.Name == nameof(Pieces.PullingLesson));
+        GrabPoint zip = lesson.grabPoints.Single();
+        bool marked = false, zipped = false;
+        game.Drive(new DrivingStyle { PressesAtMarks = true }, () =>
+        {
+            marked |= player.grabPointIndicatorEnabled && player.previousGrabPoint == zip;
+            zipped |= marked && player.physics.swingingSystem.grabPoint == zip;
+        });
+
+        Assert.True(zipped);
+        Assert.Empty(game.MissedMarks);
+        Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
+    });
+
     [Fact]
     public void The_search_takes_the_highest_point_that_is_ahead_in_view_and_unobstructed() => TestTrack.Run(
         piece => TestTrack.Floor(piece)

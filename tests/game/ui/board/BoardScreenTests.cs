@@ -140,6 +140,32 @@ public sealed class BoardScreenTests
             game.UntilState(GameStateManager.GameState.MainMenu, 5);
         });
 
+    [Theory]
+    [InlineData("FlatStart;FlatEnd")]
+    [InlineData("Plaza;ThrowFinish")]
+    public void After_a_level_nothing_of_the_race_stands_in_the_boards_view(string pieces) => Isolated.Run(
+        With(
+            tuning: $$"""{ "boardGameGaps": "1", "environmentSkinOffers": "10", "debugSingleLevel": "{{pieces}}" }""",
+            save: """{ "showedRateUs": true }"""),
+        game =>
+        {
+            game.StartRace();
+            game.Drive();
+            game.UntilState(GameStateManager.GameState.LevelComplete);
+            game.Tap("Continue", 10);
+            game.Until(() => Board.CanThrow, 15);
+
+            // What is left running of the race would show in the board's camera; the platform did, behind the countdown.
+            Camera camera = Camera.Main!;
+            SceneObject board = Board.Object.Root;
+            List<string> strays = [.. Renderer.Running
+                .Where(renderer => renderer.Enabled && renderer is not ParticleSystem { IsPlaying: false } && !renderer.Object.IsWithin(board))
+                .Where(renderer => camera.WorldToViewport(renderer.Object.Position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } at
+                    && at.Z < camera.FarClip)
+                .Select(renderer => $"{renderer.GetType().Name} {renderer.Object.Path}")];
+            Assert.Empty(strays);
+        });
+
     private static void UseUpDice(GameRun game)
     {
         foreach (string button in new[] { "Dice3", "Throw", "Dice1" })

@@ -116,7 +116,8 @@ public sealed class ChestGameTests
 
             double due = before + GemsFound;
             game.Tap("Continue");
-            Assert.True(Gems < due);
+            Assert.True(ShownGems < due);
+            Assert.Equal(due, SavedGame.GetCurrency(Save.CurrencyType.Basic));
             game.Menu();
             Assert.Equal(due, SavedGame.GetCurrency(Save.CurrencyType.Basic));
         });

@@ -32,13 +32,14 @@ public sealed class EarningTests
             LeaderboardItem row = Screen.leaderboard.GetPlayerBoard();
             Assert.True(Screen.levelCompletePlatform!.virtualCamera.IsLive);
             Assert.Contains("YOU", game.Texts);
-            Assert.Equal((place, earned, 0), (int.Parse(row.placeLabel.Text), int.Parse(row.rewardLabel.PlainText), Gems));
+            Assert.Equal((place, earned, 0), (int.Parse(row.placeLabel.Text), int.Parse(row.rewardLabel.PlainText), ShownGems));
+            Assert.Equal(earned, SavedGame.GetCurrency(Save.CurrencyType.Basic));
 
             game.DoubleTap("Continue");
-            game.Until(() => Gems > 0, 2);
+            game.Until(() => ShownGems > 0, 2);
             Assert.NotEmpty(GameUI.instance.currencyParticles.Object.GetAllInChildren<Image>());
-            Assert.InRange(Gems, 1, earned - 1);
-            game.Until(() => game.Texts.Contains($"{earned}") && Gems == earned, 2);
+            Assert.InRange(ShownGems, 1, earned - 1);
+            game.Until(() => game.Texts.Contains($"{earned}") && ShownGems == earned, 2);
             game.Quit();
             return earned;
         });

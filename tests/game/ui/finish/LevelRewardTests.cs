@@ -38,9 +38,7 @@ public sealed class LevelRewardTests
     public void The_only_button_of_a_level_without_multiplier_pays_the_leaderboards_reward_once(
         int place, int gems, float multiplier, MultiplierType type, string board) => Isolated.Run(At(6), game =>
     {
-        game.FinishWith(place, gems);
-        ProgressionManager.instance.raceStatus.finishMultiplier = multiplier;
-        ProgressionManager.instance.raceStatus.finishMultiplierType = type;
+        game.FinishWith(place, gems, multiplier: multiplier, type: type);
         game.DoubleTap("Continue");
 
         LeaderboardItem[] rows = Screen.leaderboard.leaderboardItems;
@@ -84,8 +82,7 @@ public sealed class LevelRewardTests
     public void The_old_style_pays_from_its_box_and_again_in_the_gem_step(string buttons, double total) =>
         Isolated.Run(At(6, $""" "levelCompleteType": 0, {buttons} """), game =>
     {
-        game.FinishWith(place: 2, gems: 12);
-        ProgressionManager.instance.raceStatus.finishMultiplier = 1.25f;
+        game.FinishWith(place: 2, gems: 12, multiplier: 1.25f);
         game.Until(() => game.Texts.Contains("x1.25"));
         game.Until(() => game.Buttons.Count > 0);
         Assert.Equal(27.5, ExactGems);

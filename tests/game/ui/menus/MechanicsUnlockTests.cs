@@ -22,4 +22,22 @@ public sealed class MechanicsUnlockTests
         Assert.True(GameUI.instance.inGameScreen.open);
         Assert.DoesNotContain(name, game.Texts);
     });
+
+    [Fact]
+    public void Play_takes_a_press_after_the_popup_only_once_the_press_starts_the_race() =>
+        Isolated.Run(Races.On(Races.Flat, level: 10), game =>
+    {
+        game.Tap("Accept");
+        for (int arrival = 0; arrival < 2; arrival++)
+        {
+            game.Until(() => game.Texts.Contains("Wheels"));
+            game.Tap("Play");
+            game.Frame();
+            Assert.Equal(GameStateManager.GameState.Gameplay, GameStateManager.instance.currentGameState);
+
+            // A wipeout brings the level, and its popup, back.
+            Player.instance.Object.Position += new Vector3(0, -100, 0);
+            game.Tap("Continue");
+        }
+    });
 }

@@ -72,38 +72,6 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void A_token_reward_is_kept_by_a_player_who_quits_before_claiming_it()
-    {
-        using var folder = new DataFolder();
-        Isolated.Run(folder.Options, game =>
-        {
-            game.Menu();
-            GameUI.instance.TokenRewardOffer(AssetManager.instance.GetPlayerSkin("FoxSkin")!);
-            game.Wait(6);
-            Assert.Equal(["Continue"], game.Buttons);
-            Assert.Contains("8/8", game.Texts);
-        });
-        Isolated.Run(folder.Options, game =>
-        {
-            game.Menu();
-            Assert.Equal(["FoxSkin"], Save.itemData.unlockedPlayerSkins);
-        });
-    }
-
-    [Fact]
-    public void Gems_as_a_token_reward_are_paid_once_and_the_claim_returns_to_the_board() => Isolated.Run(With(0), game =>
-    {
-        game.Menu();
-        game.Tap("WeeklyEvent");
-        game.Until("screen", "BoardGame");
-        InventoryCoins pack = Catalogue.GemPacks[^1];
-        GameUI.instance.TokenRewardOffer(pack);
-        game.DoubleTap("Continue");
-        game.Until("screen", "BoardGame", 2);
-        Assert.Equal(pack.amount, Gems);
-    });
-
-    [Fact]
     public void An_offer_whose_model_is_missing_is_skipped() => Isolated.Run(With(0) with { AllowErrors = true }, game =>
     {
         game.Menu();

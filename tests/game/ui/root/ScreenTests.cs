@@ -65,8 +65,7 @@ public sealed class ScreenTests
 
         game.Wait(0.25f);
         Assert.False(gameOver.Object.Active);
-        game.Tap("Play");
-        Assert.Same(menu, ui.currentGameScreen);
+        Assert.DoesNotContain("Play", game.Buttons);
         game.Wait(0.2f);
         game.Tap("Play");
         game.Wait(0.5f);
@@ -96,29 +95,30 @@ public sealed class ScreenTests
     });
 
     [Fact]
-    public void Flying_gems_are_credited_once_and_survive_a_reload_and_a_quit()
+    public void Flying_gems_are_saved_as_they_start_and_counted_up_as_they_land()
     {
         using var folder = new DataFolder();
         Isolated.Run(folder.Options, game =>
         {
             game.Menu();
             Fly(12345);
-            game.Until(() => Gems > 0);
-            Assert.InRange(Gems, 1, 39);
+            Assert.Equal((12345, 0), (SavedGame.GetCurrency(Save.CurrencyType.Basic), ShownGems));
+            game.Until(() => ShownGems > 0);
+            Assert.InRange(ShownGems, 1, 39);
             game.Wait(3);
-            Assert.Equal(12345, Gems);
+            Assert.Equal((12345, 12345), (Gems, ShownGems));
             Assert.Contains("12.3K", game.Texts);
 
             Fly(10, credited: false);
             Fly(-5);
             game.Wait(3);
-            Assert.Equal(12345, Gems);
+            Assert.Equal((12345, 12345), (Gems, ShownGems));
 
             Fly(100);
-            game.Until(() => Gems > 12345);
+            game.Until(() => ShownGems > 12345);
             Scenes.Load(GameContent.GameSceneName);
             game.Wait(3);
-            Assert.Equal(12445, Gems);
+            Assert.Equal((12445, 12445), (Gems, ShownGems));
 
             Fly(55);
             game.Wait(0.2f);

@@ -29,7 +29,7 @@ public sealed class RouletteTests
 
             double before = Gems;
             SpinToTheClaim(game);
-            Assert.Equal(before - 50, SavedGame.GetCurrency(Save.CurrencyType.Basic));
+            Assert.Equal((before - 50, before + 50), (ShownGems, SavedGame.GetCurrency(Save.CurrencyType.Basic)));
             Assert.Contains("100", game.Texts);
             Claim(game);
 
@@ -55,7 +55,7 @@ public sealed class RouletteTests
             game.Wait(3.5f);
             Assert.Equal((advert, !advert), (game.Buttons.Contains("NoThanks"), game.Texts.Contains("FREE")));
             SpinToTheClaim(game);
-            Assert.Equal((left, advert), (Gems, Screen.isPremium));
+            Assert.Equal((left, advert), (ShownGems, Screen.isPremium));
         });
 
     [Theory]
@@ -144,8 +144,8 @@ public sealed class RouletteTests
             game.Until(() => Screen.canStartSpin, 1);
             Assert.Equal([Screen.fallbackReward], Screen.fakeRewards.Distinct());
             Assert.Equal(4, game.Errors.Count(error => error.StartsWith("Couldn't read roulette", StringComparison.Ordinal)));
-            SpinToTheClaim(game);
             double before = Gems;
+            SpinToTheClaim(game);
             Claim(game);
             game.Menu();
             Assert.Equal((before + 100, 4), (Gems, game.Errors.Count));

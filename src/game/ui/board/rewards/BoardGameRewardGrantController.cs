@@ -60,27 +60,42 @@ public sealed class BoardGameRewardGrantController : Component
         });
     }
 
+    /// <summary>The gems are paid as the popup shows them, and fly a moment later.</summary>
     private IEnumerable<Wait> GemSequence(BoardGameBlock block, BoardGameRewardDataContainer rewardData)
     {
         block.CollectReward(isToken: false);
         block.BlockData.rewardData = new BoardGameRewardDataContainer();
         gemTurnReward.ShowReward(rewardData.amount, block.StepOnTransform.Position);
+        CurrencyParticles.PlayCurrencyAnimation(
+            _boardGameScreen.CurrencyCounter, Save.CurrencyType.Basic, rewardData.amount, gemTurnReward.GemTransform,
+            worldSpace: true, GemFlyDelay, MaxGemImages, saveValue: true, GemImageScale, GemSpread);
+        BoardGameFacade.instance.boardGameFieldBuilder.SaveBlockData();
         PlayAt(gemBlowEffect, block.RewardHolder);
         yield return Wait.Seconds(GemFlyDelay);
 
-        CurrencyParticles.PlayCurrencyAnimation(
-            _boardGameScreen.CurrencyCounter, Save.CurrencyType.Basic, rewardData.amount, gemTurnReward.GemTransform,
-            worldSpace: true, delay: 0, MaxGemImages, saveValue: true, GemImageScale, GemSpread);
         BoardGameFacade.instance.RewardReceived();
         yield return Wait.Seconds(GemPopupSeconds);
         gemTurnReward.HideReward();
     }
 
+    /// <summary>
+    /// The token is counted, and the tile saved without it (but in its place in the spacing of rewards), as the pawn lands.
+    /// The rebuild saves the landing tile as the first, which a restored board empties, so a token counted only at the end
+    /// of its flight could be lost.
+    /// </summary>
     private IEnumerable<Wait> TokenSequence(BoardGameBlock block, BoardGameRewardDataContainer rewardData)
     {
         BoardGameRewardGenerator generator = BoardGameFacade.instance.GameRewardGenerator;
         InventoryItem item = generator.GetTokenItem(rewardData)!;
         UITokenProgressElement counter = _boardGameScreen.prizeGroup.FindTokenProgressElement(item)!;
+        bool completes = TokenPrizes.Collect(item);
+        block.BlockData.rewardData = new BoardGameRewardDataContainer
+        {
+            nextRewardGap = rewardData.nextRewardGap,
+            tokenGap = rewardData.tokenGap,
+        };
+        BoardGameFacade.instance.boardGameFieldBuilder.SaveBlockData();
+
         block.TokenSphere?.SetActive(false);
         block.RewardHolder.LocalScale = Vector3.Zero;
         PlayAt(tokenBlowEffect, block.RewardHolder);
@@ -88,7 +103,8 @@ public sealed class BoardGameRewardGrantController : Component
         yield return Wait.For(TokenFlight(block.RewardHolder, counter));
 
         block.CollectReward(isToken: true);
-        IsPrizeDue = counter.UpdateCounter();
+        counter.UpdateCounter();
+        IsPrizeDue = completes;
         counter.PlayReceivedEffect(pop: false);
         BoardGameFacade.instance.RewardReceived();
         if (!IsPrizeDue)

@@ -1,0 +1,70 @@
+namespace Corvane.Game.Tests;
+
+/// <summary>The deck's sides, which keep racers off the street beside it.</summary>
+public sealed class DeckSideTests
+{
+    private const float Edge = Piece.DeckWidth / 2;
+
+    /// <summary>Degrees of steering for a drag of one view width in one step, at a sensitivity of 1.</summary>
+    private const float SteeringGain = 700f / 60;
+
+    /// <summary>
+    /// On the third level the roadworks' barrier nearest the edge, 11 across, is run into at its outer end. It throws the runner
+    /// towards the street; the side holds it on the deck, and so does steering for the street on purpose. The course check
+    /// watches every racer meanwhile.
+    /// </summary>
+    [Fact]
+    public void A_runner_knocked_or_steered_towards_the_street_beside_the_city_road_stays_on_the_deck() => Isolated.Run(
+        Races.AtLevel(2), game =>
+    {
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Pattern roadworks = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("Roadworks"));
+        Vector3 Feet() => roadworks.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+
+        while (Feet().Z < 40)
+            game.DriveFor(0.1f);
+        game.Release();
+        game.Press(0.5f, 0.5f);
+        game.Until(() => Steer(game, player, Feet().X, 12.8f) && player.interaction.kickedByRepulsive, 5, "the barrier's knock");
+        Assert.InRange(Feet().Z, 66, 69);
+
+        float widest = 0;
+        game.Wait(2, () =>
+        {
+            Steer(game, player, Feet().X, Edge + 10);
+            widest = MathF.Max(widest, Feet().X);
+        });
+        Assert.InRange(widest, Edge - 1, Edge);
+        Assert.Equal((PawnPhysics.PhysicsState.Grounded, 0), (player.physics.physicsStateType, MathF.Round(Feet().Y, 1)));
+
+        game.Drive();
+        Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
+    });
+
+    /// <summary>The check itself: the street is course only where the deck is left out for a road across it.</summary>
+    [Theory]
+    [InlineData(20, 20, "Level 0: The player stands on the street beside the deck, 20 into StreetJump, 20.0 across.")]
+    [InlineData(0, 51, null)]
+    public void The_course_check_fails_a_run_on_the_street_beside_the_deck_but_not_on_a_road_across_it(
+        float x, float at, string? fault) => Isolated.Run(Races.On("Plaza;StreetJump;ArchFinish"), game =>
+    {
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Pattern piece = LevelGenerator.instance.mainPatterns[0];
+        player.Object.Position = piece.Object.PointToWorld(new Vector3(x, Piece.DeckHeight + Piece.StreetLevel + 1, at));
+        PlaytestException? thrown = Record.Exception(() => game.Wait(0.3f)) as PlaytestException;
+        Assert.Equal(fault, thrown?.Message);
+    });
+
+    /// <summary>Drags the held pointer so that the runner heads for a place across the deck; true, to be used in a wait.</summary>
+    private static bool Steer(GameRun game, Player player, float x, float target)
+    {
+        const float DegreesPerUnit = 8;
+        const float Steepest = 35;
+        float yaw = Math.Clamp((target - x) * DegreesPerUnit, -Steepest, Steepest);
+        float drag = (yaw - player.physics.yawTarget) / (player.controls.GetSensitivity() * SteeringGain);
+        game.SetPointer(game.Pointer + new Vector2(drag * View.Width / View.Size.X, 0), held: true);
+        return true;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Corvane.Playtest;
+
+// The rope taken as a person takes it, who waits for the mark, presses once and holds on.
+internal sealed partial class Autopilot
+{
+    private readonly List<string> missedMarks = [];
+
+    /// <summary>The points that have had their press, whatever became of it.</summary>
+    private readonly HashSet<GrabPoint> pressedFor = [];
+
+    /// <summary>The point that the finger is down for; the mark may move on to another during the hold.</summary>
+    private GrabPoint? markHeld;
+
+    /// <summary>The finger was lifted at a mark, so that the next step can press anew.</summary>
+    private bool pressAtMarkDue;
+
+    /// <summary>
+    /// With <see cref="DrivingStyle.PressesAtMarks"/>, the points that a press at their mark did not take, as the piece and
+    /// the distance into it.
+    /// </summary>
+    public IReadOnlyList<string> MissedMarks => missedMarks;
+
+    /// <summary>
+    /// Judges what is left at the end of the race: a hold that it cut short took nothing, unless the race was won on the way,
+    /// and a point that was passed without a mark could not be pressed for.
+    /// </summary>
+    public void EndRace(bool finished)
+    {
+        if (!style.PressesAtMarks)
+            return;
+        if (markHeld is { } held && !finished)
+            Missed(held);
+        markHeld = null;
+        IEnumerable<GrabPoint> points = LevelGenerator.instance.allPatterns.SelectMany(piece => piece.grabPoints);
+        foreach (GrabPoint point in points.Where(point => point.pathPosition < Racer.pathPosition && pressedFor.Add(point)))
+            Missed(point, " (never marked)");
+    }
+
+    /// <summary>Presses or holds for a marked point; false when no mark asks for the finger.</summary>
+    private bool PressAtMark()
+    {
+        if (Rope.swinging)
+        {
+            // The mark of a point that is let go of lingers for a step, and asks for no press.
+            pressedFor.Add(Rope.grabPoint!);
+            markHeld = null;
+            return false;
+        }
+
+        if (pressAtMarkDue)
+        {
+            pressAtMarkDue = false;
+            Press();
+            return true;
+        }
+
+        GrabPoint? marked = Player.grabPointIndicatorEnabled ? Player.previousGrabPoint : null;
+        if (markHeld is null)
+        {
+            if (marked is null || !pressedFor.Add(marked))
+                return false;
+
+            markHeld = marked;
+            if (game.PointerHeld)
+            {
+                Lift();
+                pressAtMarkDue = true;
+            }
+            else
+            {
+                Press();
+            }
+
+            return true;
+        }
+
+        if (marked is not null && pressedFor.Add(marked))
+            markHeld = marked;
+        if (Racer.pathPosition > markHeld.pathPosition)
+        {
+            Missed(markHeld);
+            markHeld = null;
+            return false;
+        }
+
+        if (game.PointerHeld)
+            Steer();
+        return true;
+    }
+
+    private void Missed(GrabPoint point, string how = "")
+    {
+        SceneObject piece = point.pattern!.Object;
+        missedMarks.Add($"{piece.Name} at {point.Object.Position.Z - piece.Position.Z:0}{how}");
+    }
+}
