@@ -78,7 +78,12 @@ public static partial class Hazards
     public static SceneObject SlidingBlock(float reach, float seconds)
     {
         var root = new SceneObject("SlidingBlock");
-        Mesh rail = new Shape().Ink(Steel).Box(2 * MathF.Abs(reach) + BlockSize.X, 0.12f, 0.4f).At(0, 0.06f, 0.7f).MirrorZ()
+        // The rails lie in a bed of their own, flush with the deck; alone, two dark bars seem to float above it.
+        float length = 2 * MathF.Abs(reach) + BlockSize.X;
+        Mesh rail = new Shape()
+            .Ink(LightSteel).Box(length + 0.6f, 0.04f, BlockSize.Z + 0.6f, 0.02f).At(0, 0.02f, 0)
+            .Ink(White).Box(length + 0.6f, 0.05f, 0.18f).At(0, 0.025f, (BlockSize.Z + 0.6f) / 2).MirrorZ()
+            .Ink(Steel).Box(length, 0.1f, 0.3f, 0.03f).At(0, 0.05f, 0.7f).MirrorZ()
             .Build();
         root.AddChild("Rail").Add(new MeshRenderer { Mesh = rail, IsStatic = true });
         SceneObject block = root.AddChild("Block");
