@@ -4,21 +4,25 @@ namespace Corvane.Game.Tests;
 
 public sealed class KillAnywhereTests
 {
-    /// <summary>Chains of rounds that play in parallel, each on a folder of its own that starts from another save.</summary>
-    private const int Chains = 3;
 
     /// <summary>
-    /// The roulette comes after few levels, behind the other follow-ups; one chain has it after every level, so that its
-    /// spins and prizes meet kills too.
+    /// The tuning of each chain's folder, and the prizes that its kills aim at, if any. The roulette and the board come
+    /// after few levels, the roulette behind the other follow-ups; a chain has each after every level and kills at its
+    /// prizes, so that those meet kills too.
     /// </summary>
-    private const string RouletteEveryLevel =
-        """{ "rouletteGaps": "1", "rate_us_after_level": 100000, "skinOffersFromLevel": 100000 }""";
+    private static readonly (string Tuning, string? Aim)[] Chains =
+    [
+        ("{}", null),
+        ("{}", null),
+        ("""{ "rouletteGaps": "1", "rate_us_after_level": 100000, "skinOffersFromLevel": 100000 }""", "the roulette's"),
+        ("""{ "boardGameGaps": "1" }""", "a token"),
+    ];
 
     /// <summary>
     /// How many times the game is killed in all. `CORVANE_KILLS` raises it for the long form (100); the default is enough
     /// kills at prize moments to find a prize that a kill loses.
     /// </summary>
-    private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CORVANE_KILLS"), out int kills) ? kills : 24;
+    private static int Kills => int.TryParse(Environment.GetEnvironmentVariable("CORVANE_KILLS"), out int kills) ? kills : 32;
 
     /// <summary>Where `CORVANE_KILL_LEDGERS` names a folder, every round's ledger is kept there for study.</summary>
     private static string? KeptLedgers => Environment.GetEnvironmentVariable("CORVANE_KILL_LEDGERS");
@@ -26,8 +30,10 @@ public sealed class KillAnywhereTests
     [Fact]
     public void A_game_killed_at_any_moment_keeps_every_prize_that_it_showed_as_won()
     {
-        List<string>[] losses = new List<string>[Chains];
-        Parallel.For(0, Chains, chain => losses[chain] = PlayChain(seed: chain + 1, rounds: (Kills + chain) / Chains));
+        // Chains of rounds play in parallel, each on a folder of its own that starts from another save.
+        int chains = Chains.Length;
+        List<string>[] losses = new List<string>[chains];
+        Parallel.For(0, chains, chain => losses[chain] = PlayChain(seed: chain + 1, rounds: (Kills + chain) / chains));
         List<string> all = [.. losses.SelectMany(chain => chain)];
         Assert.True(all.Count == 0, string.Join("\n\n", all));
     }
@@ -39,8 +45,8 @@ public sealed class KillAnywhereTests
         using var ledgers = new DataFolder();
         foreach ((string name, string text) in Monkey.StartingFiles(seed, interstitials: false))
             folder[name] = text;
-        if (seed == Chains)
-            folder["tuning.json"] = RouletteEveryLevel;
+        (string tuning, string? aim) = Chains[seed - 1];
+        folder["tuning.json"] = tuning;
 
         var losses = new List<string>();
         List<JsonObject>? before = null;
@@ -50,16 +56,12 @@ public sealed class KillAnywhereTests
             int roundSeed = seed * 1000 + round;
             if (round < rounds)
             {
-                Isolated.RunUntilKilled(folder.Options, game => KillRound.PlayUntilKilled(game, roundSeed, ledger));
+                Isolated.RunUntilKilled(folder.Options, game => KillRound.PlayUntilKilled(game, roundSeed, ledger, aim));
             }
             else
             {
                 // The last relaunch only reaches the menu and reads what the saves hold.
-                Isolated.Run(folder.Options, game =>
-                {
-                    game.Menu();
-                    using var record = new PrizeLedger(game, ledger);
-                });
+                Isolated.Run(folder.Options, game => KillRound.Relaunch(game, ledger).Dispose());
             }
 
             if (KeptLedgers is { } kept)

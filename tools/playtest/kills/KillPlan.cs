@@ -10,7 +10,10 @@ public sealed class KillPlan
 
     private const float LatestUnaimedKill = 90;
 
-    /// <summary>A round that never meets its moment is killed anyway, having played on through a few levels.</summary>
+    /// <summary>A round that has not met its moment by then takes the next moment of any kind.</summary>
+    private const float Patience = 90;
+
+    /// <summary>A round that never meets a moment is killed anyway, having played on through a few levels.</summary>
     private const float LatestKill = 150;
 
     /// <summary>What the moments that <see cref="PrizeLedger"/> tells of begin with, one of which a round aims at.</summary>
@@ -21,19 +24,21 @@ public sealed class KillPlan
     ];
 
     private readonly Rng dice;
+    private readonly float start;
     private readonly float deadline;
     private readonly string? aim;
     private float? killAt;
 
-    public KillPlan(int seed)
+    /// <param name="aim">The start of the moments to aim at; without one, seeds in a row take the kinds in turn.</param>
+    public KillPlan(int seed, string? aim = null)
     {
         dice = new Rng(seed);
-        deadline = Clock.RealTime + LatestKill;
+        start = Clock.RealTime;
+        deadline = start + LatestKill;
         Reason = "at the latest";
-        // Seeds in a row take the aims in turn, so that a few rounds meet every kind of prize.
-        if (dice.Chance(AimedShare))
+        if (aim is not null || dice.Chance(AimedShare))
         {
-            aim = Aims[seed % Aims.Length];
+            this.aim = aim ?? Aims[seed % Aims.Length];
         }
         else
         {
@@ -50,8 +55,11 @@ public sealed class KillPlan
     /// <param name="seconds">How long the moment lasts, within which the kill lands.</param>
     public void OnMoment(string what, float seconds)
     {
-        if (killAt is not null || aim is null || !what.StartsWith(aim, StringComparison.Ordinal))
+        if (killAt is not null || aim is null
+            || (!what.StartsWith(aim, StringComparison.Ordinal) && Clock.RealTime < start + Patience))
+        {
             return;
+        }
 
         float delay = dice.Range(0, seconds);
         killAt = Clock.RealTime + delay;

@@ -11,11 +11,14 @@ public static class KillRound
     /// <summary>Longer than any plan waits, so that the monkey never stops by itself.</summary>
     private const float PlayMinutes = 60;
 
-    public static void PlayUntilKilled(GameRun game, int seed, string ledgerPath)
+    /// <summary>A relaunch may pay what an earlier launch owed as it comes up, and is given this long at its menu.</summary>
+    private const float PayingSeconds = 2;
+
+    /// <param name="aim">The kind of prize moment to kill at, as <see cref="KillPlan"/> takes it.</param>
+    public static void PlayUntilKilled(GameRun game, int seed, string ledgerPath, string? aim = null)
     {
-        game.Menu();
-        var ledger = new PrizeLedger(game, ledgerPath);
-        var plan = new KillPlan(seed);
+        PrizeLedger ledger = Relaunch(game, ledgerPath);
+        var plan = new KillPlan(seed, aim);
         ledger.Moment += plan.OnMoment;
         game.Played += _ =>
         {
@@ -27,5 +30,13 @@ public static class KillRound
         };
         new Monkey(game, seed).Play(PlayMinutes);
         throw new PlaytestException("The round was never killed.");
+    }
+
+    /// <summary>Reaches the menu, gives the game a moment to pay what it owes, and starts the ledger with what it holds.</summary>
+    public static PrizeLedger Relaunch(GameRun game, string ledgerPath)
+    {
+        game.Menu();
+        game.Wait(PayingSeconds);
+        return new PrizeLedger(game, ledgerPath);
     }
 }

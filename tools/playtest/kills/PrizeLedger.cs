@@ -39,6 +39,7 @@ public sealed class PrizeLedger : IDisposable
     private readonly Dictionary<object, double> counted = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<CurrencyCounter, double> counters = [];
     private readonly Dictionary<BoardGameBlock, float> tokenSizes = [];
+    private readonly Dictionary<BoardGameBlock, BoardGameRewardDataContainer> tileTokens = [];
     private readonly Dictionary<string, int> owedTokens = [];
     private readonly SortedDictionary<string, int> tokens;
     private readonly SortedSet<string> skins;
@@ -47,7 +48,7 @@ public sealed class PrizeLedger : IDisposable
     private float lastLanding = float.NegativeInfinity;
     private int keys;
     private string? popupState;
-    private bool throwing;
+    private bool couldThrow;
     private GameScreen.GameScreenType? screen;
     private CollectedKeysUI? raceKeys;
     private int keysScene = -1;
@@ -210,12 +211,10 @@ public sealed class PrizeLedger : IDisposable
         if (BoardGameFacade.instance.OrNull() is not { Object.ActiveInHierarchy: true } board)
             return;
 
-        if (board.CanThrow == throwing)
-        {
-            throwing = !board.CanThrow;
-            if (throwing)
-                Moment?.Invoke("a throw of the dice", MomentSeconds);
-        }
+        // A turn begins when the dice stop taking throws.
+        if (couldThrow && !board.CanThrow)
+            Moment?.Invoke("a throw of the dice", MomentSeconds);
+        couldThrow = board.CanThrow;
 
         GemTurnReward popup = board.RewardGranController.gemTurnReward;
         string? state = popup.animator.State;
@@ -224,16 +223,20 @@ public sealed class PrizeLedger : IDisposable
         popupState = state;
 
         // A token leaves its tile as a small thing that grows on its way to the counter; a tile that vanishes shrinks it.
+        // The tile may have given up its token's record by then, so each tile's last token is remembered.
         foreach (BoardGameBlock tile in board.fieldDataContainer.VisibleBlocks)
         {
+            if (tile.HasToken)
+                tileTokens[tile] = tile.BlockData.rewardData;
+            else if (!tile.RewardHolder.ActiveInHierarchy)
+                tileTokens.Remove(tile);
             float size = tile.RewardHolder.LocalScale.X;
             float before = tokenSizes.GetValueOrDefault(tile, 1);
             tokenSizes[tile] = size;
-            if (tile.HasToken && tile.RewardHolder.ActiveInHierarchy && size < FullSize
+            if (tileTokens.GetValueOrDefault(tile) is { } token && tile.RewardHolder.ActiveInHierarchy && size < FullSize
                 && (tile.TokenSphere is { Active: false } || size > before))
             {
-                BoardGameRewardDataContainer reward = tile.BlockData.rewardData;
-                ShownToken(reward, board.GameRewardGenerator.GetTokenItem(reward), "a token flying off the board");
+                ShownToken(token, board.GameRewardGenerator.GetTokenItem(token), "a token flying off the board");
             }
         }
     }

@@ -89,7 +89,9 @@ public sealed class CourseCheck : IDisposable
         string place = piece is null
             ? $"({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})"
             : $"{piece.Object.PointToLocal(at).Z:0} into {piece.Object.Name}, {piece.Object.PointToLocal(at).X:0.0} across";
-        string who = racer is Player ? "The player" : $"The opponent {racer.Object.Name}";
+        string who = racer is Enemy opponent
+            ? $"Opponent {PawnManager.instance.Enemies.ToList().IndexOf(opponent) + 1}"
+            : "The player";
         return $"Level {Save.gameData.levelPack.currentLevel}: {who} stands {where}, {place}.";
     }
 }

@@ -45,6 +45,7 @@ public sealed partial class Piece
         }
     }
 
+    /// <summary>The sides of one stretch of street to one side: at the bank that begins it, across each step in, and along.</summary>
     private void CloseStreet(Stretch land, int side)
     {
         List<DeckEdge> edges = [.. EdgesAlong(land, side)];

@@ -65,7 +65,7 @@ public static partial class Pieces
         Piece.End(length: 100, name)
             .Roof(from: 0, to: 30)
             .Ramp(from: 30, to: 48, fromHeight: 0, toHeight: 4)
-            .Banner(at: 12, "throwBanner")
+            .Banner(at: 24, "throwBanner")
             .Hurdle(at: 20, x: -10, width: 6).Hurdle(at: 20, x: 10, width: 6)
             .Route((-10, 15), (-10, 60))
             .Route((10, 15), (10, 60))
