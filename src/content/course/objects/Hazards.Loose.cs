@@ -106,7 +106,8 @@ public static partial class Hazards
     public static SceneObject BarrelChute(float everySeconds, float speed)
     {
         var root = new SceneObject("BarrelChute");
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true });
+        // Racers pass close beside it, and the chase camera closer still.
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh }).Object.Add(new NearFade());
         SceneObject mouth = root.AddChild("Mouth", new Vector3(0, 5.2f, 0.6f));
         mouth.LocalEulerAngles = new Vector3(0, 180, 0);
         return root.Add(new ShootingObstacle

@@ -11,6 +11,9 @@ public sealed class EnemyUIController : Component
     /// <summary>The label has faded away at this distance from the camera.</summary>
     public const float MAX_CANVAS_DISTANCE = 64;
 
+    /// <summary>How far from the race's display, in canvas units, a label's middle keeps; about half its height.</summary>
+    private const float DisplayMargin = 60;
+
     /// <summary>The skin to follow. An opponent's label finds its own.</summary>
     public PawnSkin? enemySkin;
 
@@ -68,13 +71,25 @@ public sealed class EnemyUIController : Component
             animator.SetTrigger(AnimHash.APPEAR);
         }
 
-        float alpha = Maths.InverseLerp(MAX_CANVAS_DISTANCE, MIN_CANVAS_DISTANCE, distance);
-        racePlaceText.Color = racePlaceText.Color.SetA(alpha);
-        racePlacePointer.OwnMaterial.Visibility = alpha;
         // Measured to the head, where the label hangs, and along the view, as the picture shrinks things: a runner beside
         // the camera is some way off by the feet, but only a step ahead of it.
         float nearness = Vector3.Dot(head - camera.Position, camera.Forward) / minDistanceFromCamera;
         racePlaceCanvas.LocalScale = defaultRacePlaceSize * Maths.Lerp(minRacePlaceSize, 1, nearness);
         racePlaceCanvas.SetPose(head, camera.Rotation);
+
+        float alpha = Maths.InverseLerp(MAX_CANVAS_DISTANCE, MIN_CANVAS_DISTANCE, distance);
+        racePlaceText.Color = racePlaceText.Color.SetA(alpha);
+        racePlacePointer.OwnMaterial.Visibility = alpha;
+
+        // A runner just behind the player carries its label high in the view, where the player's own place would lie over
+        // it; there the label is left out, so that it neither shows through nor pushes others up out of its way.
+        if (UnderDisplay())
+            racePlaceCanvas.SetActive(false);
+    }
+
+    private bool UnderDisplay()
+    {
+        Vector3 seen = CameraSystem.instance.camera.WorldToViewport(racePlaceText.Object.Position);
+        return seen.Z > 0 && GameUI.instance.OrNull()?.inGameScreen.Covers(new Vector2(seen.X, seen.Y), DisplayMargin) == true;
     }
 }

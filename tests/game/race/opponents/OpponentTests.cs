@@ -51,6 +51,31 @@ public sealed class OpponentTests
     });
 
     [Fact]
+    public void A_label_that_would_lie_under_the_players_place_is_left_out() => Isolated.Run(
+        Races.On(SixMains, level: 1), game =>
+    {
+        game.StartRace();
+        Enemy starter = Enemies[0];
+        Camera camera = CameraSystem.instance.camera;
+        Vector2 place = Canvas.ToView(GameUI.instance.inGameScreen.playerPlace.Widget.CanvasRect.Center) / View.Size;
+
+        bool ShownWithLabelAt(Vector2 viewport)
+        {
+            game.Wait(0.2f, () =>
+            {
+                Vector3 label = starter.enemyUIController.racePlaceText.Object.Position - starter.Object.Position;
+                Vector3 spot = camera.ViewToWorld(new Vector3(viewport * View.Size, 12));
+                starter.Object.Position = spot - label;
+            });
+            return starter.enemyUIController.racePlaceCanvas.Active;
+        }
+
+        Assert.True(ShownWithLabelAt(new Vector2(0.5f, 0.6f)));
+        Assert.False(ShownWithLabelAt(place));
+        Assert.True(ShownWithLabelAt(new Vector2(0.5f, 0.6f)));
+    });
+
+    [Fact]
     public void Opponents_wake_ahead_tire_towards_the_end_and_hurry_when_behind() => Isolated.Run(
         Races.On(SixMains, level: 1), game =>
     {
