@@ -8,6 +8,8 @@ namespace Corvane.Playtest;
 /// </summary>
 public sealed record Holdings
 {
+    private const string ItemFile = "ItemData.json";
+
     public double Gems { get; init; }
 
     public int Keys { get; init; }
@@ -86,8 +88,6 @@ public sealed record Holdings
         ["tokens"] = new JsonObject(Tokens.Select(token => KeyValuePair.Create(token.Key, (JsonNode?)token.Value))),
         ["skins"] = new JsonArray([.. Skins.Select(skin => (JsonNode)skin)]),
     };
-
-    private const string ItemFile = "ItemData.json";
 
     private static T? ReadSave<T>(string file) where T : class =>
         File.Exists(Storage.PathOf(file)) ? Json.Read<T>(File.ReadAllText(Storage.PathOf(file))) : null;
