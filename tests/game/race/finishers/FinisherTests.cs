@@ -52,4 +52,27 @@ public sealed class FinisherTests
         game.Wait(1);
         Assert.Equal((0, 2), (Status.finishMultiplier, Save.gameData.levelPack.currentLevel));
     });
+
+    [Fact]
+    public void The_banner_before_a_throw_is_read_from_afar_and_gone_from_the_view_of_the_podium() => Isolated.Run(
+        Races.On("FlatStart;ThrowFinish"), game =>
+    {
+        game.StartRace();
+        WorldText banner = LevelGenerator.instance.endPattern.Object.GetAllInChildren<WorldText>()
+            .Single(text => text.Text == Tarvex.getLocalizedString("throwBanner"));
+        float CameraBefore() => -banner.Object.PointToLocal(Camera.Main!.Object.Position).Z;
+
+        game.Until(() => CameraBefore() < 30);
+        Assert.Equal(1, banner.Material.Visibility);
+
+        // No press: the runner is launched at the trigger without a swing, lands short, and the podium looks over the banner.
+        game.UntilState(GameStateManager.GameState.LevelComplete, 30);
+        game.Until(() => Finishes.Screen.levelCompletePlatform is not null, 5);
+        game.Wait(2);
+        Vector3[] seen = [.. new[] { -6f, 0, 6 }.Select(x => Camera.Main!.WorldToViewport(banner.Object.PointToWorld(Vec.Right * x)))];
+        Assert.True(
+            seen.Any(point => point is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }),
+            $"The banner is out of the podium's view, at {string.Join(", ", seen)}.");
+        Assert.Equal(0, banner.Material.Visibility);
+    });
 }
