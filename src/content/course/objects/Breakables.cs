@@ -12,6 +12,9 @@ public static class Breakables
     private const int Planks = 7;
     private const float CartonSize = 1.3f;
 
+    /// <summary>About how fast the burst flings the parts ahead: 15 to 24 in its 0.9 s, as a runner on foot goes.</summary>
+    private const float PartsSpeed = 22;
+
     private static readonly Field<AnimatedMaterialVisibility> Visibility =
         new(it => it.visibility, (it, value) => it.visibility = value);
 
@@ -59,7 +62,10 @@ public static class Breakables
         broken.Add<AnimatedMaterialVisibility>();
         broken.Add(new Animator { controller = look.Burst });
         return root.Add(
-            new ContactDestructionObject { normalGraphics = whole, destroyedGraphics = broken, destroySound = Sounds.Shatter });
+            new ContactDestructionObject
+            {
+                normalGraphics = whole, destroyedGraphics = broken, destroySound = Sounds.Shatter, partsSpeed = PartsSpeed,
+            });
     }
 
     // The parts are flung ahead about as fast as a racer runs, or the camera would be past them at once.

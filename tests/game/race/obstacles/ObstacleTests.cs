@@ -26,6 +26,26 @@ public sealed class ObstacleTests
             Assert.True(track.Player.tricks.doingTrick);
         });
 
+    /// <summary>The camera follows some way behind the runner: a part that it came near would fill the picture.</summary>
+    [Fact]
+    public void Cartons_burst_by_a_fast_runner_fly_ahead_of_it_until_they_are_gone() => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Cartons(60),
+        track =>
+        {
+            ContactDestructionObject cartons = track.Pattern.Object.GetInChildren<ContactDestructionObject>()!;
+            track.Game.Until(() => cartons.destroyed);
+            Assert.True(track.Velocity.Z > 50, $"The runner is only at {track.Velocity.Z}.");
+            AnimatedMaterialVisibility fade = cartons.destroyedGraphics.Require<AnimatedMaterialVisibility>();
+            List<SceneObject> parts = [.. cartons.destroyedGraphics.Children];
+            track.Game.Until(() =>
+            {
+                float ahead = parts.Min(part => part.Position.Z) - Camera.Main!.Object.Position.Z;
+                Assert.True(ahead > 6 || fade.visibility < 0.2f, $"A part is {ahead} ahead of the camera.");
+                return fade.visibility == 0;
+            }, 3);
+        },
+        tuning: """{ "pawnRunSpeed": 300 }""");
+
     [Fact]
     public void A_barrier_breaks_on_its_first_knock_and_its_debris_clatters() => TestTrack.Run(
         piece => TestTrack.Floor(piece).Barrier(20),
