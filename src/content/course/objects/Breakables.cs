@@ -64,7 +64,10 @@ public static class Breakables
         return root.Add(
             new ContactDestructionObject
             {
-                normalGraphics = whole, destroyedGraphics = broken, destroySound = Sounds.Shatter, partsSpeed = PartsSpeed,
+                normalGraphics = whole,
+                destroyedGraphics = broken,
+                destroySound = Sounds.Shatter,
+                partsSpeed = PartsSpeed,
             });
     }
 
