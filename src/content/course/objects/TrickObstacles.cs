@@ -40,7 +40,12 @@ public static class TrickObstacles
             .Ink(Steel).Flat().Taper(0.6f, Height + 0.8f, 2.2f, 0.6f, 1.4f).At(width / 2, (Height + 0.8f) / 2, 0).MirrorX()
             .Build();
         var obstacle = new Obstacle { type = Obstacle.ObstacleType.SpecialTrick, trick = Tricks.Slide };
-        return Build("SlidePipe", obstacle, model, new Vector3(0, 0.6f, -4.5f), new Vector3(width, 1.2f, 2));
+
+        // The chase camera passes just over it while the runner slides beneath, and sees the runner through it; it is gone
+        // by then, but whole until the runner is at it.
+        return FadingNearCamera(
+            Build("SlidePipe", obstacle, model, new Vector3(0, 0.6f, -4.5f), new Vector3(width, 1.2f, 2)),
+            new NearFade { clearDistance = 10, goneDistance = 6 });
     }
 
     /// <summary>A hoop, centred on its origin, that racers flip through in mid-air.</summary>
@@ -50,10 +55,15 @@ public static class TrickObstacles
         Obstacle hoop = Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
 
         // The chase camera follows the runner through, just over the rim.
-        MeshRenderer model = hoop.Object.Find("Model")!.Require<MeshRenderer>();
+        return FadingNearCamera(hoop, new NearFade());
+    }
+
+    private static Obstacle FadingNearCamera(Obstacle obstacle, NearFade fade)
+    {
+        MeshRenderer model = obstacle.Object.Find("Model")!.Require<MeshRenderer>();
         model.IsStatic = false;
-        model.Object.Add(new NearFade());
-        return hoop;
+        model.Object.Add(fade);
+        return obstacle;
     }
 
     private static Obstacle Build(string name, Obstacle obstacle, Mesh model, Vector3 triggerCenter, Vector3 triggerSize)
