@@ -50,9 +50,7 @@ public static class TrickObstacles
         Obstacle hoop = Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
 
         // The chase camera follows the runner through, just over the rim.
-        MeshRenderer model = hoop.Object.Find("Model")!.Require<MeshRenderer>();
-        model.IsStatic = false;
-        model.Object.Add(new NearFade());
+        hoop.Object.Find("Model")!.Add(new NearFade());
         return hoop;
     }
 
