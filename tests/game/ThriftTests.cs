@@ -19,6 +19,24 @@ public sealed class ThriftTests
         });
 
     [Fact]
+    public void Asking_whether_the_race_display_covers_a_point_allocates_nothing() =>
+        Isolated.Run(Races.AtLevel(33), game =>
+        {
+            // Every place label asks this every frame.
+            const float Margin = 60;
+            game.StartRace();
+            InGameScreen display = GameUI.instance.inGameScreen;
+            Vector2 place = Canvas.ToView(display.playerPlace.Widget.CanvasRect.Center) / View.Size;
+            Assert.True(display.Covers(place, Margin));
+
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            (bool atPlace, bool belowIt) = (display.Covers(place, Margin), display.Covers(new Vector2(0.5f, 0.6f), Margin));
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+            Assert.Equal((true, false, 0L), (atPlace, belowIt, allocated));
+        });
+
+    [Fact]
     public void A_leftover_reference_into_an_earlier_scene_does_not_keep_its_scenery_in_memory() =>
         Isolated.Run(Races.AtLevel(23), game =>
         {

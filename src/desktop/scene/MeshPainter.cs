@@ -19,7 +19,7 @@ internal sealed class MeshPainter(Viewpoint viewpoint, DrawStats stats) : IDispo
 
     public static Geometry? MeshOf(Renderer renderer) => renderer switch
     {
-        MeshRenderer { Batch: null } single => single.Mesh,
+        MeshRenderer { IsDrawnByBatch: false } single => single.Mesh,
         StaticBatch batch => batch.Mesh,
         SpriteRenderer { Sprite: not null } => Mesh.Quad,
         _ => null,

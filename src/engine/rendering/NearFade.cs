@@ -2,8 +2,8 @@ namespace Corvane.Engine;
 
 /// <summary>
 /// Fades the meshes of its object out as the camera comes close to them, so that a thing that the camera flies through or
-/// runs past never fills the picture; what hangs below, such as a shadow, stays. Its meshes must not be static, since a
-/// batch draws its members with one material.
+/// runs past never fills the picture; what hangs below, such as a shadow, stays. A static mesh leaves its batch only while
+/// it fades, so that the many that the camera never comes near are still drawn together.
 /// </summary>
 public sealed class NearFade : Component
 {
@@ -30,6 +30,7 @@ public sealed class NearFade : Component
 
             Bounds box = mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
             float visibility = Maths.InverseLerp(goneDistance, clearDistance, Vector3.Distance(box.ClosestPoint(eye), eye));
+            renderer.LeftOutOfBatch = visibility < 1;
             if (renderer.Material.Visibility != visibility)
                 renderer.OwnMaterial.Visibility = visibility;
         }

@@ -1,6 +1,8 @@
 namespace Corvane.Engine;
 
-/// <summary>Draws many unmoving meshes that share a material as one, leaving out those that are switched off.</summary>
+/// <summary>
+/// Draws many unmoving meshes that share a material as one, leaving out those that are switched off or have left it.
+/// </summary>
 public sealed class StaticBatch : Renderer
 {
     /// <summary>
@@ -80,7 +82,7 @@ public sealed class StaticBatch : Renderer
 
         public bool IsMerged { get; set; }
 
-        /// <summary>Whether it is drawn whenever the root is active.</summary>
+        /// <summary>Whether the batch draws it whenever the root is active.</summary>
         public bool IsOn
         {
             get
@@ -88,7 +90,7 @@ public sealed class StaticBatch : Renderer
                 SceneObject? step = renderer.Object;
                 while (step != root && step is { Active: true })
                     step = step.Parent;
-                return step == root && renderer is { Enabled: true, Mesh: not null };
+                return step == root && renderer is { Enabled: true, Mesh: not null, LeftOutOfBatch: false };
             }
         }
     }

@@ -59,6 +59,31 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void A_static_mesh_that_fades_near_the_camera_leaves_its_batch_only_while_it_fades()
+    {
+        SceneObject piece = Spawn("Piece");
+        piece.AddChild("Floor").Add(new MeshRenderer { Mesh = Mesh.GroundQuad, IsStatic = true });
+        SceneObject tree = piece.AddChild("Tree", new Vector3(0, 0, 20));
+        MeshRenderer model = tree.Add(new MeshRenderer { Mesh = Mesh.GroundQuad, IsStatic = true });
+        tree.Add(new NearFade { goneDistance = 2, clearDistance = 6 });
+        StaticBatch.Combine(piece);
+        StaticBatch batch = piece.Require<StaticBatch>();
+        Camera camera = Spawn("Camera").Add<Camera>();
+
+        (bool, float, int) SeenFrom(Vector3 eye)
+        {
+            camera.Object.Position = eye;
+            Frames();
+            return (model.IsDrawnByBatch, model.Material.Visibility, batch.Mesh.TriangleCount);
+        }
+
+        Assert.Equal((true, 1f, 4), SeenFrom(new Vector3(0, 4, 0)));
+        Assert.Equal((false, 0.5f, 2), SeenFrom(new Vector3(0, 4, 20)));
+        Assert.Equal((true, 1f, 4), SeenFrom(new Vector3(0, 4, 40)));
+        Assert.Equal(1, batch.Material.Visibility);
+    }
+
+    [Fact]
     public void A_mirrored_and_sliced_floor_keeps_its_area_and_facing_and_follows_the_curve()
     {
         RenderGlobals.Curvature = 0.001f;

@@ -107,7 +107,7 @@ public static partial class Hazards
     {
         var root = new SceneObject("BarrelChute");
         // Racers pass close beside it, and the chase camera closer still.
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh }).Object.Add(new NearFade());
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object.Add(new NearFade());
         SceneObject mouth = root.AddChild("Mouth", new Vector3(0, 5.2f, 0.6f));
         mouth.LocalEulerAngles = new Vector3(0, 180, 0);
         return root.Add(new ShootingObstacle

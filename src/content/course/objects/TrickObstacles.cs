@@ -60,9 +60,7 @@ public static class TrickObstacles
 
     private static Obstacle FadingNearCamera(Obstacle obstacle, NearFade fade)
     {
-        MeshRenderer model = obstacle.Object.Find("Model")!.Require<MeshRenderer>();
-        model.IsStatic = false;
-        model.Object.Add(fade);
+        obstacle.Object.Find("Model")!.Add(fade);
         return obstacle;
     }
 

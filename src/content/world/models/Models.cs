@@ -19,11 +19,10 @@ internal static class Models
 
     /// <summary>
     /// For what stands by the deck or spans it: it fades as the chase camera comes near, so that a runner at the edge keeps a
-    /// clear view. It is drawn on its own, not in a batch.
+    /// clear view.
     /// </summary>
     public static SceneObject FadingNear(this SceneObject model)
     {
-        model.Require<MeshRenderer>().IsStatic = false;
         model.Add(new NearFade { clearDistance = VergeClearDistance, goneDistance = VergeGoneDistance });
         return model;
     }

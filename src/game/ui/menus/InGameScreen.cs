@@ -29,8 +29,18 @@ public sealed class InGameScreen : GameScreen
 
         Vector2 point = Canvas.FromView(viewportPoint * View.Size);
         parts ??= Object.GetAllInChildren<Graphic>(includeInactive: true);
-        return parts.Exists(part => part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around
-            && point.X >= around.Min.X && point.X <= around.Max.X && point.Y >= around.Min.Y);
+
+        // A plain loop: labels ask this every frame, and a lambda over the point would allocate each time.
+        foreach (Graphic part in parts)
+        {
+            if (part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around
+                && point.X >= around.Min.X && point.X <= around.Max.X && point.Y >= around.Min.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public override void Open()
