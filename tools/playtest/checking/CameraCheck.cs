@@ -26,6 +26,12 @@ internal sealed class CameraCheck
     /// <summary>How far from the camera the near view reaches, at least; it reaches to the runner where that is farther.</summary>
     private const float NearView = 6;
 
+    /// <summary>
+    /// And on past the runner by this much, about its next quarter second: a thing there that fills the picture, such as a
+    /// sign that the camera passes under, hides what the player is about to meet.
+    /// </summary>
+    private const float PastTheRunner = 6;
+
     private const int Columns = 9;
     private const int Rows = 16;
 
@@ -116,7 +122,7 @@ internal sealed class CameraCheck
         Vector3 middle = player.Object.Position;
         List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
-        world.Gather(eye, reach);
+        world.Gather(eye, reach + PastTheRunner, PulledTowards(player));
 
         // The runner is hidden where most of it is.
         List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
@@ -126,10 +132,16 @@ internal sealed class CameraCheck
             hiding.Count * 2 > body.Count ? DrawnWorld.NameOf(hiding[0].Renderer) : null,
             1);
 
-        (string Name, float Share)? cover = Cover(camera, reach);
+        (string Name, float Share)? cover = Cover(camera, reach + PastTheRunner);
         watch.Note("fills the near view", distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
         watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
     }
+
+    /// <summary>The point that pulls the runner in: the camera follows the runner into it by design.</summary>
+    private static SceneObject? PulledTowards(Player player) =>
+        player.physics.swingingSystem is { swinging: true, grabPoint: { type: GrabPoint.GrabPointType.PullTowards } point }
+            ? point.Object
+            : null;
 
     /// <summary>The thing, not the course, that covers the most of the picture nearer than a distance, and its share.</summary>
     private (string Name, float Share)? Cover(Camera camera, float reach)

@@ -12,21 +12,28 @@ public sealed partial class Piece
     /// <summary>Above the floor's own paint.</summary>
     private const float MarkLift = 2 * PaintLift;
 
-    /// <summary>A banner over the deck that teaches a move.</summary>
+    /// <summary>
+    /// A banner over the deck that teaches a move. It fades before the camera passes under it, where it would fill the top of
+    /// the picture, and is not seen again: a view that looks back, such as the podium's after a throw, finds the way clear.
+    /// </summary>
     public Piece Banner(float at, string textKey) => Later(() =>
     {
         const float Height = 10.5f;
         const float Width = 22;
         const float Post = DeckWidth / 2 + 0.5f;
         float y = Above(0, at, Height).Y;
-        Art.Palette(Palette.Metal)
-            .Rod(new Vector3(Post, StreetLevel, at), new Vector3(Post, y + 2, at), 0.35f, sides: 6).MirrorX()
-            .Box(2 * Post, 0.3f, 0.3f).At(0, y + 1.2f, at).Repeat(2, 0, -2.4f, 0);
-        Art.Ink(Gold).Sphere(0.7f, 6).At(Post, y + 2.4f, at).MirrorX();
-        Art.Ink(HazardWhite).Box(Width + 0.6f, 4.4f, 0.5f, 0.2f).At(0, y, at);
-        Art.Glow(BannerBlue, 0.6f).Panel(Width, 3.8f).At(0, y, at - 0.3f);
-        Root.AddChild("Banner", new Vector3(0, y, at - 0.5f))
-            .Add(new WorldText { Text = Tarvex.getLocalizedString(textKey), Size = 2.2f });
+        Mesh frame = new Shape()
+            .Palette(Palette.Metal)
+            .Rod(new Vector3(Post, StreetLevel - y, 0), new Vector3(Post, 2, 0), 0.35f, sides: 6).MirrorX()
+            .Box(2 * Post, 0.3f, 0.3f).At(0, 1.2f, 0).Repeat(2, 0, -2.4f, 0)
+            .Ink(Gold).Sphere(0.7f, 6).At(Post, 2.4f, 0).MirrorX()
+            .Ink(HazardWhite).Box(Width + 0.6f, 4.4f, 0.5f, 0.2f)
+            .Glow(BannerBlue, 0.6f).Panel(Width, 3.8f).At(0, 0, -0.3f)
+            .Build();
+        SceneObject banner = Root.AddChild("Banner", new Vector3(0, y, at));
+        banner.Add(new MeshRenderer { Mesh = frame });
+        banner.AddChild("Text", Vec.Back * 0.5f).Add(new WorldText { Text = Tarvex.getLocalizedString(textKey), Size = 2.2f });
+        banner.Add<ApproachFade>();
     });
 
     /// <summary>Flags on poles along an edge, so that a low, narrow way shows from behind.</summary>

@@ -20,7 +20,7 @@ public sealed class MainMenuScreen : GameScreen
     public Sprite weeklyEventDefaultHeadIcon = null!;
     public GameEvent startGameEvent = null!;
 
-    /// <summary>Takes presses only once they can start the race.</summary>
+    /// <summary>Shown only once a press on it starts the race.</summary>
     public Button playButton = null!;
 
     /// <summary>Says how the game is played; shown on the tutorial level.</summary>
@@ -64,10 +64,15 @@ public sealed class MainMenuScreen : GameScreen
     }
 
     /// <summary>
-    /// A press in the first moments is ignored, so the button does not take one then: after the mechanics popup no cover hides
-    /// those moments, and a press that clicked and did nothing would leave the player wondering.
+    /// A press in the first moments is ignored, so the button is not shown then: after the mechanics popup no cover hides those
+    /// moments, and a Play that can be seen but does nothing when pressed leaves the player waiting on a menu that looks ready.
     /// </summary>
-    protected override void OnUpdate() => playButton.Interactable = Clock.Time >= allowedPlayTime;
+    protected override void OnUpdate()
+    {
+        bool ready = Clock.Time >= allowedPlayTime;
+        if (playButton.Object.Active != ready)
+            playButton.Object.SetActive(ready);
+    }
 
     public void ShopButton() => GameUI.instance.Shop(GetCurrentShopButtonCategory());
 

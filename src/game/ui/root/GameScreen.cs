@@ -95,7 +95,8 @@ public class GameScreen : Component
     {
         open = opening;
 
-        // A screen that is on its way out must not take a second click.
+        // A screen that is on its way out must not take a second click, nor one that is on its way in: the second press of a
+        // quick double press on a Back button would land on the screen that the first one is bringing back.
         canvasGroup.BlocksPresses = opening;
         StopToggleSequence();
         if (playToggleSequence)
@@ -114,6 +115,8 @@ public class GameScreen : Component
         float startScale = Object.Active ? Object.LocalScale.X : ClosedScale;
         Object.SetActive(true);
         toggling = true;
+        if (opening)
+            canvasGroup.Interactable = false;
         yield return Wait.For(Ease.Linearly(ToggleSeconds, realTime: true, show: t =>
         {
             float eased = Curves.easeOut.Evaluate(t);
@@ -122,7 +125,9 @@ public class GameScreen : Component
         }));
 
         toggling = false;
-        if (!opening)
+        if (opening)
+            canvasGroup.Interactable = true;
+        else
             Object.SetActive(false);
     }
 }

@@ -24,6 +24,27 @@ public sealed class MechanicsUnlockTests
     });
 
     [Fact]
+    public void A_press_on_Play_as_soon_as_it_shows_after_the_popup_starts_the_race() =>
+        Isolated.Run(Races.On(Races.Flat, level: 4), game =>
+    {
+        game.Tap("Accept");
+        game.Until(() => game.Texts.Contains("Grappling hook"));
+
+        // The popup takes no key: it gives way to the menu in its own time, and comes back with the next load of the level.
+        game.Key("Escape");
+        game.Wait(1);
+        Assert.Contains("Grappling hook", game.Texts);
+
+        game.Until(() => game.Texts.Contains("PLAY"));
+        Vector2 play = WidgetTree.ReadableLabels().Find(label => label.PlainText == "PLAY")!.Widget.CanvasRect.Center;
+        play = Canvas.ToView(play) / View.Size;
+        game.Press(play.X, play.Y);
+        game.Release();
+        game.Wait(0.5f);
+        Assert.Equal(GameStateManager.GameState.Gameplay, GameStateManager.instance.currentGameState);
+    });
+
+    [Fact]
     public void Play_takes_a_press_after_the_popup_only_once_the_press_starts_the_race() =>
         Isolated.Run(Races.On(Races.Flat, level: 10), game =>
     {

@@ -43,6 +43,23 @@ public sealed class QuickPressTests
         });
 
     [Fact]
+    public void The_second_press_of_a_double_press_on_Back_is_not_taken_by_the_screen_coming_back() =>
+        Isolated.Run(Races.AtLevel(2), game =>
+        {
+            foreach (string opener in (string[])["Shop", "Settings", "WeeklyPrizes"])
+            {
+                game.Menu();
+                game.Tap(opener);
+                game.Wait(0.5f);
+                game.Tap("Back");
+                game.Wait(0.03f);
+                game.Click(game.Pointer.X, game.Pointer.Y);
+                game.Wait(1);
+                Assert.Equal(GameScreenType.MainMenu, GameUI.instance.currentGameScreen?.type);
+            }
+        });
+
+    [Fact]
     public void Quick_presses_on_the_pause_screen_leave_a_screen_that_leads_on() => Isolated.Run(Races.On(Races.Flat), game =>
     {
         game.StartRace();
