@@ -13,19 +13,17 @@ public sealed class NearFade : Component
     /// <summary>Within this distance it is not drawn at all.</summary>
     public float goneDistance = 2.5f;
 
-    private List<MeshRenderer> renderers = [];
-
-    protected override void OnStart() => renderers = Object.GetAll<MeshRenderer>();
-
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera)
             return;
 
+        // Walked afresh each frame rather than kept in a list of its own, which every prop would allocate as it starts.
         Vector3 eye = camera.Object.Position;
-        foreach (MeshRenderer renderer in renderers)
+        IReadOnlyList<Component> components = Object.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (renderer.Mesh is not { } mesh)
+            if (components[i] is not MeshRenderer { Mesh: { } mesh } renderer)
                 continue;
 
             Bounds box = mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
