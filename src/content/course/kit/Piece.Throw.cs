@@ -187,9 +187,11 @@ public sealed partial class Piece
         static Vector3 OnRing(int step) => Rot.AngleAxis(-step * 360f / Segments, Vec.Right).Rotate(Vec.Forward * Radius);
     }
 
+    // A bar across the whole deck: a single point in the middle drifts out of the grab's reach, ahead, for whoever runs up
+    // the ramp near its edge, after it has been marked. The throw slides the rope to the middle all the same.
     private GrabPoint ThrowPoint(Vector3 pivot)
     {
-        GrabPoint point = Interactables.SwingPoint();
+        GrabPoint point = Interactables.SwingBar(DeckWidth);
         point.allowAutoRelease = false;
         point.swingSpeed = ThrowSwingSpeed;
         Place(point.Object, pivot.X, pivot.Y, pivot.Z);

@@ -185,12 +185,17 @@ public sealed class Player : Pawn
     private void MarkNearestGrabPoint()
     {
         PawnSwingingSystem rope = physics.swingingSystem;
-        if (rope.swinging || rope.nearestGrabPoint == previousGrabPoint)
+
+        // A press on the ground while rolling does not jump, and so catches nothing: the point is marked when the roll ends.
+        GrabPoint? catchable = physics is { rolling: true, physicsStateType: PawnPhysics.PhysicsState.Grounded }
+            ? null
+            : rope.nearestGrabPoint;
+        if (rope.swinging || catchable == previousGrabPoint)
             return;
 
         if (previousGrabPoint is not null)
             ToggleGrabPointIndicator(false);
-        previousGrabPoint = rope.nearestGrabPoint;
+        previousGrabPoint = catchable;
         if (previousGrabPoint is not null)
             ToggleGrabPointIndicator(true);
     }

@@ -38,6 +38,40 @@ public sealed class FinisherTests
         Assert.Equal(1, Save.gameData.levelPack.currentLevel);
     });
 
+    /// <summary>
+    /// On the eighth level, a runner who keeps to the deck's right edge up the ramp presses as soon as the throw is marked
+    /// from one distance before it or another, and holds: it is caught there, as in the middle of the deck. A landing roll
+    /// on the ramp swallows a press, and the mark waits for its end.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    [InlineData(34f)]
+    [InlineData(38f)]
+    [InlineData(42f)]
+    [InlineData(45f)]
+    public void A_press_as_the_throw_is_marked_catches_it_from_the_edge_of_the_ramp(float from) => Isolated.Run(
+        Races.AtLevel(7), game =>
+    {
+        Player player = game.StartRace();
+        Pattern end = LevelGenerator.instance.endPattern;
+        PawnSwingingSystem rope = player.physics.swingingSystem;
+        Vector3 Feet() => end.Object.PointToLocal(player.Object.Position);
+        bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
+
+        while (Feet().Z < -30)
+            game.DriveFor(0.1f);
+        game.Release();
+        game.Press(0.5f, 0.5f);
+        game.Until(() => DeckSideTests.Steer(game, player, Feet().X, Piece.DeckWidth / 2) && Feet().Z >= from && Marked(), 30);
+        Assert.InRange(Feet().X, Piece.DeckWidth / 2 - 1.5f, Piece.DeckWidth / 2);
+        game.Release();
+        game.Until(Marked, 1);
+        game.Press(0.5f, 0.5f);
+        game.Until(() => Variables.RacePawns.playerReachedFinish, 10);
+        Assert.True(rope.swinging, $"Not caught, at {Feet()}.");
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(GroundTypes.Water)]

@@ -58,7 +58,7 @@ public sealed class DeckSideTests
     });
 
     /// <summary>Drags the held pointer so that the runner heads for a place across the deck; true, to be used in a wait.</summary>
-    private static bool Steer(GameRun game, Player player, float x, float target)
+    internal static bool Steer(GameRun game, Player player, float x, float target)
     {
         const float DegreesPerUnit = 8;
         const float Steepest = 35;
