@@ -1,9 +1,10 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Watches every step of a run for a racer that stands beside the course: on the street that the deck runs above, where the
-/// deck is what the course offers to run on. A racer in the air, swinging, dead or past the finish is not asked. A breach fails
-/// the run with the level, the piece and the distance into it.
+/// Watches every step of a run for a racer that stands, climbs or comes down beside the course: on the street that the deck
+/// runs above, where the deck is what the course offers to run on. A racer on the rope, rising, dead or past the finish is not
+/// asked, nor one high in the air: a pad may throw it over anything, and only where it comes down counts. A breach fails the
+/// run with the level, the piece and the distance into it.
 /// </summary>
 public sealed class CourseCheck : IDisposable
 {
@@ -34,22 +35,34 @@ public sealed class CourseCheck : IDisposable
             return;
         foreach (Pawn racer in PawnManager.instance.Enemies.Append<Pawn>(Player.instance))
         {
-            if (IsStanding(racer) && Beside(racer) is { } fault)
+            if (Doing(racer) is { } doing && Beside(racer, doing) is { } fault)
                 throw new PlaytestException(fault);
         }
     }
 
-    private static bool IsStanding(Pawn racer) =>
-        racer.Object.ActiveInHierarchy
-        && racer.health.alive
-        && !racer.raceSystem.crossedFinishline
-        && !racer.physics.shocked
-        && !racer.physics.rigidbody.IsKinematic
-        && !racer.physics.swingingSystem.swinging
-        && racer.physics.physicsStateType is PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.Swimming;
+    /// <summary>What the racer does where the floor beneath it counts, or null when it is not to be asked.</summary>
+    private static string? Doing(Pawn racer)
+    {
+        if (!racer.Object.ActiveInHierarchy
+            || !racer.health.alive
+            || racer.raceSystem.crossedFinishline
+            || racer.physics.shocked
+            || racer.physics.rigidbody.IsKinematic
+            || racer.physics.swingingSystem.swinging)
+        {
+            return null;
+        }
 
-    /// <summary>What is wrong with where the racer stands, or null when it stands on the course.</summary>
-    private string? Beside(Pawn racer)
+        return racer.physics.physicsStateType switch
+        {
+            PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.Swimming => "stands",
+            PawnPhysics.PhysicsState.Climbing => "climbs",
+            _ => racer.physics.rigidbody.Velocity.Y <= 0 ? "comes down" : null,
+        };
+    }
+
+    /// <summary>What is wrong with where the racer is, or null when it is on the course or well above any floor.</summary>
+    private string? Beside(Pawn racer, string doing)
     {
         Vector3 feet = racer.Object.Position;
         if (!Physics.Raycast(feet + Vec.Up, Vec.Down, out RayHit under, 1 + FeetReach, FloorMask))
@@ -57,9 +70,9 @@ public sealed class CourseCheck : IDisposable
 
         SceneObject floor = under.Collider!.Object;
         if (floor.GetInParent<Pattern>() is not { } piece)
-            return Fault(racer, null, $"on {floor.Path}, which belongs to no piece");
+            return Fault(racer, null, $"{doing} on {floor.Path}, which belongs to no piece");
         if (IsStreet(piece, floor) && HasDeck(racer))
-            return Fault(racer, piece, "on the street beside the deck");
+            return Fault(racer, piece, $"{doing} on the street beside the deck");
         return null;
     }
 
@@ -92,6 +105,6 @@ public sealed class CourseCheck : IDisposable
         string who = racer is Enemy opponent
             ? $"Opponent {PawnManager.instance.Enemies.ToList().IndexOf(opponent) + 1}"
             : "The player";
-        return $"Level {Save.gameData.levelPack.currentLevel}: {who} stands {where}, {place}.";
+        return $"Level {Save.gameData.levelPack.currentLevel}: {who} {where}, {place}.";
     }
 }
