@@ -62,6 +62,35 @@ public sealed class DeckSideTests
         Assert.Equal(fault is null ? null : $"Level 0: The player {fault}.", thrown?.Message);
     });
 
+    /// <summary>A ghost replays a run as it was recorded: one over the street beside the deck, high or low, fails the check.</summary>
+    [Theory]
+    [InlineData(6, 1, null)]
+    [InlineData(20, 1, "Level 1: Ghost 1 is over the street beside the deck, 25 into Plaza, 20.0 across.")]
+    [InlineData(-20, 9, "Level 1: Ghost 1 is over the street beside the deck, 25 into Plaza, -20.0 across.")]
+    public void The_course_check_fails_a_ghost_that_replays_a_run_beside_the_deck(float x, float lift, string? fault) =>
+        Isolated.Run(Races.On("Plaza;StreetJump;ArchFinish", level: 1), game =>
+        {
+            using var course = new CourseCheck();
+            game.Menu();
+            GhostManager.allLevelGhostsData = new AllLevelGhostsData
+            {
+                allLevelGhosts = [new() { l = LevelGenerator.instance.currentLevelData.levelName, d = [Run()] }],
+            };
+            game.Reload();
+            PlaytestException? thrown = Record.Exception(() =>
+            {
+                game.StartRace();
+                game.Wait(2);
+            }) as PlaytestException;
+            Assert.Equal(fault, thrown?.Message);
+
+            LevelGhostsData.LevelGhost Run() => new()
+            {
+                g = GhostText.Write([.. Enumerable.Range(0, 30).Select(i => new GhostRecordingManager.GhostRecordingFrameData(
+                    new Vector3(x, Piece.DeckHeight + lift, 25 + i * 2.5f), Quaternion.Identity, ""))]),
+            };
+        });
+
     /// <summary>Drags the held pointer so that the runner heads for a place across the deck; true, to be used in a wait.</summary>
     internal static bool Steer(GameRun game, Player player, float x, float target)
     {
