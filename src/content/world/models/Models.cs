@@ -4,8 +4,8 @@ namespace Corvane.Content;
 internal static class Models
 {
     // Nearer than the runner, which the camera follows about eight behind.
-    private const float VergeClearDistance = 7;
-    private const float VergeGoneDistance = 3;
+    private const float VergeClearDistance = 12;
+    private const float VergeGoneDistance = 6;
 
     public static SceneObject Still(Shape shape) => Still(shape.Build());
 
