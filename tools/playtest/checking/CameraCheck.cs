@@ -110,7 +110,7 @@ internal sealed class CameraCheck
         int frames = 0;
         void Look()
         {
-            if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start)
+            if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start && !IsLost(player))
                 LookAt(player, player.Object.Position.Z - start, watch);
         }
 
@@ -148,6 +148,13 @@ internal sealed class CameraCheck
         watch.Note("fills the near view", distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
         watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
     }
+
+    /// <summary>
+    /// Whether the runner falls to its end, below the water with nothing beneath: the race is lost, and what the camera meets
+    /// as it follows the runner down into a pit is no part of racing.
+    /// </summary>
+    private static bool IsLost(Player player) =>
+        player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false } && player.Object.Position.Y < 0;
 
     /// <summary>The point that pulls the runner in: the camera follows the runner into it by design.</summary>
     private static SceneObject? PulledTowards(Player player) =>
