@@ -1,9 +1,10 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Races the autopilot through every piece and watches the picture as a player would: nothing but the runner and the course
-/// may come between the camera and the runner, nothing else may fill the near view, and a point marked for the rope must
-/// be in view below the top row of the display.
+/// Races the autopilot through every piece, along the racing line and along each edge of the deck as one who keeps to a side
+/// does, and watches the picture as a player would: nothing but the runner and the course may come between the camera and the
+/// runner, nothing else may fill the near view, and a point marked for the rope must be in view below the top row of the
+/// display.
 /// </summary>
 internal sealed class CameraCheck
 {
@@ -38,6 +39,14 @@ internal sealed class CameraCheck
     /// <summary>The marker's reach round its point, in canvas units.</summary>
     private const float MarkerRadius = 80;
 
+    /// <summary>The ways through a piece, each with the words that name it in a fault.</summary>
+    private static readonly (string Name, DrivingStyle Style)[] Ways =
+    [
+        ("", new DrivingStyle()),
+        (" by the left edge", new DrivingStyle { Edge = -1 }),
+        (" by the right edge", new DrivingStyle { Edge = 1 }),
+    ];
+
     /// <summary>Where the runner is looked at, above its middle: the head, the chest and the knees.</summary>
     private static readonly float[] BodyHeights = [0.35f, -0.6f];
 
@@ -59,8 +68,11 @@ internal sealed class CameraCheck
             int visits = 0;
             foreach (string address in Assets.Addresses.ToList())
             {
-                if (Assets.LoadNow<SceneObject>(address)?.Get<Pattern>() is { path.Count: > 0 } piece)
-                    check.Visit(address, piece, themes[visits++ % themes.Length]);
+                if (Assets.LoadNow<SceneObject>(address)?.Get<Pattern>() is not { path.Count: > 0 } piece)
+                    continue;
+                // Each way through a piece in another theme, so that every theme's scenery is met along every edge.
+                foreach ((string way, DrivingStyle style) in Ways)
+                    check.Visit(address, piece, themes[visits++ % themes.Length], way, style);
             }
         }
         finally
@@ -73,7 +85,7 @@ internal sealed class CameraCheck
         return check.faults;
     }
 
-    private void Visit(string address, Pattern template, string theme)
+    private void Visit(string address, Pattern template, string theme, string way, DrivingStyle style)
     {
         game.Release();
         Tarvex.gameConfig.mainLevelEnvironmentThemes = theme;
@@ -89,21 +101,21 @@ internal sealed class CameraCheck
         game.Menu();
         game.Tap("Play");
         if (template is StartPattern)
-            game.DriveFor(TitleSeconds);
+            game.DriveFor(TitleSeconds, style);
 
         Pattern piece = LevelGenerator.instance.allPatterns[template is StartPattern ? 0 : 1];
         float start = piece.Object.Position.Z;
         float end = template is EndPattern ? float.MaxValue : piece.endPoint.Position.Z;
-        var watch = new Watch(address, theme, LookSeconds, faults);
+        var watch = new Watch(address + way, theme, LookSeconds, faults);
         int frames = 0;
         void Look()
         {
-            if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start)
+            if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start && !IsLost(player))
                 LookAt(player, player.Object.Position.Z - start, watch);
         }
 
         float giveUp = Clock.Time + LongestVisit;
-        while (Player.instance.Object.Position.Z < end && Clock.Time < giveUp && !game.DriveFor(LookSeconds, eachFrame: Look))
+        while (Player.instance.Object.Position.Z < end && Clock.Time < giveUp && !game.DriveFor(LookSeconds, style, Look))
         {
         }
 
@@ -136,6 +148,13 @@ internal sealed class CameraCheck
         watch.Note("fills the near view", distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
         watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
     }
+
+    /// <summary>
+    /// Whether the runner falls to its end, below the water with nothing beneath: the race is lost, and what the camera meets
+    /// as it follows the runner down into a pit is no part of racing.
+    /// </summary>
+    private static bool IsLost(Player player) =>
+        player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false } && player.Object.Position.Y < 0;
 
     /// <summary>The point that pulls the runner in: the camera follows the runner into it by design.</summary>
     private static SceneObject? PulledTowards(Player player) =>

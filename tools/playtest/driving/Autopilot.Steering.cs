@@ -50,7 +50,7 @@ internal sealed partial class Autopilot
         Drag(turn / (Player.controls.GetSensitivity() * FlyingGain));
     }
 
-    private Vector3 ErrorFrom(Vector3 target) => target + Vec.Right * style.Offset - (Position + Velocity * DriftSeconds);
+    private Vector3 ErrorFrom(Vector3 target) => Beside(target) - (Position + Velocity * DriftSeconds);
 
     private float AngleToClose(float error) =>
         Limited(MathF.Atan2(error, LookAhead * (1 - DriftSeconds / LookAheadSeconds)) / Maths.Deg2Rad);

@@ -46,6 +46,8 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
 
     public Player Player { get; } = Player.instance;
 
+    public DrivingStyle Style => style;
+
     private PawnPhysics Racer => Player.physics;
 
     private PawnSwingingSystem Rope => Racer.swingingSystem;

@@ -6,6 +6,12 @@ public sealed record DrivingStyle
     /// <summary>How far to the right of the racing line it keeps.</summary>
     public float Offset { get; init; }
 
+    /// <summary>
+    /// The edge of the deck that it keeps to in place of the racing line's course across, as far out as the course allows:
+    /// -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there, and still makes the moves.
+    /// </summary>
+    public int Edge { get; init; }
+
     /// <summary>The pieces through which it runs straight and does nothing; the start piece is 0.</summary>
     public IReadOnlyCollection<int> IdlePieces { get; init; } = [];
 

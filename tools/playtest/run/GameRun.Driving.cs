@@ -30,7 +30,7 @@ public sealed partial class GameRun
     {
         if (CurrentState != GameState.Gameplay)
             return true;
-        if (autopilot?.Player != Player.instance)
+        if (autopilot?.Player != Player.instance || (style is not null && style != autopilot.Style))
             autopilot = new Autopilot(this, style ?? new DrivingStyle());
 
         // The game reads the pointer once a step, so a second move before the next step would only undo the first.

@@ -41,6 +41,7 @@ public static class Script
             ["type", _, ..] => () => game.Type(Argument(command)),
             ["drive"] => () => game.Drive(),
             ["drive", var seconds] => () => game.DriveFor(Number(seconds)),
+            ["drive", var seconds, var edge] => () => game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge) }),
             ["shot", _, ..] => () => game.Shot(Argument(command)),
             ["state"] => () => output.WriteLine(game.State.ToJsonString()),
             _ => throw new FormatException("This is no command."),
@@ -53,6 +54,13 @@ public static class Script
     }
 
     private static string Argument(string command) => command[command.IndexOf(' ')..].TrimStart();
+
+    private static int Edge(string text) => text switch
+    {
+        "left" => -1,
+        "right" => 1,
+        _ => throw new FormatException($"'{text}' is neither left nor right."),
+    };
 
     private static float Number(string text) => float.TryParse(text, out float number) && float.IsFinite(number)
         ? number

@@ -84,7 +84,7 @@ public sealed partial class Piece
             .Canal(Quay, far)
             .Roof(far, Length, width: FullWidth)
             .Walkway(Quay, far, x: -23, padsFrom: Quay + 20)
-            .Buoys(Quay + 20, far, x: 18)
+            .Buoys(Quay + 20, far, x: 16)
             .JetSki(Quay + 15, -5).JetSki(Quay + 15, 5)
             .Trail((0, 12), (5, 32))
             .Line((5, Quay + 18));

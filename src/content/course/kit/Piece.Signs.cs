@@ -69,7 +69,10 @@ public sealed partial class Piece
     public Piece Arches(float from, float to)
     {
         const float Spacing = 40;
-        const float Radius = RoadWidth / 2 + 1;
+
+        // The feet stand well out on the street: a rider who keeps to the road's edge, with the camera above, passes under
+        // the arch and not through its foot.
+        const float Radius = RoadWidth / 2 + 5;
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
             Art.Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)

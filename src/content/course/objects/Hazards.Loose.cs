@@ -89,6 +89,9 @@ public static partial class Hazards
         tube.LocalEulerAngles = new Vector3(-10, 180, 0);
         tube.Add(new MeshRenderer { Mesh = TubeMesh });
 
+        // A runner who keeps to the deck's edge runs past the muzzle, with the camera looking through the tube.
+        tube.Add(new NearFade());
+
         SceneObject fuse = tube.AddChild("Fuse", new Vector3(0, 1.4f, -0.6f));
         Particles.SparkBurst().Waiting().Under(fuse);
         fuse.Add<AnimatedParticleGroup>();
@@ -145,7 +148,7 @@ public static partial class Hazards
         SceneObject root = Gantry("CrateDropper");
         SceneObject trolley = root.AddChild("Trolley");
         trolley.Add(new MeshRenderer { Mesh = TrolleyMesh });
-        var store = new Vector3(x > 0 ? 2 - GantryReach : GantryReach - 2, GantryHeight, 0);
+        var store = new Vector3(x > 0 ? -TrolleyReach : TrolleyReach, GantryHeight, 0);
         Load(Movers.Shuttle(trolley, seconds, store, store with { X = x }), CrateAddress, Vec.Down * (3 + CrateSize / 2));
         return root;
     }

@@ -42,6 +42,11 @@ public static class UiMotion
 
     public static AnimatorController Breathe => field ??= AnimatorController.Playing(Breath);
 
+    /// <summary>Springs in whenever it is switched on, then breathes.</summary>
+    public static AnimatorController SpringInBreathing => field ??= new AnimatorController()
+        .State("Enter", SpringIn, then: "Breathe")
+        .State("Breathe", Breath);
+
     public static AnimatorController Bob => field ??= AnimatorController.Playing(
         Clip.Loop(2).Move("", (0, 0, -10, 0), (0.5f, 0, 10, 0)));
 

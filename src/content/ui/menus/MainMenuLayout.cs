@@ -25,7 +25,7 @@ internal static class MainMenuLayout
 
         menu.playButton = Ui.Button(menu, "Play", "play", Tone.Green, menu.PlayGameButton, 500, 220, Icons.Play)
             .At(Anchor.Bottom, 0, ButtonRow);
-        menu.playButton.Animated(UiMotion.Breathe);
+        menu.playButton.Animated(UiMotion.SpringInBreathing);
 
         GameButton shop = SideEntry(menu, "Shop", "shop", Tone.Blue, menu.ShopButton, Anchor.BottomLeft);
         menu.shopButton = shop.Object;

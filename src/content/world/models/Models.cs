@@ -3,9 +3,10 @@ namespace Corvane.Content;
 /// <summary>Makes objects of scenery out of shapes.</summary>
 internal static class Models
 {
-    // Nearer than the runner, which the camera follows about eight behind.
-    private const float VergeClearDistance = 7;
-    private const float VergeGoneDistance = 3;
+    // What stands at the deck's edge leans over it at the camera's height, and would fill the view of a runner who keeps to
+    // that edge; beside a runner nearer the middle it stays beyond the fade.
+    private const float VergeClearDistance = 12;
+    private const float VergeGoneDistance = 6;
 
     public static SceneObject Still(Shape shape) => Still(shape.Build());
 
