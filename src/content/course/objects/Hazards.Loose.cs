@@ -195,6 +195,9 @@ public static partial class Hazards
             .Build();
         SceneObject barrel = Loose(BarrelAddress, model, shape: null, seconds: 7);
 
+        // A runner at the deck's edge meets the end of a barrel from the chute beside it, with the camera close behind.
+        barrel.Add(new NearFade());
+
         // A capsule stands along its object's y, so it needs an object of its own to lie down.
         SceneObject hull = barrel.AddChild("Hull");
         hull.LocalEulerAngles = new Vector3(0, 0, 90);
