@@ -78,14 +78,15 @@ internal sealed class DrawnWorld
         return first;
     }
 
-    // Racers, what they ride, their labels and markers, the throw's ring and what racers pick up move through the view by design.
+    // Racers, what they ride, their labels and markers, the throw's ring and what racers pick up move through the view by design;
+    // so does the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way.
     private static bool IsLeftOut(SceneObject thing, SceneObject? seenThrough)
     {
         for (SceneObject? step = thing; step is not null; step = step.Parent)
         {
             if (step == seenThrough || step.Layer == Layers.UI || step.Get<Pawn>() is not null || step.Get<PawnSkin>() is not null
                 || step.Get<EnemyUIController>() is not null || step.Get<Item>() is not null
-                || step.Get<Mountable>() is not null || step.Get<InteractionIndicator>() is not null
+                || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
                 || step.Get<SwingIndicator>() is not null)
             {
                 return true;
