@@ -9,8 +9,8 @@ internal sealed class DrawnWorld
     /// <summary>A drawn point this close to a floor, wall or water belongs to the course.</summary>
     private const float CourseMargin = 0.5f;
 
-    /// <summary>A mesh drawn fainter than this is seen through.</summary>
-    private const float LeastVisibility = 0.5f;
+    /// <summary>A mesh drawn fainter than this is seen through; one that is half faded still hides what lies behind it.</summary>
+    private const float LeastVisibility = 0.3f;
 
     private readonly Dictionary<Mesh, TriangleTree> trees = [];
     private readonly List<(MeshRenderer Renderer, Bounds Box)> near = [];

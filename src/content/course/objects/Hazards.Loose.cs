@@ -14,6 +14,10 @@ public static partial class Hazards
     private const float CraneHeight = 11;
     private const float DustyImpact = 6;
 
+    // Racers pass close beside the chute, and the chase camera closer still: it fades from as far as the verge's props do.
+    private const float ChuteClearDistance = 10;
+    private const float ChuteGoneDistance = 5;
+
     // Volumes for each unit of impact speed.
     private const float LooseVolume = 0.04f;
     private const float DebrisVolume = 0.02f;
@@ -109,8 +113,8 @@ public static partial class Hazards
     public static SceneObject BarrelChute(float everySeconds, float speed)
     {
         var root = new SceneObject("BarrelChute");
-        // Racers pass close beside it, and the chase camera closer still.
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object.Add(new NearFade());
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object
+            .Add(new NearFade { clearDistance = ChuteClearDistance, goneDistance = ChuteGoneDistance });
         SceneObject mouth = root.AddChild("Mouth", new Vector3(0, 5.2f, 0.6f));
         mouth.LocalEulerAngles = new Vector3(0, 180, 0);
         return root.Add(new ShootingObstacle
