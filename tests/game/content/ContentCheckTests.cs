@@ -9,10 +9,14 @@ public sealed class ContentCheckTests
         {
             Assets.Register("Planted", () =>
             {
-                // A banner low over the deck, which the chase camera runs into.
+                // A banner low over the deck, which the chase camera runs into, and a sign that leans over the left edge at
+                // the camera's height, which only a runner who keeps to that edge meets.
                 var banner = new SceneObject("Banner");
                 banner.Add(new MeshRenderer { Mesh = new Shape().Box(20, 3, 0.3f).Build() });
-                Pattern piece = Piece.Main(length: 120, name: "Planted").Roof(0, 120).Place(banner, 0, 6, 60).Bend(20);
+                var sign = new SceneObject("Sign");
+                sign.Add(new MeshRenderer { Mesh = new Shape().Box(4, 4, 0.3f).Build() });
+                Pattern piece = Piece.Main(length: 120, name: "Planted").Roof(0, 120)
+                    .Place(banner, 0, 6, 60).Place(sign, -14, 6, 95).Bend(20);
                 piece.Object.Add(new TarvexLocalizedText { key = "no_such_key", updateSelfOnStart = false });
                 piece.Object.Add(new TinyLod());
                 return piece;
@@ -33,9 +37,10 @@ public sealed class ContentCheckTests
                     "Planted: it turns by more than a few degrees",
                     "DefaultHook: its page of the shop has no slot left for it",
                 ],
-                faults[..^1]);
+                faults[..^2]);
 
             // Where and how long depend on the running, so only the start is fixed.
-            Assert.StartsWith("Planted: Planted/Deck/Banner fills the near view from 5", faults[^1]);
+            Assert.StartsWith("Planted: Planted/Deck/Banner fills the near view from 5", faults[^2]);
+            Assert.StartsWith("Planted by the left edge: Planted/Deck/Sign", faults[^1]);
         });
 }

@@ -18,8 +18,11 @@ internal sealed class CameraCheck
     /// <summary>A line of sight that is crossed for less than this is a beam flicking past.</summary>
     private const float LongestGlimpse = 0.25f;
 
-    /// <summary>The share of the picture that something near may cover for longer than a glimpse.</summary>
-    private const float MostCovered = 0.18f;
+    /// <summary>
+    /// The share of the picture that something near may cover for longer than a glimpse: a tree beside a runner at the deck's
+    /// edge that covers more is what a player calls a blocked view.
+    /// </summary>
+    private const float MostCovered = 0.15f;
 
     /// <summary>The share of the picture that something near may cover even for a glimpse: more is the camera running into it.</summary>
     private const float MostCoveredInPassing = 0.4f;

@@ -9,8 +9,8 @@ internal sealed class DrawnWorld
     /// <summary>A drawn point this close to a floor, wall or water belongs to the course.</summary>
     private const float CourseMargin = 0.5f;
 
-    /// <summary>A mesh drawn fainter than this is seen through.</summary>
-    private const float LeastVisibility = 0.5f;
+    /// <summary>A mesh drawn fainter than this is seen through; one that is half faded still hides what lies behind it.</summary>
+    private const float LeastVisibility = 0.3f;
 
     private readonly Dictionary<Mesh, TriangleTree> trees = [];
     private readonly List<(MeshRenderer Renderer, Bounds Box)> near = [];
@@ -78,14 +78,15 @@ internal sealed class DrawnWorld
         return first;
     }
 
-    // Racers, what they ride, their labels and markers, the throw's ring and what racers pick up move through the view by design.
+    // Racers, what they ride, their labels and markers, the throw's ring and what racers pick up move through the view by design;
+    // so does the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way.
     private static bool IsLeftOut(SceneObject thing, SceneObject? seenThrough)
     {
         for (SceneObject? step = thing; step is not null; step = step.Parent)
         {
             if (step == seenThrough || step.Layer == Layers.UI || step.Get<Pawn>() is not null || step.Get<PawnSkin>() is not null
                 || step.Get<EnemyUIController>() is not null || step.Get<Item>() is not null
-                || step.Get<Mountable>() is not null || step.Get<InteractionIndicator>() is not null
+                || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
                 || step.Get<SwingIndicator>() is not null)
             {
                 return true;

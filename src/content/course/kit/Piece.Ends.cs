@@ -87,7 +87,7 @@ public sealed partial class Piece
         const float Banner = 4.2f;
 
         // The pillars stand out beyond the deck's edge, so that the camera behind a runner at the edge passes them by.
-        const float PillarOffset = 3;
+        const float PillarOffset = 5;
         float y = floor + Height;
         float span = width + 2 * (PillarOffset - 1);
         Art.Palette(Palette.Accent).Box(1.8f, Height + 5, 1.8f, 0.3f)

@@ -17,6 +17,9 @@ public sealed partial class Piece
     private const float SkySpacing = 90;
     private const float CloudSpacing = 18;
 
+    private const float RunSpeed = 24;
+    private const float Gravity = 20;
+
     /// <summary>A canal or gap shorter than this runs on between the buildings; a longer one is lined with them.</summary>
     private const float ShortestLinedCut = 44;
 
@@ -41,8 +44,13 @@ public sealed partial class Piece
                 AddEmbankment(cut.Inset(2 * SideStreetWidth), side);
             }
 
+            // Moored beyond the canal's side, with their sails turned away from the course: one who rides along the side
+            // passes them by, not through them.
             foreach (Stretch berth in Canals.SelectMany(canal => canal.Divide(45)))
-                AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 4), WaterLevel, berth.Middle + side * 3));
+            {
+                AddProp(PropKeys.Boat, Root, new Vector3(side * (LotOffset - 2), WaterLevel, berth.Middle + side * 3),
+                    side > 0 ? 180 : 0);
+            }
         }
 
         // Nothing hangs before the title or the finish arch.
@@ -150,9 +158,12 @@ public sealed partial class Piece
         return !Has<GrabPoint>(at - SwingLength, at + SwingLength) && !Has<JumpTrigger>(at - SwingLength, at)
             && Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2))
                 && shaded.All(part => FloorAt(side * (DeckWidth / 2 - 1), part.Middle) >= 0 && FloorAt(0, part.Middle) >= 0))
-            && !floors.Exists(floor =>
-                floor.Along.Overlaps(around) && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestFloor);
+            && !floors.Exists(floor => MathF.Max(floor.FromHeight, floor.ToHeight) is var top && top > HighestFloor
+                && floor.Along.Overlaps(around with { From = around.From - FallReach(top) }));
     }
+
+    /// <summary>How far on a runner who runs off a roof of some height comes down: what hangs there, it falls through.</summary>
+    private static float FallReach(float height) => RunSpeed * MathF.Sqrt(2 * height / Gravity);
 
     /// <summary>A gate or a garland over the course.</summary>
     private void AddSpan(float at)

@@ -21,6 +21,10 @@ public static partial class Hazards
     private const float CraneHeight = 11;
     private const float DustyImpact = 6;
 
+    // Racers pass close beside the chute, and the chase camera closer still: it fades from as far as the verge's props do.
+    private const float ChuteClearDistance = 10;
+    private const float ChuteGoneDistance = 5;
+
     // Volumes for each unit of impact speed.
     private const float LooseVolume = 0.04f;
     private const float DebrisVolume = 0.02f;
@@ -117,8 +121,8 @@ public static partial class Hazards
     public static SceneObject BarrelChute(float everySeconds, float speed)
     {
         var root = new SceneObject("BarrelChute");
-        // Racers pass close beside it, and the chase camera closer still.
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object.Add(new NearFade());
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object
+            .Add(new NearFade { clearDistance = ChuteClearDistance, goneDistance = ChuteGoneDistance });
 
         // Whoever runs into a leg slides round it, as round a post, rather than through it.
         foreach (float x in (float[])[-ChuteLegX, ChuteLegX])
