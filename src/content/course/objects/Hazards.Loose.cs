@@ -10,8 +10,12 @@ public static partial class Hazards
     private const float BarrelRadius = 0.95f;
     private const float BarrelLength = 4;
 
-    /// <summary>How far out from the axis the boxes in a barrel's ends reach, as a share of its radius: just inside its roll.</summary>
-    private const float BarrelEndFill = 0.97f;
+    /// <summary>
+    /// How far out from the axis the boxes in a barrel's ends reach, as a share of its radius: far enough inside its roll that
+    /// they never touch the floor as it rolls, where every touch would clatter and raise dust.
+    /// </summary>
+    private const float BarrelEndFill = 0.9f;
+
     private const float ChuteLegSize = 0.4f;
     private const float ChuteLegHeight = 3.9f;
     private const float ChuteLegSpacing = 3.2f;
