@@ -21,4 +21,7 @@ public sealed record DrivingStyle
     /// held until that point is taken or passed, and no press for the rope at any other time.
     /// </summary>
     public bool PressesAtMarks { get; init; }
+
+    /// <summary>With <see cref="PressesAtMarks"/>, how long after a point is marked the press comes: a person's reaction.</summary>
+    public float MarkReactionSeconds { get; init; }
 }
