@@ -51,15 +51,17 @@ public sealed partial class Piece
     }
 
     /// <summary>
-    /// The last 50 of a ridden piece: a wall that no rider gets past. The next piece is laid out for a runner's speed, and a
-    /// rider could not slide under its bars.
+    /// The last 50 of a ridden piece: a wall across the road that no rider gets past. The next piece is laid out for a runner's
+    /// speed, and a rider could not slide under its bars. The wall and the ramp down from it are as wide as the road, so that
+    /// whoever climbs the wall anywhere, steering out as it may, tops it over the course and comes down on it; the deck
+    /// narrows only at the ramp's foot, on the level.
     /// </summary>
     public Piece EndOfTheRoad()
     {
         const float Height = 7;
         float at = Length - 50;
-        return Roof(at, at + 18, Height, width: FullWidth)
-            .Ramp(at + 18, at + 40, Height, 0)
+        return Roof(at, at + 18, Height, width: RoadWidth)
+            .Ramp(at + 18, at + 40, Height, 0, width: RoadWidth)
             .Roof(at + 40, Length)
             .Line((0, at - 10))
             .BigGem(at + 12);

@@ -43,6 +43,44 @@ public sealed class DeckSideTests
     });
 
     /// <summary>
+    /// On the eleventh level, past the rollercoaster's chasm, the wall across the end of the road is climbed at its left part
+    /// with the steering held hard left, and let go at its top. The runner tops the wall and comes down the ramp beyond it over
+    /// the course, never over the street, and races on to the finish.
+    /// </summary>
+    [Fact]
+    public void A_runner_who_climbs_the_wall_at_the_end_of_the_road_steering_out_comes_down_on_the_course() => Isolated.Run(
+        Races.AtLevel(10), game =>
+    {
+        const float WallAt = 390;
+        const float RampFoot = WallAt + 40;
+        const float RoadEdge = Piece.RoadWidth / 2;
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Pattern piece = LevelGenerator.instance.mainPatterns.Single(main => main.Object.Name.StartsWith("Rollercoaster"));
+        Vector3 Feet() => piece.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+        PawnPhysics.PhysicsState State() => player.physics.physicsStateType;
+
+        while (Feet().Z < WallAt - 60)
+            game.DriveFor(0.1f);
+        game.Release();
+        game.Press(0.5f, 0.5f);
+        game.Until(() => Steer(game, player, Feet().X, -RoadEdge + 1.5f) && State() == PawnPhysics.PhysicsState.Climbing, 10,
+            "a climb of the wall");
+        Assert.InRange(Feet().X, -RoadEdge, -RoadEdge + 4);
+
+        float outermost = Feet().X;
+        game.Until(() => Steer(game, player, Feet().X, -RoadEdge - 20) && State() != PawnPhysics.PhysicsState.Climbing, 5,
+            "the wall's top");
+        game.Release();
+        game.Until(() => (outermost = MathF.Min(outermost, Feet().X)) < 0 && Feet().Z > RampFoot - 10, 5, "the ramp's foot");
+        Assert.InRange(outermost, -RoadEdge, 0);
+        Assert.Equal(PawnPhysics.PhysicsState.Grounded, State());
+
+        game.Drive();
+        Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
+    });
+
+    /// <summary>
     /// The check itself: the street is course only where the deck is left out for a road across it. Beside the run-out of a
     /// throw finish it is not, and a racer that comes down there is caught before it lands.
     /// </summary>
