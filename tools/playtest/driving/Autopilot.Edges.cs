@@ -26,12 +26,15 @@ internal sealed partial class Autopilot
     /// <summary>Where across the course the style keeps, at the place on the racing line that is aimed at. A glider keeps to its way.</summary>
     private Vector3 Beside(Vector3 target)
     {
-        if (style.Edge == 0 || Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
+        if (!KeepsToEdge || Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
             return target + Vec.Right * style.Offset;
 
         edgeX = EdgeAt(target) ?? edgeX;
         return target with { X = edgeX ?? target.X };
     }
+
+    private bool KeepsToEdge => style.Edge != 0
+        && (style.EdgePieces is not { } pieces || pieces.Contains(PatternVisibilityManager.instance.curPatternIndex));
 
     /// <summary>
     /// How far out to one side the course lets a racer run, across from a point of the racing line: to the unseen side that

@@ -12,6 +12,9 @@ public sealed record DrivingStyle
     /// </summary>
     public int Edge { get; init; }
 
+    /// <summary>With an <see cref="Edge"/>, the pieces in which it keeps to it, the start piece being 0; null for all of them.</summary>
+    public IReadOnlyCollection<int>? EdgePieces { get; init; }
+
     /// <summary>The pieces through which it runs straight and does nothing; the start piece is 0.</summary>
     public IReadOnlyCollection<int> IdlePieces { get; init; } = [];
 
