@@ -8,14 +8,16 @@ internal static class GhostRuns
 
     /// <summary>
     /// For each run, the pieces on which it does nothing; none of them may be deadly. A ghost is as fast as the player, so these
-    /// are the only places to pass it. The best one slips late, which keeps the race open to the end.
+    /// are the only places to pass it. The best one slips late, which keeps the race open to the end. Off a pier's side pads
+    /// the ghosts would fly just ahead of the camera at the edge of the view, seemingly over the scenery beside the course, so
+    /// on a pier at the start they keep to their lanes.
     /// </summary>
     private static readonly (string Level, int[][] Slips)[] Plan =
     [
-        ("Zipline", [[3], [1, 4], [1, 3, 4]]),
-        ("Daredevil", [[4], [2, 4], [3, 4]]),
+        ("Zipline", [[0, 3], [0, 1, 4], [0, 1, 3, 4]]),
+        ("Daredevil", [[0, 4], [0, 2, 4], [0, 3, 4]]),
         ("Skyline", [[4], [1, 4], [3]]),
-        ("MakingWaves", [[4], [4, 5], [5]]),
+        ("MakingWaves", [[0, 4], [0, 4, 5], [0, 5]]),
     ];
 
     /// <summary>Drives every run, and returns the recordings as they are stored.</summary>

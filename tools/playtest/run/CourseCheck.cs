@@ -1,9 +1,11 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Watches every step of a run for a racer that stands beside the course: on the street that the deck runs above, where the
-/// deck is what the course offers to run on. A racer in the air, swinging, dead or past the finish is not asked. A breach fails
-/// the run with the level, the piece and the distance into it.
+/// Watches every step of a run for a racer that stands, climbs or comes down beside the course: on the street that the deck
+/// runs above, where the deck is what the course offers to run on. A racer on the rope, rising, dead or past the finish is not
+/// asked, nor one high in the air: a pad may throw it over anything, and only where it comes down counts. A ghost is asked
+/// at any height, since it replays a run on this course: one seen over the street beside the deck replays a run that no
+/// racer could make now. A breach fails the run with the level, the piece and the distance into it.
 /// </summary>
 public sealed class CourseCheck : IDisposable
 {
@@ -34,44 +36,67 @@ public sealed class CourseCheck : IDisposable
             return;
         foreach (Pawn racer in PawnManager.instance.Enemies.Append<Pawn>(Player.instance))
         {
-            if (IsStanding(racer) && Beside(racer) is { } fault)
-                throw new PlaytestException(fault);
+            if (Doing(racer) is { } doing && Beside(racer.Object.Position, FeetReach, doing) is { } where)
+                throw new PlaytestException(Fault(Who(racer), racer.Object.Position, where));
+        }
+
+        if (GhostManager.instance.OrNull() is not { } ghosts)
+            return;
+        for (int i = 0; i < ghosts.curGhosts.Count; i++)
+        {
+            Ghost ghost = ghosts.curGhosts[i];
+            Vector3 at = ghost.ghostTrans.Position;
+            if (!ghost.knockedDown && Beside(at, SkyHeight, "is") is { } where)
+                throw new PlaytestException(Fault($"Ghost {i + 1}", at, where));
         }
     }
 
-    private static bool IsStanding(Pawn racer) =>
-        racer.Object.ActiveInHierarchy
-        && racer.health.alive
-        && !racer.raceSystem.crossedFinishline
-        && !racer.physics.shocked
-        && !racer.physics.rigidbody.IsKinematic
-        && !racer.physics.swingingSystem.swinging
-        && racer.physics.physicsStateType is PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.Swimming;
-
-    /// <summary>What is wrong with where the racer stands, or null when it stands on the course.</summary>
-    private string? Beside(Pawn racer)
+    /// <summary>What the racer does where the floor beneath it counts, or null when it is not to be asked.</summary>
+    private static string? Doing(Pawn racer)
     {
-        Vector3 feet = racer.Object.Position;
-        if (!Physics.Raycast(feet + Vec.Up, Vec.Down, out RayHit under, 1 + FeetReach, FloorMask))
+        if (!racer.Object.ActiveInHierarchy
+            || !racer.health.alive
+            || racer.raceSystem.crossedFinishline
+            || racer.physics.shocked
+            || racer.physics.rigidbody.IsKinematic
+            || racer.physics.swingingSystem.swinging)
+        {
+            return null;
+        }
+
+        return racer.physics.physicsStateType switch
+        {
+            PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.Swimming => "stands",
+            PawnPhysics.PhysicsState.Climbing => "climbs",
+            _ => racer.physics.rigidbody.Velocity.Y <= 0 ? "comes down" : null,
+        };
+    }
+
+    /// <summary>
+    /// What is wrong with the first floor within some reach below a place, or null when it is the course or there is none.
+    /// </summary>
+    private (Pattern? Piece, string What)? Beside(Vector3 at, float reach, string doing)
+    {
+        if (!Physics.Raycast(at + Vec.Up, Vec.Down, out RayHit under, 1 + reach, FloorMask))
             return null;
 
         SceneObject floor = under.Collider!.Object;
         if (floor.GetInParent<Pattern>() is not { } piece)
-            return Fault(racer, null, $"on {floor.Path}, which belongs to no piece");
-        if (IsStreet(piece, floor) && HasDeck(racer))
-            return Fault(racer, piece, "on the street beside the deck");
+            return (null, $"{doing} on {floor.Path}, which belongs to no piece");
+        if (IsStreet(piece, floor) && HasDeck(at))
+            return (piece, $"{doing} {(doing == "is" ? "over" : "on")} the street beside the deck");
         return null;
     }
 
     private static bool IsStreet(Pattern piece, SceneObject floor) =>
         piece.disableableGroundObjects.Exists(ground => floor.IsWithin(ground));
 
-    /// <summary>Whether the course, across from the racer on its path, has a floor of its own above the street.</summary>
-    private bool HasDeck(Pawn racer)
+    /// <summary>Whether the course, across from a place on its path, has a floor of its own above the street.</summary>
+    private bool HasDeck(Vector3 at)
     {
-        // Searched afresh, as the racer's own place on the path may lag behind a racer that has been moved.
+        // Searched afresh, as a racer's own place on the path may lag behind a racer that has been moved.
         LevelPath path = LevelPath.instance;
-        Vector3 middle = path.EvaluatePosition(path.FindClosestPoint(racer.Object.Position, PathSamples));
+        Vector3 middle = path.EvaluatePosition(path.FindClosestPoint(at, PathSamples));
         int count = Physics.RaycastAll(middle + Vec.Up * SkyHeight, Vec.Down, hits, 2 * SkyHeight, FloorMask);
         for (int i = 0; i < count; i++)
         {
@@ -83,15 +108,15 @@ public sealed class CourseCheck : IDisposable
         return false;
     }
 
-    private static string Fault(Pawn racer, Pattern? piece, string where)
+    private static string Who(Pawn racer) => racer is Enemy opponent
+        ? $"Opponent {PawnManager.instance.Enemies.ToList().IndexOf(opponent) + 1}"
+        : "The player";
+
+    private static string Fault(string who, Vector3 at, (Pattern? Piece, string What) where)
     {
-        Vector3 at = racer.Object.Position;
-        string place = piece is null
+        string place = where.Piece is not { } piece
             ? $"({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})"
             : $"{piece.Object.PointToLocal(at).Z:0} into {piece.Object.Name}, {piece.Object.PointToLocal(at).X:0.0} across";
-        string who = racer is Enemy opponent
-            ? $"Opponent {PawnManager.instance.Enemies.ToList().IndexOf(opponent) + 1}"
-            : "The player";
-        return $"Level {Save.gameData.levelPack.currentLevel}: {who} stands {where}, {place}.";
+        return $"Level {Save.gameData.levelPack.currentLevel}: {who} {where.What}, {place}.";
     }
 }

@@ -16,6 +16,10 @@ public sealed partial class Piece
     /// <summary>The best throw flies a little over 800.</summary>
     private const int LandingFieldCount = 6;
     private const float PileLength = 24;
+
+    /// <summary>The landing field lies a little below the deck, and a little wider, so that a throw to its edge still lands.</summary>
+    private const float LandingHeight = -1;
+    private const float LandingWidth = DeckWidth + 3;
     private const float PileHeight = 4;
     private const int PileColumns = 5;
     private const int PileRows = 5;
@@ -50,12 +54,14 @@ public sealed partial class Piece
 
     /// <summary>
     /// A finish by throw round a grab point, with the landing field beyond the piece's end. Let the deck end about 25 before
-    /// the point, and the piece about 30 after it.
+    /// the point, and the piece about 30 after it: a run-out as low and wide as the field fills the rest, so that a runner
+    /// who misses the throw or lets go too soon lands on the course, short of the signs.
     /// </summary>
     public Piece ThrowFinish(float at, EndPattern.MultiplierType signs = EndPattern.MultiplierType.Multiply)
     {
         var pivot = new Vector3(0, ThrowPointHeight, at);
         Gantry(pivot);
+        Later(() => Roof(floors.Max(floor => floor.Along.To), Length, LandingHeight, width: LandingWidth));
 
         SceneObject finish = Root.AddChild("Finisher", pivot);
         SceneObject viewPoint = finish.AddChild("ViewPoint");
@@ -92,8 +98,9 @@ public sealed partial class Piece
     private static Pattern LandingField()
     {
         var piece = new Piece(new Pattern(), PileLength * PileColors.Length, nameof(LandingField));
-        piece.Roof(0, piece.Length, height: -1, width: DeckWidth + 3);
-        List<ScoreMultiplierPile> piles = [.. PileColors.Select((pair, i) => piece.Pile((i + 0.5f) * PileLength, -1, pair))];
+        piece.Roof(0, piece.Length, LandingHeight, width: LandingWidth);
+        List<ScoreMultiplierPile> piles =
+            [.. PileColors.Select((pair, i) => piece.Pile((i + 0.5f) * PileLength, LandingHeight, pair))];
         piece.Pattern.scoreMultiplierPiles = piles;
         piece.Pattern.Object.Add(new ScoreMultiplierGroup { scoreMultipliers = [.. piles.SelectMany(pile => pile.multipliers)] });
 

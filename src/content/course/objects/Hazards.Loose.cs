@@ -9,6 +9,17 @@ public static partial class Hazards
 
     private const float BarrelRadius = 0.95f;
     private const float BarrelLength = 4;
+
+    /// <summary>
+    /// How far out from the axis the boxes in a barrel's ends reach, as a share of its radius: far enough inside its roll that
+    /// they never touch the floor as it rolls, where every touch would clatter and raise dust.
+    /// </summary>
+    private const float BarrelEndFill = 0.9f;
+
+    private const float ChuteLegSize = 0.4f;
+    private const float ChuteLegHeight = 3.9f;
+    private const float ChuteLegSpacing = 3.2f;
+    private const float ChuteLegX = BarrelLength / 2 + 0.55f;
     private const float BallRadius = 1.15f;
     private const float CrateSize = 2.4f;
     private const float CraneHeight = 11;
@@ -58,7 +69,8 @@ public static partial class Hazards
         .Ink(0x14161F).Panel(BarrelLength + 0.5f, 2.3f).At(0, 5.3f, -0.42f)
         .Add(Stripes(new Shape(), new Vector3(BarrelLength + 2, 0.6f, 4.4f), new Vector3(0, 7.2f, 1.6f), 7))
         .Ink(Steel).Box(BarrelLength + 0.6f, 0.2f, 2).Turn(-14, 0, 0).At(0, 3.9f, -1)
-        .Box(0.4f, 3.9f, 0.4f).At(BarrelLength / 2 + 0.55f, 1.95f, 0).Repeat(2, 0, 0, 3.2f).MirrorX()
+        .Box(ChuteLegSize, ChuteLegHeight, ChuteLegSize).At(ChuteLegX, ChuteLegHeight / 2, 0).Repeat(2, 0, 0, ChuteLegSpacing)
+        .MirrorX()
         .Glow(Lamp).Dome(0.5f, 8).At(0, 7.5f, 0.4f)
         .Build();
 
@@ -115,6 +127,18 @@ public static partial class Hazards
         var root = new SceneObject("BarrelChute");
         root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object
             .Add(new NearFade { clearDistance = ChuteClearDistance, goneDistance = ChuteGoneDistance });
+
+        // Whoever runs into a leg slides round it, as round a post, rather than through it.
+        foreach (float x in (float[])[-ChuteLegX, ChuteLegX])
+        {
+            foreach (float z in (float[])[0, ChuteLegSpacing])
+            {
+                SceneObject leg = root.AddChild("Leg", new Vector3(x, ChuteLegHeight / 2, z));
+                leg.Add(new BoxCollider { Size = new Vector3(ChuteLegSize, ChuteLegHeight, ChuteLegSize) });
+                leg.Add(new Surface { data = Surfaces.Smooth });
+            }
+        }
+
         SceneObject mouth = root.AddChild("Mouth", new Vector3(0, 5.2f, 0.6f));
         mouth.LocalEulerAngles = new Vector3(0, 180, 0);
         return root.Add(new ShootingObstacle
@@ -179,11 +203,26 @@ public static partial class Hazards
             .Build();
         SceneObject barrel = Loose(BarrelAddress, model, shape: null, seconds: 7);
 
+        // A runner at the deck's edge meets the end of a barrel from the chute beside it, with the camera close behind.
+        barrel.Add(new NearFade());
+
         // A capsule stands along its object's y, so it needs an object of its own to lie down.
         SceneObject hull = barrel.AddChild("Hull");
         hull.LocalEulerAngles = new Vector3(0, 0, 90);
         hull.Layer = Layers.Hazard;
         hull.Add(new CapsuleCollider { Radius = BarrelRadius, Height = BarrelLength, Material = Lively });
+
+        // The capsule's round tips leave the rims of the flat ends outside it, and whoever hit a rim sank into the barrel.
+        // Two boxes, turned across each other, fill the ends out to an octagon that stays within the roll.
+        float half = BarrelRadius * BarrelEndFill / MathF.Sqrt(2);
+        foreach (float turn in (float[])[0, 45])
+        {
+            SceneObject ends = hull.AddChild("Ends");
+            ends.LocalEulerAngles = Vec.Up * turn;
+            ends.Layer = Layers.Hazard;
+            ends.Add(new BoxCollider { Size = new Vector3(2 * half, BarrelLength, 2 * half), Material = Lively });
+        }
+
         return barrel;
     }
 

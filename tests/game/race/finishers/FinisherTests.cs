@@ -74,6 +74,45 @@ public sealed class FinisherTests
         Assert.InRange(Feet(player).X, -Piece.DeckWidth / 4, Piece.DeckWidth / 4);
     });
 
+    /// <summary>
+    /// On the fifth level, with the field of opponents about, a runner misses the throw: it never presses, and runs off the top
+    /// of the ramp, or it catches the bar and lets go before the throw begins. Either way it comes down on the run-out between
+    /// the ramp and the signs, a floor of the course, and not on the street; it wins no sign, and the level is done. The course
+    /// check watches every racer meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missed_throw_lands_on_the_course_short_of_the_signs(bool catches) => Isolated.Run(Races.AtLevel(4), game =>
+    {
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Pattern end = LevelGenerator.instance.endPattern;
+        Vector3 Feet() => end.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+
+        while (Feet().Z < -30)
+            game.DriveFor(0.1f);
+        game.Release();
+        if (catches)
+        {
+            game.Until(() => player.grabPointIndicatorEnabled && player.previousGrabPoint is not null, 10, "the mark");
+            game.Press(0.5f, 0.5f);
+            game.Until(() => player.physics.swingingSystem.swinging, 2, "the catch");
+            game.Release();
+            Assert.False(Variables.RacePawns.playerReachedFinish);
+        }
+
+        game.Until(() => player.exploded, 15, "the landing");
+        Assert.True(Physics.Raycast(player.Object.Position, Vec.Down, out RayHit under, 2, Layers.Mask(Layers.Solid)));
+        Assert.Same(end.Object, under.Collider!.Object.GetInParent<Pattern>()?.Object);
+        Assert.DoesNotContain(end.disableableGroundObjects, ground => under.Collider.Object.IsWithin(ground));
+        Assert.InRange(Feet().Z, 48, end.Object.PointToLocal(end.endPoint.Position).Z);
+        Assert.Equal(-1, Feet().Y, 0.1f);
+
+        game.UntilState(GameStateManager.GameState.LevelComplete, 5);
+        Assert.Equal((0, 5), (Status.finishMultiplier, Save.gameData.levelPack.currentLevel));
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(GroundTypes.Water)]

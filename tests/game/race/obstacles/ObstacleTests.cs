@@ -2,6 +2,9 @@ namespace Corvane.Game.Tests;
 
 public sealed class ObstacleTests
 {
+    /// <summary>How far the barrel chute's legs stand to either side of it.</summary>
+    private const float LegX = 2.55f;
+
     public static TheoryData<string> HazardKinds =>
         ["Barrier", "Sweeper", "WreckingBall", "SlidingBlock", "Gun", "Barrels", "CrateDropper", "CraneDropper"];
 
@@ -93,6 +96,54 @@ public sealed class ObstacleTests
             Assert.InRange(closest, Reach - 0.05f, Reach + 0.2f);
 
             static Vector2 Across(Vector3 place) => new(place.X, place.Z);
+        });
+
+    /// <summary>
+    /// A barrel that lies along the course, with the runner coming at the rim of its near end, knocks the runner there: the
+    /// runner's front reaches no more than a quarter past the flat end, where the round tip of a bare hull let it sink in by
+    /// 0.7. Slowly, so that a step is short beside the rim.
+    /// </summary>
+    [Fact]
+    public void A_runner_that_meets_the_rim_of_a_barrels_end_is_knocked_away_at_the_end() => TestTrack.Run(
+        TestTrack.Floor,
+        track =>
+        {
+            const float NearEnd = 20;
+            const float Length = 4;
+            const float Radius = 0.95f;
+            SceneObject barrel = Assets.LoadNow<SceneObject>(Hazards.BarrelAddress)!.Copy();
+            barrel.SetParent(track.Pattern.Object);
+            barrel.LocalPosition = new Vector3(1.2f, Piece.DeckHeight + Radius, NearEnd + Length / 2);
+            barrel.LocalEulerAngles = Vec.Up * 90;
+
+            UntilKnocked(track);
+            Assert.True(track.Feet.Z + 0.5f < NearEnd + 0.25f, $"The runner's front reached {track.Feet.Z + 0.5f} into the barrel.");
+        },
+        tuning: """{ "pawnRunSpeed": 30 }""");
+
+    /// <summary>A runner headed just beside a front leg of the barrel chute slides round it, and never through it.</summary>
+    [Fact]
+    public void A_runner_goes_round_a_leg_of_the_barrel_chute() => TestTrack.Run(
+        piece =>
+        {
+            SceneObject chute = Hazards.BarrelChute(everySeconds: 1, speed: 18);
+            chute.Require<ShootingObstacle>().Enabled = false;
+            return TestTrack.Floor(piece).Stand(chute, x: LegX - 0.2f, at: 30);
+        },
+        track =>
+        {
+            Vector3 leg = track.Pattern.Object.GetInChildren<ShootingObstacle>()!.Object.PointToWorld(Vec.Left * LegX);
+            float closest = float.PositiveInfinity;
+            track.Game.Until(
+                () =>
+                {
+                    Vector3 apart = track.Player.Object.Position - leg;
+                    closest = MathF.Min(closest, new Vector2(apart.X, apart.Z).Length());
+                    return track.Feet.Z > 40;
+                },
+                5,
+                "the runner to get past");
+            Assert.InRange(closest, 0.5f + 0.2f - 0.05f, 1);
         });
 
     [Theory]

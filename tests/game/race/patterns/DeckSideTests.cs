@@ -42,20 +42,54 @@ public sealed class DeckSideTests
         Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
     });
 
-    /// <summary>The check itself: the street is course only where the deck is left out for a road across it.</summary>
+    /// <summary>
+    /// The check itself: the street is course only where the deck is left out for a road across it. Beside the run-out of a
+    /// throw finish it is not, and a racer that comes down there is caught before it lands.
+    /// </summary>
     [Theory]
-    [InlineData(20, 20, "Level 0: The player stands on the street beside the deck, 20 into StreetJump, 20.0 across.")]
-    [InlineData(0, 51, null)]
+    [InlineData("StreetJump", 20, 20, 1, "stands on the street beside the deck, 20 into StreetJump, 20.0 across")]
+    [InlineData("StreetJump", 0, 51, 1, null)]
+    [InlineData("ThrowFinish", 20, 70, 1, "stands on the street beside the deck, 70 into ThrowFinish, 20.0 across")]
+    [InlineData("ThrowFinish", -20, 80, 6, "comes down on the street beside the deck, 87 into ThrowFinish, -20.0 across")]
     public void The_course_check_fails_a_run_on_the_street_beside_the_deck_but_not_on_a_road_across_it(
-        float x, float at, string? fault) => Isolated.Run(Races.On("Plaza;StreetJump;ArchFinish"), game =>
+        string name, float x, float at, float lift, string? fault) => Isolated.Run(Races.On("Plaza;StreetJump;ThrowFinish"), game =>
     {
         using var course = new CourseCheck();
         Player player = game.StartRace();
-        Pattern piece = LevelGenerator.instance.mainPatterns[0];
-        player.Object.Position = piece.Object.PointToWorld(new Vector3(x, Piece.DeckHeight + Piece.StreetLevel + 1, at));
-        PlaytestException? thrown = Record.Exception(() => game.Wait(0.3f)) as PlaytestException;
-        Assert.Equal(fault, thrown?.Message);
+        Pattern piece = LevelGenerator.instance.allPatterns.Last(pattern => pattern.Object.Name.StartsWith(name));
+        player.Object.Position = piece.Object.PointToWorld(new Vector3(x, Piece.DeckHeight + Piece.StreetLevel + lift, at));
+        PlaytestException? thrown = Record.Exception(() => game.Wait(1)) as PlaytestException;
+        Assert.Equal(fault is null ? null : $"Level 0: The player {fault}.", thrown?.Message);
     });
+
+    /// <summary>A ghost replays a run as it was recorded: one over the street beside the deck, high or low, fails the check.</summary>
+    [Theory]
+    [InlineData(6, 1, null)]
+    [InlineData(20, 1, "Level 1: Ghost 1 is over the street beside the deck, 25 into Plaza, 20.0 across.")]
+    [InlineData(-20, 9, "Level 1: Ghost 1 is over the street beside the deck, 25 into Plaza, -20.0 across.")]
+    public void The_course_check_fails_a_ghost_that_replays_a_run_beside_the_deck(float x, float lift, string? fault) =>
+        Isolated.Run(Races.On("Plaza;StreetJump;ArchFinish", level: 1), game =>
+        {
+            using var course = new CourseCheck();
+            game.Menu();
+            GhostManager.allLevelGhostsData = new AllLevelGhostsData
+            {
+                allLevelGhosts = [new() { l = LevelGenerator.instance.currentLevelData.levelName, d = [Run()] }],
+            };
+            game.Reload();
+            PlaytestException? thrown = Record.Exception(() =>
+            {
+                game.StartRace();
+                game.Wait(2);
+            }) as PlaytestException;
+            Assert.Equal(fault, thrown?.Message);
+
+            LevelGhostsData.LevelGhost Run() => new()
+            {
+                g = GhostText.Write([.. Enumerable.Range(0, 30).Select(i => new GhostRecordingManager.GhostRecordingFrameData(
+                    new Vector3(x, Piece.DeckHeight + lift, 25 + i * 2.5f), Quaternion.Identity, ""))]),
+            };
+        });
 
     /// <summary>Drags the held pointer so that the runner heads for a place across the deck; true, to be used in a wait.</summary>
     internal static bool Steer(GameRun game, Player player, float x, float target)
