@@ -21,7 +21,7 @@ public sealed record DrivingStyle
 
     /// <summary>
     /// Whether it takes the rope as a person who follows the signs does: one new press at the moment a grab point is marked,
-    /// held until that point is taken or passed, and no press for the rope at any other time.
+    /// held still until that point is taken or passed, and no press for the rope at any other time.
     /// </summary>
     public bool PressesAtMarks { get; init; }
 
