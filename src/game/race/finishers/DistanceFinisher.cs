@@ -25,6 +25,9 @@ public sealed class DistanceFinisher : FinisherBase
     public SceneObject flyingCameraViewPoint = null!;
     public SceneObject flyingCameraLookAtPoint = null!;
 
+    /// <summary>Whether the flight began with a release from the swing, rather than with a run into the finish.</summary>
+    private bool thrown;
+
     private static Player Player => Player.instance;
 
     private static PawnPhysics Racer => Player.physics;
@@ -64,6 +67,7 @@ public sealed class DistanceFinisher : FinisherBase
         Racer.swingingSystem.StopSwinging(false);
         Racer.rigidbody.Velocity *= Tarvex.gameConfig.swingFinisherThrowSpeedMultiplier;
         Racer.rigidbody.AngularVelocity = Rng.Shared.OnUnitSphere() * TumbleSpeed;
+        thrown = true;
         HideSwingIndicator();
         StartFlyingSequence();
     }
@@ -134,7 +138,8 @@ public sealed class DistanceFinisher : FinisherBase
             if (Player.raceSystem.crossedFinishline)
                 yield break;
 
-            DriftToMiddle();
+            if (thrown)
+                DriftToMiddle();
             FollowFlight();
             landed = Racer.groundFound;
             yield return Wait.Step;
