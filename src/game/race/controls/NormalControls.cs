@@ -61,7 +61,7 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// <summary>
     /// In the air a press opens the while for the rope at once, but the rope is thrown only as the press arrives, and not in
     /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way.
-    /// By then a point off to the side may have slipped out of the search's angle or out of view.
+    /// By then a point off to the side may have slipped out of the search's angle.
     /// </summary>
     public override bool PressWouldGrab(GrabPoint point)
     {
