@@ -42,12 +42,15 @@ internal sealed partial class Autopilot
     /// <summary>Where across the course the style keeps, at the place on the racing line that is aimed at. A glider keeps to its way.</summary>
     private Vector3 Beside(Vector3 target)
     {
-        if (style.Edge == 0 || Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
+        if (!KeepsToEdge || Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
             return target + Vec.Right * style.Offset;
         if (NeedsTheLine(target.Z))
             return target;
         return target with { X = EdgeAt(target) ?? target.X };
     }
+
+    private bool KeepsToEdge => style.Edge != 0
+        && (style.EdgePieces is not { } pieces || pieces.Contains(PatternVisibilityManager.instance.curPatternIndex));
 
     /// <summary>
     /// Whether a pad, a leap point or a vehicle that the line takes lies between the racer and a place ahead; a vehicle is

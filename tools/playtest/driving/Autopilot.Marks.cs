@@ -47,7 +47,7 @@ internal sealed partial class Autopilot
             Missed(point, " (never marked)");
     }
 
-    /// <summary>Presses or holds for a marked point; false when no mark asks for the finger.</summary>
+    /// <summary>Presses or holds still for a marked point; false when no mark asks for the finger.</summary>
     private bool PressAtMark()
     {
         if (Rope.swinging)
@@ -98,8 +98,8 @@ internal sealed partial class Autopilot
             return false;
         }
 
-        if (game.PointerHeld)
-            Steer();
+        // One who waits for the rope holds the finger still: a drag would steer the jump away from the point, which the mark
+        // cannot foresee.
         return true;
     }
 

@@ -59,8 +59,12 @@ public static class Campaign
         SortedSet<string> used = [];
         game.Tap("Play");
 
-        // The same run would end in the same fall.
-        game.Drive(style with { Offset = (tries - 1) * 0.5f }, () => NoteMoves(Player.instance, used));
+        // The same run would end in the same fall. One who keeps to an edge falls where the line leads over, and then keeps to
+        // it only where there is a rope to take.
+        DrivingStyle retried = style.Edge == 0 || tries == 1
+            ? style with { Offset = (tries - 1) * 0.5f }
+            : style with { EdgePieces = RopePieces() };
+        game.Drive(retried, () => NoteMoves(Player.instance, used));
 
         GameStateManager state = GameStateManager.instance;
         bool finished = state.currentGameState == GameStateManager.GameState.LevelComplete;
@@ -75,6 +79,12 @@ public static class Campaign
             Variables.PlayerRacePosition.Value,
             (int)ProgressionManager.instance.raceStatus.collectedGems,
             used);
+    }
+
+    private static int[] RopePieces()
+    {
+        List<Pattern> pieces = LevelGenerator.instance.allPatterns;
+        return [.. Enumerable.Range(0, pieces.Count).Where(index => pieces[index].grabPoints.Count > 0)];
     }
 
     private static void NoteMoves(Player player, SortedSet<string> used)

@@ -13,12 +13,15 @@ public sealed record DrivingStyle
     /// </summary>
     public int Edge { get; init; }
 
+    /// <summary>With an <see cref="Edge"/>, the pieces in which it keeps to it, the start piece being 0; null for all of them.</summary>
+    public IReadOnlyCollection<int>? EdgePieces { get; init; }
+
     /// <summary>The pieces through which it runs straight and does nothing; the start piece is 0.</summary>
     public IReadOnlyCollection<int> IdlePieces { get; init; } = [];
 
     /// <summary>
     /// Whether it takes the rope as a person who follows the signs does: one new press at the moment a grab point is marked,
-    /// held until that point is taken or passed, and no press for the rope at any other time.
+    /// held still until that point is taken or passed, and no press for the rope at any other time.
     /// </summary>
     public bool PressesAtMarks { get; init; }
 

@@ -19,9 +19,17 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private const float GrabAfterJumpFrom = 0.3f;
     private const float GrabAfterJumpUntil = 1;
     private const float EarlyGrabGrace = 0.5f;
+    private const int GrabLagSteps = 3;
 
-    /// <summary>The first step at which the rope may be thrown after a jump.</summary>
-    private static float FirstGrabAfterJump => GrabAfterJumpFrom + Clock.StepLength;
+    /// <summary>
+    /// How long after a point is marked on the ground the rope may first be thrown, at a press made at once: a step for the
+    /// press to arrive and jump, the wait, a step because the while opens only after it, and one for rounding.
+    /// </summary>
+    private static float FirstGrabAfterJump => GrabAfterJumpFrom + GrabLagSteps * Clock.StepLength;
+
+    /// <summary>The same in the air, where the press opens the while at once and a fall's first moment allows no rope.</summary>
+    private float FirstGrabInAir =>
+        MathF.Max(Physics.swingingSystem.allowedSwingingTime - Clock.Time, 0) + (GrabLagSteps - 1) * Clock.StepLength;
 
     private float minTimeToGrapple;
     private float maxTimeToGrapple;
@@ -51,15 +59,20 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     }
 
     /// <summary>
-    /// In the air a press opens the while for the rope at once. On the ground it jumps, and the rope is thrown only once the
-    /// jump has gone some way, by when a point off to the side may have slipped out of the search's angle or out of view.
+    /// In the air a press opens the while for the rope at once, but the rope is thrown only as the press arrives, and not in
+    /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way.
+    /// By then a point off to the side may have slipped out of the search's angle.
     /// </summary>
-    public override bool PressWouldGrab(GrabPoint point) => Physics.physicsStateType switch
+    public override bool PressWouldGrab(GrabPoint point)
     {
-        PhysicsState.MidAir => !Physics.stompingGround,
-        PhysicsState.Grounded => !Physics.rolling && Physics.swingingSystem.WouldReachAfter(point, Physics.GroundJumpCarry(FirstGrabAfterJump)),
-        _ => false,
-    };
+        PawnSwingingSystem rope = Physics.swingingSystem;
+        return Physics.physicsStateType switch
+        {
+            PhysicsState.MidAir when !Physics.stompingGround => rope.WouldReachAfter(point, Physics.FlightCarry(FirstGrabInAir)),
+            PhysicsState.Grounded when !Physics.rolling => rope.WouldReachAfter(point, Physics.GroundJumpCarry(FirstGrabAfterJump)),
+            _ => false,
+        };
+    }
 
     public override void Holding(TouchData touch)
     {

@@ -8,6 +8,9 @@ public sealed class DistanceFinisher : FinisherBase
     private const float AnchorSlideSeconds = 0.5f;
     private const float TumbleSpeed = 5;
 
+    /// <summary>The share of its way across to the strip's middle that a flight makes up each second, as a rate.</summary>
+    private const float MiddleDriftRate = 3;
+
     /// <summary>The flight camera looks no lower than this above the track, so that it sees the landing from above.</summary>
     private const float LowestLook = 10;
 
@@ -21,6 +24,9 @@ public sealed class DistanceFinisher : FinisherBase
     public VirtualCamera landedCamera = null!;
     public SceneObject flyingCameraViewPoint = null!;
     public SceneObject flyingCameraLookAtPoint = null!;
+
+    /// <summary>Whether the flight began with a release from the swing, rather than with a run into the finish.</summary>
+    private bool thrown;
 
     private static Player Player => Player.instance;
 
@@ -61,6 +67,7 @@ public sealed class DistanceFinisher : FinisherBase
         Racer.swingingSystem.StopSwinging(false);
         Racer.rigidbody.Velocity *= Tarvex.gameConfig.swingFinisherThrowSpeedMultiplier;
         Racer.rigidbody.AngularVelocity = Rng.Shared.OnUnitSphere() * TumbleSpeed;
+        thrown = true;
         HideSwingIndicator();
         StartFlyingSequence();
     }
@@ -131,6 +138,8 @@ public sealed class DistanceFinisher : FinisherBase
             if (Player.raceSystem.crossedFinishline)
                 yield break;
 
+            if (thrown)
+                DriftToMiddle();
             FollowFlight();
             landed = Racer.groundFound;
             yield return Wait.Step;
@@ -147,6 +156,18 @@ public sealed class DistanceFinisher : FinisherBase
 
         Player.Explode();
         EndFlyingSequence();
+    }
+
+    /// <summary>
+    /// A throw let go before the swing has come round from the edge of the deck to the middle of the bar would fly on beside
+    /// the strip, over the street; it drifts in over the strip instead.
+    /// </summary>
+    private void DriftToMiddle()
+    {
+        Body body = Racer.rigidbody;
+        Vector3 across = Object.Rotation.Rotate(Vec.Right);
+        float offset = Vector3.Dot(body.Position - Object.Position, across);
+        body.Position -= across * (offset * (1 - MathF.Exp(-MiddleDriftRate * Clock.StepLength)));
     }
 
     private void FollowFlight()

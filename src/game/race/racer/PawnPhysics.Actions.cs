@@ -43,24 +43,27 @@ public partial class PawnPhysics
         rigidbody.Velocity += AlongPath(GroundJumpPush);
     }
 
-    /// <summary>
-    /// How far a ground jump made now, with the steering let go, would have carried the racer after so many seconds: the
-    /// flight as the mid-air state shapes it, with its drift damped, its rise slowed and its speed along the path held back.
-    /// </summary>
-    public Vector3 GroundJumpCarry(float seconds)
+    /// <summary>How far a ground jump made now, with the steering let go, would have carried the racer after so many seconds.</summary>
+    public Vector3 GroundJumpCarry(float seconds) => FlightCarry(rigidbody.Velocity with { Y = 0 } + AlongPath(GroundJumpPush), seconds);
+
+    /// <summary>How far the racer's flight, with the steering let go, carries it in so many seconds.</summary>
+    public Vector3 FlightCarry(float seconds) => FlightCarry(rigidbody.Velocity, seconds);
+
+    /// <summary>A flight as the mid-air state shapes it: its drift damped, its rise slowed and its speed along the path held back.</summary>
+    private Vector3 FlightCarry(Vector3 velocity, float seconds)
     {
         var dt = Clock.StepLength;
-        Vector3 velocity = Quaternion.Inverse(pathRotation).Rotate(rigidbody.Velocity with { Y = 0 }) + GroundJumpPush;
+        Vector3 local = Quaternion.Inverse(pathRotation).Rotate(velocity);
         Vector3 carry = Vector3.Zero;
         for (var t = 0f; t < seconds; t += dt)
         {
-            velocity.X -= velocity.X * AirSideDamping * dt;
-            if (velocity.Z > MidAirState.SlowSpeed)
-                velocity.Z -= ZVelocityDamping * dt;
-            velocity.Y += Physics.Gravity.Y * dt;
-            if (velocity.Y > 0)
-                velocity.Y *= 1 - MidAirState.RiseDamping * dt;
-            carry += velocity * dt;
+            local.X -= local.X * AirSideDamping * dt;
+            if (local.Z > MidAirState.SlowSpeed)
+                local.Z -= ZVelocityDamping * dt;
+            local.Y += Physics.Gravity.Y * dt;
+            if (local.Y > 0)
+                local.Y *= 1 - MidAirState.RiseDamping * dt;
+            carry += local * dt;
         }
 
         return AlongPath(carry);

@@ -25,11 +25,10 @@ public sealed partial class PawnSwingingSystem
     }
 
     /// <summary>
-    /// Whether the search would still find the point in reach, ahead, in view and unobstructed were the racer moved by the
-    /// given offset and the camera with it.
+    /// Whether the search would still find the point in reach, ahead and unobstructed were the racer moved by the given
+    /// offset. Where the camera will be is left alone: it lags behind a jump and looks up after it, more than can be foretold.
     /// </summary>
-    public bool WouldReachAfter(GrabPoint point, Vector3 offset) =>
-        Reaches(point, pawn.Object.Position + offset, Forward, offset, out _);
+    public bool WouldReachAfter(GrabPoint point, Vector3 offset) => Reaches(point, pawn.Object.Position + offset, Forward, out _);
 
     /// <summary>For the player, the way the camera looks; for opponents, the way the path runs.</summary>
     private Vector3 Forward =>
@@ -43,7 +42,7 @@ public sealed partial class PawnSwingingSystem
         {
             if (point == grabPoint || point.pathPosition < physics.pathPosition || Clock.Time < point.timeToGrab)
                 continue;
-            if (!Reaches(point, position, forward, Vector3.Zero, out Vector3 grab, above: bestHeight))
+            if (!Reaches(point, position, forward, out Vector3 grab, above: bestHeight))
                 continue;
 
             nearestGrabPoint = point;
@@ -52,13 +51,13 @@ public sealed partial class PawnSwingingSystem
         }
     }
 
-    /// <summary>The tests of the search that depend on where the racer is; the camera is taken to be moved by its shift.</summary>
-    private bool Reaches(GrabPoint point, Vector3 position, Vector3 forward, Vector3 cameraShift, out Vector3 grab, float above = 0)
+    /// <summary>The tests of the search that depend on where the racer is.</summary>
+    private bool Reaches(GrabPoint point, Vector3 position, Vector3 forward, out Vector3 grab, float above = 0)
     {
         grab = point.GetGrabPosition(position);
         return grab.Y >= position.Y
             && grab.Y > above
-            && pawn.CanSeeGrabPoint(grab - cameraShift)
+            && pawn.CanSeeGrabPoint(grab)
             && IsInReach(grab - (position + forward * SearchLead), forward)
             && point.PawnCanAttachToPoint(pawn)
             && HasClearLine(position, grab);

@@ -54,22 +54,24 @@ public sealed class FinisherTests
         Races.AtLevel(7), game =>
     {
         Player player = game.StartRace();
-        Pattern end = LevelGenerator.instance.endPattern;
-        PawnSwingingSystem rope = player.physics.swingingSystem;
-        Vector3 Feet() => end.Object.PointToLocal(player.Object.Position);
-        bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
+        CatchTheThrowAtTheRightEdge(game, player, from);
+        Assert.True(player.physics.swingingSystem.swinging, $"Not caught, at {Feet(player)}.");
+    });
 
-        while (Feet().Z < -30)
-            game.DriveFor(0.1f);
+    /// <summary>
+    /// Caught from the right edge of the ramp and let go at once, before the swing has come round to the middle of the bar,
+    /// the throw flies in over the strip and lands on it, not beside it over the street.
+    /// </summary>
+    [Fact]
+    public void A_throw_let_go_soon_after_a_catch_at_the_edge_lands_on_the_strip() => Isolated.Run(Races.AtLevel(7), game =>
+    {
+        const float SoonAfter = 0.3f;
+        Player player = game.StartRace();
+        CatchTheThrowAtTheRightEdge(game, player, from: 0);
+        game.Wait(SoonAfter);
         game.Release();
-        game.Press(0.5f, 0.5f);
-        game.Until(() => DeckSideTests.Steer(game, player, Feet().X, Piece.DeckWidth / 2) && Feet().Z >= from && Marked(), 30);
-        Assert.InRange(Feet().X, Piece.DeckWidth / 2 - 1.5f, Piece.DeckWidth / 2);
-        game.Release();
-        game.Until(Marked, 1);
-        game.Press(0.5f, 0.5f);
-        game.Until(() => Variables.RacePawns.playerReachedFinish, 10);
-        Assert.True(rope.swinging, $"Not caught, at {Feet()}.");
+        game.Until(() => player.exploded, 15);
+        Assert.InRange(Feet(player).X, -Piece.DeckWidth / 4, Piece.DeckWidth / 4);
     });
 
     /// <summary>
@@ -148,4 +150,24 @@ public sealed class FinisherTests
             $"The banner is out of the podium's view, at {string.Join(", ", seen)}.");
         Assert.Equal(0, banner.Material.Visibility);
     });
+
+    private static Vector3 Feet(Player player) => LevelGenerator.instance.endPattern.Object.PointToLocal(player.Object.Position);
+
+    /// <summary>Runs up the right edge of the ramp, presses as soon as the throw is marked from a distance before it, and holds.</summary>
+    private static void CatchTheThrowAtTheRightEdge(GameRun game, Player player, float from)
+    {
+        bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
+
+        while (Feet(player).Z < -30)
+            game.DriveFor(0.1f);
+        game.Release();
+        game.Press(0.5f, 0.5f);
+        game.Until(
+            () => DeckSideTests.Steer(game, player, Feet(player).X, Piece.DeckWidth / 2) && Feet(player).Z >= from && Marked(), 30);
+        Assert.InRange(Feet(player).X, Piece.DeckWidth / 2 - 1.5f, Piece.DeckWidth / 2);
+        game.Release();
+        game.Until(Marked, 1);
+        game.Press(0.5f, 0.5f);
+        game.Until(() => Variables.RacePawns.playerReachedFinish, 10);
+    }
 }
