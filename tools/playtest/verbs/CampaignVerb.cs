@@ -13,11 +13,18 @@ internal sealed class CampaignVerb : Verb
         Description = "Take the rope as a person does, with a press when a point is marked and a hold; fail on a point it misses",
     };
 
+    private readonly Option<string?> edge = new("--edge")
+    {
+        Description = "Keep to the deck's left or right edge, as one who steers there once and holds",
+    };
+
     public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course")
     {
         Options.Add(from);
         Options.Add(to);
         Options.Add(pressAtMarks);
+        edge.AcceptOnlyFromAmong("left", "right");
+        Options.Add(edge);
     }
 
     protected override void Run(ParseResult line, RunOptions options)
@@ -30,7 +37,11 @@ internal sealed class CampaignVerb : Verb
         if (first > 0)
             options.AddMissingFile(Campaign.SaveFile, Campaign.SaveAt(first));
 
-        var style = new DrivingStyle { PressesAtMarks = line.GetValue(pressAtMarks) };
+        var style = new DrivingStyle
+        {
+            PressesAtMarks = line.GetValue(pressAtMarks),
+            Edge = line.GetValue(edge) switch { "left" => -1, "right" => 1, _ => 0 },
+        };
         List<string> missed = [];
         using var game = new GameRun(options);
         game.Menu();
