@@ -7,7 +7,10 @@ internal sealed class SpritePainter : IDisposable
 {
     private const int MostQuads = 4096;
 
-    /// <summary>Particles nearer than this fade, so that none fills the view as the camera passes through it.</summary>
+    /// <summary>
+    /// Particles nearer than this fade, so that none fills the view as the camera passes through it, and a ribbon nearer than
+    /// this keeps the breadth that it shows from here, so that a rope that passes by the camera stays a rope.
+    /// </summary>
     private const float NearFadeDistance = 6;
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
@@ -147,8 +150,10 @@ internal sealed class SpritePainter : IDisposable
 
     private Vector3 RibbonSide(int index)
     {
+        (Vector3 point, float width) = (ribbon[index].Position, ribbon[index].Width);
         Vector3 heading = ribbon[Math.Min(index + 1, ribbon.Count - 1)].Position - ribbon[Math.Max(index - 1, 0)].Position;
-        return SideOf(ribbon[index].Position, heading) * (ribbon[index].Width / 2);
+        float nearness = MathF.Min(1, Vector3.Distance(point, viewpoint.Eye) / NearFadeDistance);
+        return SideOf(point, heading) * (width * nearness / 2);
     }
 
     private Vector3 SideOf(Vector3 point, Vector3 heading) => Vector3.Cross(heading, point - viewpoint.Eye).Normalized();

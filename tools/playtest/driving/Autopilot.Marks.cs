@@ -8,8 +8,15 @@ internal sealed partial class Autopilot
     /// <summary>The points that have had their press, whatever became of it.</summary>
     private readonly HashSet<GrabPoint> pressedFor = [];
 
+    /// <summary>The points that have been marked at some time, pressed for or not.</summary>
+    private readonly HashSet<GrabPoint> seen = [];
+
     /// <summary>The point that the finger is down for; the mark may move on to another during the hold.</summary>
     private GrabPoint? markHeld;
+
+    /// <summary>The point that is marked and not yet pressed for, while the reaction to it takes its time.</summary>
+    private GrabPoint? markWaited;
+    private float markWaitedSince;
 
     /// <summary>The finger was lifted at a mark, so that the next step can press anew.</summary>
     private bool pressAtMarkDue;
@@ -22,7 +29,8 @@ internal sealed partial class Autopilot
 
     /// <summary>
     /// Judges what is left at the end of the race: a hold that it cut short took nothing, unless the race was won on the way,
-    /// and a point that was passed without a mark could not be pressed for.
+    /// and on the racing line, a point that was passed without a mark could not be pressed for. Off the line, a point that
+    /// is never marked promised nothing.
     /// </summary>
     public void EndRace(bool finished)
     {
@@ -31,8 +39,11 @@ internal sealed partial class Autopilot
         if (markHeld is { } held && !finished)
             Missed(held);
         markHeld = null;
+        if (style.Edge != 0)
+            return;
+
         IEnumerable<GrabPoint> points = LevelGenerator.instance.allPatterns.SelectMany(piece => piece.grabPoints);
-        foreach (GrabPoint point in points.Where(point => point.pathPosition < Racer.pathPosition && pressedFor.Add(point)))
+        foreach (GrabPoint point in points.Where(point => point.pathPosition < Racer.pathPosition && seen.Add(point)))
             Missed(point, " (never marked)");
     }
 
@@ -43,6 +54,7 @@ internal sealed partial class Autopilot
         {
             // The mark of a point that is let go of lingers for a step, and asks for no press.
             pressedFor.Add(Rope.grabPoint!);
+            seen.Add(Rope.grabPoint!);
             markHeld = null;
             return false;
         }
@@ -55,11 +67,14 @@ internal sealed partial class Autopilot
         }
 
         GrabPoint? marked = Player.grabPointIndicatorEnabled ? Player.previousGrabPoint : null;
+        if (marked is not null)
+            seen.Add(marked);
         if (markHeld is null)
         {
-            if (marked is null || !pressedFor.Add(marked))
+            if (marked is null || pressedFor.Contains(marked) || !Reacted(marked))
                 return false;
 
+            pressedFor.Add(marked);
             markHeld = marked;
             if (game.PointerHeld)
             {
@@ -86,6 +101,14 @@ internal sealed partial class Autopilot
         if (game.PointerHeld)
             Steer();
         return true;
+    }
+
+    /// <summary>Whether the point has been marked for as long as the reaction takes.</summary>
+    private bool Reacted(GrabPoint marked)
+    {
+        if (marked != markWaited)
+            (markWaited, markWaitedSince) = (marked, Clock.Time);
+        return Clock.Time >= markWaitedSince + style.MarkReactionSeconds;
     }
 
     private void Missed(GrabPoint point, string how = "")

@@ -7,8 +7,9 @@ public sealed record DrivingStyle
     public float Offset { get; init; }
 
     /// <summary>
-    /// The edge of the deck that it keeps to in place of the racing line's course across, as far out as the course allows:
-    /// -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there, and still makes the moves.
+    /// The edge of the deck that it keeps to in place of the racing line's course across, as far out as the floor under the
+    /// line runs on: -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there; it comes back
+    /// to the line over a gap and for a pad, a leap point or a vehicle that the line takes, and still makes the moves.
     /// </summary>
     public int Edge { get; init; }
 
@@ -20,4 +21,7 @@ public sealed record DrivingStyle
     /// held until that point is taken or passed, and no press for the rope at any other time.
     /// </summary>
     public bool PressesAtMarks { get; init; }
+
+    /// <summary>With <see cref="PressesAtMarks"/>, how long after a point is marked the press comes: a person's reaction.</summary>
+    public float MarkReactionSeconds { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Corvane.Playtest;
 
@@ -13,9 +14,14 @@ internal sealed class CampaignVerb : Verb
         Description = "Take the rope as a person does, with a press when a point is marked and a hold; fail on a point it misses",
     };
 
-    private readonly Option<string?> edge = new("--edge")
+    private readonly Option<string> edge = new("--edge")
     {
-        Description = "Keep to the deck's left or right edge, as one who steers there once and holds",
+        Description = "Keep to the left or right edge of the deck in place of the racing line's way across",
+    };
+
+    private readonly Option<float> reaction = new("--reaction")
+    {
+        Description = "With --press-at-marks, the seconds from the mark to the press (0)",
     };
 
     public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course")
@@ -23,8 +29,8 @@ internal sealed class CampaignVerb : Verb
         Options.Add(from);
         Options.Add(to);
         Options.Add(pressAtMarks);
-        edge.AcceptOnlyFromAmong("left", "right");
         Options.Add(edge);
+        Options.Add(reaction);
     }
 
     protected override void Run(ParseResult line, RunOptions options)
@@ -33,15 +39,24 @@ internal sealed class CampaignVerb : Verb
         if (first < 0 || last < first)
             throw new FormatException("The range of levels is empty.");
 
+        var style = new DrivingStyle
+        {
+            PressesAtMarks = line.GetValue(pressAtMarks),
+            Edge = line.GetValue(edge) is { } side ? Script.Edge(side) : 0,
+            MarkReactionSeconds = line.GetValue(reaction),
+        };
+
+        // One who keeps to an edge may fall where the racing line leads over, and then the save stays at that level.
+        if (style.Edge != 0 && first < last)
+        {
+            PlayEachInOwnProcess(line, options, first, last);
+            return;
+        }
+
         // A folder that has a save keeps it, and must be at the first level already.
         if (first > 0)
             options.AddMissingFile(Campaign.SaveFile, Campaign.SaveAt(first));
 
-        var style = new DrivingStyle
-        {
-            PressesAtMarks = line.GetValue(pressAtMarks),
-            Edge = line.GetValue(edge) switch { "left" => -1, "right" => 1, _ => 0 },
-        };
         List<string> missed = [];
         using var game = new GameRun(options);
         game.Menu();
@@ -51,12 +66,46 @@ internal sealed class CampaignVerb : Verb
                 throw new PlaytestException($"The save is at level {Save.gameData.levelPack.currentLevel}, not {level}.");
             LevelResult result = Campaign.PlayLevel(game, style);
             Console.WriteLine(result.ToJson());
-            if (!result.Finished)
-                throw new PlaytestException($"Level {level} was not finished in {result.Tries} tries.");
             missed.AddRange(result.MissedMarks.Select(point => $"level {level}, {point}"));
+            if (!result.Finished && style.Edge == 0)
+                throw new PlaytestException($"Level {level} was not finished in {result.Tries} tries.");
         }
 
         if (missed.Count > 0)
             throw new PlaytestException($"A press at the mark did not take: {string.Join("; ", missed)}.");
+    }
+
+    private void PlayEachInOwnProcess(ParseResult line, RunOptions options, int first, int last)
+    {
+        if (options.DataDir is not null)
+            throw new FormatException("Along an edge each level is played from a save of its own, in no given folder.");
+
+        List<int> failed = [];
+        for (int level = first; level <= last; level++)
+        {
+            using var process = Process.Start(Path.Combine(AppContext.BaseDirectory, "playtest"), OneLevel(line, level));
+            process.WaitForExit();
+            if (process.ExitCode != 0)
+                failed.Add(level);
+        }
+
+        if (failed.Count > 0)
+            throw new PlaytestException($"Failed along the edge at the levels {string.Join(", ", failed)}.");
+    }
+
+    /// <summary>The same command line for a single level.</summary>
+    private IEnumerable<string> OneLevel(ParseResult line, int level)
+    {
+        List<string> arguments = [];
+        string[] tokens = [.. line.Tokens.Select(token => token.Value)];
+        for (int i = 0; i < tokens.Length; i++)
+        {
+            if (tokens[i] == from.Name || tokens[i] == to.Name)
+                i++;
+            else
+                arguments.Add(tokens[i]);
+        }
+
+        return [.. arguments, from.Name, $"{level}", to.Name, $"{level}"];
     }
 }

@@ -42,6 +42,8 @@ public static class Script
             ["drive"] => () => game.Drive(),
             ["drive", var seconds] => () => game.DriveFor(Number(seconds)),
             ["drive", var seconds, var edge] => () => game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge) }),
+            ["drive", var seconds, var edge, "marks"] => () =>
+                game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge), PressesAtMarks = true }),
             ["shot", _, ..] => () => game.Shot(Argument(command)),
             ["state"] => () => output.WriteLine(game.State.ToJsonString()),
             _ => throw new FormatException("This is no command."),
@@ -55,7 +57,8 @@ public static class Script
 
     private static string Argument(string command) => command[command.IndexOf(' ')..].TrimStart();
 
-    private static int Edge(string text) => text switch
+    /// <summary>The edge of the deck that a word names, as <see cref="DrivingStyle.Edge"/> counts it.</summary>
+    internal static int Edge(string text) => text switch
     {
         "left" => -1,
         "right" => 1,

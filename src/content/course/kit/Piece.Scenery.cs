@@ -17,6 +17,9 @@ public sealed partial class Piece
     private const float SkySpacing = 90;
     private const float CloudSpacing = 18;
 
+    /// <summary>A floor higher than this before a span is one from which a runner would meet it.</summary>
+    private const float HighestUnderSpan = 2;
+
     private const float RunSpeed = 24;
     private const float Gravity = 20;
 
@@ -151,19 +154,23 @@ public sealed partial class Piece
     /// <summary>Whether nobody swings here or is high enough to run into a gate, and there is deck for its shadow.</summary>
     private bool HasRoomForSpan(float at)
     {
-        const float HighestFloor = 2;
         const float RunUp = 24;
         var around = new Stretch(at - RunUp, at + DeckShadow.Reach.To);
         IEnumerable<Stretch> shaded = new Stretch(at, MathF.Min(around.To, Length)).Divide(2);
         return !Has<GrabPoint>(at - SwingLength, at + SwingLength) && !Has<JumpTrigger>(at - SwingLength, at)
             && Sides.All(side => IsBareStreet(side * VergeOffset, new Stretch(at - 2, at + 2))
                 && shaded.All(part => FloorAt(side * (DeckWidth / 2 - 1), part.Middle) >= 0 && FloorAt(0, part.Middle) >= 0))
-            && !floors.Exists(floor => MathF.Max(floor.FromHeight, floor.ToHeight) is var top && top > HighestFloor
-                && floor.Along.Overlaps(around with { From = around.From - FallReach(top) }));
+            && !floors.Exists(floor =>
+                floor.Along.Overlaps(around) && MathF.Max(floor.FromHeight, floor.ToHeight) > HighestUnderSpan);
     }
 
-    /// <summary>How far on a runner who runs off a roof of some height comes down: what hangs there, it falls through.</summary>
-    private static float FallReach(float height) => RunSpeed * MathF.Sqrt(2 * height / Gravity);
+    /// <summary>
+    /// Whether a runner who runs off a roof before a place comes down there, through what hangs over it, with the camera
+    /// above.
+    /// </summary>
+    private bool IsFallenThrough(float at) => floors.Exists(floor =>
+        MathF.Max(floor.FromHeight, floor.ToHeight) is var top && top > HighestUnderSpan && floor.Along.To < at
+        && at - floor.Along.To < RunSpeed * MathF.Sqrt(2 * top / Gravity));
 
     /// <summary>A gate or a garland over the course.</summary>
     private void AddSpan(float at)
@@ -171,7 +178,12 @@ public sealed partial class Piece
         SceneObject span = Ground.AddChild("Span", new Vector3(0, StreetLevel, at));
         List<SceneObject> choices = [AddProp(PropKeys.Garland, span, Vector3.Zero)];
         bool isFlownThrough = Has<GrabPoint>(0, at) || Has<GliderItem>(0, at);
-        if (Pattern is not StartPattern && !isFlownThrough)
+
+        // A gate is no span to fall through: there the choice is between two garlands, which draws from the level's numbers
+        // as a choice of gate would, so that the pieces after it, and the ghosts that race them, lie as before.
+        if (IsFallenThrough(at) && !isFlownThrough && Pattern is not StartPattern)
+            choices.Add(AddProp(PropKeys.Garland, span, Vector3.Zero));
+        else if (Pattern is not StartPattern && !isFlownThrough)
             choices.Add(AddProp(PropKeys.Gate, span, Vector3.Zero));
         span.Add(new ObjectRandomizer { objects = choices, randomizeOn = RandomizeOnType.Creation });
     }

@@ -18,4 +18,7 @@ public abstract class ControlsBase(Player player)
     public virtual void OnPressed(TouchData touch)
     {
     }
+
+    /// <summary>Whether a press made now, and held, would take the grab point that the search has found.</summary>
+    public virtual bool PressWouldGrab(GrabPoint point) => false;
 }

@@ -20,6 +20,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private const float GrabAfterJumpUntil = 1;
     private const float EarlyGrabGrace = 0.5f;
 
+    /// <summary>The first step at which the rope may be thrown after a jump.</summary>
+    private static float FirstGrabAfterJump => GrabAfterJumpFrom + Clock.StepLength;
+
     private float minTimeToGrapple;
     private float maxTimeToGrapple;
     private float timeWhenLastReleased;
@@ -46,6 +49,17 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
             maxTimeToGrapple = GrabPointInReach ? float.PositiveInfinity : Clock.Time + EarlyGrabGrace;
         }
     }
+
+    /// <summary>
+    /// In the air a press opens the while for the rope at once. On the ground it jumps, and the rope is thrown only once the
+    /// jump has gone some way, by when a point off to the side may have slipped out of the search's angle or out of view.
+    /// </summary>
+    public override bool PressWouldGrab(GrabPoint point) => Physics.physicsStateType switch
+    {
+        PhysicsState.MidAir => !Physics.stompingGround,
+        PhysicsState.Grounded => !Physics.rolling && Physics.swingingSystem.WouldReachAfter(point, Physics.GroundJumpCarry(FirstGrabAfterJump)),
+        _ => false,
+    };
 
     public override void Holding(TouchData touch)
     {

@@ -31,6 +31,8 @@ public partial class PawnPhysics
         _ => Tarvex.gameConfig.groundJumpHeight + slopeAngle * SlopeJumpShare,
     };
 
+    private Vector3 GroundJumpPush => new(0, JumpHeight, Tarvex.gameConfig.groundJumpMomentum);
+
     public void GroundJump()
     {
         TakeOff();
@@ -38,7 +40,30 @@ public partial class PawnPhysics
         CancelStomp();
         SetSliding(false);
         SetState(PhysicsState.MidAir);
-        rigidbody.Velocity += AlongPath(0, JumpHeight, Tarvex.gameConfig.groundJumpMomentum);
+        rigidbody.Velocity += AlongPath(GroundJumpPush);
+    }
+
+    /// <summary>
+    /// How far a ground jump made now, with the steering let go, would have carried the racer after so many seconds: the
+    /// flight as the mid-air state shapes it, with its drift damped, its rise slowed and its speed along the path held back.
+    /// </summary>
+    public Vector3 GroundJumpCarry(float seconds)
+    {
+        var dt = Clock.StepLength;
+        Vector3 velocity = Quaternion.Inverse(pathRotation).Rotate(rigidbody.Velocity with { Y = 0 }) + GroundJumpPush;
+        Vector3 carry = Vector3.Zero;
+        for (var t = 0f; t < seconds; t += dt)
+        {
+            velocity.X -= velocity.X * AirSideDamping * dt;
+            if (velocity.Z > MidAirState.SlowSpeed)
+                velocity.Z -= ZVelocityDamping * dt;
+            velocity.Y += Physics.Gravity.Y * dt;
+            if (velocity.Y > 0)
+                velocity.Y *= 1 - MidAirState.RiseDamping * dt;
+            carry += velocity * dt;
+        }
+
+        return AlongPath(carry);
     }
 
     public void WallJump()

@@ -182,15 +182,15 @@ public sealed class Player : Pawn
         AssetManager.instance.RefeshLoading();
     }
 
+    /// <summary>Marks the point that the search has found, but only while a press would take it.</summary>
     private void MarkNearestGrabPoint()
     {
         PawnSwingingSystem rope = physics.swingingSystem;
+        if (rope.swinging)
+            return;
 
-        // A press on the ground while rolling does not jump, and so catches nothing: the point is marked when the roll ends.
-        GrabPoint? catchable = physics is { rolling: true, physicsStateType: PawnPhysics.PhysicsState.Grounded }
-            ? null
-            : rope.nearestGrabPoint;
-        if (rope.swinging || catchable == previousGrabPoint)
+        GrabPoint? catchable = rope.nearestGrabPoint is { } nearest && controls.controlScheme.PressWouldGrab(nearest) ? nearest : null;
+        if (catchable == previousGrabPoint)
             return;
 
         if (previousGrabPoint is not null)

@@ -4,10 +4,12 @@ namespace Corvane.Game;
 public sealed class MidAirState : PawnPhysicsStateBehaviour
 {
     private const float GrabDelay = 0.15f;
-    private const float SlowSpeed = 5;
+    /// <summary>Below this speed along the path a flight is pushed on, above it held back.</summary>
+    internal const float SlowSpeed = 5;
     private const float SlowPush = 10;
     private const float BackwardPush = 50;
-    private const float RiseDamping = 1.5f;
+    /// <summary>The share of a rise lost per second, on top of gravity.</summary>
+    internal const float RiseDamping = 1.5f;
     private const float PitchPerSpeedSquared = 0.2f;
     private const float MaxPitch = 30;
     private const float TurnRate = 10;

@@ -17,13 +17,23 @@ public sealed partial class PawnSwingingSystem
         if (PatternVisibilityManager.instance.OrNull() is not { } course)
             return;
 
-        var heading = pawn.isPlayer ? Rot.Euler(0, CameraSystem.instance.CamTransform.EulerAngles.Y, 0) : physics.pathRotation;
-        Vector3 forward = heading.Rotate(Vec.Forward);
+        Vector3 forward = Forward;
         if (course.curPattern.Exists())
             Search(course.curPattern, forward);
         if (nearestGrabPoint is null && course.nextPattern.Exists())
             Search(course.nextPattern, forward);
     }
+
+    /// <summary>
+    /// Whether the search would still find the point in reach, ahead, in view and unobstructed were the racer moved by the
+    /// given offset and the camera with it.
+    /// </summary>
+    public bool WouldReachAfter(GrabPoint point, Vector3 offset) =>
+        Reaches(point, pawn.Object.Position + offset, Forward, offset, out _);
+
+    /// <summary>For the player, the way the camera looks; for opponents, the way the path runs.</summary>
+    private Vector3 Forward =>
+        (pawn.isPlayer ? Rot.Euler(0, CameraSystem.instance.CamTransform.EulerAngles.Y, 0) : physics.pathRotation).Rotate(Vec.Forward);
 
     private void Search(Pattern pattern, Vector3 forward)
     {
@@ -33,21 +43,25 @@ public sealed partial class PawnSwingingSystem
         {
             if (point == grabPoint || point.pathPosition < physics.pathPosition || Clock.Time < point.timeToGrab)
                 continue;
-
-            Vector3 grab = point.GetGrabPosition(position);
-            var qualifies = grab.Y >= position.Y
-                && grab.Y > bestHeight
-                && pawn.CanSeeGrabPoint(grab)
-                && IsInReach(grab - (position + forward * SearchLead), forward)
-                && point.PawnCanAttachToPoint(pawn)
-                && HasClearLine(position, grab);
-            if (!qualifies)
+            if (!Reaches(point, position, forward, Vector3.Zero, out Vector3 grab, above: bestHeight))
                 continue;
 
             nearestGrabPoint = point;
             tempGrabPosition = grab;
             bestHeight = grab.Y;
         }
+    }
+
+    /// <summary>The tests of the search that depend on where the racer is; the camera is taken to be moved by its shift.</summary>
+    private bool Reaches(GrabPoint point, Vector3 position, Vector3 forward, Vector3 cameraShift, out Vector3 grab, float above = 0)
+    {
+        grab = point.GetGrabPosition(position);
+        return grab.Y >= position.Y
+            && grab.Y > above
+            && pawn.CanSeeGrabPoint(grab - cameraShift)
+            && IsInReach(grab - (position + forward * SearchLead), forward)
+            && point.PawnCanAttachToPoint(pawn)
+            && HasClearLine(position, grab);
     }
 
     private bool IsInReach(Vector3 offset, Vector3 forward)

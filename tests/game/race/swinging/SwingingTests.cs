@@ -92,6 +92,39 @@ public sealed class SwingingTests
         Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
     });
 
+    /// <summary>
+    /// From the right edge of the deck the zip line hangs far to the left, and a press on the ground jumps before the rope may
+    /// be thrown, by when the point may have slipped out of the rope's angle. A late press must find the mark gone; an early
+    /// one must take the point.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.6f, false)]
+    public void From_the_right_edge_a_press_at_the_zip_lines_mark_takes_it(float reaction, bool mustTake) => Isolated.Run(
+        Races.AtLevel(5),
+        game =>
+        {
+            const float Slice = 0.5f;
+            Player player = game.StartRace();
+            Pattern lesson = LevelGenerator.instance.allPatterns.Single(piece => piece.Object.Name == nameof(Pieces.PullingLesson));
+            GrabPoint zip = lesson.grabPoints.Single();
+            var style = new DrivingStyle { Edge = 1, PressesAtMarks = true, MarkReactionSeconds = reaction };
+            bool marked = false, taken = false;
+            void Watch()
+            {
+                marked |= player.grabPointIndicatorEnabled && player.previousGrabPoint == zip;
+                taken |= player.physics.swingingSystem.grabPoint == zip;
+            }
+
+            while (player.physics.pathPosition <= zip.pathPosition && !game.DriveFor(Slice, style, Watch))
+            {
+            }
+
+            Assert.True(marked);
+            Assert.Empty(game.MissedMarks);
+            Assert.True(taken || !mustTake);
+        });
+
     [Fact]
     public void The_search_takes_the_highest_point_that_is_ahead_in_view_and_unobstructed() => TestTrack.Run(
         piece => TestTrack.Floor(piece)
