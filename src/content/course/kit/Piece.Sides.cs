@@ -56,19 +56,9 @@ public sealed partial class Piece
     {
         List<DeckEdge> edges = [.. EdgesAlong(land, side)];
 
-        // A bank, or the far side of a chasm: whoever swims or jumps beside the deck must not climb out there. At the start of
-        // the piece it slants back over the end of the one before, which may end wider than this one begins: one who runs
-        // straight at it there slides in onto the deck, where one square across would stand pinned.
-        if (edges[0].Offset < SideReach && land.From > 0)
-        {
+        // A bank, or the far side of a chasm: whoever swims or jumps beside the deck must not climb out there.
+        if (edges[0].Offset < SideReach)
             Side(side, new Stretch(edges[0].Offset, SideReach), Before(land.From), FootLevel, edges[0].Top);
-        }
-        else if (edges[0].Offset < SideReach)
-        {
-            float inner = edges[0].Offset - KerbSize;
-            var back = new Vector3(side * SideReach, 0, -(SideReach - inner) / SlantSlope);
-            SlantedSide(side, back, new Vector3(side * inner, 0, 0), FootLevel, edges[0].Top);
-        }
 
         // Where the edge steps in, the wider floor is closed before its brink, or whoever ran along its outer part would drop
         // beside the narrower one. The side slants in to the narrower edge, so that whoever runs straight at it slides along
