@@ -25,8 +25,8 @@ internal sealed partial class Autopilot
     /// </summary>
     private const float OnTheLine = 5;
 
-    /// <summary>How long a run the line may take up to a vehicle, as up the ramp to a glider.</summary>
-    private const float VehicleRunUp = 45;
+    /// <summary>How long a run the line may take up to a vehicle, as up the launch ramp to a glider, with the way in to it.</summary>
+    private const float VehicleRunUp = 60;
 
     /// <summary>A racer keeps to the line until it is this far past what the line took it to.</summary>
     private const float Past = 5;
@@ -35,6 +35,9 @@ internal sealed partial class Autopilot
 
     private readonly RayHit[] hits = new RayHit[MostHits];
     private List<Component>? takenOnTheLine;
+
+    /// <summary>The height of the floor that the runner last stood over; kept through a jump.</summary>
+    private float? standsAt;
 
     /// <summary>Where across the course the style keeps, at the place on the racing line that is aimed at. A glider keeps to its way.</summary>
     private Vector3 Beside(Vector3 target)
@@ -55,7 +58,7 @@ internal sealed partial class Autopilot
         takenOnTheLine ??= [.. LevelGenerator.instance.allPatterns
             .SelectMany(piece => piece.Object.GetAllInChildren<Component>(includeInactive: true))
             .Where(thing => thing is JumpTrigger or LeapPoint || (thing is VehicleItem vehicle && CanRide(vehicle)))
-            .Where(thing => MathF.Abs(thing.Object.Position.X - line.GroundAt(thing.Object.Position.Z).X) < OnTheLine)];
+            .Where(thing => IsOnTheLine(thing.Object.Position))];
         bool riding = Player.mountableSystem.isMounted;
         return takenOnTheLine.Exists(thing => thing.Object.Position.Z > Position.Z - Past && thing switch
         {
@@ -64,25 +67,31 @@ internal sealed partial class Autopilot
         });
     }
 
+    // Either line: one who cannot ride the racing line's vehicle takes the opponents' way, with its pads.
+    private bool IsOnTheLine(Vector3 place) =>
+        MathF.Abs(place.X - line.GroundAt(place.Z).X) < OnTheLine || MathF.Abs(place.X - line.WalkAt(place.Z).X) < OnTheLine;
+
     /// <summary>
-    /// How far out to one side the floor under a point of the racing line runs on at its height, less a margin, or as far as
-    /// the path allows. Null over a gap: one who keeps to an edge comes back to the line to jump it.
+    /// How far out to one side the runner's own floor runs on, at the distance of a point of the racing line, less a margin,
+    /// or as far as the path allows. Null where that floor does not run on ahead of the runner, over a gap, up a wall or a
+    /// ramp: one who keeps to an edge comes back to the line for what the line does there.
     /// </summary>
     private float? EdgeAt(Vector3 onLine)
     {
-        if (FloorUnder(onLine) is not { } floor)
+        if (FloorUnder(Position) is { } under)
+            standsAt = under;
+        var ahead = new Vector3(Position.X, onLine.Y, onLine.Z);
+        if (standsAt is not { } height || !IsSameFloor(ahead, height))
             return null;
 
+        float farthest = MathF.Max(0, FarthestAcross + EdgeMargin - style.Edge * (ahead.X - onLine.X));
         float across = 0;
-        while (across < FarthestAcross + EdgeMargin
-            && FloorUnder(onLine + Vec.Right * (style.Edge * (across + EdgeProbeStep))) is { } next
-            && MathF.Abs(next - floor) < SameFloor)
-        {
+        while (across < farthest && IsSameFloor(ahead + Vec.Right * (style.Edge * (across + EdgeProbeStep)), height))
             across += EdgeProbeStep;
-        }
-
-        return onLine.X + style.Edge * MathF.Max(0, MathF.Min(across - EdgeMargin, FarthestAcross));
+        return ahead.X + style.Edge * (across - EdgeMargin);
     }
+
+    private bool IsSameFloor(Vector3 place, float height) => FloorUnder(place) is { } floor && MathF.Abs(floor - height) < SameFloor;
 
     /// <summary>The height of the highest floor or water of the course at a place, leaving out the street.</summary>
     private float? FloorUnder(Vector3 place)

@@ -7,9 +7,9 @@ public sealed record DrivingStyle
     public float Offset { get; init; }
 
     /// <summary>
-    /// The edge of the deck that it keeps to in place of the racing line's course across, as far out as the floor under the
-    /// line runs on: -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there; it comes back
-    /// to the line over a gap and for a pad, a leap point or a vehicle that the line takes, and still makes the moves.
+    /// The edge of the deck that it keeps to in place of the racing line's course across, as far out as its own floor runs
+    /// on: -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there; it comes back to the
+    /// line where that floor ends ahead and for a pad, a leap point or a vehicle that the line takes, and still makes the moves.
     /// </summary>
     public int Edge { get; init; }
 
