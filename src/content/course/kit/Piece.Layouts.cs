@@ -77,14 +77,20 @@ public sealed partial class Piece
             .Glider(48, -5).Glider(48).Glider(48, 5);
     }
 
-    /// <summary>Water between two quays 40 long, with a walkway far to the left and jet skis to swim to.</summary>
+    /// <summary>
+    /// Water between two quays 40 long, with a walkway far to the left and jet skis to swim to. The far quay narrows to the
+    /// deck a little before the end, so that its side slants in there: the next piece begins as wide as the deck, and the
+    /// bank at its start would hold for good whoever ran straight at it from the quay's outer part.
+    /// </summary>
     public Piece Harbour()
     {
         const float Quay = 40;
+        const float DeckStub = 4;
         float far = Length - Quay;
         return Roof(0, Quay, width: FullWidth)
             .Canal(Quay, far)
-            .Roof(far, Length, width: FullWidth)
+            .Roof(far, Length - DeckStub, width: FullWidth)
+            .Roof(Length - DeckStub, Length)
             .Walkway(Quay, far, x: -23, padsFrom: Quay + 20)
             .Buoys(Quay + 20, far, x: 16)
             .JetSki(Quay + 15, -5).JetSki(Quay + 15, 5)

@@ -81,6 +81,46 @@ public sealed class DeckSideTests
     });
 
     /// <summary>
+    /// At the end of the city road a wall as wide as the road is climbed at the road's right edge, 18.5 across, beyond the
+    /// deck that follows the ramp down from it. A runner who lets go before the wall comes down the ramp that far out, and
+    /// runs straight at the side where the deck narrows at the ramp's foot: it slides along the side onto the deck and runs
+    /// on. The progress check fails the run should it stand there.
+    /// </summary>
+    [Fact]
+    public void A_runner_who_lets_go_on_a_wall_top_wider_than_the_deck_beyond_it_slides_onto_the_course_and_runs_on() =>
+        Isolated.Run(Races.On("Plaza;RidingLesson;ArchFinish"), game =>
+        {
+            const float Wall = 430;
+            const float RampFoot = Wall + 40;
+            const float PastTheNarrowing = 15;
+            const float LetGo = 280;
+            const float Outermost = Piece.RoadWidth / 2 - 1.5f;
+            using var course = new CourseCheck();
+            using var progress = new ProgressCheck();
+            Player player = game.StartRace();
+            Pattern road = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("RidingLesson"));
+            Vector3 Feet() => road.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+
+            game.Press(0.5f, 0.5f);
+            game.Until(() => Steer(game, player, Feet().X, Outermost) && Feet().Z > LetGo, 20, "the stretch before the wall");
+            game.Release();
+
+            float outermostOnTop = 0;
+            game.Until(
+                () =>
+                {
+                    if (Feet().Y > 6)
+                        outermostOnTop = MathF.Max(outermostOnTop, Feet().X);
+                    return Feet().Z > RampFoot + PastTheNarrowing;
+                },
+                20,
+                "the deck past the ramp's foot");
+            Assert.InRange(outermostOnTop, Edge + 4, Piece.RoadWidth / 2);
+            Assert.Equal(PawnPhysics.PhysicsState.Grounded, player.physics.physicsStateType);
+            Assert.InRange(player.physics.rigidbody.Velocity.Z, 20, 25);
+        });
+
+    /// <summary>
     /// The check itself: the street is course only where the deck is left out for a road across it. Beside the run-out of a
     /// throw finish it is not, and a racer that comes down there is caught before it lands.
     /// </summary>
