@@ -48,6 +48,11 @@ public sealed class GroundedState : PawnPhysicsStateBehaviour
         if (physics.canUncrouch)
         {
             physics.forwardVelocity = MathF.Max(0, physics.forwardVelocity - change);
+
+            // The finger that steers is held all race, so a slide begun under a low bar would otherwise come to rest and
+            // stand there until it lifts. Once spent, the slide ends where the racer can stand, and it runs on.
+            if (physics.forwardVelocity == 0)
+                physics.SetSliding(false);
         }
         else
         {

@@ -121,6 +121,42 @@ public sealed class DeckSideTests
         });
 
     /// <summary>
+    /// On the third level the steering is held hard right from the start, so the runner runs along the side at the deck's right
+    /// edge, and with the finger still down it slides under both low bars there. Each slide ends once spent and the runner
+    /// runs on along the side; the progress check fails the run should it come to rest.
+    /// </summary>
+    [Fact]
+    public void A_runner_held_hard_into_the_side_slides_under_the_low_bars_and_runs_on() => Isolated.Run(Races.AtLevel(2), game =>
+    {
+        const float HardRight = 50;
+        const float PastTheBars = 112;
+        using var course = new CourseCheck();
+        using var progress = new ProgressCheck();
+        Player player = game.StartRace();
+        Pattern bars = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("LowBars"));
+        Vector3 Feet() => bars.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+
+        game.Press(0.5f, 0.3f);
+        game.Move(0.9f, 0.3f, 0.5f);
+        Assert.Equal(HardRight, player.physics.yawTarget);
+
+        int slides = 0;
+        bool sliding = false;
+        game.Until(
+            () =>
+            {
+                slides += !sliding && player.physics.sliding ? 1 : 0;
+                sliding = player.physics.sliding;
+                return Feet().Z > PastTheBars;
+            },
+            20,
+            "the deck past the second low bar");
+        Assert.Equal(2, slides);
+        Assert.InRange(Feet().X, Edge - 1, Edge);
+        Assert.Equal((PawnPhysics.PhysicsState.Grounded, false), (player.physics.physicsStateType, player.physics.sliding));
+    });
+
+    /// <summary>
     /// The check itself: the street is course only where the deck is left out for a road across it. Beside the run-out of a
     /// throw finish it is not, and a racer that comes down there is caught before it lands.
     /// </summary>
