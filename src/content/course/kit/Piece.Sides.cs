@@ -45,8 +45,10 @@ public sealed partial class Piece
                 List<Floor> around = [.. floors.Where(floor => floor.Along.Overlaps(canal.Inset(-SideSlice)))];
                 float offset = around.Count == 0 ? DeckWidth / 2 : around.Max(floor => OffsetOf(floor, side));
                 float top = around.Select(floor => MathF.Max(floor.FromHeight, floor.ToHeight)).Append(0).Max() + SideHeight;
+                // On the kerb's line, as the sides along the land stand: one further out would leave the land's side standing
+                // across the way of whoever swims against it, and hold them at the bank.
                 if (offset < SideReach)
-                    Side(side, new Stretch(offset, offset), canal, FootLevel, top);
+                    Side(side, new Stretch(offset - KerbSize, offset), canal, FootLevel, top);
             }
         }
     }

@@ -123,11 +123,14 @@ public sealed class DeckSideTests
     /// <summary>
     /// On the third level the steering is held hard right from the start, so the runner runs along the side at the deck's right
     /// edge, and with the finger still down it slides under both low bars there. Each slide ends once spent and the runner
-    /// runs on along the side; the progress check fails the run should it come to rest.
+    /// runs on along the side, drops into the water of the pad's gap, swims along the side and climbs out at the far bank.
+    /// The progress check fails the run should it come to rest anywhere.
     /// </summary>
     [Fact]
-    public void A_runner_held_hard_into_the_side_slides_under_the_low_bars_and_runs_on() => Isolated.Run(Races.AtLevel(2), game =>
+    public void A_runner_held_hard_into_the_side_slides_under_low_bars_and_climbs_out_at_a_bank() => Isolated.Run(
+        Races.AtLevel(2), game =>
     {
+        const float PastTheBank = 90;
         const float HardRight = 50;
         const float PastTheBars = 112;
         using var course = new CourseCheck();
@@ -154,6 +157,16 @@ public sealed class DeckSideTests
         Assert.Equal(2, slides);
         Assert.InRange(Feet().X, Edge - 1, Edge);
         Assert.Equal((PawnPhysics.PhysicsState.Grounded, false), (player.physics.physicsStateType, player.physics.sliding));
+
+        Pattern gap = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("PadGap"));
+        bool swam = false;
+        game.Until(
+            () => (swam |= player.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)
+                && gap.Object.PointToLocal(player.Object.Position).Z > PastTheBank,
+            20,
+            "the deck past the far bank of the pad's gap");
+        Assert.Equal(HardRight, player.physics.yawTarget);
+        Assert.Equal(PawnPhysics.PhysicsState.Grounded, player.physics.physicsStateType);
     });
 
     /// <summary>
