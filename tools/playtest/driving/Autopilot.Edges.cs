@@ -8,6 +8,9 @@ internal sealed partial class Autopilot
     /// <summary>Where the floor runs on, the path's own pull sets the limit.</summary>
     private const float FarthestAcross = PawnPhysics.DEFAULT_TRACK_WIDTH - EdgeMargin;
 
+    /// <summary>How far beyond the edge one who presses into the side aims: enough for the steepest steering.</summary>
+    private const float IntoTheSide = 20;
+
     /// <summary>How finely the floor is felt across, out from the racing line.</summary>
     private const float EdgeProbeStep = 0.5f;
 
@@ -46,7 +49,9 @@ internal sealed partial class Autopilot
             return target + Vec.Right * style.Offset;
         if (NeedsTheLine(target.Z))
             return target;
-        return target with { X = EdgeAt(target) ?? target.X };
+        if (EdgeAt(target) is not { } edge)
+            return target;
+        return target with { X = edge + (style.PressesIntoSide ? style.Edge * IntoTheSide : 0) };
     }
 
     private bool KeepsToEdge => style.Edge != 0

@@ -14,6 +14,12 @@ public sealed record DrivingStyle
     /// </summary>
     public int Edge { get; init; }
 
+    /// <summary>
+    /// With an <see cref="Edge"/>, whether it steers on past the edge into the unseen side beyond it, as one who holds the drag
+    /// hard over: then the side alone keeps it on the deck, and must let it slide along.
+    /// </summary>
+    public bool PressesIntoSide { get; init; }
+
     /// <summary>With an <see cref="Edge"/>, the pieces in which it keeps to it, the start piece being 0; null for all of them.</summary>
     public IReadOnlyCollection<int>? EdgePieces { get; init; }
 

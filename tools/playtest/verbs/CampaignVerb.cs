@@ -19,6 +19,11 @@ internal sealed class CampaignVerb : Verb
         Description = "Keep to the left or right edge of the deck in place of the racing line's way across",
     };
 
+    private readonly Option<bool> intoSide = new("--into-side")
+    {
+        Description = "With --edge, steer on past the edge into the side beyond it, as one who holds the drag hard over",
+    };
+
     private readonly Option<float> reaction = new("--reaction")
     {
         Description = "With --press-at-marks, the seconds from the mark to the press (0)",
@@ -30,6 +35,7 @@ internal sealed class CampaignVerb : Verb
         Options.Add(to);
         Options.Add(pressAtMarks);
         Options.Add(edge);
+        Options.Add(intoSide);
         Options.Add(reaction);
     }
 
@@ -43,8 +49,11 @@ internal sealed class CampaignVerb : Verb
         {
             PressesAtMarks = line.GetValue(pressAtMarks),
             Edge = line.GetValue(edge) is { } side ? Script.Edge(side) : 0,
+            PressesIntoSide = line.GetValue(intoSide),
             MarkReactionSeconds = line.GetValue(reaction),
         };
+        if (style.PressesIntoSide && style.Edge == 0)
+            throw new FormatException("Only one who keeps to an edge presses into the side there: --into-side needs --edge.");
 
         // One who keeps to an edge may fall where the racing line leads over, and then the save stays at that level.
         if (style.Edge != 0 && first < last)

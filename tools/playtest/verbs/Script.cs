@@ -42,6 +42,8 @@ public static class Script
             ["drive"] => () => game.Drive(),
             ["drive", var seconds] => () => game.DriveFor(Number(seconds)),
             ["drive", var seconds, var edge] => () => game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge) }),
+            ["drive", var seconds, var edge, "into"] => () =>
+                game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge), PressesIntoSide = true }),
             ["drive", var seconds, var edge, "marks"] => () =>
                 game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge), PressesAtMarks = true }),
             ["shot", _, ..] => () => game.Shot(Argument(command)),

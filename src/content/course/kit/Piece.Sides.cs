@@ -28,6 +28,12 @@ public sealed partial class Piece
     /// </summary>
     private const float SlantSlope = 1;
 
+    /// <summary>
+    /// How far along the deck the corner of a side that rises from a chasm or water is cut: shallow enough that one who comes
+    /// over the top of the bank steering hard out, at least as fast sideways as forwards, still slides in along it.
+    /// </summary>
+    private const float CornerCut = 4 * KerbSize;
+
     /// <summary>Whoever presses against a side slides along it, to the deck or to the way out of the water.</summary>
     private static PhysicsMaterial Slippery => field ??= new PhysicsMaterial { Friction = 0 };
 
@@ -81,7 +87,21 @@ public sealed partial class Piece
         }
 
         foreach (DeckEdge run in Runs(edges).Where(run => run.Offset < SideReach))
-            Side(side, new Stretch(run.Offset - KerbSize, run.Offset), run.Along, StreetLevel, run.Top);
+        {
+            // Land after a chasm or water is reached from beside the side as well: whoever climbs its front at the very edge,
+            // or lands on it there, would come up against the side's square end for good. Its corner is cut, so that they
+            // slide in onto the deck.
+            Stretch along = run.Along;
+            if (along.From == land.From && land.From > 0)
+            {
+                var outer = new Vector3(side * run.Offset, 0, along.From);
+                var inner = new Vector3(side * (run.Offset - KerbSize), 0, along.From + CornerCut);
+                SlantedSide(side, outer, inner, StreetLevel, run.Top);
+                along = along with { From = along.From + CornerCut };
+            }
+
+            Side(side, new Stretch(run.Offset - KerbSize, run.Offset), along, StreetLevel, run.Top);
+        }
 
         // Along each floor that forms the edge: a road across the course has none.
         foreach (DeckEdge run in Runs(edges, byFloor: true))
