@@ -137,7 +137,7 @@ internal sealed class CameraCheck
         Vector3 middle = player.Object.Position;
         List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
-        world.Gather(eye, reach + PastTheRunner, PulledTowards(player));
+        world.Gather(eye, reach + PastTheRunner);
 
         // The runner is hidden where most of it is.
         List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
@@ -158,12 +158,6 @@ internal sealed class CameraCheck
     /// </summary>
     private static bool IsLost(Player player) =>
         player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false } && player.Object.Position.Y < 0;
-
-    /// <summary>The point that pulls the runner in: the camera follows the runner into it by design.</summary>
-    private static SceneObject? PulledTowards(Player player) =>
-        player.physics.swingingSystem is { swinging: true, grabPoint: { type: GrabPoint.GrabPointType.PullTowards } point }
-            ? point.Object
-            : null;
 
     /// <summary>The thing, not the course, that covers the most of the picture nearer than a distance, and its share.</summary>
     private (string Name, float Share)? Cover(Camera camera, float reach)
