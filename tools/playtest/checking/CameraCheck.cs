@@ -39,9 +39,6 @@ internal sealed class CameraCheck
     private const int Columns = 9;
     private const int Rows = 16;
 
-    /// <summary>The marker's reach round its point, in canvas units.</summary>
-    private const float MarkerRadius = 80;
-
     /// <summary>The ways through a piece, each with the words that name it in a fault.</summary>
     private static readonly (string Name, DrivingStyle Style)[] Ways =
     [
@@ -194,12 +191,24 @@ internal sealed class CameraCheck
         if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
             return "a grab point";
 
-        Vector2 onCanvas = Canvas.FromView(new Vector2(seen.X, seen.Y) * View.Size);
+        Vector2 onCanvas = OnCanvas(camera, point);
+
+        // The marker's reach round its point as drawn: its brackets' half width, which grows as the camera comes nearer.
+        float reach = marker.Object.GetAllInChildren<MeshRenderer>()
+            .Select(renderer => renderer.Mesh is { } mesh ? mesh.Bounds.Transformed(renderer.Object.WorldMatrix).Extents : Vector3.Zero)
+            .Max(extents => MathF.Max(extents.X, extents.Y));
+        float markerRadius = Vector2.Distance(onCanvas, OnCanvas(camera, point + camera.Object.Right * reach));
         return GameUI.instance.inGameScreen.Object.GetAllInChildren<Graphic>()
-            .Select(graphic => graphic.Widget.CanvasRect.Grow(MarkerRadius))
+            .Select(graphic => graphic.Widget.CanvasRect.Grow(markerRadius))
             .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y)
             ? "a grab point"
             : null;
+    }
+
+    private static Vector2 OnCanvas(Camera camera, Vector3 point)
+    {
+        Vector3 seen = camera.WorldToViewport(point);
+        return Canvas.FromView(new Vector2(seen.X, seen.Y) * View.Size);
     }
 
     /// <summary>Turns the looks at one piece into faults, each a run of looks that found the same thing.</summary>
