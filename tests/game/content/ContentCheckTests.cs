@@ -9,13 +9,15 @@ public sealed class ContentCheckTests
         {
             Assets.Register("Planted", () =>
             {
-                // A banner low over the deck, which the chase camera runs into, and a sign that leans over the left edge at
-                // the camera's height, which only a runner who keeps to that edge meets.
+                // A banner low over the deck, which the chase camera runs into, a sign that leans over the left edge at
+                // the camera's height, which only a runner who keeps to that edge meets, and a wall wider than the deck
+                // before it, whose top a runner who climbs at its end leaves for the street.
                 var banner = new SceneObject("Banner");
                 banner.Add(new MeshRenderer { Mesh = new Shape().Box(20, 3, 0.3f).Build() });
                 var sign = new SceneObject("Sign");
                 sign.Add(new MeshRenderer { Mesh = new Shape().Box(4, 4, 0.3f).Build() });
                 Pattern piece = Piece.Main(length: 120, name: "Planted").Roof(0, 120)
+                    .Wall(at: 40, height: 6, width: Piece.FullWidth)
                     .Place(banner, 0, 6, 60).Place(sign, -14, 6, 95).Bend(20);
                 piece.Object.Add(new TarvexLocalizedText { key = "no_such_key", updateSelfOnStart = false });
                 piece.Object.Add(new TinyLod());
@@ -35,6 +37,7 @@ public sealed class ContentCheckTests
                     "TarvexLocalizedText on 'Planted': no text for 'no_such_key'",
                     "TinyLod on 'Planted', renderer: not set",
                     "Planted: it turns by more than a few degrees",
+                    "Planted: 'Climbable' at <0, -18, 42> has the street before its front, -29.8 across",
                     "DefaultHook: its page of the shop has no slot left for it",
                 ],
                 faults[..^2]);

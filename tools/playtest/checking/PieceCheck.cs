@@ -16,6 +16,19 @@ internal sealed class PieceCheck
     private const int SpawnPointsAtStart = 3;
     private const int FloorMask = PawnPhysics.GroundMask;
 
+    /// <summary>How far a racer who falls back off a wall's top lands before its front, and how finely that is felt across.</summary>
+    private const float BeforeTheFront = 0.5f;
+
+    private const float FrontStep = 0.5f;
+
+    /// <summary>Above anything that a piece builds.</summary>
+    private const float SkyHeight = 200;
+
+    private const int MostHits = 16;
+
+    /// <summary>A top higher than this above the floor before it is climbed: more than the deck stands above the street.</summary>
+    private const float ClimbedHeight = 3;
+
     /// <summary>Where a copy is put for rays to measure, clear of the running level.</summary>
     private static readonly Vector3 Workbench = new(2000, 0, 0);
 
@@ -26,6 +39,7 @@ internal sealed class PieceCheck
         piece = template.Copy(Workbench, Quaternion.Identity);
         CheckPath();
         CheckGround();
+        CheckClimbedFronts();
         CheckSwingPoints();
         CheckWaypoints();
         CheckSpawnPoints();
@@ -98,6 +112,47 @@ internal sealed class PieceCheck
             }
         }
     }
+
+    /// <summary>
+    /// A wall or a raised roof is climbed at its front, anywhere across it. Where the street lies before the front, its top is
+    /// wider than the deck before it: a racer who climbs there, or falls back off the top, is beside the course.
+    /// </summary>
+    private void CheckClimbedFronts()
+    {
+        foreach (Collider collider in piece.Object.GetAllInChildren<Collider>())
+        {
+            if (collider.IsTrigger || collider.Body is not null || (Layers.Mask(collider.Object.Layer) & FloorMask) == 0
+                || collider.Object.Get<Surface>()?.data is not { climbable: true } || IsStreet(collider.Object))
+                continue;
+
+            Bounds bounds = collider.Bounds;
+            if (bounds.Min.Z - BeforeTheFront < Workbench.Z || !HasDeck(bounds.Min.Z - BeforeTheFront))
+                continue;
+
+            for (float x = bounds.Min.X + FrontStep / 2; x < bounds.Max.X; x += FrontStep)
+            {
+                var before = new Vector3(x, bounds.Max.Y + 1, bounds.Min.Z - BeforeTheFront);
+                if (Physics.Raycast(before, Vec.Down, out RayHit hit, mask: FloorMask)
+                    && hit.Point.Y < bounds.Max.Y - ClimbedHeight && IsStreet(hit.Collider!.Object))
+                {
+                    Faults.Add($"'{collider.Object.Name}' at {bounds.Center - Workbench:0} has the street before its front, " +
+                        $"{x - Workbench.X:0.0} across");
+                    break;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the piece has a floor of its own in the middle at a distance; where a road crosses it, it has none.</summary>
+    private bool HasDeck(float at)
+    {
+        var middle = new Vector3(Workbench.X, Workbench.Y + SkyHeight, at);
+        RayHit[] hits = new RayHit[MostHits];
+        int count = Physics.RaycastAll(middle, Vec.Down, hits, 2 * SkyHeight, FloorMask);
+        return hits.Take(count).Any(hit => !IsStreet(hit.Collider!.Object));
+    }
+
+    private bool IsStreet(SceneObject floor) => piece.disableableGroundObjects.Exists(floor.IsWithin);
 
     private void CheckSwingPoints()
     {

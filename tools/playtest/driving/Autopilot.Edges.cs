@@ -76,16 +76,19 @@ internal sealed partial class Autopilot
 
     /// <summary>
     /// How far out to one side the runner's own floor runs on, at the distance of a point of the racing line, less a margin,
-    /// or as far as the path allows. Null where that floor does not run on ahead of the runner, over a gap, up a wall or a
-    /// ramp: one who keeps to an edge comes back to the line for what the line does there.
+    /// or as far as the path allows. Where a wall or a ramp rises ahead of the runner, where it is: one who holds an edge
+    /// climbs there, and whatever lies beyond the top at that edge is met as a person meets it. Null where the floor does
+    /// not run on ahead, over a gap or a step down: one who keeps to an edge comes back to the line for what the line does there.
     /// </summary>
     private float? EdgeAt(Vector3 onLine)
     {
         if (FloorUnder(Position) is { } under)
             standsAt = under;
         var ahead = new Vector3(Position.X, onLine.Y, onLine.Z);
-        if (standsAt is not { } height || !IsSameFloor(ahead, height))
+        if (standsAt is not { } height)
             return null;
+        if (!IsSameFloor(ahead, height))
+            return ClimbsAt(ahead, height) ? Position.X : null;
 
         float farthest = MathF.Max(0, FarthestAcross + EdgeMargin - style.Edge * (ahead.X - onLine.X));
         float across = 0;
@@ -94,17 +97,24 @@ internal sealed partial class Autopilot
         return ahead.X + style.Edge * (across - EdgeMargin);
     }
 
+    /// <summary>Whether the course's floor at a place is a climbable one that rises above a height.</summary>
+    private bool ClimbsAt(Vector3 place, float height) =>
+        CourseFloorHit(place) is { } hit && hit.Point.Y > height + SameFloor
+        && hit.Collider!.Object.Get<Surface>() is { data.climbable: true };
+
     private bool IsSameFloor(Vector3 place, float height) => FloorUnder(place) is { } floor && MathF.Abs(floor - height) < SameFloor;
 
     /// <summary>The height of the highest floor or water of the course at a place, leaving out the street.</summary>
-    private float? FloorUnder(Vector3 place)
+    private float? FloorUnder(Vector3 place) => CourseFloorHit(place)?.Point.Y;
+
+    private RayHit? CourseFloorHit(Vector3 place)
     {
         int count = Physics.RaycastAll(place with { Y = place.Y + SkyHeight }, Vec.Down, hits, 2 * SkyHeight, FloorMask);
         for (int i = 0; i < count; i++)
         {
             SceneObject floor = hits[i].Collider!.Object;
             if (floor.GetInParent<Pattern>() is { } piece && !piece.disableableGroundObjects.Exists(floor.IsWithin))
-                return hits[i].Point.Y;
+                return hits[i];
         }
 
         return null;

@@ -19,6 +19,7 @@ public static class Campaign
     public static LevelResult PlayLevel(GameRun game, DrivingStyle? style = null)
     {
         using var course = new CourseCheck();
+        using var progress = new ProgressCheck();
         LevelResult result;
         SortedSet<string> missed = [];
         int tries = 0;

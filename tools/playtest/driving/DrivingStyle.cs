@@ -8,8 +8,9 @@ public sealed record DrivingStyle
 
     /// <summary>
     /// The edge of the deck that it keeps to in place of the racing line's course across, as far out as its own floor runs
-    /// on: -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there; it comes back to the
-    /// line where that floor ends ahead and for a pad, a leap point or a vehicle that the line takes, and still makes the moves.
+    /// on: -1 the left, 1 the right, 0 neither. So runs one who steers to a side once and holds there; it climbs a wall or
+    /// runs up a ramp where it is, comes back to the line where that floor ends ahead and for a pad, a leap point or a
+    /// vehicle that the line takes, and still makes the moves.
     /// </summary>
     public int Edge { get; init; }
 

@@ -44,6 +44,7 @@ public sealed partial class Monkey(GameRun game, int seed)
     public void Play(float minutes)
     {
         using var course = new CourseCheck();
+        using var progress = new ProgressCheck();
         FrameLoop.Stepped += CheckPositions;
         (int scene, float deadline) = (-1, 0f);
         while (Clock.RealTime < minutes * 60)

@@ -54,15 +54,8 @@ public sealed class CourseCheck : IDisposable
     /// <summary>What the racer does where the floor beneath it counts, or null when it is not to be asked.</summary>
     private static string? Doing(Pawn racer)
     {
-        if (!racer.Object.ActiveInHierarchy
-            || !racer.health.alive
-            || racer.raceSystem.crossedFinishline
-            || racer.physics.shocked
-            || racer.physics.rigidbody.IsKinematic
-            || racer.physics.swingingSystem.swinging)
-        {
+        if (IsHeld(racer))
             return null;
-        }
 
         return racer.physics.physicsStateType switch
         {
@@ -71,6 +64,18 @@ public sealed class CourseCheck : IDisposable
             _ => racer.physics.rigidbody.Velocity.Y <= 0 ? "comes down" : null,
         };
     }
+
+    /// <summary>
+    /// Whether the game holds a racer, or has done with it, so that neither where it stands nor how it gets on is its own:
+    /// gone, dead, past the finish, stunned, moved by the game itself or on the rope.
+    /// </summary>
+    internal static bool IsHeld(Pawn racer) =>
+        !racer.Object.ActiveInHierarchy
+        || !racer.health.alive
+        || racer.raceSystem.crossedFinishline
+        || racer.physics.shocked
+        || racer.physics.rigidbody.IsKinematic
+        || racer.physics.swingingSystem.swinging;
 
     /// <summary>
     /// What is wrong with the first floor within some reach below a place, or null when it is the course or there is none.
@@ -108,15 +113,15 @@ public sealed class CourseCheck : IDisposable
         return false;
     }
 
-    private static string Who(Pawn racer) => racer is Enemy opponent
+    internal static string Who(Pawn racer) => racer is Enemy opponent
         ? $"Opponent {PawnManager.instance.Enemies.ToList().IndexOf(opponent) + 1}"
         : "The player";
 
-    private static string Fault(string who, Vector3 at, (Pattern? Piece, string What) where)
-    {
-        string place = where.Piece is not { } piece
-            ? $"({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})"
-            : $"{piece.Object.PointToLocal(at).Z:0} into {piece.Object.Name}, {piece.Object.PointToLocal(at).X:0.0} across";
-        return $"Level {Save.gameData.levelPack.currentLevel}: {who} {where.What}, {place}.";
-    }
+    private static string Fault(string who, Vector3 at, (Pattern? Piece, string What) where) =>
+        $"Level {Save.gameData.levelPack.currentLevel}: {who} {where.What}, {Place(where.Piece, at)}.";
+
+    /// <summary>A place told as the distance into a piece and across it, or as a point where it lies in no piece.</summary>
+    internal static string Place(Pattern? piece, Vector3 at) => piece is null
+        ? $"({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})"
+        : $"{piece.Object.PointToLocal(at).Z:0} into {piece.Object.Name}, {piece.Object.PointToLocal(at).X:0.0} across";
 }

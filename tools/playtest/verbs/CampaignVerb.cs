@@ -24,7 +24,7 @@ internal sealed class CampaignVerb : Verb
         Description = "With --press-at-marks, the seconds from the mark to the press (0)",
     };
 
-    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course")
+    public CampaignVerb() : base("campaign", "Plays levels with the autopilot, through every follow-up screen; fails on a racer beside the course or stalled on it")
     {
         Options.Add(from);
         Options.Add(to);

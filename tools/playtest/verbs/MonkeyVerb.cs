@@ -12,7 +12,7 @@ internal sealed class MonkeyVerb : Verb
     private readonly Option<float> minutes = new("--minutes") { Description = "For each seed", DefaultValueFactory = _ => 5 };
     private readonly Option<bool> interstitials = new("--interstitials") { Description = "Switch the adverts between levels on" };
 
-    public MonkeyVerb() : base("monkey", "Plays at random; fails on an error, a non-finite position, a racer beside the course or a dead end")
+    public MonkeyVerb() : base("monkey", "Plays at random; fails on an error, a non-finite position, a racer beside the course or stalled on it, or a dead end")
     {
         Options.Add(seeds);
         Options.Add(minutes);

@@ -51,15 +51,17 @@ public sealed partial class Piece
     }
 
     /// <summary>
-    /// The last 50 of a ridden piece: a wall that no rider gets past. The next piece is laid out for a runner's speed, and a
-    /// rider could not slide under its bars.
+    /// The last 50 of a ridden piece: a wall across the road that no rider gets past. The next piece is laid out for a runner's
+    /// speed, and a rider could not slide under its bars. The wall and the ramp down from it are as wide as the road, so that
+    /// whoever climbs the wall anywhere, steering out as it may, tops it over the course and comes down on it; the deck
+    /// narrows only at the ramp's foot, on the level.
     /// </summary>
     public Piece EndOfTheRoad()
     {
         const float Height = 7;
         float at = Length - 50;
-        return Roof(at, at + 18, Height, width: FullWidth)
-            .Ramp(at + 18, at + 40, Height, 0)
+        return Roof(at, at + 18, Height, width: RoadWidth)
+            .Ramp(at + 18, at + 40, Height, 0, width: RoadWidth)
             .Roof(at + 40, Length)
             .Line((0, at - 10))
             .BigGem(at + 12);
@@ -75,14 +77,20 @@ public sealed partial class Piece
             .Glider(48, -5).Glider(48).Glider(48, 5);
     }
 
-    /// <summary>Water between two quays 40 long, with a walkway far to the left and jet skis to swim to.</summary>
+    /// <summary>
+    /// Water between two quays 40 long, with a walkway far to the left and jet skis to swim to. The far quay narrows to the
+    /// deck a little before the end, so that its side slants in there: the next piece begins as wide as the deck, and the
+    /// bank at its start would hold for good whoever ran straight at it from the quay's outer part.
+    /// </summary>
     public Piece Harbour()
     {
         const float Quay = 40;
+        const float DeckStub = 4;
         float far = Length - Quay;
         return Roof(0, Quay, width: FullWidth)
             .Canal(Quay, far)
-            .Roof(far, Length, width: FullWidth)
+            .Roof(far, Length - DeckStub, width: FullWidth)
+            .Roof(Length - DeckStub, Length)
             .Walkway(Quay, far, x: -23, padsFrom: Quay + 20)
             .Buoys(Quay + 20, far, x: 16)
             .JetSki(Quay + 15, -5).JetSki(Quay + 15, 5)

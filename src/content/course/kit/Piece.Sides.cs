@@ -22,6 +22,12 @@ public sealed partial class Piece
     /// <summary>A kerb on the deck's edge shows where the side begins, and the side stands on its inner face.</summary>
     private const float KerbSize = 0.45f;
 
+    /// <summary>
+    /// Where the deck narrows, how far in the side comes for each unit along: steep enough to turn a runner who runs straight at
+    /// it well before the brink, and shallow enough that it slides along at more than half its speed.
+    /// </summary>
+    private const float SlantSlope = 1;
+
     /// <summary>Whoever presses against a side slides along it, to the deck or to the way out of the water.</summary>
     private static PhysicsMaterial Slippery => field ??= new PhysicsMaterial { Friction = 0 };
 
@@ -54,19 +60,21 @@ public sealed partial class Piece
         if (edges[0].Offset < SideReach)
             Side(side, new Stretch(edges[0].Offset, SideReach), Before(land.From), FootLevel, edges[0].Top);
 
-        // Where the edge steps in, the wider floor is closed at its brink, or whoever ran along its outer part would drop
-        // beside the narrower one.
-        foreach ((DeckEdge wide, DeckEdge narrow) in edges.Zip(edges.Skip(1)))
+        // Where the edge steps in, the wider floor is closed before its brink, or whoever ran along its outer part would drop
+        // beside the narrower one. The side slants in to the narrower edge, so that whoever runs straight at it slides along
+        // it onto the course: one square across would hold a runner who does not steer there for good.
+        for (int i = 1; i < edges.Count; i++)
         {
+            (DeckEdge wide, DeckEdge narrow) = (edges[i - 1], edges[i]);
             if (narrow.Offset < wide.Offset && narrow.Offset < SideReach)
             {
                 var across = new Stretch(narrow.Offset - KerbSize, MathF.Min(wide.Offset, SideReach));
-                Side(side, across, Before(narrow.Along.From), StreetLevel, wide.Top);
+                float runIn = MathF.Min(across.Length / SlantSlope, WideFor(edges, i - 1, across.To));
+                var inner = new Vector3(side * across.From, 0, narrow.Along.From);
+                var outer = new Vector3(side * across.To, 0, narrow.Along.From - runIn);
+                Vector3 away = SlantedSide(side, outer, inner, StreetLevel, wide.Top) * (KerbSize / 2);
                 if (wide.Brink is { } brink)
-                {
-                    float at = narrow.Along.From - KerbSize / 2;
-                    Kerb(brink.Top(side * across.From, at), brink.Top(side * across.To, at));
-                }
+                    Kerb(brink.Top(outer.X + away.X, outer.Z + away.Z), brink.Top(inner.X + away.X, inner.Z + away.Z));
             }
         }
 
@@ -94,6 +102,15 @@ public sealed partial class Piece
             GroundArt.Palette(i % 2 == 0 ? Palette.Edge : Palette.EdgeAlt).Beam(
                 Vec.Lerp(from, to, (float)i / stripes) + lift, Vec.Lerp(from, to, (i + 1f) / stripes) + lift, KerbSize);
         }
+    }
+
+    /// <summary>How far back from a slice of the edge the floors reach at least so far out to the side, that slice included.</summary>
+    private static float WideFor(List<DeckEdge> edges, int last, float offset)
+    {
+        float length = 0;
+        for (int i = last; i >= 0 && edges[i].Offset >= offset; i--)
+            length += edges[i].Along.Length;
+        return length;
     }
 
     private static float OffsetOf(Floor floor, int side) => side > 0 ? floor.Across.To : -floor.Across.From;
@@ -147,6 +164,25 @@ public sealed partial class Piece
         SceneObject wall = Ground.AddChild("Side", (from + to) / 2);
         wall.Layer = Layers.Hazard;
         wall.Add(new BoxCollider { Size = Vector3.Abs(to - from), Material = Slippery });
+    }
+
+    /// <summary>
+    /// An unseen wall on one side whose face runs from a place out on a wider floor to the start of a narrower edge, where the
+    /// side along that edge takes over. It reaches a little beyond the outer place, and stands behind its face.
+    /// Gives the way from its face into it.
+    /// </summary>
+    private Vector3 SlantedSide(int side, Vector3 outer, Vector3 inner, float bottom, float top)
+    {
+        Vector3 run = inner - outer;
+        Vector3 along = run.Normalized();
+        Vector3 away = side * new Vector3(along.Z, 0, -along.X);
+        float length = run.Length() + SideThickness;
+        Vector3 middle = (outer + inner - along * SideThickness) / 2 + away * SideThickness / 2;
+        SceneObject wall = Ground.AddChild("Side", middle with { Y = (bottom + top) / 2 });
+        wall.LocalRotation = Rot.Look(along);
+        wall.Layer = Layers.Hazard;
+        wall.Add(new BoxCollider { Size = new Vector3(SideThickness, top - bottom, length), Material = Slippery });
+        return away;
     }
 
     /// <summary>

@@ -128,13 +128,14 @@ public static partial class Hazards
         root.AddChild("Model").Add(new MeshRenderer { Mesh = ChuteMesh, IsStatic = true }).Object
             .Add(new NearFade { clearDistance = ChuteClearDistance, goneDistance = ChuteGoneDistance });
 
-        // Whoever runs into a leg slides round it, as round a post, rather than through it.
+        // Whoever runs into a leg slides round it, as round a post, rather than through it. A round leg turns aside even one
+        // who meets it nearly head on; the flat face of a square one would hold a runner who does not steer for good.
         foreach (float x in (float[])[-ChuteLegX, ChuteLegX])
         {
             foreach (float z in (float[])[0, ChuteLegSpacing])
             {
                 SceneObject leg = root.AddChild("Leg", new Vector3(x, ChuteLegHeight / 2, z));
-                leg.Add(new BoxCollider { Size = new Vector3(ChuteLegSize, ChuteLegHeight, ChuteLegSize) });
+                leg.Add(new CapsuleCollider { Radius = ChuteLegSize / 2, Height = ChuteLegHeight });
                 leg.Add(new Surface { data = Surfaces.Smooth });
             }
         }

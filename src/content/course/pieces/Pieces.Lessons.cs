@@ -27,7 +27,7 @@ public static partial class Pieces
     public static Pattern ClimbingLesson() => Piece.Main(length: 130)
         .Roof(from: 0, to: 50)
         .Banner(at: 22, "climbBanner")
-        .Roof(from: 50, to: 82, height: 9, width: Piece.FullWidth)
+        .Roof(from: 50, to: 82, height: 9)
         .GemLine((0, 3, 49.3f), (0, 8, 49.3f), spacing: 2.5f)
         .Ramp(from: 82, to: 115, fromHeight: 9, toHeight: 0)
         .Roof(from: 115, to: 130)

@@ -104,7 +104,7 @@ public static partial class Pieces
 
     public static Pattern ClimbingWall() => Piece.Main(length: 120)
         .Roof(from: 0, to: 40)
-        .Roof(from: 40, to: 70, height: 12, width: Piece.FullWidth)
+        .Roof(from: 40, to: 70, height: 12)
         .Ramp(from: 70, to: 105, fromHeight: 12, toHeight: 0)
         .Roof(from: 105, to: 120)
         .GemLine((5, 3, 39.3f), (5, 11, 39.3f), spacing: 2.6f)

@@ -43,6 +43,84 @@ public sealed class DeckSideTests
     });
 
     /// <summary>
+    /// On the eleventh level, past the rollercoaster's chasm, the wall across the end of the road is climbed at its left part
+    /// with the steering held hard left, and let go at its top. The runner tops the wall and comes down the ramp beyond it over
+    /// the course, never over the street, and races on to the finish.
+    /// </summary>
+    [Fact]
+    public void A_runner_who_climbs_the_wall_at_the_end_of_the_road_steering_out_comes_down_on_the_course() => Isolated.Run(
+        Races.AtLevel(10), game =>
+    {
+        const float WallAt = 390;
+        const float RampFoot = WallAt + 40;
+        const float RoadEdge = Piece.RoadWidth / 2;
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Pattern piece = LevelGenerator.instance.mainPatterns.Single(main => main.Object.Name.StartsWith("Rollercoaster"));
+        Vector3 Feet() => piece.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+        PawnPhysics.PhysicsState State() => player.physics.physicsStateType;
+
+        while (Feet().Z < WallAt - 60)
+            game.DriveFor(0.1f);
+        game.Release();
+        game.Press(0.5f, 0.5f);
+        game.Until(() => Steer(game, player, Feet().X, -RoadEdge + 1.5f) && State() == PawnPhysics.PhysicsState.Climbing, 10,
+            "a climb of the wall");
+        Assert.InRange(Feet().X, -RoadEdge, -RoadEdge + 4);
+
+        float outermost = Feet().X;
+        game.Until(() => Steer(game, player, Feet().X, -RoadEdge - 20) && State() != PawnPhysics.PhysicsState.Climbing, 5,
+            "the wall's top");
+        game.Release();
+        game.Until(() => (outermost = MathF.Min(outermost, Feet().X)) < 0 && Feet().Z > RampFoot - 10, 5, "the ramp's foot");
+        Assert.InRange(outermost, -RoadEdge, 0);
+        Assert.Equal(PawnPhysics.PhysicsState.Grounded, State());
+
+        game.Drive();
+        Assert.Equal(GameStateManager.GameState.LevelComplete, GameStateManager.instance.currentGameState);
+    });
+
+    /// <summary>
+    /// At the end of the city road a wall as wide as the road is climbed at the road's right edge, 18.5 across, beyond the
+    /// deck that follows the ramp down from it. A runner who lets go before the wall comes down the ramp that far out, and
+    /// runs straight at the side where the deck narrows at the ramp's foot: it slides along the side onto the deck and runs
+    /// on. The progress check fails the run should it stand there.
+    /// </summary>
+    [Fact]
+    public void A_runner_who_lets_go_on_a_wall_top_wider_than_the_deck_beyond_it_slides_onto_the_course_and_runs_on() =>
+        Isolated.Run(Races.On("Plaza;RidingLesson;ArchFinish"), game =>
+        {
+            const float Wall = 430;
+            const float RampFoot = Wall + 40;
+            const float PastTheNarrowing = 15;
+            const float LetGo = 280;
+            const float Outermost = Piece.RoadWidth / 2 - 1.5f;
+            using var course = new CourseCheck();
+            using var progress = new ProgressCheck();
+            Player player = game.StartRace();
+            Pattern road = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("RidingLesson"));
+            Vector3 Feet() => road.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+
+            game.Press(0.5f, 0.5f);
+            game.Until(() => Steer(game, player, Feet().X, Outermost) && Feet().Z > LetGo, 20, "the stretch before the wall");
+            game.Release();
+
+            float outermostOnTop = 0;
+            game.Until(
+                () =>
+                {
+                    if (Feet().Y > 6)
+                        outermostOnTop = MathF.Max(outermostOnTop, Feet().X);
+                    return Feet().Z > RampFoot + PastTheNarrowing;
+                },
+                20,
+                "the deck past the ramp's foot");
+            Assert.InRange(outermostOnTop, Edge + 4, Piece.RoadWidth / 2);
+            Assert.Equal(PawnPhysics.PhysicsState.Grounded, player.physics.physicsStateType);
+            Assert.InRange(player.physics.rigidbody.Velocity.Z, 20, 25);
+        });
+
+    /// <summary>
     /// The check itself: the street is course only where the deck is left out for a road across it. Beside the run-out of a
     /// throw finish it is not, and a racer that comes down there is caught before it lands.
     /// </summary>
