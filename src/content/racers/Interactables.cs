@@ -13,6 +13,11 @@ public static class Interactables
     private const float ChevronLength = 3;
     private const float LeapHeight = 1.3f;
 
+    // The chase camera follows a pulled racer right up to the perch, which would then fill the lower half of the view round
+    // the racer; by then the racer has no more need to see it.
+    private const float PerchClearDistance = 10;
+    private const float PerchGoneDistance = 6;
+
     private static readonly Dictionary<float, Mesh> Bars = [];
     private static readonly Dictionary<float, (Mesh Frame, Mesh Face)> Pads = [];
 
@@ -68,8 +73,13 @@ public static class Interactables
     }
 
     /// <summary>A perch that a racer is pulled to and jumps from. A pole meets it 1.6 below.</summary>
-    public static GrabPoint PullPoint() =>
-        Haloed(Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards }));
+    public static GrabPoint PullPoint()
+    {
+        GrabPoint point = Haloed(Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards }));
+        foreach (SceneObject part in new[] { point.Object, point.Object.Find("Halo")! })
+            part.Add(new NearFade { clearDistance = PerchClearDistance, goneDistance = PerchGoneDistance });
+        return point;
+    }
 
     /// <summary>A launch pad that lies on the floor, centred on its origin.</summary>
     public static JumpTrigger Pad(float width = 8)

@@ -11,6 +11,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Waves and bulges move vertices beyond a mesh's own bounds, by less than this.</summary>
     private const float CullingMargin = 1;
 
+    /// <summary>The pixels left between two labels stacked one above the other, so that they read apart.</summary>
+    private const float StackingGap = 3;
+
     private static readonly Comparison<Queued> NearestFirst = (a, b) =>
         a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : b.Renderer.Order.CompareTo(a.Renderer.Order);
 
@@ -213,7 +216,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
         for (int i = texts.Count - 1; i >= 0; i--)
         {
             WorldText text = texts[i];
-            if (!text.KeepsClear || AlphaOf(text) <= 0 || !ScreenBoxOf(text, out Rect box, out float pixelsPerUnit))
+            if (!text.KeepsClear || AlphaOf(text) <= 0 || !ScreenBoxOf(text, Vector2.Zero, out Rect box, out float pixelsPerUnit))
                 continue;
 
             // One that hangs over a side of the view moves in, so that a runner at the edge keeps a whole label.
@@ -222,31 +225,71 @@ internal sealed unsafe class SceneRenderer : IDisposable
                 ? Math.Clamp(0, -half - box.Min.X, half - box.Max.X)
                 : 0;
             box = box.Move(new Vector2(inward, 0));
-            float rise = ClearStacking.Place(box, keptClear);
-            textShifts[i] = new Vector2(inward, rise) / pixelsPerUnit;
+            var shift = new Vector2(inward / pixelsPerUnit, 0);
+
+            // The rise is worked out on the screen but applied in the label's plane, where near the camera perspective
+            // makes a pixel span less or more of a unit higher up; so the bottom is put exactly where the stacking wants
+            // it, and the box is measured again where the label is drawn, for the labels placed after it.
+            float rise = ClearStacking.Place(new Rect(box.Min, box.Max + new Vector2(0, StackingGap)), keptClear);
+            if (rise > 0 && LiftInPlane(text, shift, box.Min.Y + rise) is float lift)
+            {
+                shift.Y = lift;
+                if (ScreenBoxOf(text, shift, out Rect drawn, out _))
+                    keptClear[^1] = new Rect(drawn.Min, drawn.Max + new Vector2(0, StackingGap));
+            }
+
+            textShifts[i] = shift;
         }
     }
 
-    /// <summary>The rectangle that a text covers on the screen, in pixels with y up, and the pixels that one of its units spans.</summary>
-    private bool ScreenBoxOf(WorldText text, out Rect box, out float pixelsPerUnit)
+    /// <summary>
+    /// How far a text moves up its plane for the bottom of its box to meet a height on the screen (pixels, y up);
+    /// null when that height lies beyond what the plane can reach.
+    /// </summary>
+    private float? LiftInPlane(WorldText text, Vector2 shift, float bottom)
+    {
+        Matrix4x4 toClip = PlaneOf(text) * viewpoint.ViewProjection;
+        float halfHeight = widgets.MeasureWorldText(text.Text, text.Size).Y / 2;
+        var start = Vector4.Transform(new Vector2(shift.X, -halfHeight), toClip);
+        Vector4 along = Vector4.Transform(new Vector2(shift.X, 1 - halfHeight), toClip) - start;
+
+        // Clip coordinates are linear along the plane, so the screen height is a ratio of two lines in the lift.
+        float k = bottom / (View.Height / 2f);
+        float denominator = along.Y - k * along.W;
+        if (MathF.Abs(denominator) < 1e-6f)
+            return null;
+
+        float lift = (k * start.W - start.Y) / denominator;
+        return lift > 0 && start.W + lift * along.W > 0 ? lift : null;
+    }
+
+    /// <summary>
+    /// The rectangle that a text moved by a shift in its plane covers on the screen, in pixels with y up, measured at its
+    /// bottom and top edges so that perspective near the camera counts, and the pixels that one of its units spans.
+    /// </summary>
+    private bool ScreenBoxOf(WorldText text, Vector2 shift, out Rect box, out float pixelsPerUnit)
     {
         box = default;
-        Matrix4x4 toClip = PlaneOf(text) * viewpoint.ViewProjection;
-        var foot = Vector4.Transform(Vector2.Zero, toClip);
-        var head = Vector4.Transform(Vector2.UnitY, toClip);
         pixelsPerUnit = 0;
-        if (foot.W <= 0 || head.W <= 0)
+        Matrix4x4 toClip = PlaneOf(text) * viewpoint.ViewProjection;
+        Vector2 size = widgets.MeasureWorldText(text.Text, text.Size);
+        var foot = Vector4.Transform(shift, toClip);
+        var head = Vector4.Transform(shift + Vector2.UnitY, toClip);
+        var bottom = Vector4.Transform(shift - new Vector2(0, size.Y / 2), toClip);
+        var top = Vector4.Transform(shift + new Vector2(0, size.Y / 2), toClip);
+        if (foot.W <= 0 || head.W <= 0 || bottom.W <= 0 || top.W <= 0)
             return false;
 
         Vector2 half = new(View.Width / 2f, View.Height / 2f);
         Vector2 centre = new Vector2(foot.X, foot.Y) / foot.W * half;
-        Vector2 up = new Vector2(head.X, head.Y) / head.W * half - centre;
-        pixelsPerUnit = up.Length();
+        pixelsPerUnit = (new Vector2(head.X, head.Y) / head.W * half - centre).Length();
         if (pixelsPerUnit <= 0)
             return false;
 
-        Vector2 extent = widgets.MeasureWorldText(text.Text, text.Size) * pixelsPerUnit;
-        box = Rect.Around(centre, extent);
+        float low = bottom.Y / bottom.W * half.Y;
+        float high = top.Y / top.W * half.Y;
+        float halfWidth = size.X / 2 * MathF.Max(pixelsPerUnit, 0);
+        box = new Rect(new Vector2(centre.X - halfWidth, MathF.Min(low, high)), new Vector2(centre.X + halfWidth, MathF.Max(low, high)));
         return true;
     }
 

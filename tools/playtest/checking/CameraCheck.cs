@@ -39,9 +39,6 @@ internal sealed class CameraCheck
     private const int Columns = 9;
     private const int Rows = 16;
 
-    /// <summary>The marker's reach round its point, in canvas units.</summary>
-    private const float MarkerRadius = 80;
-
     /// <summary>The ways through a piece, each with the words that name it in a fault.</summary>
     private static readonly (string Name, DrivingStyle Style)[] Ways =
     [
@@ -137,7 +134,7 @@ internal sealed class CameraCheck
         Vector3 middle = player.Object.Position;
         List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
-        world.Gather(eye, reach + PastTheRunner, PulledTowards(player));
+        world.Gather(eye, reach + PastTheRunner);
 
         // The runner is hidden where most of it is.
         List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
@@ -158,12 +155,6 @@ internal sealed class CameraCheck
     /// </summary>
     private static bool IsLost(Player player) =>
         player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false } && player.Object.Position.Y < 0;
-
-    /// <summary>The point that pulls the runner in: the camera follows the runner into it by design.</summary>
-    private static SceneObject? PulledTowards(Player player) =>
-        player.physics.swingingSystem is { swinging: true, grabPoint: { type: GrabPoint.GrabPointType.PullTowards } point }
-            ? point.Object
-            : null;
 
     /// <summary>The thing, not the course, that covers the most of the picture nearer than a distance, and its share.</summary>
     private (string Name, float Share)? Cover(Camera camera, float reach)
@@ -200,12 +191,24 @@ internal sealed class CameraCheck
         if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
             return "a grab point";
 
-        Vector2 onCanvas = Canvas.FromView(new Vector2(seen.X, seen.Y) * View.Size);
+        Vector2 onCanvas = OnCanvas(camera, point);
+
+        // The marker's reach round its point as drawn: its brackets' half width, which grows as the camera comes nearer.
+        float reach = marker.Object.GetAllInChildren<MeshRenderer>()
+            .Select(renderer => renderer.Mesh is { } mesh ? mesh.Bounds.Transformed(renderer.Object.WorldMatrix).Extents : Vector3.Zero)
+            .Max(extents => MathF.Max(extents.X, extents.Y));
+        float markerRadius = Vector2.Distance(onCanvas, OnCanvas(camera, point + camera.Object.Right * reach));
         return GameUI.instance.inGameScreen.Object.GetAllInChildren<Graphic>()
-            .Select(graphic => graphic.Widget.CanvasRect.Grow(MarkerRadius))
+            .Select(graphic => graphic.Widget.CanvasRect.Grow(markerRadius))
             .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y)
             ? "a grab point"
             : null;
+    }
+
+    private static Vector2 OnCanvas(Camera camera, Vector3 point)
+    {
+        Vector3 seen = camera.WorldToViewport(point);
+        return Canvas.FromView(new Vector2(seen.X, seen.Y) * View.Size);
     }
 
     /// <summary>Turns the looks at one piece into faults, each a run of looks that found the same thing.</summary>

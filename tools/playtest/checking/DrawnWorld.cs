@@ -31,18 +31,15 @@ internal sealed class DrawnWorld
         return touching.Exists(collider => !collider.IsTrigger && collider.Object.Get<Surface>() is not null);
     }
 
-    /// <summary>
-    /// Takes the meshes that may lie within a distance of a point, for the sight lines that follow, less those of a thing that
-    /// is to be seen through this time.
-    /// </summary>
-    public void Gather(Vector3 around, float reach, SceneObject? seenThrough = null)
+    /// <summary>Takes the meshes that may lie within a distance of a point, for the sight lines that follow.</summary>
+    public void Gather(Vector3 around, float reach)
     {
         near.Clear();
         var area = Bounds.Around(around, new Vector3(2 * reach));
         foreach (Renderer renderer in Renderer.Running)
         {
             if (renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } drawn || drawn is JointedRenderer
-                || drawn.Material.Visibility < LeastVisibility || IsLeftOut(drawn.Object, seenThrough))
+                || drawn.Material.Visibility < LeastVisibility || IsLeftOut(drawn.Object))
             {
                 continue;
             }
@@ -80,11 +77,11 @@ internal sealed class DrawnWorld
 
     // Racers, what they ride, their labels and markers, the throw's ring and what racers pick up move through the view by design;
     // so does the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way.
-    private static bool IsLeftOut(SceneObject thing, SceneObject? seenThrough)
+    private static bool IsLeftOut(SceneObject thing)
     {
         for (SceneObject? step = thing; step is not null; step = step.Parent)
         {
-            if (step == seenThrough || step.Layer == Layers.UI || step.Get<Pawn>() is not null || step.Get<PawnSkin>() is not null
+            if (step.Layer == Layers.UI || step.Get<Pawn>() is not null || step.Get<PawnSkin>() is not null
                 || step.Get<EnemyUIController>() is not null || step.Get<Item>() is not null
                 || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
                 || step.Get<SwingIndicator>() is not null)

@@ -31,6 +31,11 @@ public sealed partial class Piece
 
     private static readonly RangeF BurstLift = new(18, 42);
 
+    // Where the camera that watches the whirl stands, and where it looks, from the grab point: far enough back and aimed high
+    // enough that the runner at the top of the whirl stays below the display that hangs from the top of the view.
+    private static readonly Vector3 SwingCameraPlace = new(27, -10, -36);
+    private static readonly Vector3 SwingCameraAim = new(0, 0, -1);
+
     private static readonly (int Dark, int Light)[] PileColors =
     [
         (0x4FC3F7, 0x76D2FA), (0x5FD97A, 0x84E498), (0xFFD23F, 0xFFDF70),
@@ -67,8 +72,8 @@ public sealed partial class Piece
         SceneObject viewPoint = finish.AddChild("ViewPoint");
         SceneObject lookPoint = finish.AddChild("LookPoint");
         viewPoint.SmoothMotion = lookPoint.SmoothMotion = true;
-        SceneObject side = finish.AddChild("SwingCamera", new Vector3(24, -10, -32));
-        side.LocalRotation = Rot.Look(new Vector3(0, -3, -1) - side.LocalPosition);
+        SceneObject side = finish.AddChild("SwingCamera", SwingCameraPlace);
+        side.LocalRotation = Rot.Look(SwingCameraAim - side.LocalPosition);
         DistanceFinisher finisher = finish.Add(new DistanceFinisher
         {
             swingGrabPoint = ThrowPoint(pivot),
