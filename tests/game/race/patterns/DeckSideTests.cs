@@ -19,8 +19,7 @@ public sealed class DeckSideTests
     {
         using var course = new CourseCheck();
         Player player = game.StartRace();
-        Pattern roadworks = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("Roadworks"));
-        Vector3 Feet() => roadworks.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+        Func<Vector3> Feet = FeetIn("Roadworks", player);
 
         while (Feet().Z < 40)
             game.DriveFor(0.1f);
@@ -56,8 +55,7 @@ public sealed class DeckSideTests
         const float RoadEdge = Piece.RoadWidth / 2;
         using var course = new CourseCheck();
         Player player = game.StartRace();
-        Pattern piece = LevelGenerator.instance.mainPatterns.Single(main => main.Object.Name.StartsWith("Rollercoaster"));
-        Vector3 Feet() => piece.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+        Func<Vector3> Feet = FeetIn("Rollercoaster", player);
         PawnPhysics.PhysicsState State() => player.physics.physicsStateType;
 
         while (Feet().Z < WallAt - 60)
@@ -98,8 +96,7 @@ public sealed class DeckSideTests
             using var course = new CourseCheck();
             using var progress = new ProgressCheck();
             Player player = game.StartRace();
-            Pattern road = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("RidingLesson"));
-            Vector3 Feet() => road.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+            Func<Vector3> Feet = FeetIn("RidingLesson", player);
 
             game.Press(0.5f, 0.5f);
             game.Until(() => Steer(game, player, Feet().X, Outermost) && Feet().Z > LetGo, 20, "the stretch before the wall");
@@ -136,8 +133,7 @@ public sealed class DeckSideTests
         using var course = new CourseCheck();
         using var progress = new ProgressCheck();
         Player player = game.StartRace();
-        Pattern bars = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("LowBars"));
-        Vector3 Feet() => bars.Object.PointToLocal(player.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+        Func<Vector3> Feet = FeetIn("LowBars", player);
 
         game.Press(0.5f, 0.3f);
         game.Move(0.9f, 0.3f, 0.5f);
@@ -158,7 +154,7 @@ public sealed class DeckSideTests
         Assert.InRange(Feet().X, Edge - 1, Edge);
         Assert.Equal((PawnPhysics.PhysicsState.Grounded, false), (player.physics.physicsStateType, player.physics.sliding));
 
-        Pattern gap = LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith("PadGap"));
+        Pattern gap = MainPiece("PadGap");
         bool swam = false;
         game.Until(
             () => (swam |= player.physics.physicsStateType == PawnPhysics.PhysicsState.Swimming)
@@ -217,6 +213,17 @@ public sealed class DeckSideTests
                     new Vector3(x, Piece.DeckHeight + lift, 25 + i * 2.5f), Quaternion.Identity, ""))]),
             };
         });
+
+    /// <summary>The first main piece whose name begins so.</summary>
+    private static Pattern MainPiece(string name) =>
+        LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith(name, StringComparison.Ordinal));
+
+    /// <summary>Where a racer's feet are in a main piece, from the middle of its deck.</summary>
+    private static Func<Vector3> FeetIn(string name, Pawn racer)
+    {
+        Pattern piece = MainPiece(name);
+        return () => piece.Object.PointToLocal(racer.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
+    }
 
     /// <summary>Drags the held pointer so that the runner heads for a place across the deck; true, to be used in a wait.</summary>
     internal static bool Steer(GameRun game, Player player, float x, float target)
