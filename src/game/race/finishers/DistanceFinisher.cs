@@ -39,7 +39,7 @@ public sealed class DistanceFinisher : FinisherBase
 
         executed = true;
         swingingCamera.Priority = LivePriority;
-        if (Racer.swingingSystem.swinging || TakeHoldOnTheBar())
+        if (Racer.swingingSystem.swinging)
         {
             Player.mountableSystem.Unmount(true, 1);
             Racer.yawTarget = 0;
@@ -60,14 +60,6 @@ public sealed class DistanceFinisher : FinisherBase
     }
 
     public override void PlayerLanded() => EndFlyingSequence();
-
-    /// <summary>
-    /// The banner before the throw asks the player to hold, and one who holds on into the finish without having caught the bar
-    /// (a press before the bar was marked, or one that a landing swallowed) is put on it, so that the throw is not taken from
-    /// one who pressed. One who runs in without a press is launched as it runs.
-    /// </summary>
-    private bool TakeHoldOnTheBar() =>
-        Player.controls.touching && Racer.swingingSystem.StartSwinging(swingGrabPoint);
 
     /// <summary>Lets go of the rope, with the throw's boost.</summary>
     public void Jump()

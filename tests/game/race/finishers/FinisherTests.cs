@@ -151,37 +151,6 @@ public sealed class FinisherTests
         Assert.Equal(0, banner.Material.Visibility);
     });
 
-    /// <summary>
-    /// The banner before the throw says to hold: a runner on the eighth level who presses anywhere from the banner up the
-    /// ramp, in the middle of the deck or at either edge, and holds on, is thrown, whether or not the bar was marked at the
-    /// press; let go, it flies to the signs.
-    /// </summary>
-    [Theory]
-    [InlineData(0f, 24f)]
-    [InlineData(1f, 36f)]
-    [InlineData(1f, 47f)]
-    [InlineData(0f, 44f)]
-    [InlineData(-1f, 40f)]
-    public void A_press_held_on_into_the_throw_is_thrown(float side, float from) => Isolated.Run(Races.AtLevel(7), game =>
-    {
-        Player player = game.StartRace();
-        while (Feet(player).Z < -30)
-            game.DriveFor(0.1f);
-        game.Release();
-        game.Press(0.5f, 0.5f);
-        game.Until(() => DeckSideTests.Steer(game, player, Feet(player).X, side * Piece.DeckWidth / 2) && Feet(player).Z >= from, 30);
-        game.Release();
-        string pressed = $"{Feet(player)}, marked: {player.grabPointIndicatorEnabled && player.previousGrabPoint is not null}";
-        game.Press(0.5f, 0.5f);
-        game.Until(() => Variables.RacePawns.playerReachedFinish || player.exploded, 10);
-        Assert.True(player.physics.swingingSystem.swinging, $"Not thrown, at {Feet(player)}; pressed at {pressed}.");
-
-        game.Wait(1.5f);
-        game.Release();
-        game.Until(() => player.exploded, 15);
-        Assert.True(Status.finishMultiplier >= 1, $"Landed at {Feet(player)} on no sign.");
-    });
-
     private static Vector3 Feet(Player player) => LevelGenerator.instance.endPattern.Object.PointToLocal(player.Object.Position);
 
     /// <summary>Runs up the right edge of the ramp, presses as soon as the throw is marked from a distance before it, and holds.</summary>
