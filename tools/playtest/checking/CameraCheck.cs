@@ -41,7 +41,7 @@ internal sealed class CameraCheck
     /// In canvas units, the gap that a marked point and its marker keep below the display at least: one that touches it looks
     /// to a player as if it went on behind it.
     /// </summary>
-    private const float ClearOfDisplay = 24;
+    private const float ClearOfDisplay = 48;
 
     private const int Columns = 9;
     private const int Rows = 16;

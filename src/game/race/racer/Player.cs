@@ -13,7 +13,7 @@ public sealed class Player : Pawn
     /// The gap, in canvas units, that a marked point and its marker keep below the race's display: one that touches it looks
     /// as if it went on behind it.
     /// </summary>
-    public const float ClearOfDisplay = 40;
+    public const float ClearOfDisplay = 60;
 
     public static Player instance = null!;
 
