@@ -39,7 +39,7 @@ internal sealed partial class Autopilot
         if (markHeld is { } held && !finished)
             Missed(held);
         markHeld = null;
-        if (style.Edge != 0)
+        if (style.OffTheLine)
             return;
 
         IEnumerable<GrabPoint> points = LevelGenerator.instance.allPatterns.SelectMany(piece => piece.grabPoints);

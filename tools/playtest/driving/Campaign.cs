@@ -60,9 +60,9 @@ public static class Campaign
         SortedSet<string> used = [];
         game.Tap("Play");
 
-        // The same run would end in the same fall. One who keeps to an edge falls where the line leads over, and then keeps to
-        // it only where there is a rope to take.
-        DrivingStyle retried = style.Edge == 0 || tries == 1
+        // The same run would end in the same fall. One who keeps to an edge or the middle falls where the line leads over or
+        // round, and then keeps to it only where there is a rope to take.
+        DrivingStyle retried = !style.OffTheLine || tries == 1
             ? style with { Offset = (tries - 1) * 0.5f }
             : style with { EdgePieces = RopePieces() };
         game.Drive(retried, () => NoteMoves(Player.instance, used));

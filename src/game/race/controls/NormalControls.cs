@@ -27,9 +27,12 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// </summary>
     private static float FirstGrabAfterJump => GrabAfterJumpFrom + GrabLagSteps * Clock.StepLength;
 
-    /// <summary>The same in the air, where the press opens the while at once and a fall's first moment allows no rope.</summary>
-    private float FirstGrabInAir =>
-        MathF.Max(Physics.swingingSystem.allowedSwingingTime - Clock.Time, 0) + (GrabLagSteps - 1) * Clock.StepLength;
+    /// <summary>
+    /// The same in the air for a press made so many seconds from now: the press opens the while at once, and a fall's first
+    /// moment allows no rope.
+    /// </summary>
+    private float FirstGrabInAir(float after) =>
+        MathF.Max(Physics.swingingSystem.allowedSwingingTime - Clock.Time, after) + (GrabLagSteps - 1) * Clock.StepLength;
 
     private float minTimeToGrapple;
     private float maxTimeToGrapple;
@@ -38,6 +41,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private bool pressedWhenGrounded;
 
     private PawnPhysics Physics => player.physics;
+
+    /// <summary>How far the racer runs on along the ground in so many seconds, as it goes now.</summary>
+    private Vector3 RunCarry(float seconds) => (Physics.rigidbody.Velocity with { Y = 0 }) * seconds;
 
     private PlayerControls Controls => player.controls;
 
@@ -60,16 +66,21 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
 
     /// <summary>
     /// In the air a press opens the while for the rope at once, but the rope is thrown only as the press arrives, and not in
-    /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way.
-    /// By then a point off to the side may have slipped out of the search's angle.
+    /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way;
+    /// a press made later is made only if the floor still runs on until then. By then a point off to the side may have
+    /// slipped out of the search's angle. A knocked racer tumbles wherever the knock sends it, so no press can be promised.
     /// </summary>
-    public override bool PressWouldGrab(GrabPoint point)
+    public override bool PressWouldGrab(GrabPoint point, float after = 0)
     {
         PawnSwingingSystem rope = Physics.swingingSystem;
+        if (Physics.shocked || Physics.flailing)
+            return false;
+
         return Physics.physicsStateType switch
         {
-            PhysicsState.MidAir when !Physics.stompingGround => rope.WouldReachAfter(point, Physics.FlightCarry(FirstGrabInAir)),
-            PhysicsState.Grounded when !Physics.rolling => rope.WouldReachAfter(point, Physics.GroundJumpCarry(FirstGrabAfterJump)),
+            PhysicsState.MidAir when !Physics.stompingGround => rope.WouldReachAfter(point, Physics.FlightCarry(FirstGrabInAir(after))),
+            PhysicsState.Grounded when !Physics.rolling && (after <= 0 || Physics.FloorRunsOnFor(after)) =>
+                rope.WouldReachAfter(point, RunCarry(after) + Physics.GroundJumpCarry(FirstGrabAfterJump)),
             _ => false,
         };
     }

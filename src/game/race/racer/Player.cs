@@ -9,6 +9,12 @@ public sealed class Player : Pawn
     /// <summary>How far the grab point's marker reaches round it, in canvas units.</summary>
     private const float MarkerReach = 80;
 
+    /// <summary>
+    /// A point is newly marked only if a press this much later would still take it: a person sees the mark, then presses,
+    /// and a mark that goes out before then promised what no one could have.
+    /// </summary>
+    public const float MarkLead = 0.5f;
+
     public static Player instance = null!;
 
     public PlayerControls controls = new();
@@ -182,14 +188,21 @@ public sealed class Player : Pawn
         AssetManager.instance.RefeshLoading();
     }
 
-    /// <summary>Marks the point that the search has found, but only while a press would take it.</summary>
+    /// <summary>
+    /// Marks the point that the search has found, but only while a press would take it, and newly only while a press a
+    /// person's reaction later would take it too.
+    /// </summary>
     private void MarkNearestGrabPoint()
     {
         PawnSwingingSystem rope = physics.swingingSystem;
         if (rope.swinging)
             return;
 
-        GrabPoint? catchable = rope.nearestGrabPoint is { } nearest && controls.controlScheme.PressWouldGrab(nearest) ? nearest : null;
+        ControlsBase scheme = controls.controlScheme;
+        GrabPoint? catchable = rope.nearestGrabPoint is { } nearest && scheme.PressWouldGrab(nearest)
+            && (nearest == previousGrabPoint || scheme.PressWouldGrab(nearest, MarkLead))
+            ? nearest
+            : null;
         if (catchable == previousGrabPoint)
             return;
 
