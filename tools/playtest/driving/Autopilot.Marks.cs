@@ -3,6 +3,9 @@ namespace Corvane.Playtest;
 // The rope taken as a person takes it, who waits for the mark, presses once and holds on.
 internal sealed partial class Autopilot
 {
+    /// <summary>A mark that goes out sooner, with nothing taken, showed too briefly for a person to press for it.</summary>
+    private const float ShortestUsableMark = 0.4f;
+
     private readonly List<string> missedMarks = [];
 
     /// <summary>The points that have had their press, whatever became of it.</summary>
@@ -17,6 +20,11 @@ internal sealed partial class Autopilot
     /// <summary>The point that is marked and not yet pressed for, while the reaction to it takes its time.</summary>
     private GrabPoint? markWaited;
     private float markWaitedSince;
+
+    /// <summary>The point marked in the last step, and since when.</summary>
+    private GrabPoint? shown;
+    private float shownSince;
+    private bool shownOnFoot;
 
     /// <summary>The finger was lifted at a mark, so that the next step can press anew.</summary>
     private bool pressAtMarkDue;
@@ -69,6 +77,7 @@ internal sealed partial class Autopilot
         GrabPoint? marked = Player.grabPointIndicatorEnabled ? Player.previousGrabPoint : null;
         if (marked is not null)
             seen.Add(marked);
+        NoteShortMark(marked);
         if (markHeld is null)
         {
             if (marked is null || pressedFor.Contains(marked) || !Reacted(marked))
@@ -101,6 +110,22 @@ internal sealed partial class Autopilot
         // One who waits for the rope holds the finger still: a drag would steer the jump away from the point, which the mark
         // cannot foresee.
         return true;
+    }
+
+    /// <summary>
+    /// Fails a mark that went out too soon for a person's press, unless it was pressed for, or what no mark can foresee put
+    /// it out: a knock, or a jump of the line's own made from the ground where it showed.
+    /// </summary>
+    private void NoteShortMark(GrabPoint? marked)
+    {
+        if (marked == shown)
+            return;
+
+        float lasted = Clock.Time - shownSince;
+        bool unforeseen = Racer.shocked || Racer.flailing || (shownOnFoot && Player.controls.manualJumped);
+        if (shown is { } gone && marked is null && !pressedFor.Contains(gone) && !unforeseen && lasted < ShortestUsableMark)
+            Missed(gone, $" (marked for only {lasted:0.00} s)");
+        (shown, shownSince, shownOnFoot) = (marked, Clock.Time, Racer.physicsStateType == PawnPhysics.PhysicsState.Grounded);
     }
 
     /// <summary>Whether the point has been marked for as long as the reaction takes.</summary>

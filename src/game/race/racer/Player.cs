@@ -15,6 +15,9 @@ public sealed class Player : Pawn
     /// </summary>
     public const float MarkLead = 0.5f;
 
+    /// <summary>How finely the lead is looked along: a flight may rise past a point and fall back below it in between.</summary>
+    private const float MarkLeadStep = 0.1f;
+
     public static Player instance = null!;
 
     public PlayerControls controls = new();
@@ -198,9 +201,12 @@ public sealed class Player : Pawn
         if (rope.swinging)
             return;
 
+        // The search may lose a point for a moment, as a flight skims over its height; a press then still takes it if it
+        // comes back in time, which the scheme foresees.
         ControlsBase scheme = controls.controlScheme;
-        GrabPoint? catchable = rope.nearestGrabPoint is { } nearest && scheme.PressWouldGrab(nearest)
-            && (nearest == previousGrabPoint || scheme.PressWouldGrab(nearest, MarkLead))
+        GrabPoint? sought = rope.nearestGrabPoint ?? (grabPointIndicatorEnabled ? previousGrabPoint : null);
+        GrabPoint? catchable = sought is { } nearest && scheme.PressWouldGrab(nearest)
+            && (nearest == previousGrabPoint || PressWouldGrabThroughLead(scheme, nearest))
             ? nearest
             : null;
         if (catchable == previousGrabPoint)
@@ -211,6 +217,17 @@ public sealed class Player : Pawn
         previousGrabPoint = catchable;
         if (previousGrabPoint is not null)
             ToggleGrabPointIndicator(true);
+    }
+
+    private static bool PressWouldGrabThroughLead(ControlsBase scheme, GrabPoint point)
+    {
+        for (var after = MarkLeadStep; after < MarkLead + MarkLeadStep / 2; after += MarkLeadStep)
+        {
+            if (!scheme.PressWouldGrab(point, after))
+                return false;
+        }
+
+        return true;
     }
 
     private void AdvanceProgress()
