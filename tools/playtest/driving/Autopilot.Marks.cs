@@ -35,6 +35,9 @@ internal sealed partial class Autopilot
     /// </summary>
     public IReadOnlyList<string> MissedMarks => missedMarks;
 
+    /// <summary>With <see cref="DrivingStyle.PressesAtMarks"/>, how many points a press at their mark took.</summary>
+    public int TakenMarks { get; private set; }
+
     /// <summary>
     /// Judges what is left at the end of the race: a hold that it cut short took nothing, unless the race was won on the way,
     /// and on the racing line, a point that was passed without a mark could not be pressed for. Off the line, a point that
@@ -61,6 +64,8 @@ internal sealed partial class Autopilot
         if (Rope.swinging)
         {
             // The mark of a point that is let go of lingers for a step, and asks for no press.
+            if (markHeld is not null)
+                TakenMarks++;
             pressedFor.Add(Rope.grabPoint!);
             seen.Add(Rope.grabPoint!);
             markHeld = null;

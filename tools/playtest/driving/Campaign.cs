@@ -27,6 +27,7 @@ public static class Campaign
         {
             result = Race(game, style ?? new DrivingStyle(), ++tries);
             missed.UnionWith(game.MissedMarks);
+            result.TakenMarks = game.TakenMarks;
             game.PassFollowUps(() => result.FollowUps.Add(StateReport.Screen?.ToString() ?? "None"));
         }
         while (!result.Finished && tries < MostTries);
