@@ -144,7 +144,9 @@ public sealed class SwingingTests
         List<string> unable = [];
         game.Drive(style, () =>
         {
-            bool marked = player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
+            // The throw at the finish has its own pole, and tumbles the runner once let go.
+            bool marked = player.grabPointIndicatorEnabled && player.previousGrabPoint is not null
+                && !player.raceSystem.distanceFinisherReached;
             bool knocked = physics.shocked || physics.flailing;
             bool busy = physics.physicsStateType is PawnPhysics.PhysicsState.Swimming or PawnPhysics.PhysicsState.Climbing;
             if (marked && !physics.swingingSystem.swinging && (knocked || busy))
