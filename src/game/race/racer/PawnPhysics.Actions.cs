@@ -14,7 +14,7 @@ public partial class PawnPhysics
     private const float SideStepHoldSeconds = 0.05f;
     private const float SideStepBackSeconds = 0.2f;
 
-    /// <summary>How far a floor ahead may rise or fall from the racer's feet and still be run onto, as up a ramp or a kerb.</summary>
+    /// <summary>How far a floor ahead may rise or fall from the racer's feet and still be run onto, as a kerb, beyond a slope.</summary>
     private const float FloorStepAhead = 1.5f;
 
     private static readonly Vector3 SlidingColliderCenter = new(0, 0.125f, 0);
@@ -55,8 +55,10 @@ public partial class PawnPhysics
     /// </summary>
     public bool FloorRunsOnFor(float seconds)
     {
-        Vector3 feet = pawn.Object.Position - Vec.Up * STANDING_HEIGHT + (rigidbody.Velocity with { Y = 0 }) * seconds;
-        return Physics.Raycast(feet + Vec.Up * FloorStepAhead, Vec.Down, out RayHit floor, 2 * FloorStepAhead, GroundMask)
+        Vector3 run = (rigidbody.Velocity with { Y = 0 }) * seconds;
+        Vector3 feet = pawn.Object.Position - Vec.Up * STANDING_HEIGHT + run;
+        var reach = run.Length() * MathF.Tan(MaxSlope * Maths.Deg2Rad) + FloorStepAhead;
+        return Physics.Raycast(feet + Vec.Up * reach, Vec.Down, out RayHit floor, 2 * reach, GroundMask)
             && floor.Collider?.Object.Get<Surface>() is not { data.type: SurfaceData.SurfaceType.Liquid };
     }
 
