@@ -6,6 +6,9 @@ internal sealed partial class Autopilot
     /// <summary>A mark that goes out sooner, with nothing taken, showed too briefly for a person to press for it.</summary>
     private const float ShortestUsableMark = 0.4f;
 
+    /// <summary>A mark that comes back this soon has only blinked, and a press in between would still take the point.</summary>
+    private const float BlinkSeconds = 0.15f;
+
     private readonly List<string> missedMarks = [];
 
     /// <summary>The points that have had their press, whatever became of it.</summary>
@@ -25,6 +28,9 @@ internal sealed partial class Autopilot
     private GrabPoint? shown;
     private float shownSince;
     private bool shownOnFoot;
+
+    /// <summary>A mark that went out too soon, unless it comes back within a blink.</summary>
+    private (GrabPoint Point, float Since, float Out)? wentOut;
 
     /// <summary>The finger was lifted at a mark, so that the next step can press anew.</summary>
     private bool pressAtMarkDue;
@@ -123,14 +129,29 @@ internal sealed partial class Autopilot
     /// </summary>
     private void NoteShortMark(GrabPoint? marked)
     {
+        if (wentOut is { } early && marked is null && Clock.Time > early.Out + BlinkSeconds)
+        {
+            Missed(early.Point, $" (marked for only {early.Out - early.Since:0.00} s)");
+            wentOut = null;
+        }
+
         if (marked == shown)
             return;
 
-        float lasted = Clock.Time - shownSince;
         bool unforeseen = Racer.shocked || Racer.flailing || (shownOnFoot && Player.controls.manualJumped);
-        if (shown is { } gone && marked is null && !pressedFor.Contains(gone) && !unforeseen && lasted < ShortestUsableMark)
-            Missed(gone, $" (marked for only {lasted:0.00} s)");
-        (shown, shownSince, shownOnFoot) = (marked, Clock.Time, Racer.physicsStateType == PawnPhysics.PhysicsState.Grounded);
+        if (shown is { } gone && marked is null)
+        {
+            if (!pressedFor.Contains(gone) && !unforeseen && Clock.Time - shownSince < ShortestUsableMark)
+                wentOut = (gone, shownSince, Clock.Time);
+            shown = null;
+            return;
+        }
+
+        bool blinked = wentOut is { } back && back.Point == marked;
+        (shown, shownSince, shownOnFoot) = blinked
+            ? (marked, wentOut!.Value.Since, shownOnFoot)
+            : (marked, Clock.Time, Racer.physicsStateType == PawnPhysics.PhysicsState.Grounded);
+        wentOut = null;
     }
 
     /// <summary>Whether the point has been marked for as long as the reaction takes.</summary>
