@@ -42,19 +42,24 @@ internal sealed partial class Autopilot
     /// <summary>The height of the floor that the runner last stood over; kept through a jump.</summary>
     private float? standsAt;
 
-    /// <summary>Where across the course the style keeps, at the place on the racing line that is aimed at. A glider keeps to its way.</summary>
+    /// <summary>
+    /// Where across the course the style keeps, at the place on the racing line that is aimed at: the line, an edge or the
+    /// middle. A glider keeps to its way.
+    /// </summary>
     private Vector3 Beside(Vector3 target)
     {
-        if (!KeepsToEdge || Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
+        if (!KeepsOffTheLine || Player.controls.currentControlsType == PlayerControls.ControlsType.Flying)
             return target + Vec.Right * style.Offset;
         if (NeedsTheLine(target.Z))
             return target;
         if (EdgeAt(target) is not { } edge)
             return target;
+        if (style.KeepsToMiddle)
+            return target with { X = LevelPath.instance.EvaluatePosition(Racer.pathPosition).X };
         return target with { X = edge + (style.PressesIntoSide ? style.Edge * IntoTheSide : 0) };
     }
 
-    private bool KeepsToEdge => style.Edge != 0
+    private bool KeepsOffTheLine => style.OffTheLine
         && (style.EdgePieces is not { } pieces || pieces.Contains(PatternVisibilityManager.instance.curPatternIndex));
 
     /// <summary>

@@ -3,6 +3,12 @@ namespace Corvane.Playtest;
 // The rope taken as a person takes it, who waits for the mark, presses once and holds on.
 internal sealed partial class Autopilot
 {
+    /// <summary>A mark that goes out sooner, with nothing taken, showed too briefly for a person to press for it.</summary>
+    private const float ShortestUsableMark = 0.4f;
+
+    /// <summary>A mark that comes back this soon has only blinked, and a press in between would still take the point.</summary>
+    private const float BlinkSeconds = 0.15f;
+
     private readonly List<string> missedMarks = [];
 
     /// <summary>The points that have had their press, whatever became of it.</summary>
@@ -18,6 +24,14 @@ internal sealed partial class Autopilot
     private GrabPoint? markWaited;
     private float markWaitedSince;
 
+    /// <summary>The point marked in the last step, and since when.</summary>
+    private GrabPoint? shown;
+    private float shownSince;
+    private bool shownOnFoot;
+
+    /// <summary>A mark that went out too soon, unless it comes back within a blink.</summary>
+    private (GrabPoint Point, float Since, float Out)? wentOut;
+
     /// <summary>The finger was lifted at a mark, so that the next step can press anew.</summary>
     private bool pressAtMarkDue;
 
@@ -26,6 +40,9 @@ internal sealed partial class Autopilot
     /// the distance into it.
     /// </summary>
     public IReadOnlyList<string> MissedMarks => missedMarks;
+
+    /// <summary>With <see cref="DrivingStyle.PressesAtMarks"/>, how many points a press at their mark took.</summary>
+    public int TakenMarks { get; private set; }
 
     /// <summary>
     /// Judges what is left at the end of the race: a hold that it cut short took nothing, unless the race was won on the way,
@@ -39,7 +56,7 @@ internal sealed partial class Autopilot
         if (markHeld is { } held && !finished)
             Missed(held);
         markHeld = null;
-        if (style.Edge != 0)
+        if (style.OffTheLine)
             return;
 
         IEnumerable<GrabPoint> points = LevelGenerator.instance.allPatterns.SelectMany(piece => piece.grabPoints);
@@ -53,6 +70,8 @@ internal sealed partial class Autopilot
         if (Rope.swinging)
         {
             // The mark of a point that is let go of lingers for a step, and asks for no press.
+            if (markHeld is not null)
+                TakenMarks++;
             pressedFor.Add(Rope.grabPoint!);
             seen.Add(Rope.grabPoint!);
             markHeld = null;
@@ -69,6 +88,7 @@ internal sealed partial class Autopilot
         GrabPoint? marked = Player.grabPointIndicatorEnabled ? Player.previousGrabPoint : null;
         if (marked is not null)
             seen.Add(marked);
+        NoteShortMark(marked);
         if (markHeld is null)
         {
             if (marked is null || pressedFor.Contains(marked) || !Reacted(marked))
@@ -101,6 +121,37 @@ internal sealed partial class Autopilot
         // One who waits for the rope holds the finger still: a drag would steer the jump away from the point, which the mark
         // cannot foresee.
         return true;
+    }
+
+    /// <summary>
+    /// Fails a mark that went out too soon for a person's press, unless it was pressed for, or what no mark can foresee put
+    /// it out: a knock, or a jump of the line's own made from the ground where it showed.
+    /// </summary>
+    private void NoteShortMark(GrabPoint? marked)
+    {
+        if (wentOut is { } early && marked is null && Clock.Time > early.Out + BlinkSeconds)
+        {
+            Missed(early.Point, $" (marked for only {early.Out - early.Since:0.00} s)");
+            wentOut = null;
+        }
+
+        if (marked == shown)
+            return;
+
+        bool unforeseen = Racer.shocked || Racer.flailing || (shownOnFoot && Player.controls.manualJumped);
+        if (shown is { } gone && marked is null)
+        {
+            if (!pressedFor.Contains(gone) && !unforeseen && Clock.Time - shownSince < ShortestUsableMark)
+                wentOut = (gone, shownSince, Clock.Time);
+            shown = null;
+            return;
+        }
+
+        bool blinked = wentOut is { } back && back.Point == marked;
+        (shown, shownSince, shownOnFoot) = blinked
+            ? (marked, wentOut!.Value.Since, shownOnFoot)
+            : (marked, Clock.Time, Racer.physicsStateType == PawnPhysics.PhysicsState.Grounded);
+        wentOut = null;
     }
 
     /// <summary>Whether the point has been marked for as long as the reaction takes.</summary>

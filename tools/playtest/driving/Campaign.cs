@@ -27,6 +27,7 @@ public static class Campaign
         {
             result = Race(game, style ?? new DrivingStyle(), ++tries);
             missed.UnionWith(game.MissedMarks);
+            result.TakenMarks = game.TakenMarks;
             game.PassFollowUps(() => result.FollowUps.Add(StateReport.Screen?.ToString() ?? "None"));
         }
         while (!result.Finished && tries < MostTries);
@@ -60,9 +61,9 @@ public static class Campaign
         SortedSet<string> used = [];
         game.Tap("Play");
 
-        // The same run would end in the same fall. One who keeps to an edge falls where the line leads over, and then keeps to
-        // it only where there is a rope to take.
-        DrivingStyle retried = style.Edge == 0 || tries == 1
+        // The same run would end in the same fall. One who keeps to an edge or the middle falls where the line leads over or
+        // round, and then keeps to it only where there is a rope to take.
+        DrivingStyle retried = !style.OffTheLine || tries == 1
             ? style with { Offset = (tries - 1) * 0.5f }
             : style with { EdgePieces = RopePieces() };
         game.Drive(retried, () => NoteMoves(Player.instance, used));

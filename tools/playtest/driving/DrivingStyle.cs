@@ -15,12 +15,21 @@ public sealed record DrivingStyle
     public int Edge { get; init; }
 
     /// <summary>
+    /// Whether it keeps to the middle of the course in place of the racing line's way round what stands there, as one who
+    /// does not steer, and so runs into the barriers there; otherwise as with an <see cref="Edge"/>.
+    /// </summary>
+    public bool KeepsToMiddle { get; init; }
+
+    /// <summary>Whether it keeps to an edge or the middle, where a point that is never marked promised nothing.</summary>
+    public bool OffTheLine => Edge != 0 || KeepsToMiddle;
+
+    /// <summary>
     /// With an <see cref="Edge"/>, whether it steers on past the edge into the unseen side beyond it, as one who holds the drag
     /// hard over: then the side alone keeps it on the deck, and must let it slide along.
     /// </summary>
     public bool PressesIntoSide { get; init; }
 
-    /// <summary>With an <see cref="Edge"/>, the pieces in which it keeps to it, the start piece being 0; null for all of them.</summary>
+    /// <summary>Off the line, the pieces in which it keeps to its edge or the middle, the start piece being 0; null for all of them.</summary>
     public IReadOnlyCollection<int>? EdgePieces { get; init; }
 
     /// <summary>The pieces through which it runs straight and does nothing; the start piece is 0.</summary>

@@ -20,5 +20,8 @@ public sealed record LevelResult(
     /// <summary>In every try: the marked points that a press at the mark did not take, when the style presses at marks.</summary>
     public SortedSet<string> MissedMarks { get; } = [];
 
+    /// <summary>In the last try: how many points a press at the mark took, when the style presses at marks.</summary>
+    public int TakenMarks { get; set; }
+
     public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
 }

@@ -12,6 +12,9 @@ public sealed partial class GameRun
     /// <summary>Of the race that was driven last: what <see cref="DrivingStyle.PressesAtMarks"/> pressed for and missed.</summary>
     public IReadOnlyList<string> MissedMarks => autopilot?.MissedMarks ?? [];
 
+    /// <summary>Of the race that was driven last: how many points <see cref="DrivingStyle.PressesAtMarks"/> took.</summary>
+    public int TakenMarks => autopilot?.TakenMarks ?? 0;
+
     private static GameState? CurrentState => GameStateManager.instance.OrNull()?.currentGameState;
 
     /// <summary>Lets the autopilot race until the level ends, at the finish or in a fall.</summary>

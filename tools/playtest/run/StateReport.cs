@@ -57,6 +57,11 @@ internal static class StateReport
         ["swinging"] = player.physics.swingingSystem.swinging,
         ["ropeLength"] = Rounded(player.physics.swingingSystem.ropeLength),
         ["vehicle"] = player.mountableSystem.currentMountable.OrNull()?.mountableType.ToString(),
+        ["marked"] = player.grabPointIndicatorEnabled && player.previousGrabPoint is { pattern: { } piece } point
+            ? $"{piece.Object.Name} at {point.Object.Position.Z - piece.Object.Position.Z:0}"
+            : null,
+        ["touching"] = player.controls.touching,
+        ["knocked"] = player.physics.shocked || player.physics.flailing,
     };
 
     // JSON has no numbers that are not finite, and a report is most wanted when they occur.

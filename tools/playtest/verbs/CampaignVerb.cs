@@ -16,7 +16,7 @@ internal sealed class CampaignVerb : Verb
 
     private readonly Option<string> edge = new("--edge")
     {
-        Description = "Keep to the left or right edge of the deck in place of the racing line's way across",
+        Description = "Keep to the left or right edge of the deck, or to its middle, in place of the racing line's way across",
     };
 
     private readonly Option<bool> intoSide = new("--into-side")
@@ -45,18 +45,17 @@ internal sealed class CampaignVerb : Verb
         if (first < 0 || last < first)
             throw new FormatException("The range of levels is empty.");
 
-        var style = new DrivingStyle
+        DrivingStyle style = (line.GetValue(edge) is { } side ? Script.Along(side) : new DrivingStyle()) with
         {
             PressesAtMarks = line.GetValue(pressAtMarks),
-            Edge = line.GetValue(edge) is { } side ? Script.Edge(side) : 0,
             PressesIntoSide = line.GetValue(intoSide),
             MarkReactionSeconds = line.GetValue(reaction),
         };
         if (style.PressesIntoSide && style.Edge == 0)
             throw new FormatException("Only one who keeps to an edge presses into the side there: --into-side needs --edge.");
 
-        // One who keeps to an edge may fall where the racing line leads over, and then the save stays at that level.
-        if (style.Edge != 0 && first < last)
+        // One who keeps off the line may fall where the racing line leads over, and then the save stays at that level.
+        if (style.OffTheLine && first < last)
         {
             PlayEachInOwnProcess(line, options, first, last);
             return;
@@ -76,7 +75,7 @@ internal sealed class CampaignVerb : Verb
             LevelResult result = Campaign.PlayLevel(game, style);
             Console.WriteLine(result.ToJson());
             missed.AddRange(result.MissedMarks.Select(point => $"level {level}, {point}"));
-            if (!result.Finished && style.Edge == 0)
+            if (!result.Finished && !style.OffTheLine)
                 throw new PlaytestException($"Level {level} was not finished in {result.Tries} tries.");
         }
 
@@ -87,7 +86,7 @@ internal sealed class CampaignVerb : Verb
     private void PlayEachInOwnProcess(ParseResult line, RunOptions options, int first, int last)
     {
         if (options.DataDir is not null)
-            throw new FormatException("Along an edge each level is played from a save of its own, in no given folder.");
+            throw new FormatException("Off the line each level is played from a save of its own, in no given folder.");
 
         List<int> failed = [];
         for (int level = first; level <= last; level++)
@@ -99,7 +98,7 @@ internal sealed class CampaignVerb : Verb
         }
 
         if (failed.Count > 0)
-            throw new PlaytestException($"Failed along the edge at the levels {string.Join(", ", failed)}.");
+            throw new PlaytestException($"Failed off the line at the levels {string.Join(", ", failed)}.");
     }
 
     /// <summary>The same command line for a single level.</summary>

@@ -41,11 +41,11 @@ public static class Script
             ["type", _, ..] => () => game.Type(Argument(command)),
             ["drive"] => () => game.Drive(),
             ["drive", var seconds] => () => game.DriveFor(Number(seconds)),
-            ["drive", var seconds, var edge] => () => game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge) }),
+            ["drive", var seconds, var edge] => () => game.DriveFor(Number(seconds), Along(edge)),
             ["drive", var seconds, var edge, "into"] => () =>
                 game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge), PressesIntoSide = true }),
             ["drive", var seconds, var edge, "marks"] => () =>
-                game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge), PressesAtMarks = true }),
+                game.DriveFor(Number(seconds), Along(edge) with { PressesAtMarks = true }),
             ["shot", _, ..] => () => game.Shot(Argument(command)),
             ["state"] => () => output.WriteLine(game.State.ToJsonString()),
             _ => throw new FormatException("This is no command."),
@@ -58,6 +58,10 @@ public static class Script
     }
 
     private static string Argument(string command) => command[command.IndexOf(' ')..].TrimStart();
+
+    /// <summary>The way across the deck that a word names: an edge, or the middle.</summary>
+    internal static DrivingStyle Along(string text) =>
+        text == "middle" ? new DrivingStyle { KeepsToMiddle = true } : new DrivingStyle { Edge = Edge(text) };
 
     /// <summary>The edge of the deck that a word names, as <see cref="DrivingStyle.Edge"/> counts it.</summary>
     internal static int Edge(string text) => text switch

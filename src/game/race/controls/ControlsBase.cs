@@ -19,6 +19,9 @@ public abstract class ControlsBase(Player player)
     {
     }
 
-    /// <summary>Whether a press made now, and held, would take the grab point that the search has found.</summary>
-    public virtual bool PressWouldGrab(GrabPoint point) => false;
+    /// <summary>
+    /// Whether a press made so many seconds from now, and held, would take the grab point that the search has found, were
+    /// the racer left to go on as it goes.
+    /// </summary>
+    public virtual bool PressWouldGrab(GrabPoint point, float after = 0) => false;
 }

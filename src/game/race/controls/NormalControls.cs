@@ -21,15 +21,21 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private const float EarlyGrabGrace = 0.5f;
     private const int GrabLagSteps = 3;
 
+    /// <summary>How finely the while of a held press is looked along for a moment when the rope would reach.</summary>
+    private const float HoldLookStep = 0.1f;
+
     /// <summary>
     /// How long after a point is marked on the ground the rope may first be thrown, at a press made at once: a step for the
     /// press to arrive and jump, the wait, a step because the while opens only after it, and one for rounding.
     /// </summary>
     private static float FirstGrabAfterJump => GrabAfterJumpFrom + GrabLagSteps * Clock.StepLength;
 
-    /// <summary>The same in the air, where the press opens the while at once and a fall's first moment allows no rope.</summary>
-    private float FirstGrabInAir =>
-        MathF.Max(Physics.swingingSystem.allowedSwingingTime - Clock.Time, 0) + (GrabLagSteps - 1) * Clock.StepLength;
+    /// <summary>
+    /// The same in the air for a press made so many seconds from now: the press opens the while at once, and a fall's first
+    /// moment allows no rope.
+    /// </summary>
+    private float FirstGrabInAir(float after) =>
+        MathF.Max(Physics.swingingSystem.allowedSwingingTime - Clock.Time, after) + (GrabLagSteps - 1) * Clock.StepLength;
 
     private float minTimeToGrapple;
     private float maxTimeToGrapple;
@@ -38,6 +44,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private bool pressedWhenGrounded;
 
     private PawnPhysics Physics => player.physics;
+
+    /// <summary>How far the racer runs on along the ground in so many seconds, as it goes now.</summary>
+    private Vector3 RunCarry(float seconds) => (Physics.rigidbody.Velocity with { Y = 0 }) * seconds;
 
     private PlayerControls Controls => player.controls;
 
@@ -60,18 +69,45 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
 
     /// <summary>
     /// In the air a press opens the while for the rope at once, but the rope is thrown only as the press arrives, and not in
-    /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way.
-    /// By then a point off to the side may have slipped out of the search's angle.
+    /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way;
+    /// a press made later is made only if the floor still runs on until then, and a press with no point in reach only steers. By then a point off to the side may have
+    /// slipped out of the search's angle. A knocked racer tumbles wherever the knock sends it, so no press can be promised.
     /// </summary>
-    public override bool PressWouldGrab(GrabPoint point)
+    public override bool PressWouldGrab(GrabPoint point, float after = 0)
     {
         PawnSwingingSystem rope = Physics.swingingSystem;
+        if (Physics.shocked || Physics.flailing)
+            return false;
+
         return Physics.physicsStateType switch
         {
-            PhysicsState.MidAir when !Physics.stompingGround => rope.WouldReachAfter(point, Physics.FlightCarry(FirstGrabInAir)),
-            PhysicsState.Grounded when !Physics.rolling => rope.WouldReachAfter(point, Physics.GroundJumpCarry(FirstGrabAfterJump)),
+            PhysicsState.MidAir when !Physics.stompingGround => ReachesDuringHold(
+                point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false),
+            PhysicsState.Grounded when !Physics.rolling && GrabPointInReach && (after <= 0 || Physics.FloorRunsOnFor(after)) => ReachesDuringHold(
+                point, FirstGrabAfterJump, GrabAfterJumpUntil, seconds => RunCarry(after) + Physics.GroundJumpCarry(seconds), landsOnFloor: true),
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// A held press throws the rope at every step of its while, so the point need be in reach at one moment of it only: a
+    /// flight that rises past a point's height and falls back below it still takes it. The while is looked along as far as
+    /// a press that finds nothing in reach keeps it open, or until a jump from the floor comes down to it again, where the
+    /// rope is no longer thrown.
+    /// </summary>
+    private bool ReachesDuringHold(GrabPoint point, float from, float until, Func<float, Vector3> carry, bool landsOnFloor)
+    {
+        PawnSwingingSystem rope = Physics.swingingSystem;
+        for (var seconds = from; seconds < until + HoldLookStep / 2; seconds += HoldLookStep)
+        {
+            Vector3 carried = carry(MathF.Min(seconds, until));
+            if (landsOnFloor && carried.Y < 0)
+                return false;
+            if (rope.WouldReachAfter(point, carried))
+                return true;
+        }
+
+        return false;
     }
 
     public override void Holding(TouchData touch)

@@ -14,6 +14,9 @@ public partial class PawnPhysics
     private const float SideStepHoldSeconds = 0.05f;
     private const float SideStepBackSeconds = 0.2f;
 
+    /// <summary>How far a floor ahead may rise or fall from the racer's feet and still be run onto, as a kerb, beyond a slope.</summary>
+    private const float FloorStepAhead = 1.5f;
+
     private static readonly Vector3 SlidingColliderCenter = new(0, 0.125f, 0);
 
     private Sequence? rollSequence;
@@ -45,6 +48,19 @@ public partial class PawnPhysics
 
     /// <summary>How far a ground jump made now, with the steering let go, would have carried the racer after so many seconds.</summary>
     public Vector3 GroundJumpCarry(float seconds) => FlightCarry(rigidbody.Velocity with { Y = 0 } + AlongPath(GroundJumpPush), seconds);
+
+    /// <summary>
+    /// Whether the racer, running on as it goes, would still have solid floor under it after so many seconds: not water, not
+    /// a drop. What may stand in its way is left alone.
+    /// </summary>
+    public bool FloorRunsOnFor(float seconds)
+    {
+        Vector3 run = (rigidbody.Velocity with { Y = 0 }) * seconds;
+        Vector3 feet = pawn.Object.Position - Vec.Up * STANDING_HEIGHT + run;
+        var reach = run.Length() * MathF.Tan(MaxSlope * Maths.Deg2Rad) + FloorStepAhead;
+        return Physics.Raycast(feet + Vec.Up * reach, Vec.Down, out RayHit floor, 2 * reach, GroundMask)
+            && floor.Collider?.Object.Get<Surface>() is not { data.type: SurfaceData.SurfaceType.Liquid };
+    }
 
     /// <summary>How far the racer's flight, with the steering let go, carries it in so many seconds.</summary>
     public Vector3 FlightCarry(float seconds) => FlightCarry(rigidbody.Velocity, seconds);

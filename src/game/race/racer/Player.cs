@@ -15,6 +15,15 @@ public sealed class Player : Pawn
     /// </summary>
     public const float ClearOfDisplay = 60;
 
+    /// <summary>
+    /// A point is newly marked only if a press this much later would still take it: a person sees the mark, then presses,
+    /// and a mark that goes out before then promised what no one could have.
+    /// </summary>
+    public const float MarkLead = 0.5f;
+
+    /// <summary>How finely the lead is looked along: a flight may rise past a point and fall back below it in between.</summary>
+    private const float MarkLeadStep = 0.1f;
+
     public static Player instance = null!;
 
     public PlayerControls controls = new();
@@ -195,14 +204,24 @@ public sealed class Player : Pawn
         AssetManager.instance.RefeshLoading();
     }
 
-    /// <summary>Marks the point that the search has found, but only while a press would take it.</summary>
+    /// <summary>
+    /// Marks the point that the search has found, but only while a press would take it, and newly only while a press a
+    /// person's reaction later would take it too.
+    /// </summary>
     private void MarkNearestGrabPoint()
     {
         PawnSwingingSystem rope = physics.swingingSystem;
         if (rope.swinging)
             return;
 
-        GrabPoint? catchable = rope.nearestGrabPoint is { } nearest && controls.controlScheme.PressWouldGrab(nearest) ? nearest : null;
+        // The search may lose a point for a moment, as a flight skims over its height; a press then still takes it if it
+        // comes back in time, which the scheme foresees.
+        ControlsBase scheme = controls.controlScheme;
+        GrabPoint? sought = rope.nearestGrabPoint ?? (grabPointIndicatorEnabled ? previousGrabPoint : null);
+        GrabPoint? catchable = sought is { } nearest && scheme.PressWouldGrab(nearest)
+            && (nearest == previousGrabPoint || PressWouldGrabThroughLead(scheme, nearest))
+            ? nearest
+            : null;
         if (catchable == previousGrabPoint)
             return;
 
@@ -211,6 +230,17 @@ public sealed class Player : Pawn
         previousGrabPoint = catchable;
         if (previousGrabPoint is not null)
             ToggleGrabPointIndicator(true);
+    }
+
+    private static bool PressWouldGrabThroughLead(ControlsBase scheme, GrabPoint point)
+    {
+        for (var after = MarkLeadStep; after < MarkLead + MarkLeadStep / 2; after += MarkLeadStep)
+        {
+            if (!scheme.PressWouldGrab(point, after))
+                return false;
+        }
+
+        return true;
     }
 
     private void AdvanceProgress()

@@ -131,6 +131,38 @@ public sealed class SwingingTests
             Assert.True(taken || !mustTake);
         });
 
+    /// <summary>
+    /// Off the racing line a person who presses at the mark must take the point, and a mark must not show while no press can
+    /// take anything: on the ninth level's cranes from the left edge a mark that went out and came back for a step, from the
+    /// right edge of the high wire a flight that rose past a perch while it was marked, and down the middle of the barrels'
+    /// level a barrier's knock under a marked perch.
+    /// </summary>
+    [Theory]
+    [InlineData(9, -1, false, 0.6f)]
+    [InlineData(15, 1, false, 0.6f)]
+    [InlineData(7, 0, true, 1.8f)]
+    public void Off_the_line_a_press_at_the_mark_takes_the_point_and_nothing_unable_is_marked(
+        int level, int edge, bool middle, float reaction) => Isolated.Run(Races.AtLevel(level), game =>
+    {
+        Player player = game.StartRace();
+        PawnPhysics physics = player.physics;
+        var style = new DrivingStyle { Edge = edge, KeepsToMiddle = middle, PressesAtMarks = true, MarkReactionSeconds = reaction };
+        List<string> unable = [];
+        game.Drive(style, () =>
+        {
+            // The throw at the finish has its own pole, and tumbles the runner once let go.
+            bool marked = player.grabPointIndicatorEnabled && player.previousGrabPoint is not null
+                && !player.raceSystem.distanceFinisherReached;
+            bool knocked = physics.shocked || physics.flailing;
+            bool busy = physics.physicsStateType is PawnPhysics.PhysicsState.Swimming or PawnPhysics.PhysicsState.Climbing;
+            if (marked && !physics.swingingSystem.swinging && (knocked || busy))
+                unable.Add($"{physics.physicsStateType} at {player.Object.Position.Z:0}{(knocked ? ", knocked" : "")}");
+        });
+
+        Assert.Empty(game.MissedMarks);
+        Assert.Empty(unable);
+    });
+
     [Fact]
     public void The_search_takes_the_highest_point_that_is_ahead_in_view_and_unobstructed() => TestTrack.Run(
         piece => TestTrack.Floor(piece)
