@@ -30,12 +30,25 @@ public sealed class MechanicsUnlockScreen : GameScreen
             Present(ShopCategory.Vehicle, "vehicle");
     }
 
+    /// <summary>Whether the popup waits for the cover to lift before it opens.</summary>
+    private bool waitingForCover;
+
     public override void Open()
     {
         // The level's assets can be reported as loaded twice, and a second sequence would call the menu up over the race.
-        if (open)
+        if (open || waitingForCover)
             return;
 
+        // The assets are reported as the cover starts to lift, and the popup zooming in over the cover's loading tip reads as
+        // two screens at once; its whole stay is to be seen over the level.
+        waitingForCover = true;
+        GameUI.instance.Run(OpenUncovered());
+    }
+
+    private IEnumerable<Wait> OpenUncovered()
+    {
+        yield return Wait.Until(() => GameUI.instance.fade.fadeGroup.Alpha == 0);
+        waitingForCover = false;
         base.Open();
         Run(ShowSequence());
     }

@@ -61,4 +61,33 @@ public sealed class MechanicsUnlockTests
             game.Tap("Continue");
         }
     });
+
+    [Theory]
+    [InlineData(0.03f, false)]
+    [InlineData(0.15f, true)]
+    [InlineData(0.5f, true)]
+    public void The_popup_after_a_level_shows_whole_and_alone_however_the_results_are_left(float gap, bool escape) =>
+        Isolated.Run(Finishes.At(3), game =>
+    {
+        game.Finish();
+        game.Tap("Continue", seconds: 10);
+        game.Wait(gap);
+        if (escape)
+            game.Key("Escape");
+
+        float fullSeconds = 0;
+        game.Until(() =>
+        {
+            // The next level is a fresh scene with screens of its own.
+            WidgetGroup cover = GameUI.instance.fade.fadeGroup;
+            WidgetGroup popup = GameUI.instance.mechanicsUnlockScreen.canvasGroup;
+            bool shown = GameUI.instance.mechanicsUnlockScreen.open;
+            Assert.False(shown && popup.Alpha > 0 && cover.Alpha > 0, $"The popup at {popup.Alpha} over the cover at {cover.Alpha}");
+            fullSeconds += shown && popup.Alpha == 1 ? Clock.Delta : 0;
+            return GameUI.instance.currentGameScreen?.type == GameScreen.GameScreenType.MainMenu;
+        }, 20);
+
+        Assert.InRange(fullSeconds, 2, 2.1f);
+        Assert.True(ProgressionRewardsManager.instance.IsGrapplingHooksUnlocked());
+    });
 }

@@ -76,6 +76,7 @@ public sealed class QuickPressTests
     [Theory]
     [InlineData(1, Rated)]
     [InlineData(2, Rated)]
+    [InlineData(3, Rated)]
     [InlineData(4, Keys)]
     [InlineData(7, Keys)]
     [InlineData(21, Rated)]
