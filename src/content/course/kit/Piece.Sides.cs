@@ -37,7 +37,7 @@ public sealed partial class Piece
     /// <summary>Whoever presses against a side slides along it, to the deck or to the way out of the water.</summary>
     private static PhysicsMaterial Slippery => field ??= new PhysicsMaterial { Friction = 0 };
 
-    /// <summary>Closes the street beside the deck along each stretch of it, and the water beside it, on both sides.</summary>
+    /// <summary>Closes the street beside the deck along each stretch of it, and the water and chasms beside it, on both sides.</summary>
     private void AddSides()
     {
         foreach (int side in Sides)
@@ -47,16 +47,25 @@ public sealed partial class Piece
 
             // Whoever falls off a pier swims beside the deck, not beside a bank that only the street can be reached from.
             foreach (Stretch canal in Canals)
-            {
-                List<Floor> around = [.. floors.Where(floor => floor.Along.Overlaps(canal.Inset(-SideSlice)))];
-                float offset = around.Count == 0 ? DeckWidth / 2 : around.Max(floor => OffsetOf(floor, side));
-                float top = around.Select(floor => MathF.Max(floor.FromHeight, floor.ToHeight)).Append(0).Max() + SideHeight;
-                // On the kerb's line, as the sides along the land stand: one further out would leave the land's side standing
-                // across the way of whoever swims against it, and hold them at the bank.
-                if (offset < SideReach)
-                    Side(side, new Stretch(offset - KerbSize, offset), canal, FootLevel, top);
-            }
+                CloseBreak(canal, side);
+
+            // Whoever is thrown out over a chasm falls into it beside the deck. Without a side there, one flung far out would
+            // come up against the far bank's side out over the street, and seem to run along the street before it drops.
+            foreach (Stretch gap in Gaps)
+                CloseBreak(gap, side);
         }
+    }
+
+    /// <summary>The side along a chasm or water across the piece, at the edge of the floors over it and about it.</summary>
+    private void CloseBreak(Stretch across, int side)
+    {
+        List<Floor> around = [.. floors.Where(floor => floor.Along.Overlaps(across.Inset(-SideSlice)))];
+        float offset = around.Count == 0 ? DeckWidth / 2 : around.Max(floor => OffsetOf(floor, side));
+        float top = around.Select(floor => MathF.Max(floor.FromHeight, floor.ToHeight)).Append(0).Max() + SideHeight;
+        // On the kerb's line, as the sides along the land stand: one further out would leave the land's side standing across
+        // the way of whoever swims or falls against it, and hold them at the bank.
+        if (offset < SideReach)
+            Side(side, new Stretch(offset - KerbSize, offset), across, FootLevel, top);
     }
 
     /// <summary>The sides of one stretch of street to one side: at the bank that begins it, across each step in, and along.</summary>

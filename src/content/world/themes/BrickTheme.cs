@@ -20,7 +20,7 @@ internal static class BrickTheme
         (Color.Hex(0x8D89A3), 10, 0.85f, 0), (Color.Hex(0xAAA6BC), 10, 0.68f, 0), (Color.Hex(0x8D89A3), 4, 0.4f, 0));
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.NewYorkId)
-        .Deck(tiles: (0xD9D4DE, 0xBFBAD0), lane: (0xE0785A, 0xD46B50), seam: 0xEBD2C6, edge: (0xFFC61F, Iron), ramp: 0x4FB7A6)
+        .Deck(tiles: (0xF9CDBB, 0xF0BBA6), lane: (0xE0785A, 0xD46B50), seam: 0xEBD2C6, edge: (0xFFC61F, Iron), ramp: 0x4FB7A6)
         .Walls(wall: 0xBF5540, trim: 0x8F3B33, window: 0xD6ECFF, hold: 0xFFD45C, metal: Iron, accent: 0x2E9E85)
         .Ground(street: 0x4D4F6E, mark: 0xFFD23F, pavement: 0xC9C2CE, quay: 0x9A6A62, lot: 0x9BBF55)
         .Festive(0xF0484F, 0xFFC61F, 0x3D8BF2, 0x35BF9A)

@@ -18,7 +18,7 @@ internal static class CityTheme
     private static Shape LaneMarks => new Shape().Palette(Palette.EdgeAlt).Panel(0.16f, 2.6f).At(1.2f, 0, 0).MirrorX();
 
     public static ThemeDraft Colors() => new ThemeDraft(Music.ContrastyId)
-        .Deck(tiles: (0xEAE9EE, 0xD7DDEE), lane: (0x5F93F2, 0x5385E8), seam: 0xAFC1EC, edge: (0xFF9A2E, 0xFFFFFF), ramp: 0x35D4B4)
+        .Deck(tiles: (0xA0C0FF, 0x90B4FA), lane: (0x5F93F2, 0x5385E8), seam: 0xAFC1EC, edge: (0xFF9A2E, 0xFFFFFF), ramp: 0x35D4B4)
         .Walls(wall: 0x7A68E6, trim: 0x5546BD, window: 0xCDEBFF, hold: 0xFFB43B, metal: 0x39426B, accent: 0xFF8A2B)
         .Ground(street: 0x566087, mark: 0xF2F4FA, pavement: 0xCAD2EA, quay: 0x8C97C6, lot: 0x6FD060)
         .Festive(Paints)

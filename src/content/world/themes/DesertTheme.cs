@@ -20,7 +20,7 @@ internal static class DesertTheme
         (Color.Hex(Ivory), 4, 0.7f, 0), (Color.Hex(Ivory), 4, 0.7f, 45), (Color.Hex(Lapis), 4, 0.34f, 0));
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.ArabicId)
-        .Deck(tiles: (0xFFE5B4, 0xF8D59C), lane: (0x3CC9BE, 0x2DB9B4), seam: 0xE2B67F, edge: (0x2F74D8, Ivory), ramp: 0xF09A55)
+        .Deck(tiles: (0xB2EDE4, 0x9CE1D7), lane: (0x3CC9BE, 0x2DB9B4), seam: 0xE2B67F, edge: (0x2F74D8, Ivory), ramp: 0xF09A55)
         .Walls(wall: 0xE59A5E, trim: 0xC2733F, window: Shadow, hold: Turquoise, metal: 0x6B3F33, accent: 0x14A9AE)
         .Ground(street: 0xC98E5E, mark: 0xF6DCB0, pavement: 0xF3D3A0, quay: 0xCB8352, lot: 0xF2C57F)
         .Festive(Crimson, Gold, Turquoise, Lapis)

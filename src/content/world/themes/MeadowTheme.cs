@@ -16,7 +16,7 @@ internal static class MeadowTheme
     private const int Blossom = 0xFFA8CB;
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.GreenId)
-        .Deck(tiles: (0x8FDB5A, 0x7ECF4E), lane: (0xEDD9AC, 0xE3CB98), seam: 0xA9BD68, edge: (0xB07A4A, 0xF5DFB0), ramp: 0xDDA566)
+        .Deck(tiles: (0xFBF0D2, 0xF3E2BC), lane: (0xEDD9AC, 0xE3CB98), seam: 0xA9BD68, edge: (0xA8623A, 0xFFFFFF), ramp: 0xDDA566)
         .Walls(wall: 0xB98A5E, trim: Timber, window: 0xE2C396, hold: 0x8FE05A, metal: 0x6B4A35, accent: 0xEE6A45)
         .Ground(street: 0xB9A583, mark: 0xF3E8CC, pavement: 0x6CC44A, quay: 0xA67C55, lot: 0x6FCB4B)
         .Festive(0xFF6B6B, 0xFFD23F, 0x4FA8FF, 0xFF9ED0)

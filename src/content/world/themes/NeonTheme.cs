@@ -12,7 +12,7 @@ internal static class NeonTheme
     private static readonly int[] Lights = [Pink, Cyan, Violet, Lime];
 
     public static ThemeDraft Describe() => new ThemeDraft(Music.NeonId)
-        .Deck(tiles: (0x302880, 0x282070), lane: (0x5239B8, 0x4730A8), seam: 0x2AA9E8, edge: (Pink, Cyan), ramp: 0x8A38C4)
+        .Deck(tiles: (0x5E36C4, 0x4F2DAE), lane: (0x5239B8, 0x4730A8), seam: 0x2AA9E8, edge: (Pink, Cyan), ramp: 0x8A38C4)
         .Walls(wall: 0x3A2C8C, trim: 0x241B63, window: 0x63D8FF, hold: Lime, metal: 0x5A50B0, accent: Violet)
         .Ground(street: 0x17123F, mark: Cyan, pavement: 0x352A80, quay: 0x2C2272, lot: 0x221A5C)
         .Festive(Lights)

@@ -166,6 +166,31 @@ public sealed class DeckSideTests
     });
 
     /// <summary>
+    /// On the fourth level the steering is held hard left from the start, so that the hurdles before the rooftops' three chasms
+    /// throw the runner out to the left. The sides beside the chasms keep it over the course: it lands on each roof beyond, no
+    /// further out than the deck's edge, where it was flung out over the street and came down against the far bank there.
+    /// </summary>
+    [Fact]
+    public void A_runner_held_hard_left_over_the_rooftops_chasms_lands_on_each_roof_beyond() => Isolated.Run(
+        Races.AtLevel(3), game =>
+    {
+        const float PastTheLastChasm = 162;
+        using var course = new CourseCheck();
+        Player player = game.StartRace();
+        Func<Vector3> Feet = FeetIn("RooftopHop", player);
+
+        game.Press(0.5f, 0.3f);
+        game.Move(0.1f, 0.3f, 0.5f);
+        float outermost = 0;
+        game.Until(
+            () => (outermost = MathF.Min(outermost, Feet().X)) < 0 && Feet().Z > PastTheLastChasm,
+            20,
+            "the roof past the last chasm");
+        Assert.InRange(outermost, -Edge, -Edge + 1.5f);
+        Assert.Equal(PawnPhysics.PhysicsState.Grounded, player.physics.physicsStateType);
+    });
+
+    /// <summary>
     /// The check itself: the street is course only where the deck is left out for a road across it. Beside the run-out of a
     /// throw finish it is not, and a racer that comes down there is caught before it lands.
     /// </summary>
