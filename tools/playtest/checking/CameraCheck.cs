@@ -3,8 +3,9 @@ namespace Corvane.Playtest;
 /// <summary>
 /// Races the autopilot through every piece, along the racing line and along each edge of the deck as one who keeps to a side
 /// does, and watches the picture as a player would: nothing but the runner and the course may come between the camera and the
-/// runner, nothing else may fill the near view, and a point marked for the rope must be in view below the top row of the
-/// display.
+/// runner, nothing else may fill the near view, and a point marked for the rope, with its marker as drawn, must be in view
+/// below the race's display, together with the runner. That last is judged in a tall window and in a wide one, since the
+/// display hangs lower into the picture the narrower the view is.
 /// </summary>
 internal sealed class CameraCheck
 {
@@ -36,6 +37,12 @@ internal sealed class CameraCheck
     /// </summary>
     private const float PastTheRunner = 6;
 
+    /// <summary>
+    /// In canvas units, the gap that a marked point and its marker keep below the display at least: one that touches it looks
+    /// to a player as if it went on behind it.
+    /// </summary>
+    private const float ClearOfDisplay = 48;
+
     private const int Columns = 9;
     private const int Rows = 16;
 
@@ -46,6 +53,21 @@ internal sealed class CameraCheck
         (" by the left edge", new DrivingStyle { Edge = -1 }),
         (" by the right edge", new DrivingStyle { Edge = 1 }),
     ];
+
+    /// <summary>
+    /// The ways through a piece with the rope in which only the marked points are judged: as one who is slow to press at the
+    /// mark, and as one who never presses, under whom a marked point rides the longest, until it is passed.
+    /// </summary>
+    private static readonly (string Name, DrivingStyle Style)[] MarkWays =
+    [
+        (" pressing late", new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = 0.4f }),
+        (" never pressing", new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
+        (" never pressing by the left edge", new DrivingStyle { Edge = -1, PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
+        (" never pressing by the right edge", new DrivingStyle { Edge = 1, PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
+    ];
+
+    /// <summary>The views that the marked points are judged in besides the tall one that the whole check looks through.</summary>
+    private static readonly Vector2[] WideViews = [new(960, 540)];
 
     /// <summary>Where the runner is looked at, above its middle: the head, the chest and the knees.</summary>
     private static readonly float[] BodyHeights = [0.35f, -0.6f];
@@ -62,6 +84,7 @@ internal sealed class CameraCheck
         var check = new CameraCheck(game);
         string themesBefore = Tarvex.gameConfig.mainLevelEnvironmentThemes;
         int levelBefore = Save.gameData.levelPack.currentLevel;
+        Vector2 tall = View.Size;
         try
         {
             string[] themes = [.. Themes.Addresses];
@@ -72,11 +95,23 @@ internal sealed class CameraCheck
                     continue;
                 // Each way through a piece in another theme, so that every theme's scenery is met along every edge.
                 foreach ((string way, DrivingStyle style) in Ways)
-                    check.Visit(address, piece, themes[visits++ % themes.Length], way, style);
+                    check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: false);
+                if (piece.Object.GetAllInChildren<GrabPoint>(includeInactive: true).Count == 0)
+                    continue;
+                foreach ((string way, DrivingStyle style) in MarkWays)
+                    check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: true);
+                foreach (Vector2 size in WideViews)
+                {
+                    View.Size = size;
+                    foreach ((string way, DrivingStyle style) in Ways.Concat(MarkWays))
+                        check.Visit(address, piece, themes[visits++ % themes.Length], $"{way} in {size.X}x{size.Y}", style, marksOnly: true);
+                    View.Size = tall;
+                }
             }
         }
         finally
         {
+            View.Size = tall;
             Tarvex.gameConfig.mainLevelEnvironmentThemes = themesBefore;
             Tarvex.gameConfig.debugSingleLevel = "";
             Save.gameData.levelPack.currentLevel = levelBefore;
@@ -85,7 +120,7 @@ internal sealed class CameraCheck
         return check.faults;
     }
 
-    private void Visit(string address, Pattern template, string theme, string way, DrivingStyle style)
+    private void Visit(string address, Pattern template, string theme, string way, DrivingStyle style, bool marksOnly)
     {
         game.Release();
         Tarvex.gameConfig.mainLevelEnvironmentThemes = theme;
@@ -111,7 +146,7 @@ internal sealed class CameraCheck
         void Look()
         {
             if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start && !IsLost(player))
-                LookAt(player, player.Object.Position.Z - start, watch);
+                LookAt(player, player.Object.Position.Z - start, watch, marksOnly);
         }
 
         float giveUp = Clock.Time + LongestVisit;
@@ -124,7 +159,7 @@ internal sealed class CameraCheck
 
     private float LookSeconds => FramesPerLook / (float)game.Options.Fps;
 
-    private void LookAt(Player player, float distance, Watch watch)
+    private void LookAt(Player player, float distance, Watch watch, bool marksOnly)
     {
         if (!player.Object.ActiveInHierarchy || player.graphics.currentPawnSkin is not { } skin)
             return;
@@ -133,6 +168,12 @@ internal sealed class CameraCheck
         Vector3 eye = camera.Object.Position;
         Vector3 middle = player.Object.Position;
         List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
+        watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
+        bool marked = player.physics.swingingSystem is { swinging: false } && player.interactionIndicator is { Object.ActiveInHierarchy: true };
+        watch.Note("is out of view while a point is marked", distance, marked && !body.All(point => InView(camera, point)) ? "the runner" : null, 1);
+        if (marksOnly)
+            return;
+
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
         world.Gather(eye, reach + PastTheRunner);
 
@@ -146,7 +187,6 @@ internal sealed class CameraCheck
 
         (string Name, float Share)? cover = Cover(camera, reach + PastTheRunner);
         watch.Note("fills the near view", distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
-        watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
     }
 
     /// <summary>
@@ -176,34 +216,53 @@ internal sealed class CameraCheck
     }
 
     /// <summary>
-    /// A name for the marked grab point when the player cannot see it: out of view, or under or above a part of the display,
-    /// which hangs from the top.
+    /// A name for the marked grab point when the player cannot see it whole: out of view, or where the point or its marker, as
+    /// large as each is drawn, reaches under or above a part of the display, which hangs from the top. A bar is judged where
+    /// the rope would take it.
     /// </summary>
     private static string? HiddenMark(Player player, Camera camera)
     {
-        if (player.physics.swingingSystem.swinging || player.interactionIndicator is not { Object.ActiveInHierarchy: true } marker)
+        if (player.physics.swingingSystem.swinging || player.interactionIndicator is not { Object.ActiveInHierarchy: true } marker
+            || player.previousGrabPoint is not { } point)
+        {
             return null;
+        }
 
-        // As drawn: the world drops away beyond the flat stretch.
-        Vector3 point = marker.Object.Position;
-        point.Y -= WorldCurve.Drop(point.Z - camera.Object.Position.Z);
-        Vector3 seen = camera.WorldToViewport(point);
-        if (seen.Z <= 0 || seen.X is < 0 or > 1 || seen.Y is < 0 or > 1)
+        if (!InView(camera, marker.Object.Position))
             return "a grab point";
 
-        Vector2 onCanvas = OnCanvas(camera, point);
-
-        // The marker's reach round its point as drawn: its brackets' half width, which grows as the camera comes nearer.
-        float reach = marker.Object.GetAllInChildren<MeshRenderer>()
-            .Select(renderer => renderer.Mesh is { } mesh ? mesh.Bounds.Transformed(renderer.Object.WorldMatrix).Extents : Vector3.Zero)
-            .Max(extents => MathF.Max(extents.X, extents.Y));
-        float markerRadius = Vector2.Distance(onCanvas, OnCanvas(camera, point + camera.Object.Right * reach));
+        // The glow round a point is left out: it is faint where it ends.
+        float reach = MathF.Max(
+            DrawnReach(marker.Object.GetAllInChildren<MeshRenderer>(), across: true),
+            DrawnReach(point.Object.Components.OfType<MeshRenderer>(), across: point.grabShape == GrabPoint.GrabShape.Point));
+        Vector3 at = Drawn(camera, marker.Object.Position);
+        Vector2 onCanvas = OnCanvas(camera, at);
+        float radius = Vector2.Distance(onCanvas, OnCanvas(camera, at + camera.Object.Right * reach));
         return GameUI.instance.inGameScreen.Object.GetAllInChildren<Graphic>()
-            .Select(graphic => graphic.Widget.CanvasRect.Grow(markerRadius))
+            .Select(graphic => graphic.Widget.CanvasRect.Grow(radius + ClearOfDisplay))
             .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y)
             ? "a grab point"
             : null;
     }
+
+    /// <summary>
+    /// How far visible meshes reach round their middle, in world units as they are drawn now: a marker grows as it appears and
+    /// fades out near the camera. Across the view as well as up, unless only the height counts, as for a bar; measured in the
+    /// mesh's own axes, since the box round a turning ring grows and shrinks as it turns while the ring does not.
+    /// </summary>
+    private static float DrawnReach(IEnumerable<MeshRenderer> renderers, bool across) => renderers
+        .Where(renderer => renderer is { Mesh: not null, Material.Visibility: > 0 })
+        .Select(renderer => (renderer.Mesh!.Bounds.Extents, Scale: new Vector3(renderer.Object.WorldMatrix.M11, renderer.Object.WorldMatrix.M12, renderer.Object.WorldMatrix.M13).Length()))
+        .Select(mesh => (across ? MathF.Max(mesh.Extents.X, mesh.Extents.Y) : mesh.Extents.Y) * mesh.Scale)
+        .DefaultIfEmpty(0)
+        .Max();
+
+    /// <summary>Where a point of the world is drawn: the world drops away beyond the flat stretch.</summary>
+    private static Vector3 Drawn(Camera camera, Vector3 point) =>
+        point - Vec.Up * WorldCurve.Drop(point.Z - camera.Object.Position.Z);
+
+    private static bool InView(Camera camera, Vector3 point) =>
+        camera.WorldToViewport(Drawn(camera, point)) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
     private static Vector2 OnCanvas(Camera camera, Vector3 point)
     {

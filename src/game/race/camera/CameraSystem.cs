@@ -21,6 +21,21 @@ public sealed class CameraSystem : Component
     private const float FastAirFieldOfView = 120;
     private const float FastAirSpeed = 70;
 
+    /// <summary>Seconds ahead at which the aim is raised for a grab point, as long as the aim takes to catch up.</summary>
+    private const float RaiseLead = 0.35f;
+
+    /// <summary>Rates per second at which the aim rises to a grab point ahead, and settles back once it is taken or passed.</summary>
+    private const float RaiseRate = 12;
+    private const float SettleRate = 2;
+
+    /// <summary>The most that the aim is raised, in radians: the runner must stay in view as well.</summary>
+    private const float HighestRaise = 0.5f;
+
+    /// <summary>The runner's feet keep above this share of the lower half of the view while the aim is raised.</summary>
+    private const float FeetAboveBottom = 0.75f;
+
+    private const float FeetBelowMiddle = 1;
+
     /// <summary>Degrees; the curved world brings things into view that lie outside the straight frustum.</summary>
     private const float CullingMargin = 20;
 
@@ -35,10 +50,14 @@ public sealed class CameraSystem : Component
     public bool adjustHeightFog = true;
 
     private readonly Dictionary<CameraType, VirtualCamera> virtualCameras = [];
+    private readonly List<Vector3> grabsAhead = [];
     private PawnMountableSystem mountableSys = null!;
     private Vector3 followPoint;
     private float playerSpeed;
     private float playerGlideSpeed;
+
+    /// <summary>How far the aim is raised above its usual line, in radians, for a grab point ahead.</summary>
+    private float raise;
     private Sequence? ySpeedSequence;
     private Sequence? disableRestSequence;
 
@@ -113,7 +132,65 @@ public sealed class CameraSystem : Component
         followPoint = position with { Y = MathF.Max(height, lowest) };
         gameplayFollowPoint.Position = followPoint;
         gameplayFollowPoint.Rotation = player.physics.pathRotation;
-        gameplayLookAtPoint.Position = position + (frame.Forward * LookAhead) with { Y = 0 };
+        Vector3 lookAt = position + (frame.Forward * LookAhead) with { Y = 0 };
+        gameplayLookAtPoint.Position = lookAt + Vec.Up * RaisedAim(player, lookAt);
+    }
+
+    /// <summary>
+    /// How much higher the look point goes, so that a grab point that the player may take soon is seen with its marker below
+    /// the race's display as the runner comes under it, rather than rising behind it, while the runner's feet stay in view.
+    /// </summary>
+    private float RaisedAim(Player player, Vector3 lookAt)
+    {
+        float wanted = 0;
+        VirtualCamera? live = null;
+        foreach (VirtualCamera candidate in virtualCameras.Values)
+        {
+            if (candidate.IsLive)
+                live = candidate;
+        }
+
+        InGameScreen? display = GameUI.instance.OrNull()?.inGameScreen;
+        // Only a runner on its feet or in the air can take the rope.
+        if (player.physics.physicsStateType is PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.MidAir)
+            player.physics.swingingSystem.GrabsAhead(grabsAhead);
+        else
+            grabsAhead.Clear();
+        Vector3 eye = camera.Object.Position;
+
+        // Where the camera will be once the aim has caught up, nearer to the points ahead.
+        Vector3 soon = eye + (player.physics.rigidbody.Velocity * RaiseLead) with { Y = 0 };
+        Vector3 aim = lookAt + (live?.LookOffset ?? Vector3.Zero);
+        float usual = Elevation(aim - eye, aim - eye);
+        if (live is not null && display is not null && grabsAhead.Count > 0)
+        {
+            float halfHeight = camera.HalfExtent.Y;
+            Vector3 forward = camera.Object.Forward with { Y = 0 };
+            foreach (Vector3 grab in grabsAhead)
+            {
+                Vector3 drawn = grab - Vec.Up * WorldCurve.Drop(grab.Z - soon.Z);
+                Vector3 seen = camera.WorldToViewport(drawn);
+                float highest = display.LowestEdgeOver(seen.X, Player.MarkerMargin(camera, Vector3.Distance(soon, drawn)));
+                float allowed = MathF.Atan((2 * MathF.Min(highest, 1) - 1) * halfHeight);
+                wanted = MathF.Max(wanted, Elevation(drawn - soon, forward) - allowed - usual);
+            }
+
+            Vector3 feet = player.Object.Position - Vec.Up * FeetBelowMiddle;
+            float lowest = Elevation(feet - eye, forward) + MathF.Atan(FeetAboveBottom * halfHeight) - usual;
+            wanted = Math.Clamp(MathF.Min(wanted, lowest), 0, HighestRaise);
+        }
+
+        raise = Maths.Lerp(raise, wanted, (wanted > raise ? RaiseRate : SettleRate) * Clock.StepLength);
+        Vector3 level = (aim - eye) with { Y = 0 };
+        return eye.Y + level.Length() * MathF.Tan(usual + raise) - aim.Y;
+    }
+
+    /// <summary>The angle above the level of a line of sight, measured along a heading.</summary>
+    private static float Elevation(Vector3 line, Vector3 heading)
+    {
+        Vector3 level = heading with { Y = 0 };
+        float along = level.LengthSquared() > 0 ? Vector3.Dot(line, level.Normalized()) : 0;
+        return MathF.Atan2(line.Y, MathF.Max(along, 0.01f));
     }
 
     protected override void OnLateUpdate()

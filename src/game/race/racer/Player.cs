@@ -6,8 +6,14 @@ public sealed class Player : Pawn
     private const float ControlsDelay = 0.3f;
     private const float SpawnDrop = 10;
 
-    /// <summary>How far the grab point's marker reaches round it, in canvas units.</summary>
-    private const float MarkerReach = 80;
+    /// <summary>How far the grab point's marker reaches round it at rest, in world units.</summary>
+    private const float MarkerRadius = 3.7f;
+
+    /// <summary>
+    /// The gap, in canvas units, that a marked point and its marker keep below the race's display: one that touches it looks
+    /// as if it went on behind it.
+    /// </summary>
+    public const float ClearOfDisplay = 60;
 
     public static Player instance = null!;
 
@@ -69,13 +75,20 @@ public sealed class Player : Pawn
         CameraSystem.instance.PhysicsStateSet(state);
     }
 
-    /// <summary>Seen where it is drawn, which is lower than it stands far off, and not behind the race's display.</summary>
+    /// <summary>
+    /// How far the marker reaches round a point at the given depth before the camera, in canvas units, and the gap that it
+    /// keeps below the race's display besides.
+    /// </summary>
+    public static float MarkerMargin(Camera camera, float depth) =>
+        MarkerRadius / (MathF.Max(depth, MarkerRadius) * camera.HalfExtent.Y) * Canvas.Height / 2 + ClearOfDisplay;
+
+    /// <summary>Seen where it is drawn, which is lower than it stands far off, and with its marker clear below the race's display.</summary>
     public override bool CanSeeGrabPoint(Vector3 grabPointPosition)
     {
         Camera camera = CameraSystem.instance.camera;
         Vector3 drawn = grabPointPosition - Vec.Up * WorldCurve.Drop(grabPointPosition.Z - camera.Object.Position.Z);
         return camera.WorldToViewport(drawn) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 } seen
-            && GameUI.instance.OrNull()?.inGameScreen.Covers(new Vector2(seen.X, seen.Y), MarkerReach) != true;
+            && GameUI.instance.OrNull()?.inGameScreen.Covers(new Vector2(seen.X, seen.Y), MarkerMargin(camera, seen.Z)) != true;
     }
 
     public override void GameStarted()

@@ -40,7 +40,7 @@ public sealed partial class PawnSwingingSystem
         var bestHeight = 0f;
         foreach (GrabPoint point in pattern.grabPoints)
         {
-            if (point == grabPoint || point.pathPosition < physics.pathPosition || Clock.Time < point.timeToGrab)
+            if (!IsAhead(point))
                 continue;
             if (!Reaches(point, position, forward, out Vector3 grab, above: bestHeight))
                 continue;

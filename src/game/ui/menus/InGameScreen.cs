@@ -22,25 +22,30 @@ public sealed class InGameScreen : GameScreen
     /// a margin of it, in canvas units, while the display is open. The parts hang from the top of the view, so what is above
     /// one is squeezed between it and the edge.
     /// </summary>
-    public bool Covers(Vector2 viewportPoint, float margin)
-    {
-        if (!Object.ActiveInHierarchy)
-            return false;
+    public bool Covers(Vector2 viewportPoint, float margin) => viewportPoint.Y >= LowestEdgeOver(viewportPoint.X, margin);
 
-        Vector2 point = Canvas.FromView(viewportPoint * View.Size);
+    /// <summary>
+    /// How high, in fractions of the view from its bottom, a point in the given column of the view may stand and keep a margin,
+    /// in canvas units, below every part of the display; above 1 where nothing hangs over it or the display is closed.
+    /// </summary>
+    public float LowestEdgeOver(float viewportX, float margin)
+    {
+        const float Clear = 2;
+        if (!Object.ActiveInHierarchy)
+            return Clear;
+
+        float x = Canvas.FromView(new Vector2(viewportX * View.Width, 0)).X;
+        float lowest = Canvas.Height / 2 + margin;
         parts ??= Object.GetAllInChildren<Graphic>(includeInactive: true);
 
         // A plain loop: labels ask this every frame, and a lambda over the point would allocate each time.
         foreach (Graphic part in parts)
         {
-            if (part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around
-                && point.X >= around.Min.X && point.X <= around.Max.X && point.Y >= around.Min.Y)
-            {
-                return true;
-            }
+            if (part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around && x >= around.Min.X && x <= around.Max.X)
+                lowest = MathF.Min(lowest, around.Min.Y);
         }
 
-        return false;
+        return lowest >= Canvas.Height / 2 + margin ? Clear : Canvas.ToView(new Vector2(0, lowest)).Y / View.Height;
     }
 
     public override void Open()

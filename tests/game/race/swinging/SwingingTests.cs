@@ -4,6 +4,12 @@ namespace Corvane.Game.Tests;
 
 public sealed class SwingingTests
 {
+    /// <summary>
+    /// How far short of a crane's point, along the course, its mark may go at the latest: off to the side, a press after that
+    /// would be thrown once the point has left the rope's angle.
+    /// </summary>
+    private const float MarkedUntilUnder = 33;
+
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
@@ -164,6 +170,42 @@ public sealed class SwingingTests
 
             Assert.True(markedBelow && passedBehind);
         });
+
+    /// <summary>
+    /// One who sees the mark and waits: the point rises as the runner comes under it, and the camera looks up to keep it, with
+    /// its marker as large as it is drawn, clear below the display, so that the mark is not cut short there, on the line or
+    /// off to either side.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-9f)]
+    [InlineData(9f)]
+    public void A_marked_point_and_its_marker_stay_clear_below_the_display_until_the_runner_is_under_it(float x) =>
+        TestTrack.Run(
+            piece => TestTrack.Floor(piece).Crane(at: 80, height: 29, x: x),
+            track =>
+            {
+                GrabPoint point = track.Pattern.grabPoints[0];
+                InGameScreen display = GameUI.instance.inGameScreen;
+                float lastMarked = float.NaN;
+                track.Game.Until(() =>
+                {
+                    if (track.Player.grabPointIndicatorEnabled && track.Player.previousGrabPoint == point)
+                    {
+                        Camera camera = CameraSystem.instance.camera;
+                        Vector3 at = point.Object.Position;
+                        Vector3 seen = camera.WorldToViewport(at - Vec.Up * WorldCurve.Drop(at.Z - camera.Object.Position.Z));
+                        MeshRenderer ring = track.Player.interactionIndicator!.Object.GetAllInChildren<MeshRenderer>()[0];
+                        float radius = ring.Mesh!.Bounds.Extents.X * ring.Object.WorldMatrix.M11 / (seen.Z * camera.HalfExtent.Y) * Canvas.Height / 2;
+                        Assert.False(display.Covers(new Vector2(seen.X, seen.Y), radius), $"marked under the display at {seen}");
+                        lastMarked = track.Feet.Z;
+                    }
+
+                    return track.Feet.Z > 80;
+                }, 10);
+
+                Assert.InRange(80 - lastMarked, 0, MarkedUntilUnder);
+            });
 
     [Fact]
     public void The_player_takes_a_point_from_an_opponent_but_not_the_other_way_round() => TestTrack.Run(
