@@ -9,7 +9,11 @@ internal sealed class DrawnWorld
     /// <summary>A drawn point this close to a floor, wall or water belongs to the course.</summary>
     private const float CourseMargin = 0.5f;
 
-    /// <summary>A mesh drawn fainter than this is seen through; one that is half faded still hides what lies behind it.</summary>
+    /// <summary>
+    /// A part of the course drawn fainter than this, such as a hoop that the camera flies through, is seen through; one that
+    /// is half faded still hides what lies behind it. Scenery counts however faint: a ghost of a tree over the runner still
+    /// blocks the view, so the scenery has to stand clear of the camera rather than fade.
+    /// </summary>
     private const float LeastVisibility = 0.3f;
 
     private readonly Dictionary<Mesh, TriangleTree> trees = [];
@@ -39,7 +43,8 @@ internal sealed class DrawnWorld
         foreach (Renderer renderer in Renderer.Running)
         {
             if (renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } drawn || drawn is JointedRenderer
-                || drawn.Material.Visibility < LeastVisibility || IsLeftOut(drawn.Object))
+                || (drawn.Material.Visibility < LeastVisibility && drawn.Object.GetInParent<Prop>() is null)
+                || IsLeftOut(drawn.Object))
             {
                 continue;
             }

@@ -3,10 +3,13 @@ namespace Corvane.Content;
 // A piece only says where things stand. Each theme fills these places with models of its own.
 public sealed partial class Piece
 {
-    /// <summary>From the middle of the piece to the trees and lamps that line the deck.</summary>
-    public const float VergeOffset = 16;
+    /// <summary>
+    /// From the middle of the piece to the trees and lamps that line the deck, and the posts of what spans it: so far out that
+    /// the crowns, arms and flags that lean over the verge stay clear of the chase camera above a runner at the deck's edge.
+    /// </summary>
+    public const float VergeOffset = 20;
 
-    private const float VergeEdge = VergeOffset + 2;
+    private const float VergeEdge = VergeOffset + 1.5f;
     private const float VergeSpacing = 14;
     private const float SideStreetWidth = 5;
     private const float TowerOffset = 70;
@@ -134,8 +137,8 @@ public sealed partial class Piece
         {
             var foot = new Vector3(side * VergeOffset, StreetLevel, bed.Middle);
             if (IsBareStreet(foot.X, bed))
-                GroundArt.Palette(Palette.Lot).Plate(2 * (VergeEdge - VergeOffset), bed.Length)
-                    .At(foot + Vec.Up * PaintLift / 2);
+                GroundArt.Palette(Palette.Lot).Plate(VergeEdge - DeckWidth / 2, bed.Length)
+                    .At(side * (VergeEdge + DeckWidth / 2) / 2, StreetLevel + PaintLift / 2, bed.Middle);
             else
                 foot.X = side * PostOffset;
 

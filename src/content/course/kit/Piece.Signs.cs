@@ -52,10 +52,11 @@ public sealed partial class Piece
         return this;
     }
 
-    /// <summary>A board of chevrons that stands in a hole, high enough to fall under, and points to both sides of it.</summary>
+    /// <summary>A board of chevrons that stands in a hole and points to both sides of it.</summary>
     private Piece Warning(float at, float width)
     {
-        const float Height = 3.6f;
+        // High enough that the chase camera, too, passes under it behind a runner who falls in.
+        const float Height = 6.5f;
         Shape board = new Shape()
             .Palette(Palette.Metal).Box(0.25f, 10, 0.25f).At(width / 2 - 0.3f, Height - 5, 0.2f).MirrorX()
             .Glow(WarningYellow, 0.5f).Box(width, 2, 0.2f).At(0, Height, 0)

@@ -103,7 +103,8 @@ public sealed partial class Piece
     /// <summary>Cars that turn out of the side street at one end of a block, drive along it and turn off at the other.</summary>
     private void AddTownTraffic(Stretch block, int side)
     {
-        float lane = side * (RoadMiddle + LaneSpacing / 2);
+        // One way on each side, in the half of the road by the kerb.
+        float lane = side * (RoadMiddle + KerbOffset) / 2;
         if (block.Length < ShortestTownRoute || !IsBareStreet(lane, block))
             return;
 

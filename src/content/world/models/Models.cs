@@ -3,11 +3,6 @@ namespace Corvane.Content;
 /// <summary>Makes objects of scenery out of shapes.</summary>
 internal static class Models
 {
-    // What stands at the deck's edge leans over it at the camera's height, and would fill the view of a runner who keeps to
-    // that edge; beside a runner nearer the middle it stays beyond the fade.
-    private const float VergeClearDistance = 12;
-    private const float VergeGoneDistance = 6;
-
     public static SceneObject Still(Shape shape) => Still(shape.Build());
 
     /// <summary>For what stands beside the course with its fronts towards -z and -x: its back is left out.</summary>
@@ -19,12 +14,12 @@ internal static class Models
     public static SceneObject Facing(Shape shape) => Still(shape.BuildWithout(normal => normal.Z > 0.7f));
 
     /// <summary>
-    /// For what stands by the deck or spans it: it fades as the chase camera comes near, so that a runner at the edge keeps a
-    /// clear view.
+    /// For what stands by the deck or spans it. It stands clear of the chase camera's way, even along the deck's edge, so it is
+    /// drawn whole there; it fades only where the camera strays into it, as after a racer who is thrown off the course.
     /// </summary>
     public static SceneObject FadingNear(this SceneObject model)
     {
-        model.Add(new NearFade { clearDistance = VergeClearDistance, goneDistance = VergeGoneDistance });
+        model.Add(new NearFade());
         return model;
     }
 

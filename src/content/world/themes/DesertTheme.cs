@@ -114,8 +114,12 @@ internal static class DesertTheme
     {
         const float Post = Piece.VergeOffset;
         const float Top = Festival.Headroom + 8;
+
+        // The arch springs from the posts high enough that none of it hangs lower than the headroom over the deck.
+        const float Spring = Festival.Headroom - 4;
         return new Shape()
-            .Ink(stone).Extrude(2, (0, Top), (Post, Top), (Post, 9), (Post - 2, 11), (Post - 5, 14.5f), (5, 17), (0, 19))
+            .Ink(stone).Extrude(2, (0, Top), (Post, Top), (Post, Spring), (Post - 2, Spring + 2.5f), (Post - 5, Festival.Headroom),
+                (5, Festival.Headroom + 1.5f), (0, Festival.Headroom + 2))
             .MirrorX()
             .Cylinder(1.9f, Top + 2, 7).Graded(0.85f).At(Post, Top / 2 + 1, 0).MirrorX()
             .Ink(Ivory).Box(2 * Post, 0.7f, 2.6f).At(0, Top, 0)

@@ -115,7 +115,9 @@ internal static class MeadowTheme
     private static Shape Arbour()
     {
         const int Bushes = 11;
-        const float Spring = 11;
+
+        // Its bushes hang no lower than the headroom over the deck.
+        const float Spring = Festival.Headroom - 1;
         Shape arbour = new Shape().Ink(Timber).Box(1.2f, Spring, 1.2f).At(Piece.VergeOffset, Spring / 2, 0).MirrorX();
         for (int i = 0; i < Bushes; i++)
         {
