@@ -66,6 +66,13 @@ public sealed class Player : Pawn
     {
         base.PawnLateUpdate();
 
+        // A knock lands in the physics world's step, after this racer's own; the mark goes out before the frame is drawn.
+        if (previousGrabPoint is not null && (physics.shocked || physics.flailing) && !physics.swingingSystem.swinging)
+        {
+            ToggleGrabPointIndicator(false);
+            previousGrabPoint = null;
+        }
+
         // The runner has moved and turned since its step, and has taken its shadow along.
         if (PawnPhysics.Racing)
             playerGraphics.ShadowStep();
