@@ -21,6 +21,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private const float EarlyGrabGrace = 0.5f;
     private const int GrabLagSteps = 3;
 
+    /// <summary>How far above the feet the racer's way is followed.</summary>
+    private const float FeetClearance = 0.1f;
+
     /// <summary>How finely the while of a held press is looked along for a moment when the rope would reach.</summary>
     private const float HoldLookStep = 0.1f;
 
@@ -92,22 +95,39 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// <summary>
     /// A held press throws the rope at every step of its while, so the point need be in reach at one moment of it only: a
     /// flight that rises past a point's height and falls back below it still takes it. The while is looked along as far as
-    /// a press that finds nothing in reach keeps it open, or until a jump from the floor comes down to it again, where the
-    /// rope is no longer thrown.
+    /// a press that finds nothing in reach keeps it open, or until the flight comes down to a floor or runs into a wall,
+    /// where the rope is no longer thrown.
     /// </summary>
     private bool ReachesDuringHold(GrabPoint point, float from, float until, Func<float, Vector3> carry, bool landsOnFloor)
     {
         PawnSwingingSystem rope = Physics.swingingSystem;
+        Vector3 start = player.Object.Position;
+        Vector3 before = Vector3.Zero;
         for (var seconds = from; seconds < until + HoldLookStep / 2; seconds += HoldLookStep)
         {
             Vector3 carried = carry(MathF.Min(seconds, until));
-            if (landsOnFloor && carried.Y < 0)
+            if ((landsOnFloor && carried.Y < 0) || MeetsSomething(start + before, start + carried))
                 return false;
             if (rope.WouldReachAfter(point, carried))
                 return true;
+
+            before = carried;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether the racer's way between two of its places runs into something: a wall, which it climbs or falls back from,
+    /// or a floor, where the flight ends. Either way the rope is thrown no more. The way is followed at the feet, from a
+    /// little above them, so that the floor that a jump leaves is not met at once.
+    /// </summary>
+    private static bool MeetsSomething(Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        float length = way.Length();
+        Vector3 feet = from - Vec.Up * (PawnPhysics.STANDING_HEIGHT - FeetClearance);
+        return length > 0 && Engine.Physics.Raycast(feet, way / length, length, PawnPhysics.GroundMask);
     }
 
     public override void Holding(TouchData touch)
