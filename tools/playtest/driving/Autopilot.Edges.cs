@@ -34,8 +34,6 @@ internal sealed partial class Autopilot
     /// <summary>A racer keeps to the line until it is this far past what the line took it to.</summary>
     private const float Past = 5;
 
-    private static readonly int FloorMask = Layers.Mask(Layers.Solid) | Layers.Mask(Layers.Liquid);
-
     private readonly RayHit[] hits = new RayHit[MostHits];
     private List<Component>? takenOnTheLine;
 
@@ -119,7 +117,7 @@ internal sealed partial class Autopilot
 
     private RayHit? CourseFloorHit(Vector3 place)
     {
-        int count = Physics.RaycastAll(place with { Y = place.Y + SkyHeight }, Vec.Down, hits, 2 * SkyHeight, FloorMask);
+        int count = Physics.RaycastAll(place with { Y = place.Y + SkyHeight }, Vec.Down, hits, 2 * SkyHeight, PawnPhysics.GroundMask);
         for (int i = 0; i < count; i++)
         {
             SceneObject floor = hits[i].Collider!.Object;

@@ -18,8 +18,6 @@ public sealed class CourseCheck : IDisposable
     private const int MostHits = 16;
     private const int PathSamples = 10;
 
-    private static readonly int FloorMask = Layers.Mask(Layers.Solid) | Layers.Mask(Layers.Liquid);
-
     private readonly RayHit[] hits = new RayHit[MostHits];
 
     public CourseCheck() => FrameLoop.Stepped += Check;
@@ -82,7 +80,7 @@ public sealed class CourseCheck : IDisposable
     /// </summary>
     private (Pattern? Piece, string What)? Beside(Vector3 at, float reach, string doing)
     {
-        if (!Physics.Raycast(at + Vec.Up, Vec.Down, out RayHit under, 1 + reach, FloorMask))
+        if (!Physics.Raycast(at + Vec.Up, Vec.Down, out RayHit under, 1 + reach, PawnPhysics.GroundMask))
             return null;
 
         SceneObject floor = under.Collider!.Object;
@@ -102,7 +100,7 @@ public sealed class CourseCheck : IDisposable
         // Searched afresh, as a racer's own place on the path may lag behind a racer that has been moved.
         LevelPath path = LevelPath.instance;
         Vector3 middle = path.EvaluatePosition(path.FindClosestPoint(at, PathSamples));
-        int count = Physics.RaycastAll(middle + Vec.Up * SkyHeight, Vec.Down, hits, 2 * SkyHeight, FloorMask);
+        int count = Physics.RaycastAll(middle + Vec.Up * SkyHeight, Vec.Down, hits, 2 * SkyHeight, PawnPhysics.GroundMask);
         for (int i = 0; i < count; i++)
         {
             SceneObject floor = hits[i].Collider!.Object;

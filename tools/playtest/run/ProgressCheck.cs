@@ -25,8 +25,6 @@ public sealed class ProgressCheck : IDisposable
 
     private const float UnderReach = 200;
 
-    private static readonly int FloorMask = Layers.Mask(Layers.Solid) | Layers.Mask(Layers.Liquid);
-
     private readonly Dictionary<Pawn, (float PathPosition, float Time)> lastGains = [];
 
     public ProgressCheck() => FrameLoop.Stepped += Check;
@@ -67,7 +65,7 @@ public sealed class ProgressCheck : IDisposable
     private static string Fault(Pawn racer)
     {
         Vector3 at = racer.Object.Position;
-        Pattern? piece = Physics.Raycast(at + Vec.Up, Vec.Down, out RayHit under, UnderReach, FloorMask)
+        Pattern? piece = Physics.Raycast(at + Vec.Up, Vec.Down, out RayHit under, UnderReach, PawnPhysics.GroundMask)
             ? under.Collider!.Object.GetInParent<Pattern>()
             : null;
         return $"Level {Save.gameData.levelPack.currentLevel}: {CourseCheck.Who(racer)} has got no further for "
