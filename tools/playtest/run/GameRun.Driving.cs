@@ -26,10 +26,18 @@ public sealed partial class GameRun
     }
 
     /// <summary>
+    /// Lets the autopilot race until a grab point is marked, leaving the finger as it is, so that a script can press for the
+    /// mark as a person would; false when the level ended first.
+    /// </summary>
+    public bool DriveToMark(DrivingStyle style) =>
+        !DriveFor(LongestRace, style, until: () => Player.instance.OrNull() is { grabPointIndicatorEnabled: true, previousGrabPoint: not null })
+        && CurrentState == GameState.Gameplay;
+
+    /// <summary>
     /// Lets the autopilot race for so many seconds at most, and tells whether the level has ended. If it has not, the finger
     /// stays where it is, and the next call goes on from there.
     /// </summary>
-    public bool DriveFor(float seconds, DrivingStyle? style = null, Action? eachFrame = null)
+    public bool DriveFor(float seconds, DrivingStyle? style = null, Action? eachFrame = null, Func<bool>? until = null)
     {
         if (CurrentState != GameState.Gameplay)
             return true;
@@ -42,7 +50,7 @@ public sealed partial class GameRun
         FrameLoop.Stepped += NoteStep;
         try
         {
-            for (int frames = FramesIn(seconds); frames > 0 && CurrentState == GameState.Gameplay; frames--)
+            for (int frames = FramesIn(seconds); frames > 0 && CurrentState == GameState.Gameplay && until?.Invoke() != true; frames--)
             {
                 if (stepped)
                     autopilot.Act();

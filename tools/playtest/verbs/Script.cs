@@ -46,6 +46,7 @@ public static class Script
                 game.DriveFor(Number(seconds), new DrivingStyle { Edge = Edge(edge), PressesIntoSide = true }),
             ["drive", var seconds, var edge, "marks"] => () =>
                 game.DriveFor(Number(seconds), Along(edge) with { PressesAtMarks = true }),
+            ["drive", "to", "mark", var edge] => () => output.WriteLine(game.DriveToMark(Along(edge) with { PressesAtMarks = true }) ? "marked" : "no mark"),
             ["shot", _, ..] => () => game.Shot(Argument(command)),
             ["state"] => () => output.WriteLine(game.State.ToJsonString()),
             _ => throw new FormatException("This is no command."),
