@@ -132,6 +132,42 @@ public sealed class SwingingTests
         });
 
     /// <summary>
+    /// One who steers hard over while pulled up to the first perch of the barrels' level is flung to that edge by the jump off
+    /// it, the finger still down. A mark on the next perch, which that drift carries out of the rope's angle, must be one that
+    /// the finger lifted and pressed anew a person's reaction later takes.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Steered_hard_over_off_a_perch_the_next_is_marked_only_if_a_new_press_takes_it(int edge) => Isolated.Run(
+        Races.AtLevel(7),
+        game =>
+        {
+            const float Reaction = 0.45f;
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = edge, PressesAtMarks = true }));
+            GrabPoint first = player.previousGrabPoint!;
+            game.Release();
+            game.Wait(0.3f);
+            game.Press(0.5f, 0.4f);
+            game.Move(0.5f + (0.4f * edge), 0.4f, 0.5f);
+            game.Until(() => rope.grabPoint == first, 2);
+            game.Until(() => !rope.swinging, 3);
+
+            // The mark of the point let go of lingers for a step.
+            GrabPoint? Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint != first ? player.previousGrabPoint : null;
+            if (!game.Within(2, () => Marked() is not null))
+                return;
+
+            GrabPoint next = Marked()!;
+            game.Wait(Reaction);
+            game.Release();
+            game.Press(0.5f + (0.4f * edge), 0.4f);
+            Assert.True(game.Within(1.5f, () => rope.grabPoint == next), $"marked in {next.pattern!.Object.Name} at {player.Object.Position}, not taken");
+        });
+
+    /// <summary>
     /// Off the racing line a person who presses at the mark must take the point, and a mark must not show while no press can
     /// take anything: on the ninth level's cranes from the left edge a mark that went out and came back for a step, from the
     /// right edge of the high wire a flight that rose past a perch while it was marked, and down the middle of the barrels'
