@@ -133,17 +133,16 @@ public sealed class SwingingTests
 
     /// <summary>
     /// One who steers hard over while pulled up to the first perch of the barrels' level is flung to that edge by the jump off
-    /// it, the finger still down. A mark on the next perch, which that drift carries out of the rope's angle, must be one that
-    /// the finger lifted and pressed anew a person's reaction later takes.
+    /// it, the finger still down. The next perch, which that drift carries towards the edge of the rope's angle, is marked
+    /// all the same, and the finger lifted and pressed anew as late as a mark promises takes it.
     /// </summary>
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]
-    public void Steered_hard_over_off_a_perch_the_next_is_marked_only_if_a_new_press_takes_it(int edge) => Isolated.Run(
+    public void Steered_hard_over_off_a_perch_the_next_is_marked_and_a_late_new_press_takes_it(int edge) => Isolated.Run(
         Races.AtLevel(7),
         game =>
         {
-            const float Reaction = 0.45f;
             Player player = game.StartRace();
             PawnSwingingSystem rope = player.physics.swingingSystem;
             Assert.True(game.DriveToMark(new DrivingStyle { Edge = edge, PressesAtMarks = true }));
@@ -157,11 +156,9 @@ public sealed class SwingingTests
 
             // The mark of the point let go of lingers for a step.
             GrabPoint? Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint != first ? player.previousGrabPoint : null;
-            if (!game.Within(2, () => Marked() is not null))
-                return;
-
+            Assert.True(game.Within(2, () => Marked() is not null));
             GrabPoint next = Marked()!;
-            game.Wait(Reaction);
+            game.Wait(Player.MarkLead);
             game.Release();
             game.Press(0.5f + (0.4f * edge), 0.4f);
             Assert.True(game.Within(1.5f, () => rope.grabPoint == next), $"marked in {next.pattern!.Object.Name} at {player.Object.Position}, not taken");
