@@ -32,6 +32,12 @@ internal sealed partial class Autopilot
     /// <summary>A mark that went out too soon, unless it comes back within a blink.</summary>
     private (GrabPoint Point, float Since, float Out)? wentOut;
 
+    /// <summary>
+    /// For each point still ahead, whether the runner was above it at the last step: one who goes by over a point could not
+    /// have taken it then, since the rope is thrown up only.
+    /// </summary>
+    private readonly Dictionary<GrabPoint, bool> overWhileAhead = [];
+
     /// <summary>The finger was lifted at a mark, so that the next step can press anew.</summary>
     private bool pressAtMarkDue;
 
@@ -59,14 +65,35 @@ internal sealed partial class Autopilot
         if (style.OffTheLine)
             return;
 
+        // A point that the runner flew over, as the flight from the point before can carry it, promised nothing either.
         IEnumerable<GrabPoint> points = LevelGenerator.instance.allPatterns.SelectMany(piece => piece.grabPoints);
         foreach (GrabPoint point in points.Where(point => point.pathPosition < Racer.pathPosition && seen.Add(point)))
-            Missed(point, " (never marked)");
+        {
+            if (!overWhileAhead.GetValueOrDefault(point))
+                Missed(point, " (never marked)");
+        }
+    }
+
+    private void NoteWhetherOverPointsAhead()
+    {
+        if (PatternVisibilityManager.instance.OrNull() is not { } course)
+            return;
+
+        Vector3 position = Player.Object.Position;
+        foreach (Pattern? pattern in (Pattern?[])[course.curPattern, course.nextPattern])
+        {
+            foreach (GrabPoint point in pattern.Exists() ? pattern.grabPoints : [])
+            {
+                if (point.pathPosition >= Racer.pathPosition)
+                    overWhileAhead[point] = position.Y > point.GetGrabPosition(position).Y;
+            }
+        }
     }
 
     /// <summary>Presses or holds on for a marked point; false when no mark asks for the finger.</summary>
     private bool PressAtMark()
     {
+        NoteWhetherOverPointsAhead();
         if (Rope.swinging)
         {
             // The mark of a point that is let go of lingers for a step, and asks for no press.
