@@ -45,8 +45,8 @@ public sealed partial class Piece
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
             var top = new Vector3(x, height + Pole, bay.From + 0.5f);
-            Art.Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f);
-            Art.Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + Vec.Down * 1.3f);
+            Fixture("Pennant").Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f)
+                .Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + Vec.Down * 1.3f);
         }
 
         return this;
@@ -62,7 +62,7 @@ public sealed partial class Piece
             .Glow(WarningYellow, 0.5f).Box(width, 2, 0.2f).At(0, Height, 0)
             .Ink(ChequerDark).Extrude(0.1f, (0, 0.8f), (0.6f, 0.8f), (1.3f, 0), (0.6f, -0.8f), (0, -0.8f), (0.7f, 0))
             .At(0.4f, Height, -0.15f).Repeat((int)(width / 3.4f), 1.6f, 0, 0).MirrorX();
-        Art.Add(board).At(0, 0, at);
+        Fixture("Warning").Add(board).At(0, 0, at);
         return this;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class Piece
         const float Radius = RoadWidth / 2 + 5;
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
-            Art.Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
+            Fixture("Arch").Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
                 .At(0, StreetLevel, bay.Middle).Flat();
         }
 
@@ -145,7 +145,7 @@ public sealed partial class Piece
             }
 
             foreach (float x in Sides.Select(side => side * 7.5f).Where(IsClear))
-                Art.Add(DangerSign()).At(Above(x, at - 0.1f) + Vec.Forward);
+                Fixture("DangerSign").Add(DangerSign()).At(Above(x, at - 0.1f) + Vec.Forward);
         }
     }
 
