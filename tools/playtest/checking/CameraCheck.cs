@@ -33,7 +33,7 @@ internal sealed class CameraCheck
     /// Within this of the camera, where nothing ahead of the runner ever is, a thing that covers more than a sliver of the
     /// picture is in the player's face even as it flicks past: a post that the camera runs by, an arm that it rises under.
     /// </summary>
-    private const float RightByTheCamera = 5;
+    private const float RightByTheCamera = 5.5f;
 
     /// <summary>The share of the picture that something right by the camera may cover: about a thin pole's.</summary>
     private const float MostCoveredRightBy = 0.05f;

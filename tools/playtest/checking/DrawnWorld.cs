@@ -104,7 +104,7 @@ internal sealed class DrawnWorld
     }
 
     // The player, what racers ride, the labels and markers, the throw's ring and what racers pick up move through the view by
-    // design, as do the ghosts, which are seen through, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
+    // design, as do the ghosts, which are seen through, the pieces of what has burst, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
     // that is still to be taken, and an opponent, are not let off: either may pass right under the camera.
     private static bool IsLeftOut(SceneObject thing)
     {
@@ -112,6 +112,7 @@ internal sealed class DrawnWorld
         {
             if (step.Layer == Layers.UI || step.Get<Player>() is not null || step.Get<EnemyUIController>() is not null
                 || step.Get<PawnSkin>() is not null && step.GetInParent<Pawn>() is null
+                || step.Get<GibEffect>() is not null || step.Get<ContactDestructionObject>() is { destroyedGraphics: var broken } && broken == thing
                 || step.Get<Item>() is { } item && (item is not GemItem || item.collected)
                 || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
                 || step.Get<SwingIndicator>() is not null)

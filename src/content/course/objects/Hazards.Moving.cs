@@ -7,7 +7,7 @@ public static partial class Hazards
 
     // The legs stand out on the street, beyond the deck's edge, where the camera behind a runner at the edge passes them by;
     // a trolley keeps to the span above the deck.
-    private const float GantryReach = 17;
+    private const float GantryReach = 20;
     private const float TrolleyReach = 13;
     private const float WreckingBallRadius = 2;
     private const float PendulumLength = GantryHeight - WreckingBallRadius - 0.4f;

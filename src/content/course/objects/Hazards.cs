@@ -49,7 +49,7 @@ public static partial class Hazards
     public static SceneObject Bumper()
     {
         var root = new SceneObject("Bumper");
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = BumperMesh, IsStatic = true });
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = BumperMesh, IsStatic = true }).Object.Add(NearCamera.Passed());
         Knocking(root, new CapsuleCollider { Center = Vec.Up, Radius = BumperFoot, Height = 4.4f }, force: 16, upForce: 22);
         return root;
     }

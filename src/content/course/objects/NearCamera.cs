@@ -7,8 +7,11 @@ namespace Corvane.Content;
 internal static class NearCamera
 {
     /// <summary>What stands by or over the deck and is neither run on nor grabbed, such as a post, a sign or an arm.</summary>
-    public static NearFade Standing() => new() { clearDistance = 8, goneDistance = 4 };
+    public static NearFade Standing() => new() { clearDistance = 8.5f, goneDistance = 5 };
 
-    /// <summary>A hazard that the camera comes this near has been passed, or is being passed, and need not be seen coming.</summary>
-    public static NearFade Passed() => new() { clearDistance = 6, goneDistance = 4.5f };
+    /// <summary>
+    /// What the camera comes this near has been passed, or is being passed, such as a hazard or a gem beside the runner, and
+    /// need not be seen coming: the camera is never this near what is still ahead of the runner.
+    /// </summary>
+    public static NearFade Passed() => new() { clearDistance = 6.2f, goneDistance = 5.5f };
 }

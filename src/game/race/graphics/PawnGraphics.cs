@@ -173,8 +173,8 @@ public sealed partial class PawnGraphics : PawnComponent
     /// </summary>
     private static void FadeNearCamera(PawnSkin skin)
     {
-        const float ClearDistance = 6.5f;
-        const float GoneDistance = 4.5f;
+        const float ClearDistance = 7;
+        const float GoneDistance = 5.5f;
         foreach (JointedRenderer body in skin.Object.GetAllInChildren<JointedRenderer>(includeInactive: true))
             body.Object.Add(new NearFade { clearDistance = ClearDistance, goneDistance = GoneDistance });
     }
