@@ -32,9 +32,20 @@ public sealed partial class Piece
             .Build();
         SceneObject banner = Root.AddChild("Banner", new Vector3(0, y, at));
         banner.Add(new MeshRenderer { Mesh = frame });
-        banner.AddChild("Text", Vec.Back * 0.5f).Add(new WorldText { Text = Tarvex.getLocalizedString(textKey), Size = 2.2f });
+        string text = Tarvex.getLocalizedString(textKey);
+        banner.AddChild("Text", Vec.Back * 0.5f).Add(new WorldText { Text = text, Size = BannerTextSize(text, Width - 2) });
         banner.Add<ApproachFade>();
     });
+
+    /// <summary>The banner's letter size, smaller for a text too long to fit its panel at the usual size.</summary>
+    private static float BannerTextSize(string text, float room)
+    {
+        const float Usual = 2.2f;
+
+        // A capital's width, with its share of the spacing, for each unit of size.
+        const float LetterWidth = 0.56f;
+        return MathF.Min(Usual, room / (LetterWidth * Math.Max(1, text.Length)));
+    }
 
     /// <summary>Flags on poles along an edge, so that a low, narrow way shows from behind.</summary>
     public Piece Pennants(float from, float to, float x, float height = 0)

@@ -194,6 +194,7 @@ public sealed partial class Piece
             contentTransform = content,
             renderer = content.Add(new MeshRenderer { Mesh = ring.Build(), Material = material }),
             playerTrail = trail.Add(new TrailRenderer { Width = 0.4f, Color = Color.Hex(0xFF2E88) }),
+            ringRadius = Radius,
         });
 
         static Vector3 OnRing(int step) => Rot.AngleAxis(-step * 360f / Segments, Vec.Right).Rotate(Vec.Forward * Radius);

@@ -13,6 +13,12 @@ public sealed class SwingIndicator : Component
     public MeshRenderer renderer = null!;
     public TrailRenderer playerTrail = null!;
 
+    /// <summary>
+    /// The radius of the ring as modelled. The ring is drawn at the player's distance from it, so that it lies on the circle
+    /// that the player swings round, whatever the rope's length (<see cref="RingDistance"/>).
+    /// </summary>
+    public float ringRadius;
+
     private Sequence? toggleSequence;
 
     /// <summary>The ring's own copy of its material, made when it is created.</summary>
@@ -43,11 +49,19 @@ public sealed class SwingIndicator : Component
         Vector3 offset = player.Object.Position - Object.Position;
         angleVec = new Vector2(Vector3.Dot(offset, Object.Forward), offset.Y);
         material.SetFloat(ShaderHash.BULGE_ANGLE, MathExt.Vector2AngleInDeg(angleVec) + angle);
+        if (ringRadius > 0 && angleVec.Length() > 0)
+            contentTransform.LocalScale = Vector3.One * (RingDistance(angleVec.Length()) / ringRadius);
 
         playerTrail.Object.Position = (player.graphics.currentPawnSkin.OrNull()?.bones.chest ?? player.Object).Position;
         float speed = player.physics.rigidbody.Velocity.Length();
         playerTrail.Color = playerTrailColor.SetA(Maths.InverseLerp(TrailFromSpeed, TrailFullSpeed, speed));
     }
+
+    /// <summary>
+    /// Where the ring is drawn for a player so far from it. The player comes in from further off than any rope reaches, while
+    /// the rope is still being reeled in, and a ring drawn out there would sweep past the camera.
+    /// </summary>
+    private static float RingDistance(float playerDistance) => MathF.Min(playerDistance, PawnSwingingSystem.MAX_ROPE_LENGTH);
 
     private IEnumerable<Wait> DisappearSequence()
     {

@@ -71,7 +71,7 @@ public sealed class LookTests
     });
 
     [Fact]
-    public void The_throws_ring_bulges_at_the_player_and_goes_with_the_release() => Isolated.Run(
+    public void The_throws_ring_lies_on_the_players_circle_bulges_at_the_player_and_goes_with_the_release() => Isolated.Run(
         Races.On("Plaza;ThrowFinish", level: 5),
         game =>
         {
@@ -80,6 +80,7 @@ public sealed class LookTests
             Player player = game.StartRace();
             SwingIndicator ring = LevelGenerator.instance.endPattern.Object.GetInChildren<SwingIndicator>(includeInactive: true)!;
             var frames = 0;
+            var framesOnRing = 0;
             float? released = null;
             void Watch()
             {
@@ -88,6 +89,12 @@ public sealed class LookTests
                     Vector3 seen = ring.contentTransform.PointToLocal(player.Object.Position);
                     var bulge = ring.renderer.Material.GetFloat(ShaderHash.BULGE_ANGLE);
                     Assert.Equal(0, Maths.DeltaAngle(bulge, MathF.Atan2(seen.Y, seen.Z) / Maths.Deg2Rad), 10f);
+                    if (ring.angleVec.Length() <= PawnSwingingSystem.MAX_ROPE_LENGTH)
+                    {
+                        Assert.Equal(ring.ringRadius, new Vector2(seen.Y, seen.Z).Length(), 0.5f);
+                        framesOnRing++;
+                    }
+
                     frames++;
                 }
                 else if (frames > 0 && released is null)
@@ -105,7 +112,7 @@ public sealed class LookTests
                 Watch();
                 return player.raceSystem.crossedFinishline;
             });
-            Assert.True(frames > 30 && released is not null && !ring.Object.Active);
+            Assert.True(frames > 30 && framesOnRing > 30 && released is not null && !ring.Object.Active);
             Assert.True(Clock.Time > released + HideSeconds, "The flight was too short to tell.");
         });
 
