@@ -156,7 +156,7 @@ public sealed partial class Piece
     /// camera right by the verge.
     /// </summary>
     private bool IsWidened(int side, Stretch bed) =>
-        FloorAt(side * (DeckWidth / 2 + 1.5f), bed.From) is not null || FloorAt(side * (DeckWidth / 2 + 1.5f), bed.To) is not null;
+        FloorAt(side * (DeckWidth / 2 + 1), bed.From) > StreetLevel || FloorAt(side * (DeckWidth / 2 + 1), bed.To) > StreetLevel;
 
     private static bool IsInTheWay(SceneObject thing, Vector3 foot) =>
         MathF.Abs(thing.LocalPosition.X - foot.X) < 4 && MathF.Abs(thing.LocalPosition.Z - foot.Z) < 5;

@@ -82,9 +82,9 @@ public sealed partial class Piece
     {
         const float Spacing = 40;
 
-        // The feet stand well out on the street: a rider who keeps to the road's edge, with the camera above, passes under
-        // the arch and not through its foot.
-        const float Radius = RoadWidth / 2 + 5;
+        // The feet stand out by the kerb: a rider who keeps to the road's edge, with the camera above, passes under the arch
+        // and well clear of its foot, which would otherwise stand tall at the side of the view.
+        const float Radius = KerbOffset - 1;
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
             Fixture("Arch").Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
