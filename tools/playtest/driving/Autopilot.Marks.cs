@@ -64,7 +64,7 @@ internal sealed partial class Autopilot
             Missed(point, " (never marked)");
     }
 
-    /// <summary>Presses or holds still for a marked point; false when no mark asks for the finger.</summary>
+    /// <summary>Presses or holds on for a marked point; false when no mark asks for the finger.</summary>
     private bool PressAtMark()
     {
         if (Rope.swinging)
@@ -118,8 +118,8 @@ internal sealed partial class Autopilot
             return false;
         }
 
-        // One who waits for the rope holds the finger still: a drag would steer the jump away from the point, which the mark
-        // cannot foresee.
+        // One who waits for the rope steers on as before, with the finger down: the mark must hold for the steered way too.
+        Steer();
         return true;
     }
 

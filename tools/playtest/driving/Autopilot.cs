@@ -204,12 +204,13 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
 
     private void Drag(Vector2 viewWidths) => MoveTo(game.Pointer + viewWidths * View.Width / View.Size);
 
-    // A finger that has run out of room starts again from the middle.
+    // A finger that has run out of room starts again from the middle, unless it is held for a marked point: a new touch
+    // would be a new press.
     private void MoveTo(Vector2 place)
     {
         if (place is { X: > 0 and < 1, Y: > 0 and < 1 })
             game.SetPointer(place, held: true);
-        else if (!Rope.swinging)
+        else if (!Rope.swinging && markHeld is null)
             Lift();
     }
 }

@@ -37,7 +37,7 @@ public sealed record DrivingStyle
 
     /// <summary>
     /// Whether it takes the rope as a person who follows the signs does: one new press at the moment a grab point is marked,
-    /// held still until that point is taken or passed, and no press for the rope at any other time.
+    /// held down, steering on as before, until that point is taken or passed, and no press for the rope at any other time.
     /// </summary>
     public bool PressesAtMarks { get; init; }
 

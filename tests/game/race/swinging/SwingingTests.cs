@@ -132,6 +132,39 @@ public sealed class SwingingTests
         });
 
     /// <summary>
+    /// One who steers hard over while pulled up to the first perch of the barrels' level is flung to that edge by the jump off
+    /// it, the finger still down. The next perch, which that drift carries towards the edge of the rope's angle, is marked
+    /// all the same, and the finger lifted and pressed anew as late as a mark promises takes it.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void Steered_hard_over_off_a_perch_the_next_is_marked_and_a_late_new_press_takes_it(int edge) => Isolated.Run(
+        Races.AtLevel(7),
+        game =>
+        {
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = edge, PressesAtMarks = true }));
+            GrabPoint first = player.previousGrabPoint!;
+            game.Release();
+            game.Wait(0.3f);
+            game.Press(0.5f, 0.4f);
+            game.Move(0.5f + (0.4f * edge), 0.4f, 0.5f);
+            game.Until(() => rope.grabPoint == first, 2);
+            game.Until(() => !rope.swinging, 3);
+
+            // The mark of the point let go of lingers for a step.
+            GrabPoint? Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint != first ? player.previousGrabPoint : null;
+            Assert.True(game.Within(2, () => Marked() is not null));
+            GrabPoint next = Marked()!;
+            game.Wait(Player.MarkLead);
+            game.Release();
+            game.Press(0.5f + (0.4f * edge), 0.4f);
+            Assert.True(game.Within(1.5f, () => rope.grabPoint == next), $"marked in {next.pattern!.Object.Name} at {player.Object.Position}, not taken");
+        });
+
+    /// <summary>
     /// Off the racing line a person who presses at the mark must take the point, and a mark must not show while no press can
     /// take anything: on the ninth level's cranes from the left edge a mark that went out and came back for a step, from the
     /// right edge of the high wire a flight that rose past a perch while it was marked, and down the middle of the barrels'
