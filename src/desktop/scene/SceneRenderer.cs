@@ -135,17 +135,9 @@ internal sealed unsafe class SceneRenderer : IDisposable
         return root.Layer != Layers.UI;
     }
 
-    private static Bounds WorldBounds(Renderer renderer, Geometry mesh)
-    {
-        if (renderer is not JointedRenderer { Joints: [SceneObject first, ..] joints })
-            return mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
-
-        Bounds skeleton = Bounds.Empty;
-        foreach (SceneObject joint in joints)
-            skeleton = skeleton.Including(joint.Position);
-        float reach = (mesh.Bounds.Center.Length() + mesh.Bounds.Extents.Length()) * MathF.Abs(first.WorldScale.X);
-        return Bounds.Around(skeleton.Center, skeleton.Size + new Vector3(2 * reach));
-    }
+    private static Bounds WorldBounds(Renderer renderer, Geometry mesh) => renderer is JointedRenderer { Joints.Length: > 0 } jointed
+        ? jointed.WorldBounds()
+        : mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
 
     private void DrawAmongWidgets(IReadOnlyList<Renderer> renderers, Matrix4x4 worldToView, float alpha)
     {

@@ -13,6 +13,15 @@ public sealed class NearFade : Component
     /// <summary>Within this distance it is not drawn at all.</summary>
     public float goneDistance = 2.5f;
 
+    /// <summary>
+    /// Whether each joint of a jointed mesh is a thing of its own, as the gems of a row are. Such a thing gives way alone, by
+    /// shrinking, since the whole mesh is drawn in one call at one visibility; else a jointed mesh is one body, faded whole.
+    /// </summary>
+    public bool eachJoint;
+
+    /// <summary>The joints' own scales and reaches, by renderer, taken before they first shrink.</summary>
+    private Dictionary<JointedRenderer, (Vector3 Scale, float Reach)[]>? joints;
+
     protected override void OnLateUpdate()
     {
         if (Camera.Main is not { } camera)
@@ -26,11 +35,37 @@ public sealed class NearFade : Component
             if (components[i] is not MeshRenderer { Mesh: { } mesh } renderer)
                 continue;
 
-            Bounds box = mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
-            float visibility = Maths.InverseLerp(goneDistance, clearDistance, Vector3.Distance(box.ClosestPoint(eye), eye));
+            if (renderer is JointedRenderer { Joints.Length: > 0 } jointed && eachJoint)
+            {
+                ShrinkNear(jointed, eye);
+                continue;
+            }
+
+            Bounds box = renderer is JointedRenderer { Joints.Length: > 0 } body
+                ? body.WorldBounds()
+                : mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
+            float visibility = VisibilityAt(Vector3.Distance(box.ClosestPoint(eye), eye));
             renderer.LeftOutOfBatch = visibility < 1;
             if (renderer.Material.Visibility != visibility)
                 renderer.OwnMaterial.Visibility = visibility;
+        }
+    }
+
+    private float VisibilityAt(float distance) => Maths.InverseLerp(goneDistance, clearDistance, distance);
+
+    private void ShrinkNear(JointedRenderer flock, Vector3 eye)
+    {
+        joints ??= [];
+        if (!joints.TryGetValue(flock, out (Vector3 Scale, float Reach)[]? own))
+            joints[flock] = own = [.. flock.Joints.Select(joint => (joint.LocalScale, flock.JointReach(joint)))];
+
+        for (int i = 0; i < flock.Joints.Length && i < own.Length; i++)
+        {
+            SceneObject joint = flock.Joints[i];
+            float visibility = VisibilityAt(MathF.Max(0, Vector3.Distance(joint.Position, eye) - own[i].Reach));
+            Vector3 scale = own[i].Scale * visibility;
+            if (joint.LocalScale != scale)
+                joint.LocalScale = scale;
         }
     }
 }

@@ -84,6 +84,38 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void A_jointed_body_fades_whole_by_where_its_joints_are_and_a_flock_shrinks_only_the_member_near_the_camera()
+    {
+        // Each part reaches 0.71 from its joint, as far as the corners of the unit square.
+        Mesh unit = Mesh.Quad;
+        SceneObject racer = Spawn("Racer");
+        SceneObject[] bones = [racer.AddChild("Hips", new Vector3(0, 0, 20)), racer.AddChild("Head", new Vector3(0, 2, 20))];
+        JointedRenderer body = racer.Add(new JointedRenderer { Mesh = unit, Joints = bones });
+        racer.Add(new NearFade { goneDistance = 2, clearDistance = 6 });
+
+        SceneObject row = Spawn("Row");
+        SceneObject[] gems = [row.AddChild("Near", new Vector3(0, 2, 20)), row.AddChild("Far", new Vector3(0, 0, 60))];
+        row.Add(new JointedRenderer { Mesh = unit, Joints = gems });
+        row.Add(new NearFade { goneDistance = 2, clearDistance = 6, eachJoint = true });
+        Camera camera = Spawn("Camera").Add<Camera>();
+
+        (float, float, float) SeenFrom(Vector3 eye)
+        {
+            camera.Object.Position = eye;
+            Frames();
+            return (body.Material.Visibility, gems[0].LocalScale.X, gems[1].LocalScale.X);
+        }
+
+        // The object itself stands far from both; only its joints come near.
+        Assert.Equal((1f, 1f, 1f), SeenFrom(new Vector3(0, 0, -20)));
+        (float bodyNear, float nearGem, float farGem) = SeenFrom(new Vector3(0, 2.71f + 4, 20));
+        Assert.Equal(0.5f, bodyNear, 0.01f);
+        Assert.Equal(0.5f, nearGem, 0.05f);
+        Assert.Equal(1f, farGem);
+        Assert.Equal((1f, 1f, 1f), SeenFrom(new Vector3(0, 0, -20)));
+    }
+
+    [Fact]
     public void A_mirrored_and_sliced_floor_keeps_its_area_and_facing_and_follows_the_curve()
     {
         RenderGlobals.Curvature = 0.001f;

@@ -1,9 +1,10 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Races the autopilot through every piece, along the racing line and along each edge of the deck as one who keeps to a side
-/// does, and watches the picture as a player would: nothing but the runner and the course may come between the camera and the
-/// runner, nothing else may fill the near view, and a point marked for the rope, with its marker as drawn, must be in view
+/// Races the autopilot through every piece, along the racing line, along each edge of the deck as one who keeps to a side
+/// does and down the middle as one who does not steer, and watches the picture as a player would: nothing but the runner and
+/// the course may come between the camera and the runner, nothing else may fill the near view or pass right by the camera
+/// more than thinly, whether scenery, something that stands on the course, an opponent or a gem, and a point marked for the rope, with its marker as drawn, must be in view
 /// below the race's display, together with the runner. That last is judged in a tall window and in a wide one, since the
 /// display hangs lower into the picture the narrower the view is.
 /// </summary>
@@ -27,6 +28,15 @@ internal sealed class CameraCheck
 
     /// <summary>The share of the picture that something near may cover even for a glimpse: more is the camera running into it.</summary>
     private const float MostCoveredInPassing = 0.4f;
+
+    /// <summary>
+    /// Within this of the camera, where nothing ahead of the runner ever is, a thing that covers more than a sliver of the
+    /// picture is in the player's face even as it flicks past: a post that the camera runs by, an arm that it rises under.
+    /// </summary>
+    private const float RightByTheCamera = 5.5f;
+
+    /// <summary>The share of the picture that something right by the camera may cover: about a thin pole's.</summary>
+    private const float MostCoveredRightBy = 0.05f;
 
     /// <summary>How far from the camera the near view reaches, at least; it reaches to the runner where that is farther.</summary>
     private const float NearView = 6;
@@ -52,6 +62,7 @@ internal sealed class CameraCheck
         ("", new DrivingStyle()),
         (" by the left edge", new DrivingStyle { Edge = -1 }),
         (" by the right edge", new DrivingStyle { Edge = 1 }),
+        (" in the middle", new DrivingStyle { KeepsToMiddle = true }),
     ];
 
     /// <summary>
@@ -71,6 +82,9 @@ internal sealed class CameraCheck
 
     /// <summary>Where the runner is looked at, above its middle: the head, the chest and the knees.</summary>
     private static readonly float[] BodyHeights = [0.35f, -0.6f];
+
+    private const string FillsNearView = "fills the near view";
+    private const string RightBy = "comes right by the camera";
 
     private readonly GameRun game;
     private readonly DrawnWorld world = new();
@@ -186,7 +200,9 @@ internal sealed class CameraCheck
             1);
 
         (string Name, float Share)? cover = Cover(camera, reach + PastTheRunner);
-        watch.Note("fills the near view", distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
+        watch.Note(FillsNearView, distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
+        (string Name, float Share)? close = Cover(camera, RightByTheCamera);
+        watch.Note(RightBy, distance, close is { Share: > MostCoveredRightBy } ? close.Value.Name : null, close?.Share ?? 0);
     }
 
     /// <summary>
@@ -304,9 +320,11 @@ internal sealed class CameraCheck
         private void Report(Run run)
         {
             float seconds = run.Looks * secondsPerLook;
-            if (seconds < LongestGlimpse && !(run.What.EndsWith("near view", StringComparison.Ordinal) && run.Worst > MostCoveredInPassing))
+            bool covers = run.What.EndsWith(FillsNearView, StringComparison.Ordinal);
+            bool rightBy = run.What.EndsWith(RightBy, StringComparison.Ordinal);
+            if (seconds < LongestGlimpse && !rightBy && !(covers && run.Worst > MostCoveredInPassing))
                 return;
-            string share = run.What.EndsWith("near view", StringComparison.Ordinal) ? $", {run.Worst:P0} of it" : "";
+            string share = covers || rightBy ? $", {run.Worst:P0} of it" : "";
             faults.Add($"{piece}: {run.What} from {run.From:0} to {run.To:0}, {seconds:0.00} s{share}, in {theme}");
         }
 

@@ -1,8 +1,10 @@
 namespace Corvane.Playtest;
 
 /// <summary>
-/// What the picture is drawn of, as far as a line of sight can meet it: the meshes of the world, less the racers, what they
-/// carry and what they collect. A mesh meets a line where one of its triangles does, wherever it was drawn from.
+/// What the picture is drawn of, as far as a line of sight can meet it: the meshes of the world, less the player, what it
+/// carries and what racers ride or pick up, but with the opponents and the gems, each of which may come between the camera
+/// and the runner. A mesh meets a line where one of its triangles does, wherever it was drawn from; a jointed mesh, such as
+/// a racer's body or a row of gems, where a triangle does as its joint now holds it.
 /// </summary>
 internal sealed class DrawnWorld
 {
@@ -16,8 +18,8 @@ internal sealed class DrawnWorld
     /// </summary>
     private const float LeastVisibility = 0.3f;
 
-    private readonly Dictionary<Mesh, TriangleTree> trees = [];
-    private readonly List<(MeshRenderer Renderer, Bounds Box)> near = [];
+    private readonly Dictionary<(Mesh, int?), TriangleTree> trees = [];
+    private readonly List<Part> near = [];
     private readonly List<Collider> touching = [];
 
     /// <summary>What a sight line met first: the thing, and where.</summary>
@@ -42,16 +44,24 @@ internal sealed class DrawnWorld
         var area = Bounds.Around(around, new Vector3(2 * reach));
         foreach (Renderer renderer in Renderer.Running)
         {
-            if (renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } drawn || drawn is JointedRenderer
+            if (renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } drawn
                 || (drawn.Material.Visibility < LeastVisibility && drawn.Object.GetInParent<Prop>() is null)
                 || IsLeftOut(drawn.Object))
             {
                 continue;
             }
 
-            Bounds box = mesh.Bounds.Transformed(drawn.Object.WorldMatrix);
-            if (Overlap(box, area))
-                near.Add((drawn, box));
+            if (drawn is not JointedRenderer { Joints: { Length: > 0 } joints })
+            {
+                Take(drawn, null, drawn.Object.WorldMatrix, area);
+                continue;
+            }
+
+            if (Overlap(((JointedRenderer)drawn).WorldBounds(), area))
+            {
+                for (int joint = 0; joint < joints.Length; joint++)
+                    Take(drawn, joint, joints[joint].WorldMatrix, area);
+            }
         }
     }
 
@@ -62,32 +72,48 @@ internal sealed class DrawnWorld
     /// <summary>The first thing gathered that the segment meets, leaving out the course.</summary>
     public Meeting? FirstBesidesCourse(Vector3 from, Vector3 to) => Nearest(from, to, besidesCourse: true);
 
+    private void Take(MeshRenderer renderer, int? joint, Matrix4x4 world, Bounds area)
+    {
+        if (TreeOf(renderer.Mesh!, joint).Box is not { } own || !Matrix4x4.Invert(world, out Matrix4x4 toLocal))
+            return;
+
+        Bounds box = own.Transformed(world);
+        if (Overlap(box, area))
+            near.Add(new Part(renderer, joint, toLocal, box));
+    }
+
     private Meeting? Nearest(Vector3 from, Vector3 to, bool besidesCourse)
     {
         Meeting? first = null;
         float nearest = 1;
         Bounds segment = Bounds.Empty.Including(from).Including(to);
-        foreach ((MeshRenderer renderer, Bounds box) in near)
+        foreach (Part part in near)
         {
-            if (!Overlap(box, segment) || !Matrix4x4.Invert(renderer.Object.WorldMatrix, out Matrix4x4 toLocal))
+            if (!Overlap(part.Box, segment))
                 continue;
 
             bool Counts(float share) => share < nearest && !(besidesCourse && IsCourse(Vector3.Lerp(from, to, share)));
-            if (TreeOf(renderer.Mesh!).Meet(Vector3.Transform(from, toLocal), Vector3.Transform(to, toLocal), Counts) is { } met)
-                (first, nearest) = (new Meeting(renderer, Vector3.Lerp(from, to, met)), met);
+            if (TreeOf(part.Renderer.Mesh!, part.Joint).Meet(
+                    Vector3.Transform(from, part.ToLocal), Vector3.Transform(to, part.ToLocal), Counts) is { } met)
+            {
+                (first, nearest) = (new Meeting(part.Renderer, Vector3.Lerp(from, to, met)), met);
+            }
         }
 
         return first;
     }
 
-    // Racers, what they ride, their labels and markers, the throw's ring and what racers pick up move through the view by design;
-    // so does the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way.
+    // The player, what racers ride, the labels and markers, the throw's ring and what racers pick up move through the view by
+    // design, as do the ghosts, which are seen through, the pieces of what has burst, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
+    // that is still to be taken, and an opponent, are not let off: either may pass right under the camera.
     private static bool IsLeftOut(SceneObject thing)
     {
         for (SceneObject? step = thing; step is not null; step = step.Parent)
         {
-            if (step.Layer == Layers.UI || step.Get<Pawn>() is not null || step.Get<PawnSkin>() is not null
-                || step.Get<EnemyUIController>() is not null || step.Get<Item>() is not null
+            if (step.Layer == Layers.UI || step.Get<Player>() is not null || step.Get<EnemyUIController>() is not null
+                || step.Get<PawnSkin>() is not null && step.GetInParent<Pawn>() is null
+                || step.Get<GibEffect>() is not null || step.Get<ContactDestructionObject>() is { destroyedGraphics: var broken } && broken == thing
+                || step.Get<Item>() is { } item && (item is not GemItem || item.collected)
                 || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
                 || step.Get<SwingIndicator>() is not null)
             {
@@ -102,10 +128,13 @@ internal sealed class DrawnWorld
         a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y
         && a.Min.Z <= b.Max.Z && a.Max.Z >= b.Min.Z;
 
-    private TriangleTree TreeOf(Mesh mesh)
+    private TriangleTree TreeOf(Mesh mesh, int? joint)
     {
-        if (!trees.TryGetValue(mesh, out TriangleTree? tree))
-            trees[mesh] = tree = new TriangleTree(mesh);
+        if (!trees.TryGetValue((mesh, joint), out TriangleTree? tree))
+            trees[(mesh, joint)] = tree = new TriangleTree(mesh, joint);
         return tree;
     }
+
+    /// <summary>A mesh, or the part of a jointed one that hangs from one joint, as it stands now.</summary>
+    private readonly record struct Part(MeshRenderer Renderer, int? Joint, Matrix4x4 ToLocal, Bounds Box);
 }

@@ -12,17 +12,24 @@ internal sealed class TriangleTree
     private readonly List<Node> nodes = [];
     private readonly int[] order;
 
-    public TriangleTree(Mesh mesh)
+    /// <summary>The triangles of a mesh, or with a joint only those that hang from that joint of a jointed mesh.</summary>
+    public TriangleTree(Mesh mesh, int? joint = null)
     {
-        corners = new Vector3[mesh.Indices.Length];
-        for (int i = 0; i < corners.Length; i++)
-            corners[i] = mesh.Vertices[mesh.Indices[i]].Position;
+        corners =
+        [
+            .. mesh.Indices.Chunk(3)
+                .Where(triangle => joint is null || mesh.Vertices[triangle[0]].Joint == joint)
+                .SelectMany(triangle => triangle.Select(index => mesh.Vertices[index].Position)),
+        ];
         order = [.. Enumerable.Range(0, corners.Length / 3)];
         if (order.Length == 0)
             return;
         nodes.Add(default);
         nodes[0] = Build(0, order.Length);
     }
+
+    /// <summary>A box round all the triangles, in the mesh's own space; none when there are none.</summary>
+    public Bounds? Box => nodes.Count == 0 ? null : nodes[0].Box;
 
     /// <summary>
     /// The share of the way from <paramref name="from"/> to <paramref name="to"/>, both in the mesh's own space, at which

@@ -17,15 +17,20 @@ public sealed partial class Piece
         var peak = new Vector3(tower, jib + 7, at);
         var tail = new Vector3(tower + side * 10, jib, at);
         Footing(tower, at, width: 4);
-        Lattice(new Vector3(tower, StreetLevel, at), new Vector3(tower, jib, at), Vec.Right);
-        Lattice(tail, new Vector3(x - side * Overhang, jib, at), Vec.Up);
-        Art.Taper(LatticeSide, 6, LatticeSide, 0.4f, 0.4f).At(tower, jib + 4, at);
-        Art.Ink(HazardWhite).Box(3, 2.6f, 3, 0.3f).At(tower - side * 2.4f, jib - 2.4f, at);
-        Art.Palette(Palette.Window).Panel(2.2f, 1.2f).At(tower - side * 2.4f, jib - 2.1f, at - 1.55f);
-        Art.Palette(Palette.Metal)
+        Shape mast = Fixture("CraneMast");
+        Lattice(mast, new Vector3(tower, StreetLevel, at), new Vector3(tower, jib, at), Vec.Right);
+        mast.Taper(LatticeSide, 6, LatticeSide, 0.4f, 0.4f).At(tower, jib + 4, at);
+        mast.Ink(HazardWhite).Box(3, 2.6f, 3, 0.3f).At(tower - side * 2.4f, jib - 2.4f, at);
+        mast.Palette(Palette.Window).Panel(2.2f, 1.2f).At(tower - side * 2.4f, jib - 2.1f, at - 1.55f);
+        mast.Palette(Palette.Metal)
             .Box(4, 3.4f, 2.8f, 0.25f).At(tail.X - side * 1.5f, jib - 1.6f, at)
+            .Beam(peak, tail + Vec.Up, 0.2f);
+
+        // The jib and the hook's block fade by themselves: the camera swings up past them at a catch.
+        Shape arm = Fixture("CraneJib");
+        Lattice(arm, tail, new Vector3(x - side * Overhang, jib, at), Vec.Up);
+        arm.Palette(Palette.Metal)
             .Box(2, 0.9f, 2.4f).At(x, jib - 1.3f, at)
-            .Beam(peak, tail + Vec.Up, 0.2f)
             .Beam(peak, new Vector3(x, jib + 1, at), 0.2f)
             .Beam(new Vector3(x, jib - 1, at), new Vector3(x, height + 2, at), 0.22f);
         return Place(Interactables.SwingPoint().Object, x, height, at);
@@ -38,11 +43,12 @@ public sealed partial class Piece
         foreach (float post in (float[])[-PostOffset, PostOffset])
         {
             Footing(post, at, width: 4);
-            Lattice(new Vector3(post, StreetLevel, at), new Vector3(post, top, at), Vec.Right);
+            Lattice(Fixture("GantryPost"), new Vector3(post, StreetLevel, at), new Vector3(post, top, at), Vec.Right);
         }
 
-        Lattice(new Vector3(-PostOffset - 2, top, at), new Vector3(PostOffset + 2, top, at), Vec.Up);
-        Art.Palette(Palette.Metal).Beam(new Vector3(width / 2, top, at), new Vector3(width / 2, height, at), 0.3f).MirrorX();
+        Shape span = Fixture("GantrySpan");
+        Lattice(span, new Vector3(-PostOffset - 2, top, at), new Vector3(PostOffset + 2, top, at), Vec.Up);
+        span.Palette(Palette.Metal).Beam(new Vector3(width / 2, top, at), new Vector3(width / 2, height, at), 0.3f).MirrorX();
         return Place(Interactables.SwingBar(width).Object, 0, height, at);
     }
 
@@ -55,12 +61,15 @@ public sealed partial class Piece
         float post = side * PostOffset;
         float arm = height - 2.2f;
         Footing(post, at, width: 2.4f);
-        Art.Palette(Palette.Metal)
+        // The post and the arm fade apart: the camera of a runner at the deck's edge passes the post, and the camera of a
+        // runner pulled to the perch comes up under the arm, which would cross the whole view.
+        Fixture("LampPost").Palette(Palette.Metal)
             .Rod(new Vector3(post, StreetLevel, at), new Vector3(post, arm + 7, at), 0.75f, 0.45f, 6)
+            .Palette(Palette.Accent).Sphere(1, 8).At(post, arm + 7.5f, at);
+        Fixture("LampArm").Palette(Palette.Metal)
             .Rod(new Vector3(post, arm, at), new Vector3(x, arm, at), 0.4f, 0.25f, 6)
             .Beam(new Vector3(post, arm + 6.5f, at), new Vector3(Maths.Lerp(post, x, 0.7f), arm, at), 0.18f)
             .Cylinder(0.3f, 1, 6).At(x, arm + 0.25f, at);
-        Art.Palette(Palette.Accent).Sphere(1, 8).At(post, arm + 7.5f, at);
         return Place(Interactables.PullPoint().Object, x, height, at);
     }
 
@@ -97,12 +106,12 @@ public sealed partial class Piece
         .Box(new Vector3(x - width / 2, FootLevel, at - width / 2), new Vector3(x + width / 2, 0, at + width / 2));
 
     /// <summary>A flat girder of two chords with a zigzag between them, facing the racers.</summary>
-    private void Lattice(Vector3 from, Vector3 to, Vector3 across)
+    private static void Lattice(Shape shape, Vector3 from, Vector3 to, Vector3 across)
     {
         Vector3 half = across * LatticeSide / 2;
         int bays = Maths.RoundToInt(Vector3.Distance(from, to) / (LatticeSide * 1.5f));
-        Art.Palette(Palette.Accent).Beam(from + half, to + half, 0.55f).Beam(from - half, to - half, 0.55f);
+        shape.Palette(Palette.Accent).Beam(from + half, to + half, 0.55f).Beam(from - half, to - half, 0.55f);
         for (int i = 0; i < bays; i++, half = -half)
-            Art.Beam(Vec.Lerp(from, to, (float)i / bays) + half, Vec.Lerp(from, to, (i + 1f) / bays) - half, 0.3f);
+            shape.Beam(Vec.Lerp(from, to, (float)i / bays) + half, Vec.Lerp(from, to, (i + 1f) / bays) - half, 0.3f);
     }
 }

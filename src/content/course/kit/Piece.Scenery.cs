@@ -136,7 +136,7 @@ public sealed partial class Piece
         foreach ((int i, Stretch bed) in block.Divide(VergeSpacing).Index())
         {
             var foot = new Vector3(side * VergeOffset, StreetLevel, bed.Middle);
-            if (IsBareStreet(foot.X, bed))
+            if (IsBareStreet(foot.X, bed) && !IsWidened(side, bed))
                 GroundArt.Palette(Palette.Lot).Plate(VergeEdge - DeckWidth / 2, bed.Length)
                     .At(side * (VergeEdge + DeckWidth / 2) / 2, StreetLevel + PaintLift / 2, bed.Middle);
             else
@@ -150,6 +150,13 @@ public sealed partial class Piece
                 AddProp(PropKeys.Lamp, Ground, foot, side < 0 ? 180 : 0);
         }
     }
+
+    /// <summary>
+    /// Whether a floor reaches out beyond the deck's edge on a side, as a throw's run-out does: a runner at its edge has the
+    /// camera right by the verge.
+    /// </summary>
+    private bool IsWidened(int side, Stretch bed) =>
+        FloorAt(side * (DeckWidth / 2 + 1), bed.From) > StreetLevel || FloorAt(side * (DeckWidth / 2 + 1), bed.To) > StreetLevel;
 
     private static bool IsInTheWay(SceneObject thing, Vector3 foot) =>
         MathF.Abs(thing.LocalPosition.X - foot.X) < 4 && MathF.Abs(thing.LocalPosition.Z - foot.Z) < 5;
@@ -178,9 +185,14 @@ public sealed partial class Piece
     /// <summary>A gate or a garland over the course.</summary>
     private void AddSpan(float at)
     {
+        // A glider flies low through where a span would hang, with the camera just behind; a single choice draws nothing, so
+        // leaving it out moves nothing after it.
+        if (Has<GliderItem>(0, at))
+            return;
+
         SceneObject span = Ground.AddChild("Span", new Vector3(0, StreetLevel, at));
         List<SceneObject> choices = [AddProp(PropKeys.Garland, span, Vector3.Zero)];
-        bool isFlownThrough = Has<GrabPoint>(0, at) || Has<GliderItem>(0, at);
+        bool isFlownThrough = Has<GrabPoint>(0, at);
 
         // A gate is no span to fall through: there the choice is between two garlands, which draws from the level's numbers
         // as a choice of gate would, so that the pieces after it, and the ghosts that race them, lie as before.

@@ -56,8 +56,8 @@ public sealed partial class Piece
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
             var top = new Vector3(x, height + Pole, bay.From + 0.5f);
-            Art.Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f);
-            Art.Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + Vec.Down * 1.3f);
+            Fixture("Pennant").Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f)
+                .Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + Vec.Down * 1.3f);
         }
 
         return this;
@@ -73,7 +73,7 @@ public sealed partial class Piece
             .Glow(WarningYellow, 0.5f).Box(width, 2, 0.2f).At(0, Height, 0)
             .Ink(ChequerDark).Extrude(0.1f, (0, 0.8f), (0.6f, 0.8f), (1.3f, 0), (0.6f, -0.8f), (0, -0.8f), (0.7f, 0))
             .At(0.4f, Height, -0.15f).Repeat((int)(width / 3.4f), 1.6f, 0, 0).MirrorX();
-        Art.Add(board).At(0, 0, at);
+        Fixture("Warning").Add(board).At(0, 0, at);
         return this;
     }
 
@@ -82,12 +82,12 @@ public sealed partial class Piece
     {
         const float Spacing = 40;
 
-        // The feet stand well out on the street: a rider who keeps to the road's edge, with the camera above, passes under
-        // the arch and not through its foot.
-        const float Radius = RoadWidth / 2 + 5;
+        // The feet stand out by the kerb: a rider who keeps to the road's edge, with the camera above, passes under the arch
+        // and well clear of its foot, which would otherwise stand tall at the side of the view.
+        const float Radius = KerbOffset - 1;
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
-            Art.Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
+            Fixture("Arch").Palette(Palette.Festive(i)).Smooth().Torus(Radius, 0.9f, 12, 4, arc: 180).Turn(0, 90, 90)
                 .At(0, StreetLevel, bay.Middle).Flat();
         }
 
@@ -156,7 +156,7 @@ public sealed partial class Piece
             }
 
             foreach (float x in Sides.Select(side => side * 7.5f).Where(IsClear))
-                Art.Add(DangerSign()).At(Above(x, at - 0.1f) + Vec.Forward);
+                Fixture("DangerSign").Add(DangerSign()).At(Above(x, at - 0.1f) + Vec.Forward);
         }
     }
 

@@ -215,8 +215,13 @@ public sealed partial class Piece
     {
         const float Reach = DeckWidth / 2 + 3;
         var shoulder = new Vector3(Reach, pivot.Y + 2.4f, pivot.Z);
-        Art.Palette(Palette.Accent).Beam(new Vector3(PostOffset, StreetLevel, pivot.Z), shoulder, 1.6f).MirrorX();
-        Art.Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });
-        Art.Ink(Gold).Sphere(1.6f, 8).At(shoulder).MirrorX();
+        foreach (int side in Sides)
+        {
+            Fixture("FinishPole").Palette(Palette.Accent)
+                .Beam(new Vector3(side * PostOffset, StreetLevel, pivot.Z), shoulder with { X = side * Reach }, 1.6f)
+                .Ink(Gold).Sphere(1.6f, 8).At(shoulder with { X = side * Reach });
+        }
+
+        Fixture("FinishBeam").Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });
     }
 }

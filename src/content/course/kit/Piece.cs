@@ -25,6 +25,7 @@ public sealed partial class Piece
     public const float GroundWidth = 160;
 
     private readonly List<Action> finishing = [];
+    private readonly List<(string Name, Shape Shape)> fixtures = [];
 
     private Piece(Pattern pattern, float length, string name)
     {
@@ -119,6 +120,7 @@ public sealed partial class Piece
         LaySpawnPoints();
         Show(Art, Root);
         Show(GroundArt, Ground);
+        ShowFixtures();
         Pattern.props = Root.GetAllInChildren<Prop>(includeInactive: true);
         return Pattern;
     }
@@ -126,6 +128,28 @@ public sealed partial class Piece
     /// <summary>The x of each of some things that stand side by side, evenly about a middle.</summary>
     private static IEnumerable<float> Abreast(int count, float middle, float spacing) =>
         Enumerable.Range(0, count).Select(i => middle + (i - (count - 1) / 2f) * spacing);
+
+    /// <summary>
+    /// A shape for one thing on the piece that racers neither stand on, climb nor grab, such as a sign, a post or an arm over
+    /// the deck. It is drawn apart from <see cref="Art"/>, in the same space, and fades as the camera comes near it, where it
+    /// would fill the picture or hide the runner; so each thing takes a shape of its own, since a shape fades all at once.
+    /// </summary>
+    private Shape Fixture(string name)
+    {
+        var shape = new Shape();
+        fixtures.Add((name, shape));
+        return shape;
+    }
+
+    private void ShowFixtures()
+    {
+        foreach ((string name, Shape shape) in fixtures)
+        {
+            SceneObject fixture = Root.AddChild(name);
+            fixture.Add(new MeshRenderer { Mesh = shape.Build(), IsStatic = true });
+            fixture.Add(NearCamera.Standing());
+        }
+    }
 
     private static void Show(Shape art, SceneObject parent)
     {

@@ -92,13 +92,13 @@ public static partial class Hazards
     public static SceneObject Gun(float everySeconds, float power, float yaw)
     {
         var root = new SceneObject("Gun") { LocalEulerAngles = Vec.Up * yaw };
-        root.AddChild("Carriage").Add(new MeshRenderer { Mesh = CarriageMesh, IsStatic = true });
+        root.AddChild("Carriage").Add(new MeshRenderer { Mesh = CarriageMesh, IsStatic = true }).Object.Add(NearCamera.Standing());
         SceneObject tube = root.AddChild("Tube", Vec.Up * 2.3f);
         tube.LocalEulerAngles = new Vector3(-10, 180, 0);
         tube.Add(new MeshRenderer { Mesh = TubeMesh });
 
         // A runner who keeps to the deck's edge runs past the muzzle, with the camera looking through the tube.
-        tube.Add(new NearFade());
+        tube.Add(NearCamera.Standing());
 
         SceneObject fuse = tube.AddChild("Fuse", new Vector3(0, 1.4f, -0.6f));
         Particles.SparkBurst().Waiting().Under(fuse);
@@ -204,9 +204,6 @@ public static partial class Hazards
             .Build();
         SceneObject barrel = Loose(BarrelAddress, model, shape: null, seconds: 7);
 
-        // A runner at the deck's edge meets the end of a barrel from the chute beside it, with the camera close behind.
-        barrel.Add(new NearFade());
-
         // A capsule stands along its object's y, so it needs an object of its own to lie down.
         SceneObject hull = barrel.AddChild("Hull");
         hull.LocalEulerAngles = new Vector3(0, 0, 90);
@@ -250,6 +247,9 @@ public static partial class Hazards
     {
         var root = new SceneObject(name);
         root.Add(new MeshRenderer { Mesh = model });
+
+        // It comes at the runner and goes on past the camera.
+        root.Add(NearCamera.Passed());
         RepulsiveObstacle obstacle = Breakable(Knocking(root, shape, force: 12, upForce: 8));
         obstacle.rigidBody = root.Add(new Body { Mass = 4 });
         obstacle.destroyAfterTime = true;

@@ -7,7 +7,7 @@ public static partial class Hazards
 
     // The legs stand out on the street, beyond the deck's edge, where the camera behind a runner at the edge passes them by;
     // a trolley keeps to the span above the deck.
-    private const float GantryReach = 17;
+    private const float GantryReach = 20;
     private const float TrolleyReach = 13;
     private const float WreckingBallRadius = 2;
     private const float PendulumLength = GantryHeight - WreckingBallRadius - 0.4f;
@@ -20,12 +20,11 @@ public static partial class Hazards
         .Glow(Lamp).Dome(0.45f, 8).At(0, 1.6f, 0)
         .Build();
 
-    private static Mesh GantryMesh => field ??= new Shape()
-        .Ink(Steel).Beam(new Vector3(GantryReach, -2, -3), new Vector3(GantryReach, GantryHeight, 0), 0.7f).MirrorX().MirrorZ()
-        .Box(0.5f, 0.5f, 3.6f).At(GantryReach, 5, 0).MirrorX()
-        .Add(Stripes(new Shape(), new Vector3(2 * GantryReach + 2, 1, 1.2f), Vec.Up * GantryHeight, 13))
-        .Glow(Lamp).Sphere(0.5f, 6).At(GantryReach, GantryHeight + 0.9f, 0).MirrorX()
-        .Build();
+    /// <summary>The gantry's A-frame legs, the left and then the right.</summary>
+    private static Mesh[] GantryLegMeshes => field ??= [GantryLeg(-GantryReach), GantryLeg(GantryReach)];
+
+    private static Mesh GantrySpanMesh => field ??=
+        Stripes(new Shape(), new Vector3(2 * GantryReach + 2, 1, 1.2f), Vec.Up * GantryHeight, 13).Build();
 
     private static Mesh PendulumMesh => field ??= BandedBall(WreckingBallRadius).All().At(0, -PendulumLength, 0)
         .Ink(Steel).Flat().Cylinder(0.7f, 0.6f, 8, top: 0.35f).At(0, WreckingBallRadius - PendulumLength + 0.1f, 0)
@@ -69,7 +68,7 @@ public static partial class Hazards
         arm.Add(new MeshRenderer { Mesh = PendulumMesh });
 
         // It swings through where the chase camera runs.
-        arm.Add(new NearFade());
+        arm.Add(NearCamera.Passed());
         Movers.Swing(arm, Vec.Back * Swing, Vec.Forward * Swing, seconds).delayAfterStart = new RangeF(delay);
         SceneObject ball = arm.AddChild("Ball", Vec.Down * (PendulumLength + WreckingBallRadius));
         var hull = new SphereCollider { Center = Vec.Up * WreckingBallRadius, Radius = WreckingBallRadius };
@@ -92,6 +91,9 @@ public static partial class Hazards
         root.AddChild("Rail").Add(new MeshRenderer { Mesh = rail, IsStatic = true });
         SceneObject block = root.AddChild("Block");
         block.Add(new MeshRenderer { Mesh = BlockMesh });
+
+        // It slides out beside the runner and right by the camera; once that near, it is no longer a thing to be seen coming.
+        block.Add(NearCamera.Passed());
         Knocking(block, new BoxCollider { Center = Vec.Up * BlockSize.Y / 2, Size = BlockSize }, force: 16, upForce: 20);
         Movers.Shuttle(block, seconds, Vec.Left * reach, Vec.Right * reach);
         return root;
@@ -100,9 +102,20 @@ public static partial class Hazards
     private static SceneObject Gantry(string name)
     {
         var root = new SceneObject(name);
-        root.AddChild("Gantry").Add(new MeshRenderer { Mesh = GantryMesh, IsStatic = true });
+        root.AddChild("Gantry").Add(new MeshRenderer { Mesh = GantrySpanMesh, IsStatic = true });
+
+        // The camera of a runner at the deck's edge passes right by a leg.
+        foreach (Mesh leg in GantryLegMeshes)
+            root.AddChild("GantryLeg").Add(new MeshRenderer { Mesh = leg, IsStatic = true }).Object.Add(NearCamera.Standing());
+
         return root;
     }
+
+    private static Mesh GantryLeg(float x) => new Shape()
+        .Ink(Steel).Beam(new Vector3(x, -2, -3), new Vector3(x, GantryHeight, 0), 0.7f).MirrorZ()
+        .Box(0.5f, 0.5f, 3.6f).At(x, 5, 0)
+        .Glow(Lamp).Sphere(0.5f, 6).At(x, GantryHeight + 0.9f, 0)
+        .Build();
 
     private static void Whoosh(SceneObject hazard, float everySeconds) => hazard.Add(new Animator
     {

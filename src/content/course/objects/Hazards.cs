@@ -39,6 +39,7 @@ public static partial class Hazards
         SceneObject pivot = root.AddChild("Pivot", new Vector3(0, 0.1f, 0.8f));
         SceneObject boards = pivot.AddChild("Boards", Vec.Up - pivot.LocalPosition);
         boards.Add(new MeshRenderer { Mesh = BarrierMesh, IsStatic = true });
+        boards.Add(NearCamera.Passed());
         var hull = new BoxCollider { Center = boards.LocalPosition, Size = new Vector3(5, 1.7f, 0.5f) };
         Breakable(Knocking(pivot, hull, force: 10, upForce: 20));
         return root;
@@ -48,7 +49,7 @@ public static partial class Hazards
     public static SceneObject Bumper()
     {
         var root = new SceneObject("Bumper");
-        root.AddChild("Model").Add(new MeshRenderer { Mesh = BumperMesh, IsStatic = true });
+        root.AddChild("Model").Add(new MeshRenderer { Mesh = BumperMesh, IsStatic = true }).Object.Add(NearCamera.Passed());
         Knocking(root, new CapsuleCollider { Center = Vec.Up, Radius = BumperFoot, Height = 4.4f }, force: 16, upForce: 22);
         return root;
     }

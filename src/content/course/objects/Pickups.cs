@@ -78,6 +78,9 @@ public static class Pickups
             Flock.Draw(row, GemMesh, models, Shiny);
         }
 
+        // A gem that the runner passes by is passed by the camera too, close enough to hide the runner.
+        NearFade fade = row.Add(NearCamera.Passed());
+        fade.eachJoint = true;
         return row;
     }
 
@@ -86,7 +89,7 @@ public static class Pickups
     {
         GemItem gem = Build("Gem", new GemItem { score = score }, GemReach, animated: true);
         gem.Object.LocalScale = new Vector3(size);
-        Turntable(gem).Add(new MeshRenderer { Mesh = GemMesh, Material = Shiny });
+        Turntable(gem).Add(new MeshRenderer { Mesh = GemMesh, Material = Shiny }).Object.Add(NearCamera.Passed());
         return gem;
     }
 

@@ -55,7 +55,7 @@ public static class TrickObstacles
         Obstacle hoop = Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
 
         // The chase camera follows the runner through, just over the rim.
-        return FadingNearCamera(hoop, new NearFade());
+        return FadingNearCamera(hoop, NearCamera.Standing());
     }
 
     private static Obstacle FadingNearCamera(Obstacle obstacle, NearFade fade)

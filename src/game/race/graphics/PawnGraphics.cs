@@ -61,6 +61,8 @@ public sealed partial class PawnGraphics : PawnComponent
         }
 
         currentPawnSkin.Setup(pawn);
+        if (!pawn.isPlayer)
+            FadeNearCamera(currentPawnSkin);
         if (setGroundedAnimation)
             currentPawnSkin.animator.SetBool(AnimHash.GROUNDED, true);
         if (pawn.isPlayer)
@@ -163,6 +165,18 @@ public sealed partial class PawnGraphics : PawnComponent
 
         if (state != PawnPhysics.PhysicsState.Swimming)
             StopWaterTrail();
+    }
+
+    /// <summary>
+    /// An opponent that comes between the camera and the player, or runs right under the camera, fades out of the way; one
+    /// beside or ahead of the player is always farther off than this and is drawn whole.
+    /// </summary>
+    private static void FadeNearCamera(PawnSkin skin)
+    {
+        const float ClearDistance = 7;
+        const float GoneDistance = 5.5f;
+        foreach (JointedRenderer body in skin.Object.GetAllInChildren<JointedRenderer>(includeInactive: true))
+            body.Object.Add(new NearFade { clearDistance = ClearDistance, goneDistance = GoneDistance });
     }
 
     private void SetTrigger(int hash) => currentPawnSkin.OrNull()?.SetAnimTrigger(hash);

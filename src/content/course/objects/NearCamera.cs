@@ -1,0 +1,17 @@
+namespace Corvane.Content;
+
+/// <summary>
+/// How the things on a course fade as the chase camera comes near them. The camera runs some 7 behind and above the runner,
+/// so what is still ahead of the runner is always drawn whole, and what the camera passes is gone before it is inside it.
+/// </summary>
+internal static class NearCamera
+{
+    /// <summary>What stands by or over the deck and is neither run on nor grabbed, such as a post, a sign or an arm.</summary>
+    public static NearFade Standing() => new() { clearDistance = 8.5f, goneDistance = 5 };
+
+    /// <summary>
+    /// What the camera comes this near has been passed, or is being passed, such as a hazard or a gem beside the runner, and
+    /// need not be seen coming: the camera is never this near what is still ahead of the runner.
+    /// </summary>
+    public static NearFade Passed() => new() { clearDistance = 6.2f, goneDistance = 5.5f };
+}
