@@ -5,12 +5,18 @@ public sealed partial class PawnSwingingSystem
     /// <summary>
     /// Where the racer would take each point that the search weighs on the current and the next piece, in reach and ahead,
     /// whether the camera shows it yet or not: the camera frames them so that a point is seen below the display while it may
-    /// be taken. None while the racer swings.
+    /// be taken. While the racer swings, only where it holds the rope, where the marker stays.
     /// </summary>
     public void GrabsAhead(List<Vector3> grabs)
     {
         grabs.Clear();
-        if (swinging || PatternVisibilityManager.instance.OrNull() is not { } course)
+        if (swinging)
+        {
+            grabs.Add(grabAnchor.Position);
+            return;
+        }
+
+        if (PatternVisibilityManager.instance.OrNull() is not { } course)
             return;
 
         Vector3 position = pawn.Object.Position;
