@@ -62,6 +62,8 @@ internal static class StateReport
             : null,
         ["touching"] = player.controls.touching,
         ["knocked"] = player.physics.shocked || player.physics.flailing,
+        ["rolling"] = player.physics.rolling,
+        ["sliding"] = player.physics.sliding,
     };
 
     // JSON has no numbers that are not finite, and a report is most wanted when they occur.
