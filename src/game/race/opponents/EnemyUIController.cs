@@ -38,6 +38,10 @@ public sealed class EnemyUIController : Component
     private bool appeared;
     private int prevRacePosition = -1;
 
+    /// <summary>The skin whose body was last looked up, and that body, which fades near the camera.</summary>
+    private PawnSkin? bodyOf;
+    private JointedRenderer? body;
+
     public void SetRacePosition(int newPosition)
     {
         if (!displayText || enemy is { CheapMode: true } || newPosition == prevRacePosition)
@@ -77,7 +81,7 @@ public sealed class EnemyUIController : Component
         racePlaceCanvas.LocalScale = defaultRacePlaceSize * Maths.Lerp(minRacePlaceSize, 1, nearness);
         racePlaceCanvas.SetPose(head, camera.Rotation);
 
-        float alpha = Maths.InverseLerp(MAX_CANVAS_DISTANCE, MIN_CANVAS_DISTANCE, distance);
+        float alpha = Maths.InverseLerp(MAX_CANVAS_DISTANCE, MIN_CANVAS_DISTANCE, distance) * BodyVisibility();
         racePlaceText.Color = racePlaceText.Color.SetA(alpha);
         racePlacePointer.OwnMaterial.Visibility = alpha;
 
@@ -85,6 +89,16 @@ public sealed class EnemyUIController : Component
         // it; there the label is left out, so that it neither shows through nor pushes others up out of its way.
         if (UnderDisplay())
             racePlaceCanvas.SetActive(false);
+    }
+
+    /// <summary>How much of the opponent under the label is drawn: one that gives way to the camera takes its label along.</summary>
+    private float BodyVisibility()
+    {
+        if (enemy is null || !enemySkin.Exists())
+            return 1;
+        if (bodyOf != enemySkin)
+            (bodyOf, body) = (enemySkin, enemySkin.Object.GetInChildren<JointedRenderer>());
+        return body.Exists() ? body.Material.Visibility : 1;
     }
 
     private bool UnderDisplay()

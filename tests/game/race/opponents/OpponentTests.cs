@@ -221,6 +221,33 @@ public sealed class OpponentTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     });
 
+    /// <summary>
+    /// An opponent that comes right by the camera fades out of the way, and its place label goes with it rather than float
+    /// over nothing: along the right edge of the second level the pack passes close by the camera.
+    /// </summary>
+    [Fact]
+    public void The_label_of_an_opponent_that_fades_near_the_camera_fades_with_it() => Isolated.Run(Races.AtLevel(1), game =>
+    {
+        // The label follows its runner's fade a frame later.
+        const float Lag = 0.15f;
+        game.StartRace();
+        int fadedFrames = 0;
+        game.DriveFor(30, new DrivingStyle { Edge = 1 }, () =>
+        {
+            foreach (Enemy rival in Enemies)
+            {
+                JointedRenderer? body = rival.graphics.currentPawnSkin.OrNull()?.Object.GetInChildren<JointedRenderer>();
+                EnemyUIController label = rival.enemyUIController;
+                if (body is null || !label.racePlaceCanvas.ActiveInHierarchy || body.Material.Visibility > 0.5f)
+                    continue;
+
+                fadedFrames++;
+                Assert.True(label.racePlaceText.Color.A <= body.Material.Visibility + Lag, $"A label at {label.racePlaceText.Color.A} over a runner at {body.Material.Visibility}.");
+            }
+        });
+        Assert.True(fadedFrames > 10, "No opponent came near enough to the camera to tell.");
+    });
+
     private static int PieceIndexOf(Enemy enemy) =>
         LevelGenerator.instance.allPatterns.FindIndex(piece => piece.endPoint.Position.Z > enemy.Object.Position.Z);
 }
