@@ -38,6 +38,11 @@ public sealed partial class PawnSwingingSystem
         pawn.graphics.GroundJump();
         pawn.audio.PlayAbility(pawn.audio.clips.jump);
         pawn.Object.Rotation = physics.pathRotation;
+
+        // The launch is aimed down the course at what lies beyond the perch. A steer held over from the pull, with the finger
+        // still down as it always is here, would carry the flight aside off a narrow landing; as after any jump, steering
+        // starts again from straight ahead.
+        physics.SnapYaw(0);
         physics.SuspendGroundSnap();
         rigidbody.Velocity = physics.AlongPath(GrapplePointJumpVelocity);
     }
