@@ -10,6 +10,14 @@ internal static class NearCamera
     public static NearFade Standing() => new() { clearDistance = 8.5f, goneDistance = 5 };
 
     /// <summary>
+    /// What lines the verge or spans the course from it, such as a tree, a lamp or a gate. Down the middle the camera passes a
+    /// tree or a lamp far off, and it stays whole; beside a runner at the deck's edge a crown or a gate's leg would sweep across
+    /// the side of the picture and over the race's display, so it gives way while still some way off, as the runner draws
+    /// level with it. A gate, over the course, is gone once the runner is under it.
+    /// </summary>
+    public static NearFade Verge() => new() { clearDistance = 14, goneDistance = 9 };
+
+    /// <summary>
     /// What lies far below the deck, such as the clouds down a chasm: the camera on the deck looks at it from afar, and only a
     /// camera that follows a falling runner comes within this of it, looking down past the runner onto it, so it gives way
     /// while still well off, before it fills the picture round the runner.

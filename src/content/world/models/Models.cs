@@ -14,12 +14,12 @@ internal static class Models
     public static SceneObject Facing(Shape shape) => Still(shape.BuildWithout(normal => normal.Z > 0.7f));
 
     /// <summary>
-    /// For what stands by the deck or spans it. It stands clear of the chase camera's way, even along the deck's edge, so it is
-    /// drawn whole there; it fades only where the camera strays into it, as after a racer who is thrown off the course.
+    /// For what stands by the deck or spans it. It stands clear of the chase camera's way, so it is drawn whole down the middle;
+    /// it gives way as the camera comes near, as beside a runner at the deck's edge.
     /// </summary>
     public static SceneObject FadingNear(this SceneObject model)
     {
-        model.Add(new NearFade());
+        model.Add(NearCamera.Verge());
         return model;
     }
 
