@@ -13,6 +13,15 @@ public sealed partial class Piece
     private const float MarkLift = 2 * PaintLift;
 
     /// <summary>
+    /// How far before a banner the camera sees it whole: nearer, 22 wide at its height, it spans the whole upper picture and
+    /// runs off its sides, where its words cannot be read anyway, and the way ahead under it is what the player has to see.
+    /// </summary>
+    private const float BannerClearDistance = 30;
+
+    /// <summary>How far before a banner the camera sees it no more.</summary>
+    private const float BannerGoneDistance = 20;
+
+    /// <summary>
     /// A banner over the deck that teaches a move. It fades before the camera passes under it, where it would fill the top of
     /// the picture, and is not seen again: a view that looks back, such as the podium's after a throw, finds the way clear.
     /// </summary>
@@ -34,7 +43,7 @@ public sealed partial class Piece
         banner.Add(new MeshRenderer { Mesh = frame });
         string text = Tarvex.getLocalizedString(textKey);
         banner.AddChild("Text", Vec.Back * 0.5f).Add(new WorldText { Text = text, Size = BannerTextSize(text, Width - 2) });
-        banner.Add<ApproachFade>();
+        banner.Add(new ApproachFade { clearDistance = BannerClearDistance, goneDistance = BannerGoneDistance });
     });
 
     /// <summary>The banner's letter size, smaller for a text too long to fit its panel at the usual size.</summary>
