@@ -11,6 +11,11 @@ public static class TrickObstacles
     private const int Orange = 0xFF9A1F;
     private const float HoopRadius = 3.2f;
 
+    /// <summary>How near the camera a hoop is drawn whole, and how near it is gone.</summary>
+    private const float HoopClearDistance = 10;
+
+    private const float HoopGoneDistance = 6;
+
     private static Mesh HoopMesh => field ??= new Shape()
         .Glow(Orange, 0.5f).Smooth().Torus(HoopRadius, 0.3f, 3, 6, arc: 30).Ring(6)
         .Glow(White, 0.3f).Torus(HoopRadius, 0.3f, 3, 6, arc: 30).Turn(0, 30, 0).Ring(6)
@@ -54,8 +59,10 @@ public static class TrickObstacles
         var obstacle = new Obstacle { type = Obstacle.ObstacleType.SpecialTrick, trick = Tricks.FrontFlip };
         Obstacle hoop = Build("Hoop", obstacle, HoopMesh, Vec.Back, new Vector3(HoopRadius * 1.4f, HoopRadius * 1.4f, 2));
 
-        // The chase camera follows the runner through, just over the rim.
-        return FadingNearCamera(hoop, NearCamera.Standing());
+        // The chase camera follows the runner through, just over the rim. The ring is as wide as the deck's middle, so it is
+        // gone by the time the runner is in it, like the slide pipe: else it fills the middle of the picture round the runner
+        // and the point marked for the rope beyond.
+        return FadingNearCamera(hoop, new NearFade { clearDistance = HoopClearDistance, goneDistance = HoopGoneDistance });
     }
 
     private static Obstacle FadingNearCamera(Obstacle obstacle, NearFade fade)
