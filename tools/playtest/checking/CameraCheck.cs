@@ -29,8 +29,11 @@ internal sealed class CameraCheck
     /// </summary>
     private const float MostCovered = 0.15f;
 
-    /// <summary>The share of the picture that something near may cover even for a glimpse: more is the camera running into it.</summary>
-    private const float MostCoveredInPassing = 0.4f;
+    /// <summary>
+    /// The share of the picture that something near may cover even for a glimpse: more is the camera running into it. The
+    /// halo of a pull point that a runner who makes no move falls past comes nearest, at a third.
+    /// </summary>
+    private const float MostCoveredInPassing = 0.35f;
 
     /// <summary>
     /// Within this of the camera, where nothing ahead of the runner ever is, a thing that covers more than a sliver of the

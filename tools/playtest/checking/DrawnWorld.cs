@@ -67,7 +67,15 @@ internal sealed class DrawnWorld
 
     /// <summary>The first thing gathered that the segment meets, and whether it is the course.</summary>
     public (Meeting Meeting, bool IsCourse)? First(Vector3 from, Vector3 to) =>
-        Nearest(from, to, besidesCourse: false) is { } first ? (first, IsCourseThing(first.Renderer) || IsCourse(first.Point)) : null;
+        Nearest(from, to, besidesCourse: false) is { } first
+            ? (first, IsCourseThing(first.Renderer) || (!IsBuilding(first.Renderer) && IsCourse(first.Point)))
+            : null;
+
+    /// <summary>
+    /// Whether a mesh is a house or a tower beside the course: never the course, even where its front stands on the edge of a
+    /// floor or beside the deck's side, so that a wall of it that fills the picture of a runner at the edge is seen.
+    /// </summary>
+    private static bool IsBuilding(MeshRenderer renderer) => renderer.Object.GetInParent<Building>() is not null;
 
     /// <summary>
     /// Whether a mesh draws a floor or wall itself, such as a ferry that shuttles across a canal: all of it is the course,
@@ -100,7 +108,9 @@ internal sealed class DrawnWorld
                 continue;
 
             bool course = besidesCourse && IsCourseThing(part.Renderer);
-            bool Counts(float share) => share < nearest && !course && !(besidesCourse && IsCourse(Vector3.Lerp(from, to, share)));
+            bool building = IsBuilding(part.Renderer);
+            bool Counts(float share) =>
+                share < nearest && !course && !(besidesCourse && !building && IsCourse(Vector3.Lerp(from, to, share)));
             if (TreeOf(part.Renderer.Mesh!, part.Joint).Meet(
                     Vector3.Transform(from, part.ToLocal), Vector3.Transform(to, part.ToLocal), Counts) is { } met)
             {
