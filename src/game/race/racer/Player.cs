@@ -225,7 +225,7 @@ public sealed class Player : Pawn
         // comes back in time, which the scheme foresees.
         ControlsBase scheme = controls.controlScheme;
         GrabPoint? sought = rope.nearestGrabPoint ?? (grabPointIndicatorEnabled ? previousGrabPoint : null);
-        GrabPoint? catchable = sought is { } nearest && scheme.PressWouldGrab(nearest)
+        GrabPoint? catchable = sought is { } nearest && scheme.PressWouldGrab(nearest) && scheme.PressWouldGrab(nearest, PressLag)
             && (nearest == previousGrabPoint || PressWouldGrabThroughLead(scheme, nearest))
             ? nearest
             : null;
@@ -239,11 +239,18 @@ public sealed class Player : Pawn
             ToggleGrabPointIndicator(true);
     }
 
+    /// <summary>
+    /// How much later than the step that marks a point a press made at the sight of it can arrive: the mark is seen only once
+    /// the frame is drawn, and a press made while that picture shows is read with the frame after the next, a frame's length
+    /// on. In a slow window that is far more than the step a press takes to arrive at once.
+    /// </summary>
+    private static float PressLag => Clock.FrameLength;
+
     private static bool PressWouldGrabThroughLead(ControlsBase scheme, GrabPoint point)
     {
         for (var after = MarkLeadStep; after < MarkLead + MarkLeadStep / 2; after += MarkLeadStep)
         {
-            if (!scheme.PressWouldGrab(point, after))
+            if (!scheme.PressWouldGrab(point, after + PressLag))
                 return false;
         }
 

@@ -197,6 +197,36 @@ public sealed class SwingingTests
         });
 
     /// <summary>
+    /// In a window running at a few frames a second, a mark is seen only once its frame is drawn, and a press made while that
+    /// picture shows is read a frame later. From the left edge of the deck the zip line slips out of the rope's angle soon
+    /// after it is marked; a press made as its mark is last seen must still take it, or the mark must not have shown.
+    /// </summary>
+    [Fact]
+    public void In_a_slow_window_a_press_while_the_zip_lines_mark_is_seen_takes_it() => Isolated.Run(
+        Races.AtLevel(5) with { Fps = 10 },
+        game =>
+        {
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Pattern lesson = LevelGenerator.instance.allPatterns.Single(piece => piece.Object.Name == nameof(Pieces.PullingLesson));
+            GrabPoint zip = lesson.grabPoints.Single();
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = -1 }));
+            if (player.previousGrabPoint != zip)
+            {
+                Assert.True(player.physics.pathPosition > zip.pathPosition, $"{player.previousGrabPoint!.Object.Name} marked first");
+                return;
+            }
+
+            game.Release();
+            bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint == zip;
+            game.Until(() => !Marked(), 3);
+
+            // The frame before this one ended with the mark shown, and its picture stays up while this frame is played.
+            game.Press(0.5f, 0.6f);
+            Assert.True(game.Within(2, () => rope.grabPoint == zip), $"pressed at {player.Object.Position}, not taken");
+        });
+
+    /// <summary>
     /// One who steers hard over while pulled up to the first perch of the barrels' level is flung to that edge by the jump off
     /// it, the finger still down. The next perch, which that drift carries towards the edge of the rope's angle, is marked
     /// all the same, and the finger lifted and pressed anew as late as a mark promises takes it.
