@@ -240,9 +240,10 @@ public sealed class Player : Pawn
     }
 
     /// <summary>
-    /// How much later than the step that marks a point a press made at the sight of it can arrive: the mark is seen only once
-    /// the frame is drawn, and a press made while that picture shows is read with the frame after the next, a frame's length
-    /// on. In a slow window that is far more than the step a press takes to arrive at once.
+    /// How much later than the last step of a frame a press made at the sight of that frame can arrive: the picture stays up
+    /// while the next frame is played, and a press made meanwhile is read only with the frame after, a frame's length on. A
+    /// mark is kept only while such a press still takes the point; in a slow window that is far more than the step a press
+    /// takes to arrive at once.
     /// </summary>
     private static float PressLag => Clock.FrameLength;
 
@@ -250,7 +251,7 @@ public sealed class Player : Pawn
     {
         for (var after = MarkLeadStep; after < MarkLead + MarkLeadStep / 2; after += MarkLeadStep)
         {
-            if (!scheme.PressWouldGrab(point, after + PressLag))
+            if (!scheme.PressWouldGrab(point, after))
                 return false;
         }
 

@@ -199,7 +199,7 @@ public sealed class SwingingTests
     /// <summary>
     /// In a window running at a few frames a second, a mark is seen only once its frame is drawn, and a press made while that
     /// picture shows is read a frame later. From the left edge of the deck the zip line slips out of the rope's angle soon
-    /// after it is marked; a press made as its mark is last seen must still take it, or the mark must not have shown.
+    /// after it is marked; a press made as its mark is last seen must still take it.
     /// </summary>
     [Fact]
     public void In_a_slow_window_a_press_while_the_zip_lines_mark_is_seen_takes_it() => Isolated.Run(
@@ -211,12 +211,7 @@ public sealed class SwingingTests
             Pattern lesson = LevelGenerator.instance.allPatterns.Single(piece => piece.Object.Name == nameof(Pieces.PullingLesson));
             GrabPoint zip = lesson.grabPoints.Single();
             Assert.True(game.DriveToMark(new DrivingStyle { Edge = -1 }));
-            if (player.previousGrabPoint != zip)
-            {
-                Assert.True(player.physics.pathPosition > zip.pathPosition, $"{player.previousGrabPoint!.Object.Name} marked first");
-                return;
-            }
-
+            Assert.Same(zip, player.previousGrabPoint);
             game.Release();
             bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint == zip;
             game.Until(() => !Marked(), 3);
