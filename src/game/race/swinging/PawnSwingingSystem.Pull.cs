@@ -10,6 +10,12 @@ public sealed partial class PawnSwingingSystem
     private const float PullAcceleration = 800;
     private const float PullDamping = 10;
     private const float ArrivalDistance = 1;
+
+    /// <summary>
+    /// How near a racer drawn level with a pull's anchor along the course has reached it: pulled in from the side, it swings
+    /// past the anchor's side and back for a moment before it comes within the arrival distance.
+    /// </summary>
+    private const float LevelArrivalDistance = 3;
     private const float PerchSeconds = 0.2f;
     private const float GrabDelayAfterPerch = 0.5f;
 
@@ -38,6 +44,11 @@ public sealed partial class PawnSwingingSystem
         pawn.graphics.GroundJump();
         pawn.audio.PlayAbility(pawn.audio.clips.jump);
         pawn.Object.Rotation = physics.pathRotation;
+
+        // The launch is aimed down the course at what lies beyond the perch. A steer held over from the pull, with the finger
+        // still down as it always is here, would carry the flight aside off a narrow landing; as after any jump, steering
+        // starts again from straight ahead.
+        physics.SnapYaw(0);
         physics.SuspendGroundSnap();
         rigidbody.Velocity = physics.AlongPath(GrapplePointJumpVelocity);
     }
@@ -121,7 +132,7 @@ public sealed partial class PawnSwingingSystem
         Vector3 offset = point.pullTowardsDistance == 0 ? Vec.Up : -ToAnchor().Normalized() * point.pullTowardsDistance;
         pullingTowardsGrapple = true;
         springJoint?.MinDistance = 0;
-        while (ToAnchor().Length() > ArrivalDistance)
+        while (!Arrived(ToAnchor()))
         {
             rigidbody.Velocity += ToAnchor().Normalized() * PullAcceleration * Clock.StepLength;
             rigidbody.Velocity *= 1 - PullDamping * Clock.StepLength;
@@ -137,6 +148,15 @@ public sealed partial class PawnSwingingSystem
         StopSwinging(canceled: false);
         allowedSwingingTime = Clock.Time + GrabDelayAfterPerch;
     }
+
+    /// <summary>
+    /// Whether a pulled racer has reached the end of the wire. One pulled in from the side comes level with the anchor a little
+    /// way off it, moving aside and back; letting go there would drop it with no speed along the course, so it is perched as
+    /// if it had come right up to the anchor.
+    /// </summary>
+    private bool Arrived(Vector3 toAnchor) =>
+        toAnchor.Length() <= ArrivalDistance
+        || (toAnchor.Length() <= LevelArrivalDistance && Vector3.Dot(toAnchor, physics.AlongPath(Vec.Forward)) <= 0);
 
     private IEnumerable<Wait> WaitForAutoJump(Vector3 offset) => Perch(offset, PerchSeconds);
 

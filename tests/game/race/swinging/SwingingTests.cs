@@ -99,6 +99,71 @@ public sealed class SwingingTests
     });
 
     /// <summary>
+    /// A person holds the zip line of the sixth level to its end and on into the jump off its perch, the hand wandering a little
+    /// aside meanwhile as hands do, and lets go in the air. The jump goes straight on down the course to the deck beyond, not
+    /// off to the side where the hand had drifted; the canal below is never touched.
+    /// </summary>
+    [Theory]
+    [InlineData(0.06f)]
+    [InlineData(-0.06f)]
+    public void A_zip_line_held_to_its_end_while_the_hand_wanders_jumps_straight_on_to_the_deck(float drift) => Isolated.Run(
+        Races.AtLevel(5),
+        game =>
+        {
+            const float Straight = 2;
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Assert.True(game.DriveToMark(new DrivingStyle()));
+            game.Release();
+            game.Wait(0.15f);
+            game.Press(0.5f, 0.4f);
+            game.Move(0.5f + drift, 0.4f, 0.4f);
+            game.Until(() => rope.swinging, 2);
+            game.Until(() => !rope.swinging, 3);
+            Vector3 perch = player.Object.Position;
+            game.Wait(0.6f);
+            game.Release();
+            var swam = false;
+            game.Until(() => (swam |= player.physics.physicsStateType == Swimming) || player.physics.physicsStateType == Grounded, 4);
+
+            Assert.False(swam);
+            Assert.InRange(player.Object.Position.X - perch.X, -Straight, Straight);
+        });
+
+    /// <summary>
+    /// Pulled in from an edge, the rider swings past the side of the zip line's far anchor and back before it comes right up to
+    /// it. A person who lets go as the rider reaches the end of the wire must be thrown on to the deck, not dropped into the
+    /// canal below with no speed along the course.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Let_go_at_the_end_of_a_zip_line_pulled_in_from_an_edge_the_rider_flies_on_to_the_deck(int edge) => Isolated.Run(
+        Races.AtLevel(5),
+        game =>
+        {
+            const float EndOfWire = 2;
+
+            // The jump off the perch, or a flight let go of mid-wire, clears the lip of the deck by far.
+            const float ThrownAtLeast = 40;
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = edge }));
+            game.Release();
+            game.Wait(0.15f);
+            game.Press(0.5f, 0.4f);
+            game.Until(() => rope.swinging, 2);
+            game.Until(() => Vector3.Distance(player.Object.Position, rope.grabAnchor.Position) < EndOfWire, 3);
+            Vector3 end = rope.grabAnchor.Position;
+            game.Release();
+            var swam = false;
+            game.Until(() => (swam |= player.physics.physicsStateType == Swimming) || player.physics.physicsStateType == Grounded, 4);
+
+            Assert.False(swam, $"dropped into the water at {player.Object.Position}");
+            Assert.True(player.Object.Position.Z > end.Z + ThrownAtLeast, $"landed at {player.Object.Position}, the wire ends at {end}");
+        });
+
+    /// <summary>
     /// From the right edge of the deck the zip line hangs far to the left, and a press on the ground jumps before the rope may
     /// be thrown, by when the point may have slipped out of the rope's angle. A late press must find the mark gone; an early
     /// one must take the point.
