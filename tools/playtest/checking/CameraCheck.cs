@@ -17,6 +17,9 @@ internal sealed class CameraCheck
     private const float LongestVisit = 90;
     private const float TitleSeconds = 0.8f;
 
+    /// <summary>How far below its course a falling runner is followed down by the camera.</summary>
+    private const float LowestFollowed = 15;
+
     /// <summary>A line of sight that is crossed for less than this is a beam flicking past.</summary>
     private const float LongestGlimpse = 0.25f;
 
@@ -46,6 +49,9 @@ internal sealed class CameraCheck
     /// sign that the camera passes under, hides what the player is about to meet.
     /// </summary>
     private const float PastTheRunner = 6;
+
+    /// <summary>And past a runner that falls with nothing beneath it, about as far as it falls in the next second.</summary>
+    private const float PastAFallingRunner = 15;
 
     /// <summary>
     /// In canvas units, the gap that a marked point and its marker keep below the display at least: one that touches it looks
@@ -83,6 +89,12 @@ internal sealed class CameraCheck
     /// <summary>Where the runner is looked at, above its middle: the head, the chest and the knees.</summary>
     private static readonly float[] BodyHeights = [0.35f, -0.6f];
 
+    /// <summary>
+    /// The way through a piece with a move to make of one who makes none: runs straight on, into a gap or a canal, with the
+    /// camera following into the pit until the race is lost.
+    /// </summary>
+    private const string FallingIn = " making no move";
+
     private const string FillsNearView = "fills the near view";
     private const string RightBy = "comes right by the camera";
 
@@ -110,6 +122,12 @@ internal sealed class CameraCheck
                 // Each way through a piece in another theme, so that every theme's scenery is met along every edge.
                 foreach ((string way, DrivingStyle style) in Ways)
                     check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: false);
+                if (HasMoves(piece))
+                {
+                    var idle = new DrivingStyle { IdlePieces = [piece is StartPattern ? 0 : 1] };
+                    check.Visit(address, piece, themes[visits++ % themes.Length], FallingIn, idle, marksOnly: false);
+                }
+
                 if (piece.Object.GetAllInChildren<GrabPoint>(includeInactive: true).Count == 0)
                     continue;
                 foreach ((string way, DrivingStyle style) in MarkWays)
@@ -189,7 +207,7 @@ internal sealed class CameraCheck
             return;
 
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
-        world.Gather(eye, reach + PastTheRunner);
+        world.Gather(eye, reach + PastAFallingRunner);
 
         // The runner is hidden where most of it is.
         List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
@@ -199,18 +217,27 @@ internal sealed class CameraCheck
             hiding.Count * 2 > body.Count ? DrawnWorld.NameOf(hiding[0].Renderer) : null,
             1);
 
-        (string Name, float Share)? cover = Cover(camera, reach + PastTheRunner);
+        // A runner falling into a pit is followed down past all that it falls towards, which the player watches it meet.
+        float past = IsFalling(player) ? PastAFallingRunner : PastTheRunner;
+        (string Name, float Share)? cover = Cover(camera, reach + past);
         watch.Note(FillsNearView, distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
         (string Name, float Share)? close = Cover(camera, RightByTheCamera);
         watch.Note(RightBy, distance, close is { Share: > MostCoveredRightBy } ? close.Value.Name : null, close?.Share ?? 0);
     }
 
+    /// <summary>Whether a piece asks for a jump or the rope somewhere, which one who makes no move falls for.</summary>
+    private static bool HasMoves(Pattern piece) =>
+        piece.Object.Get<RacingLine>()?.cues.Exists(cue => cue.Move is RacingLine.Move.Jump or RacingLine.Move.Swing) == true;
+
     /// <summary>
-    /// Whether the runner falls to its end, below the water with nothing beneath: the race is lost, and what the camera meets
-    /// as it follows the runner down into a pit is no part of racing.
+    /// Whether the runner falls to its end with nothing beneath, so far below its course that the camera follows it no lower:
+    /// what the camera meets on the way down, as a player watches the runner fall into a pit, is judged as on the course.
     /// </summary>
     private static bool IsLost(Player player) =>
-        player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false } && player.Object.Position.Y < 0;
+        IsFalling(player) && player.Object.Position.Y < player.physics.pathSpace.Position.Y - LowestFollowed;
+
+    private static bool IsFalling(Player player) =>
+        player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false };
 
     /// <summary>The thing, not the course, that covers the most of the picture nearer than a distance, and its share.</summary>
     private (string Name, float Share)? Cover(Camera camera, float reach)

@@ -67,7 +67,14 @@ internal sealed class DrawnWorld
 
     /// <summary>The first thing gathered that the segment meets, and whether it is the course.</summary>
     public (Meeting Meeting, bool IsCourse)? First(Vector3 from, Vector3 to) =>
-        Nearest(from, to, besidesCourse: false) is { } first ? (first, IsCourse(first.Point)) : null;
+        Nearest(from, to, besidesCourse: false) is { } first ? (first, IsCourseThing(first.Renderer) || IsCourse(first.Point)) : null;
+
+    /// <summary>
+    /// Whether a mesh draws a floor or wall itself, such as a ferry that shuttles across a canal: all of it is the course,
+    /// even where the hull reaches past the box that racers stand on.
+    /// </summary>
+    private static bool IsCourseThing(MeshRenderer renderer) =>
+        renderer.Object.Get<Surface>() is not null && renderer.Object.Get<Collider>() is { IsTrigger: false };
 
     /// <summary>The first thing gathered that the segment meets, leaving out the course.</summary>
     public Meeting? FirstBesidesCourse(Vector3 from, Vector3 to) => Nearest(from, to, besidesCourse: true);
@@ -92,7 +99,8 @@ internal sealed class DrawnWorld
             if (!Overlap(part.Box, segment))
                 continue;
 
-            bool Counts(float share) => share < nearest && !(besidesCourse && IsCourse(Vector3.Lerp(from, to, share)));
+            bool course = besidesCourse && IsCourseThing(part.Renderer);
+            bool Counts(float share) => share < nearest && !course && !(besidesCourse && IsCourse(Vector3.Lerp(from, to, share)));
             if (TreeOf(part.Renderer.Mesh!, part.Joint).Meet(
                     Vector3.Transform(from, part.ToLocal), Vector3.Transform(to, part.ToLocal), Counts) is { } met)
             {

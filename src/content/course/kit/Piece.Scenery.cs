@@ -212,7 +212,7 @@ public sealed partial class Piece
         // Clouds far below tell a chasm from a floor at a glance. Each gives way to the camera that follows a runner down.
         foreach (Stretch part in Gaps.SelectMany(gap => gap.Divide(CloudSpacing)))
         {
-            Fixture("Cloud").Add(Weather.Cloud).Scale(Decoration.Range(0.8f, 1.3f)).Turn(0, Decoration.Range(-30f, 30f), 0)
+            Fixture("Cloud", NearCamera.FarBelow).Add(Weather.Cloud).Scale(Decoration.Range(0.8f, 1.3f)).Turn(0, Decoration.Range(-30f, 30f), 0)
                 .At(Decoration.Range(-24f, 24f), Decoration.Range(-23f, -17f), part.Middle);
         }
 

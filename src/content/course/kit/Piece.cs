@@ -25,7 +25,7 @@ public sealed partial class Piece
     public const float GroundWidth = 160;
 
     private readonly List<Action> finishing = [];
-    private readonly List<(string Name, Shape Shape)> fixtures = [];
+    private readonly List<(string Name, Shape Shape, Func<NearFade> Fade)> fixtures = [];
 
     private Piece(Pattern pattern, float length, string name)
     {
@@ -134,20 +134,20 @@ public sealed partial class Piece
     /// the deck. It is drawn apart from <see cref="Art"/>, in the same space, and fades as the camera comes near it, where it
     /// would fill the picture or hide the runner; so each thing takes a shape of its own, since a shape fades all at once.
     /// </summary>
-    private Shape Fixture(string name)
+    private Shape Fixture(string name, Func<NearFade>? fade = null)
     {
         var shape = new Shape();
-        fixtures.Add((name, shape));
+        fixtures.Add((name, shape, fade ?? NearCamera.Standing));
         return shape;
     }
 
     private void ShowFixtures()
     {
-        foreach ((string name, Shape shape) in fixtures)
+        foreach ((string name, Shape shape, Func<NearFade> fade) in fixtures)
         {
             SceneObject fixture = Root.AddChild(name);
             fixture.Add(new MeshRenderer { Mesh = shape.Build(), IsStatic = true });
-            fixture.Add(NearCamera.Standing());
+            fixture.Add(fade());
         }
     }
 

@@ -10,6 +10,13 @@ internal static class NearCamera
     public static NearFade Standing() => new() { clearDistance = 8.5f, goneDistance = 5 };
 
     /// <summary>
+    /// What lies far below the deck, such as the clouds down a chasm: the camera on the deck looks at it from afar, and only a
+    /// camera that follows a falling runner comes within this of it, looking down past the runner onto it, so it gives way
+    /// while still well off, before it fills the picture round the runner.
+    /// </summary>
+    public static NearFade FarBelow() => new() { clearDistance = 30, goneDistance = 18 };
+
+    /// <summary>
     /// What the camera comes this near has been passed, or is being passed, such as a hazard or a gem beside the runner, and
     /// need not be seen coming: the camera is never this near what is still ahead of the runner.
     /// </summary>
