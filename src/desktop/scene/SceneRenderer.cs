@@ -11,7 +11,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
     /// <summary>Waves and bulges move vertices beyond a mesh's own bounds, by less than this.</summary>
     private const float CullingMargin = 1;
 
-    /// <summary>The pixels left between two labels stacked one above the other, so that they read apart.</summary>
+    /// <summary>The pixels left between two labels, one above the other or side by side, so that they read apart.</summary>
     private const float StackingGap = 3;
 
     private static readonly Comparison<Queued> NearestFirst = (a, b) =>
@@ -222,12 +222,12 @@ internal sealed unsafe class SceneRenderer : IDisposable
             // The rise is worked out on the screen but applied in the label's plane, where near the camera perspective
             // makes a pixel span less or more of a unit higher up; so the bottom is put exactly where the stacking wants
             // it, and the box is measured again where the label is drawn, for the labels placed after it.
-            float rise = ClearStacking.Place(new Rect(box.Min, box.Max + new Vector2(0, StackingGap)), keptClear);
+            float rise = ClearStacking.Place(box, keptClear, StackingGap);
             if (rise > 0 && LiftInPlane(text, shift, box.Min.Y + rise) is float lift)
             {
                 shift.Y = lift;
                 if (ScreenBoxOf(text, shift, out Rect drawn, out _))
-                    keptClear[^1] = new Rect(drawn.Min, drawn.Max + new Vector2(0, StackingGap));
+                    keptClear[^1] = drawn;
             }
 
             textShifts[i] = shift;
@@ -257,7 +257,8 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
     /// <summary>
     /// The rectangle that a text moved by a shift in its plane covers on the screen, in pixels with y up, measured at its
-    /// bottom and top edges so that perspective near the camera counts, and the pixels that one of its units spans.
+    /// bottom and top edges so that perspective near the camera counts, and the pixels that one of its units spans. It takes
+    /// in the outline beside the first and last letters.
     /// </summary>
     private bool ScreenBoxOf(WorldText text, Vector2 shift, out Rect box, out float pixelsPerUnit)
     {
@@ -280,7 +281,7 @@ internal sealed unsafe class SceneRenderer : IDisposable
 
         float low = bottom.Y / bottom.W * half.Y;
         float high = top.Y / top.W * half.Y;
-        float halfWidth = size.X / 2 * MathF.Max(pixelsPerUnit, 0);
+        float halfWidth = (size.X / 2 + WidgetPainter.WorldTextOverhang * text.Size) * pixelsPerUnit;
         box = new Rect(new Vector2(centre.X - halfWidth, MathF.Min(low, high)), new Vector2(centre.X + halfWidth, MathF.Max(low, high)));
         return true;
     }

@@ -4,7 +4,7 @@ namespace Corvane.Desktop;
 internal sealed class TextPainter(QuadWriter quads, Typeface typeface, SpriteCache sprites)
 {
     /// <summary>How much fatter than the typeface outlined letters are drawn, in ems.</summary>
-    private const float Weight = 0.012f;
+    public const float Weight = 0.012f;
 
     /// <summary>How far the outline is lowered, as a share of its width, which gives the letters a lip.</summary>
     private const float Drop = 0.4f;

@@ -10,6 +10,11 @@ internal sealed class WidgetPainter : IDisposable
 
     private const float WorldTextOutline = 0.1f;
 
+    /// <summary>
+    /// How far, in ems, the outline of a world text reaches out beside the block that <see cref="MeasureWorldText"/> gives.
+    /// </summary>
+    public const float WorldTextOverhang = WorldTextOutline + TextPainter.Weight;
+
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(1e6f));
 
     private readonly TextureAtlas atlas = new();

@@ -4,10 +4,17 @@ namespace Corvane.Engine;
 public static class ClearStacking
 {
     /// <summary>
-    /// How far a box must rise to sit clear of every box already placed; it then takes its place among them. A box that
-    /// rises above one may meet another higher up, and rises again.
+    /// A box that has risen to sit a gap above another may still meet it by a rounding error; rising by less than this would
+    /// not move it at all, and it would rise for ever.
     /// </summary>
-    public static float Place(Rect box, List<Rect> placed)
+    private const float Tolerance = 1e-3f;
+
+    /// <summary>
+    /// How far a box must rise to sit clear of every box already placed, by at least a gap on every side; it then takes its
+    /// place among them. A box that rises above one may meet another higher up, and rises again. Two that only touch side by
+    /// side meet too, since their letters' outlines would run into each other and read as one word.
+    /// </summary>
+    public static float Place(Rect box, List<Rect> placed, float gap = 0)
     {
         float rise = 0;
         for (bool moved = true; moved;)
@@ -15,10 +22,10 @@ public static class ClearStacking
             moved = false;
             foreach (Rect other in placed)
             {
-                if (box.Intersect(other).IsEmpty)
+                float step = other.Max.Y + gap - box.Min.Y;
+                if (step <= Tolerance || box.Grow(gap).Intersect(other).IsEmpty)
                     continue;
 
-                float step = other.Max.Y - box.Min.Y;
                 box = box.Move(new Vector2(0, step));
                 rise += step;
                 moved = true;

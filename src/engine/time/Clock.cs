@@ -24,6 +24,9 @@ public static class Clock
     /// <summary>The frame's length in game time; inside a step, the step's.</summary>
     public static float Delta => InStep ? StepLength : frameDelta;
 
+    /// <summary>The frame's length in game time, inside a step too.</summary>
+    public static float FrameLength => frameDelta;
+
     public static float TimeSinceSceneLoad => (float)(ExactTime - sceneLoadTime);
 
     /// <summary>Time that ignores <see cref="TimeScale"/>.</summary>

@@ -14,6 +14,13 @@ public static partial class Hazards
     /// <summary>The bumper's steel foot, the widest part of it, and so the reach of its hull.</summary>
     private const float BumperFoot = 1.4f;
 
+    /// <summary>
+    /// The hull's round top stands so high that it covers the dome's shoulder by a shoe's depth, since a runner knocked down
+    /// on the bumper flails its feet beyond its own capsule; a lower top let the shoulder poke through it.
+    /// </summary>
+    private const float BumperHullMiddle = 1.2f;
+    private const float BumperHullHeight = 4.8f;
+
     private static Mesh GibMesh => field ??= new Shape()
         .Ink(Red).Box(GibSize, GibSize / 2, GibSize).At(0, GibSize / 4, 0)
         .Ink(White).Box(GibSize, GibSize / 2, GibSize).At(0, -GibSize / 4, 0)
@@ -45,12 +52,16 @@ public static partial class Hazards
         return root;
     }
 
-    /// <summary>A fat post that never breaks. Its hull is as wide as its foot, so that nobody knocked against it sinks in.</summary>
+    /// <summary>
+    /// A fat post that never breaks. Its hull is as wide as its foot and stands over its dome, so that nobody knocked against it
+    /// sinks in.
+    /// </summary>
     public static SceneObject Bumper()
     {
         var root = new SceneObject("Bumper");
         root.AddChild("Model").Add(new MeshRenderer { Mesh = BumperMesh, IsStatic = true }).Object.Add(NearCamera.Passed());
-        Knocking(root, new CapsuleCollider { Center = Vec.Up, Radius = BumperFoot, Height = 4.4f }, force: 16, upForce: 22);
+        var hull = new CapsuleCollider { Center = Vec.Up * BumperHullMiddle, Radius = BumperFoot, Height = BumperHullHeight };
+        Knocking(root, hull, force: 16, upForce: 22);
         return root;
     }
 

@@ -21,6 +21,13 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private const float EarlyGrabGrace = 0.5f;
     private const int GrabLagSteps = 3;
 
+    /// <summary>
+    /// A press on the ground at a marked point that cannot jump at once, as the runner is still rolling from a landing or
+    /// the point is held back for a moment after another racer let go of it, jumps as soon as it can within this while,
+    /// for as long as the finger stays down: the mark promised it.
+    /// </summary>
+    private const float LateJumpGrace = 0.3f;
+
     /// <summary>How far above the feet the racer's way is followed.</summary>
     private const float FeetClearance = 0.1f;
 
@@ -46,6 +53,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private float timeWhenLastPressed;
     private bool pressedWhenGrounded;
 
+    /// <summary>A press at a mark on the ground is waiting to jump; see <see cref="LateJumpGrace"/>.</summary>
+    private bool jumpWaits;
+
     private PawnPhysics Physics => player.physics;
 
     /// <summary>How far the racer runs on along the ground in so many seconds, as it goes now.</summary>
@@ -68,6 +78,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
             minTimeToGrapple = 0;
             maxTimeToGrapple = GrabPointInReach ? float.PositiveInfinity : Clock.Time + EarlyGrabGrace;
         }
+
+        jumpWaits = pressedWhenGrounded && Physics.physicsStateType == PhysicsState.Grounded
+            && player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
     }
 
     /// <summary>
@@ -86,10 +99,32 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
         {
             PhysicsState.MidAir when !Physics.stompingGround => ReachesDuringHold(
                 point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false),
-            PhysicsState.Grounded when !Physics.rolling && GrabPointInReach && (after <= 0 || Physics.FloorRunsOnFor(after)) => ReachesDuringHold(
-                point, FirstGrabAfterJump, GrabAfterJumpUntil, seconds => RunCarry(after) + Physics.GroundJumpCarry(seconds), landsOnFloor: true),
+            PhysicsState.Grounded when JumpDelay(point, after) is { } delay && (after + delay <= 0 || Physics.FloorRunsOnFor(after + delay))
+                => ReachesDuringHold(
+                    point, FirstGrabAfterJump, GrabAfterJumpUntil, seconds => RunCarry(after + delay) + Physics.GroundJumpCarry(seconds),
+                    landsOnFloor: true),
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// How much later than a press made so many seconds from now its jump would come: at once, or once a roll is over and
+    /// the point is no longer held back after a release, if that is soon enough; null when no jump would come of it.
+    /// </summary>
+    private float? JumpDelay(GrabPoint point, float after)
+    {
+        var heldBack = Clock.Time < point.timeToGrab && Physics.swingingSystem.WouldReachAfter(point, Vector3.Zero);
+        if (!GrabPointInReach && !heldBack)
+            return null;
+
+        var rollLeft = Physics.rolling ? Physics.rollEndsAt - Clock.Time : 0;
+        var blockLeft = heldBack ? point.timeToGrab - Clock.Time : 0;
+        var delay = MathF.Max(MathF.Max(rollLeft, blockLeft) - after, 0);
+        if (delay <= 0)
+            return 0;
+
+        // A late jump comes from a step of its own.
+        return delay + Clock.StepLength <= LateJumpGrace ? delay + Clock.StepLength : null;
     }
 
     /// <summary>
@@ -139,6 +174,7 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
         switch (Physics.physicsStateType)
         {
             case PhysicsState.Grounded:
+                JumpWhenAble();
                 JumpOnSwipeUp(touch.Swipe);
                 RollOnSwipeDown(touch.Swipe);
                 break;
@@ -157,6 +193,7 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
 
     public override void OnReleased(TouchData touch)
     {
+        jumpWaits = false;
         timeWhenLastReleased = Clock.Time;
         Controls.manualRolled = false;
         Controls.ResetAbilities();
@@ -209,6 +246,21 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     {
         Controls.ResetInitialTouchPosition();
         Physics.StartGroundStomp();
+    }
+
+    private void JumpWhenAble()
+    {
+        if (!jumpWaits)
+            return;
+        if (Clock.Time > timeWhenLastPressed + LateJumpGrace)
+        {
+            jumpWaits = false;
+        }
+        else if (Controls.canJump && !Physics.rolling && GrabPointInReach)
+        {
+            jumpWaits = false;
+            ManualJump();
+        }
     }
 
     private void JumpOnSwipeUp(Vector3 swipe)

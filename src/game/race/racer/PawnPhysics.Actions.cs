@@ -237,6 +237,7 @@ public partial class PawnPhysics
     private IEnumerable<Wait> RollSequence()
     {
         rolling = true;
+        rollEndsAt = Clock.Time + RollSeconds;
         pawn.graphics.Roll();
         yield return Wait.Seconds(RollSeconds);
 

@@ -80,6 +80,9 @@ public partial class PawnPhysics : PawnComponent
     public bool canUncrouch;
     public bool flailing;
     public bool rolling;
+
+    /// <summary>When the running roll ends, or the last one ended.</summary>
+    public float rollEndsAt;
     public bool stompingGround;
     public bool distanceFinisher;
     public bool stabilizeRotation = true;

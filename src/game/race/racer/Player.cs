@@ -225,7 +225,7 @@ public sealed class Player : Pawn
         // comes back in time, which the scheme foresees.
         ControlsBase scheme = controls.controlScheme;
         GrabPoint? sought = rope.nearestGrabPoint ?? (grabPointIndicatorEnabled ? previousGrabPoint : null);
-        GrabPoint? catchable = sought is { } nearest && scheme.PressWouldGrab(nearest)
+        GrabPoint? catchable = sought is { } nearest && scheme.PressWouldGrab(nearest) && scheme.PressWouldGrab(nearest, PressLag)
             && (nearest == previousGrabPoint || PressWouldGrabThroughLead(scheme, nearest))
             ? nearest
             : null;
@@ -238,6 +238,14 @@ public sealed class Player : Pawn
         if (previousGrabPoint is not null)
             ToggleGrabPointIndicator(true);
     }
+
+    /// <summary>
+    /// How much later than the last step of a frame a press made at the sight of that frame can arrive: the picture stays up
+    /// while the next frame is played, and a press made meanwhile is read only with the frame after, a frame's length on. A
+    /// mark is kept only while such a press still takes the point; in a slow window that is far more than the step a press
+    /// takes to arrive at once.
+    /// </summary>
+    private static float PressLag => Clock.FrameLength;
 
     private static bool PressWouldGrabThroughLead(ControlsBase scheme, GrabPoint point)
     {

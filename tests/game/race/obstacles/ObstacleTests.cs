@@ -5,6 +5,14 @@ public sealed class ObstacleTests
     /// <summary>How far the barrel chute's legs stand to either side of it.</summary>
     private const float LegX = 2.55f;
 
+    /// <summary>The reach of a bumper's banded body, the top of its dome, and the dome's height.</summary>
+    private const float BumperRadius = 1.1f;
+    private const float BumperTop = 3.25f;
+    private const float BumperDome = 0.55f;
+
+    /// <summary>How far a runner's shoe or hand reaches past the joint that it hangs from.</summary>
+    private const float ShoeDepth = 0.15f;
+
     public static TheoryData<string> HazardKinds =>
         ["Barrier", "Sweeper", "WreckingBall", "SlidingBlock", "Gun", "Barrels", "CrateDropper", "CraneDropper"];
 
@@ -96,6 +104,52 @@ public sealed class ObstacleTests
             Assert.InRange(closest, Reach - 0.05f, Reach + 0.2f);
 
             static Vector2 Across(Vector3 place) => new(place.X, place.Z);
+        });
+
+    /// <summary>
+    /// A runner that comes down on a bumper's dome, from a pad or a jump, is knocked off it and lands clear, and none of it is
+    /// ever drawn inside the bumper: where the dome stood out of the hull, the runner's feet sank into its top.
+    /// </summary>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.4f, 0f)]
+    [InlineData(-0.8f, 0.3f)]
+    [InlineData(1.2f, -0.6f)]
+    public void A_runner_that_comes_down_on_a_bumper_never_sinks_into_it_and_lands_clear(float x, float z) => TestTrack.Run(
+        piece => TestTrack.Floor(piece).Bumper(60),
+        track =>
+        {
+            Vector3 bumper = track.Pattern.Object.GetInChildren<RepulsiveObstacle>()!.Object.Position;
+            track.RunTo(40);
+            track.Physics.rigidbody.Position = bumper + new Vector3(x, BumperTop + 3, z);
+            track.Physics.SetState(PawnPhysics.PhysicsState.MidAir, force: true);
+            track.Physics.rigidbody.Velocity = Vec.Down * 5;
+            JointedRenderer model = track.Player.Object.GetInChildren<JointedRenderer>()!;
+            (int knocks, bool knocked) = (0, false);
+            track.Game.Until(
+                () =>
+                {
+                    knocks += track.Player.interaction.kickedByRepulsive && !knocked ? 1 : 0;
+                    knocked = track.Player.interaction.kickedByRepulsive;
+                    foreach (SceneObject joint in model.Joints)
+                    {
+                        Vector3 apart = joint.Position - bumper;
+                        float across = new Vector2(apart.X, apart.Z).Length();
+                        Assert.False(
+                            across < BumperRadius + ShoeDepth && apart.Y < DomeAt(MathF.Min(across, BumperRadius)) + ShoeDepth,
+                            $"The runner's {joint.Name} is inside the bumper at {apart}.");
+                    }
+
+                    return knocks > 0 && track.State == PawnPhysics.PhysicsState.Grounded;
+                },
+                6,
+                "the runner to land");
+            Assert.Equal(1, knocks);
+            Vector3 landed = track.Player.Object.Position - bumper;
+            Assert.True(new Vector2(landed.X, landed.Z).Length() > 4, $"The runner landed at {landed}, by the bumper.");
+
+            static float DomeAt(float across) =>
+                BumperTop - BumperDome + BumperDome * MathF.Sqrt(1 - across * across / (BumperRadius * BumperRadius));
         });
 
     /// <summary>

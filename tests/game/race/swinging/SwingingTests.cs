@@ -197,6 +197,31 @@ public sealed class SwingingTests
         });
 
     /// <summary>
+    /// In a window running at a few frames a second, a mark is seen only once its frame is drawn, and a press made while that
+    /// picture shows is read a frame later. From the left edge of the deck the zip line slips out of the rope's angle soon
+    /// after it is marked; a press made as its mark is last seen must still take it.
+    /// </summary>
+    [Fact]
+    public void In_a_slow_window_a_press_while_the_zip_lines_mark_is_seen_takes_it() => Isolated.Run(
+        Races.AtLevel(5) with { Fps = 10 },
+        game =>
+        {
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Pattern lesson = LevelGenerator.instance.allPatterns.Single(piece => piece.Object.Name == nameof(Pieces.PullingLesson));
+            GrabPoint zip = lesson.grabPoints.Single();
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = -1 }));
+            Assert.Same(zip, player.previousGrabPoint);
+            game.Release();
+            bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint == zip;
+            game.Until(() => !Marked(), 3);
+
+            // The frame before this one ended with the mark shown, and its picture stays up while this frame is played.
+            game.Press(0.5f, 0.6f);
+            Assert.True(game.Within(2, () => rope.grabPoint == zip), $"pressed at {player.Object.Position}, not taken");
+        });
+
+    /// <summary>
     /// One who steers hard over while pulled up to the first perch of the barrels' level is flung to that edge by the jump off
     /// it, the finger still down. The next perch, which that drift carries towards the edge of the rope's angle, is marked
     /// all the same, and the finger lifted and pressed anew as late as a mark promises takes it.
@@ -259,6 +284,74 @@ public sealed class SwingingTests
 
         Assert.Empty(game.MissedMarks);
         Assert.Empty(unable);
+    });
+
+    /// <summary>What the runner is going through at the moment a fresh press for a marked bar arrives.</summary>
+    public enum AtThePress
+    {
+        Nothing,
+
+        /// <summary>A rival lets go of the bar, which holds it back from everyone for a moment.</summary>
+        RivalLetsGo,
+
+        /// <summary>The runner has just landed, and rolls.</summary>
+        LandingRoll,
+    }
+
+    /// <summary>
+    /// A press on the ground at a marked bar jumps, and the held finger throws the rope. A moment in which the runner could not
+    /// jump at once, as it rolls from a landing or a rival has just let go of the bar, neither puts the mark out nor loses
+    /// the press.
+    /// </summary>
+    [Theory]
+    [InlineData(AtThePress.Nothing)]
+    [InlineData(AtThePress.RivalLetsGo)]
+    [InlineData(AtThePress.LandingRoll)]
+    public void A_fresh_press_on_the_ground_at_a_marked_bar_takes_it(AtThePress moment) => TestTrack.Run(
+        piece => TestTrack.Floor(piece).SwingBar(at: 90),
+        track =>
+        {
+            GrabPoint bar = track.Pattern.grabPoints[0];
+            bool Marked() => track.Player.grabPointIndicatorEnabled && track.Player.previousGrabPoint == bar;
+            Enemy rival = Opponents.Template.Copy(bar.Object.Position - (Vec.Up * 12), Quaternion.Identity);
+            Assert.True(rival.physics.swingingSystem.StartSwinging(bar));
+            track.Game.Until(Marked, 3);
+            track.Game.Wait(0.2f);
+            Assert.Equal(PawnPhysics.PhysicsState.Grounded, track.State);
+
+            if (moment == AtThePress.RivalLetsGo)
+                rival.physics.swingingSystem.StopSwinging(canceled: false);
+            else if (moment == AtThePress.LandingRoll)
+                track.Physics.Roll();
+            track.Press();
+            bool stayedMarked = true;
+            Assert.True(track.Game.Within(1.2f, () => (stayedMarked &= Marked() || track.Rope.swinging) && track.Rope.grabPoint == bar));
+            Assert.True(stayedMarked);
+        });
+
+    /// <summary>
+    /// At the throw finish of the tenth level, with rivals taking and letting go of the bar ahead and the runner hopping a
+    /// hurdle near an edge: the bar's mark stays for a second at least, and a fresh press at any moment of it takes the bar.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0.3f)]
+    [InlineData(-1, 0.9f)]
+    [InlineData(1, 0.9f)]
+    public void A_fresh_press_while_the_throw_bar_is_marked_takes_it(int edge, float delay) => Isolated.Run(Races.AtLevel(9), game =>
+    {
+        Player player = game.StartRace();
+        PawnSwingingSystem rope = player.physics.swingingSystem;
+        GrabPoint bar = ((DistanceFinisher)LevelGenerator.instance.endPattern.finisher).swingGrabPoint;
+        int end = LevelGenerator.instance.allPatterns.IndexOf(LevelGenerator.instance.endPattern);
+        var style = new DrivingStyle { Edge = edge, KeepsToMiddle = edge == 0, PressesAtMarks = true, EdgePieces = [end - 1, end] };
+        bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint == bar;
+        Assert.False(game.DriveFor(150, style, until: () => PatternVisibilityManager.instance.curPattern is EndPattern || Marked()));
+        game.Release();
+        game.Until(Marked, 3);
+
+        game.Wait(delay, () => Assert.True(Marked(), $"the mark went out at {player.Object.Position}"));
+        game.Press(0.5f, 0.4f);
+        Assert.True(game.Within(1.2f, () => rope.grabPoint == bar), $"pressed at {player.Object.Position}, not taken");
     });
 
     [Fact]
