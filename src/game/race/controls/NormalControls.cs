@@ -79,8 +79,10 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
             maxTimeToGrapple = GrabPointInReach ? float.PositiveInfinity : Clock.Time + EarlyGrabGrace;
         }
 
-        jumpWaits = pressedWhenGrounded && Physics.physicsStateType == PhysicsState.Grounded
-            && player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
+        // A press in the air may land before its rope is thrown; it jumps on landing, as a press on the ground does.
+        var marked = player.grabPointIndicatorEnabled && player.previousGrabPoint is not null;
+        var jumped = pressedWhenGrounded && Physics.physicsStateType != PhysicsState.Grounded;
+        jumpWaits = marked && !jumped && Physics.physicsStateType is PhysicsState.Grounded or PhysicsState.MidAir;
     }
 
     /// <summary>
@@ -98,13 +100,51 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
         return Physics.physicsStateType switch
         {
             PhysicsState.MidAir when !Physics.stompingGround => ReachesDuringHold(
-                point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false),
+                    point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false)
+                || ReachesAfterLanding(point, after),
             PhysicsState.Grounded when JumpDelay(point, after) is { } delay && (after + delay <= 0 || Physics.FloorRunsOnFor(after + delay))
                 => ReachesDuringHold(
                     point, FirstGrabAfterJump, GrabAfterJumpUntil, seconds => RunCarry(after + delay) + Physics.GroundJumpCarry(seconds),
                     landsOnFloor: true),
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// Whether a press made so many seconds from now, in a flight that comes down before its rope is thrown, takes the point
+    /// with the jump that it makes on landing, once the landing's roll is over.
+    /// </summary>
+    private bool ReachesAfterLanding(GrabPoint point, float after)
+    {
+        if (!GrabPointInReach || Landing(after + LateJumpGrace) is not { } landing)
+            return false;
+
+        var rolls = Clock.Time + landing > Physics.timeWhenLeftGround + GroundedState.LandingAirSeconds;
+        var jumpAt = MathF.Max(after, landing + (rolls ? PawnPhysics.RollSeconds : 0)) + Clock.StepLength;
+        if (jumpAt - after > LateJumpGrace)
+            return false;
+
+        Vector3 touchdown = Physics.FlightCarry(landing);
+        return ReachesDuringHold(
+            point, FirstGrabAfterJump, GrabAfterJumpUntil,
+            seconds => touchdown + RunCarry(jumpAt - landing) + Physics.GroundJumpCarry(seconds), landsOnFloor: true);
+    }
+
+    /// <summary>How soon the flight comes down to a floor, or meets a wall, if it does within so many seconds.</summary>
+    private float? Landing(float within)
+    {
+        Vector3 start = player.Object.Position;
+        Vector3 before = Vector3.Zero;
+        for (var seconds = Clock.StepLength; seconds < within + Clock.StepLength / 2; seconds += Clock.StepLength)
+        {
+            Vector3 carried = Physics.FlightCarry(seconds);
+            if (MeetsSomething(start + before, start + carried))
+                return seconds;
+
+            before = carried;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -294,6 +334,7 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
 
         rope.RecordRopeEvent(rope.grabAnchor.Position);
         Controls.canGrab = false;
+        jumpWaits = false;
         Vibration.Vibrate(HapticTypes.LightImpact);
     }
 }

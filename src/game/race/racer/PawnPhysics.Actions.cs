@@ -7,7 +7,7 @@ public partial class PawnPhysics
     private const float AirSideDamping = 10;
     private const float StompSpeed = 40;
     private const float StompSpeedKept = 0.5f;
-    private const float RollSeconds = 0.2f;
+    public const float RollSeconds = 0.2f;
     private const float UncrouchDelay = 0.5f;
     private const float SideStepSpeed = 30;
     private const float SideStepOutSeconds = 0.05f;

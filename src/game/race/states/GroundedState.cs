@@ -6,7 +6,9 @@ public sealed class GroundedState : PawnPhysicsStateBehaviour
     /// <summary>Per second; a drive settles at a speed of the drive over this.</summary>
     private const float Damping = 5;
     private const float DownForce = 20;
-    private const float LandingAirSeconds = 0.3f;
+
+    /// <summary>A landing after a flight longer than this rolls.</summary>
+    public const float LandingAirSeconds = 0.3f;
     private const float SlideAcceleration = 5;
     private const float MinCrawlSpeed = 10;
     private const float HeadRoom = 2;

@@ -331,11 +331,14 @@ public sealed class SwingingTests
 
     /// <summary>
     /// At the throw finish of the tenth level, with rivals taking and letting go of the bar ahead and the runner hopping a
-    /// hurdle near an edge: the bar's mark stays for a second at least, and a fresh press at any moment of it takes the bar.
+    /// hurdle near an edge: the bar's mark stays for a second at least, and a fresh press at any moment of it takes the bar,
+    /// also one made in the air just before the hop lands (0.8 s in), which jumps on landing.
     /// </summary>
     [Theory]
     [InlineData(0, 0.3f)]
+    [InlineData(-1, 0.8f)]
     [InlineData(-1, 0.9f)]
+    [InlineData(1, 0.8f)]
     [InlineData(1, 0.9f)]
     public void A_fresh_press_while_the_throw_bar_is_marked_takes_it(int edge, float delay) => Isolated.Run(Races.AtLevel(9), game =>
     {
