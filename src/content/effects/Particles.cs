@@ -20,11 +20,14 @@ public static partial class Particles
         return ParticleRigging.Stack("Dust", ring, thrown, Shockwave(3 * size, Color.White.WithAlpha(0.4f), ParticleFacing.Up));
     }
 
-    /// <summary>A ring and streaks of air, for a jump off the rope.</summary>
+    /// <summary>
+    /// A ring and streaks of air, for a jump off the rope. They are gold: a zip line's perch hangs over water, where a white
+    /// burst under the runner read as a splash, as if it had dropped in.
+    /// </summary>
     public static ParticleSystem AirBurst() => ParticleRigging.Stack(
         "AirBurst",
-        Shockwave(5, Color.White.WithAlpha(0.8f), ParticleFacing.Viewer),
-        Streaks(14, speed: 16, new Gradient(Color.White, PaleGold)));
+        Shockwave(5, Gold.WithAlpha(0.85f), ParticleFacing.Viewer),
+        Streaks(14, speed: 16, new Gradient(Gold, PaleGold)));
 
     /// <summary>Flying facets and glints, for a gem or another prize that is taken.</summary>
     public static ParticleSystem GemBurst(Color? color = null)
