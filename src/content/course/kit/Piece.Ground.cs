@@ -15,6 +15,9 @@ public sealed partial class Piece
 
     public List<Stretch> Canals { get; } = [];
 
+    /// <summary>The gaps that have floor on either side of them: narrow shafts between walls.</summary>
+    public List<Stretch> Shafts { get; } = [];
+
     /// <summary>Where a road crosses the course.</summary>
     public List<Stretch> Crossings { get; } = [];
 

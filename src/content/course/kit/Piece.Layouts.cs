@@ -44,6 +44,7 @@ public sealed partial class Piece
     public Piece Pit(float from, float to, float floorWidth = DeckWidth, float width = 8)
     {
         float side = (floorWidth - width) / 2;
+        Shafts.Add(new Stretch(from, to));
         return Gap(from, to)
             .Roof(from, to, 0, -(width + side) / 2, side)
             .Roof(from, to, 0, (width + side) / 2, side)

@@ -209,11 +209,15 @@ public sealed partial class Piece
 
     private void AddSky()
     {
-        // Clouds far below tell a chasm from a floor at a glance. Each gives way to the camera that follows a runner down.
+        // Clouds far below tell a chasm from a floor at a glance. Each gives way to the camera that follows a runner down. A
+        // shaft's walls tell it well enough, and a cloud in one hangs as a pale slab between them, under a runner that falls
+        // in; its numbers are still drawn, so that the rest of the sky lies as before.
         foreach (Stretch part in Gaps.SelectMany(gap => gap.Divide(CloudSpacing)))
         {
-            Fixture("Cloud", NearCamera.FarBelow).Add(Weather.Cloud).Scale(Decoration.Range(0.8f, 1.3f)).Turn(0, Decoration.Range(-30f, 30f), 0)
-                .At(Decoration.Range(-24f, 24f), Decoration.Range(-23f, -17f), part.Middle);
+            (float scale, float turn) = (Decoration.Range(0.8f, 1.3f), Decoration.Range(-30f, 30f));
+            (float x, float depth) = (Decoration.Range(-24f, 24f), Decoration.Range(-23f, -17f));
+            if (!Shafts.Exists(shaft => shaft.Contains(part.Middle)))
+                Fixture("Cloud", NearCamera.FarBelow).Add(Weather.Cloud).Scale(scale).Turn(0, turn, 0).At(x, depth, part.Middle);
         }
 
         int side = Sides[Decoration.Range(0, 2)];
