@@ -62,6 +62,9 @@ internal sealed class CameraCheck
     /// </summary>
     private const float ClearOfDisplay = 48;
 
+    /// <summary>How far round the runner the throw's ring, drawn on the runner's own circle, is part of the runner's picture.</summary>
+    private const float RoundTheRunner = 3;
+
     private const int Columns = 9;
     private const int Rows = 16;
 
@@ -84,6 +87,19 @@ internal sealed class CameraCheck
         (" never pressing", new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
         (" never pressing by the left edge", new DrivingStyle { Edge = -1, PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
         (" never pressing by the right edge", new DrivingStyle { Edge = 1, PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
+    ];
+
+    /// <summary>
+    /// The ways through a throw finish besides the furthest throw, as one who presses when the bar is marked, along the line
+    /// and at each edge, under the rig's poles: letting go as soon as the bar is taken, which runs on or falls short under the
+    /// rig, a little into the whirl, and late, after many turns.
+    /// </summary>
+    private static readonly (string Name, DrivingStyle Style)[] ThrowWays =
+    [
+        .. from seconds in new[] { 0.3f, 1.2f, 3f }
+           from edge in new[] { (Name: "", Side: 0), (Name: " by the left edge", Side: -1), (Name: " by the right edge", Side: 1) }
+           select ($" letting go {seconds} s after the bar{edge.Name}",
+               new DrivingStyle { Edge = edge.Side, PressesAtMarks = true, ThrowSeconds = seconds }),
     ];
 
     /// <summary>The views that the marked points are judged in besides the tall one that the whole check looks through.</summary>
@@ -125,6 +141,12 @@ internal sealed class CameraCheck
                 // Each way through a piece in another theme, so that every theme's scenery is met along every edge.
                 foreach ((string way, DrivingStyle style) in Ways)
                     check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: false);
+                if (piece is EndPattern { finisher: DistanceFinisher })
+                {
+                    foreach ((string way, DrivingStyle style) in ThrowWays)
+                        check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: false);
+                }
+
                 if (HasMoves(piece))
                 {
                     var idle = new DrivingStyle { IdlePieces = [piece is StartPattern ? 0 : 1] };
@@ -210,10 +232,11 @@ internal sealed class CameraCheck
             return;
 
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
+
         world.Gather(eye, reach + PastAFallingRunner);
 
         // The runner is hidden where most of it is.
-        List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
+        List<DrawnWorld.Meeting> hiding = [.. body.Select(point => Between(eye, point)).OfType<DrawnWorld.Meeting>()];
         watch.Note(
             "comes between the camera and the runner",
             distance,
@@ -226,6 +249,28 @@ internal sealed class CameraCheck
         watch.Note(FillsNearView, distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
         (string Name, float Share)? close = Cover(camera, RightByTheCamera);
         watch.Note(RightBy, distance, close is { Share: > MostCoveredRightBy } ? close.Value.Name : null, close?.Share ?? 0);
+    }
+
+    /// <summary>The points of the whole view that the near view is looked through.</summary>
+    private static IEnumerable<Vector2> ViewSamples()
+    {
+        for (int column = 0; column < Columns; column++)
+        {
+            for (int row = 0; row < Rows; row++)
+                yield return new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows);
+        }
+    }
+
+    /// <summary>
+    /// What comes between the camera and a point of the runner. The throw's ring runs through the runner, which swings along
+    /// it, so that round the runner it is not between: only where it passes nearer the camera.
+    /// </summary>
+    private DrawnWorld.Meeting? Between(Vector3 eye, Vector3 point)
+    {
+        DrawnWorld.Meeting? met = world.FirstBesidesCourse(eye, point);
+        if (met?.Renderer.Object.GetInParent<SwingIndicator>() is null || Vector3.Distance(met.Value.Point, point) > RoundTheRunner)
+            return met;
+        return world.FirstBesidesCourse(eye, point + Vector3.Normalize(eye - point) * RoundTheRunner);
     }
 
     /// <summary>Whether a piece asks for a jump or the rope somewhere, which one who makes no move falls for.</summary>
@@ -246,19 +291,17 @@ internal sealed class CameraCheck
     private (string Name, float Share)? Cover(Camera camera, float reach)
     {
         Dictionary<string, int> counts = [];
-        for (int column = 0; column < Columns; column++)
+        int looked = 0;
+        foreach (Vector2 point in ViewSamples())
         {
-            for (int row = 0; row < Rows; row++)
-            {
-                var pixel = new Vector3((column + 0.5f) / Columns * View.Width, (row + 0.5f) / Rows * View.Height, reach);
-                Vector3 eye = camera.Object.Position;
-                Vector3 far = camera.ViewToWorld(pixel);
-                if (world.First(eye, eye + Vector3.Normalize(far - eye) * reach) is { IsCourse: false } met)
-                    counts[DrawnWorld.NameOf(met.Meeting.Renderer)] = counts.GetValueOrDefault(DrawnWorld.NameOf(met.Meeting.Renderer)) + 1;
-            }
+            looked++;
+            Vector3 eye = camera.Object.Position;
+            Vector3 far = camera.ViewToWorld(new Vector3(point * View.Size, reach));
+            if (world.First(eye, eye + Vector3.Normalize(far - eye) * reach) is { IsCourse: false } met)
+                counts[DrawnWorld.NameOf(met.Meeting.Renderer)] = counts.GetValueOrDefault(DrawnWorld.NameOf(met.Meeting.Renderer)) + 1;
         }
 
-        return counts.Count == 0 ? null : counts.MaxBy(pair => pair.Value) is var (name, count) ? (name, count / (float)(Columns * Rows)) : null;
+        return counts.Count == 0 ? null : counts.MaxBy(pair => pair.Value) is var (name, count) ? (name, count / (float)looked) : null;
     }
 
     /// <summary>
