@@ -90,16 +90,15 @@ internal sealed class CameraCheck
     ];
 
     /// <summary>
-    /// The ways through a throw finish besides the furthest throw, as one who presses when the bar is marked, along the line
-    /// and at each edge, under the rig's poles: letting go as soon as the bar is taken, which runs on or falls short under the
-    /// rig, a little into the whirl, and late, after many turns.
+    /// The ways through a throw finish besides the furthest throw, as one who presses when the bar is marked, each way that a
+    /// piece is raced, so also at each edge under the rig's poles, and as one slow to press: letting go as soon as the bar is
+    /// taken, which runs on or falls short under the rig, a little into the whirl, and late, after many turns.
     /// </summary>
     private static readonly (string Name, DrivingStyle Style)[] ThrowWays =
     [
         .. from seconds in new[] { 0.3f, 1.2f, 3f }
-           from edge in new[] { (Name: "", Side: 0), (Name: " by the left edge", Side: -1), (Name: " by the right edge", Side: 1) }
-           select ($" letting go {seconds} s after the bar{edge.Name}",
-               new DrivingStyle { Edge = edge.Side, PressesAtMarks = true, ThrowSeconds = seconds }),
+           from way in Ways.Append(MarkWays[0])
+           select ($" letting go {seconds} s after the bar{way.Name}", way.Style with { PressesAtMarks = true, ThrowSeconds = seconds }),
     ];
 
     /// <summary>The views that the marked points are judged in besides the tall one that the whole check looks through.</summary>
