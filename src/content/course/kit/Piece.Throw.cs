@@ -207,18 +207,23 @@ public sealed partial class Piece
         GrabPoint point = Interactables.SwingBar(DeckWidth);
         point.allowAutoRelease = false;
         point.swingSpeed = ThrowSwingSpeed;
-        point.Object.Add(RigFade());
+        point.Object.Add(BarFade());
         Place(point.Object, pivot.X, pivot.Y, pivot.Z);
         return point;
     }
 
     /// <summary>
-    /// The rig and its bar give way while the camera is still well off: a runner who lets go early runs or flies on under
-    /// them with the camera close behind, where a pole would run across the side of the picture and the bars over the race's
-    /// display. The camera that watches the whirl stands further off than this from all of it, and the runner takes the bar
-    /// with the camera further off still.
+    /// The rig gives way while the camera is still well off: a runner who lets go early runs or flies on towards it with the
+    /// camera close behind, and by an edge of the deck a pole would run across the side of the picture and the beam over the
+    /// race's display. The camera that watches the whirl, and the one that watches the landing, stand further off than this.
     /// </summary>
-    private static NearFade RigFade() => new() { clearDistance = 20, goneDistance = 13 };
+    private static NearFade RigFade() => new() { clearDistance = 30, goneDistance = 20 };
+
+    /// <summary>
+    /// The bar gives way only nearer, once the camera is close behind a runner under it: until then it is what the runner
+    /// reaches for.
+    /// </summary>
+    private static NearFade BarFade() => new() { clearDistance = 20, goneDistance = 13 };
 
     private void Gantry(Vector3 pivot)
     {
