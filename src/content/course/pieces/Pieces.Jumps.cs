@@ -109,12 +109,19 @@ public static partial class Pieces
         .Route((0, 30), (0, 80))
         .Route((5, 30), (5, 80));
 
+    /// <summary>
+    /// The chimneys reach across from the walkway to the far edge, so that whoever runs off the deck without a leap, from any
+    /// line, meets one and climbs it: narrow ones on the leap points' side only let a runner in the middle fall past them.
+    /// </summary>
+    private const float TowersFrom = -9;
+    private const float TowersWidth = 13.5f - TowersFrom;
+
     /// <summary>From chimney to chimney over a chasm.</summary>
     public static Pattern Chimneys() => Piece.Main(length: 160)
         .Roof(from: 0, to: 40)
         .Gap(from: 40, to: 130)
-        .Roof(from: 60, to: 74, x: 8, width: 11)
-        .Roof(from: 94, to: 108, x: 8, width: 11)
+        .Roof(from: 60, to: 74, x: TowersFrom + TowersWidth / 2, width: TowersWidth)
+        .Roof(from: 94, to: 108, x: TowersFrom + TowersWidth / 2, width: TowersWidth)
         .Roof(from: 130, to: 160)
         .LeapPoints(at: 38, x: 8, count: 2).LeapPoints(at: 72, x: 8, count: 2).LeapPoints(at: 106, x: 8, count: 2)
         .Trail((1, 10), (5.5f, 26))
