@@ -91,7 +91,10 @@ public static partial class Pieces
     /// <summary>The opponents' ways up the ladder, at the sides of the deck narrowed for the first perch.</summary>
     private const float LadderLanes = Piece.FunnelWalkway;
 
-    /// <summary>Two perches lead to the top of a tower.</summary>
+    /// <summary>
+    /// Two perches lead to the top of a tower. The barrier stands well short of the first perch, so that one knocked back by
+    /// it in the middle still has room to press and be pulled up.
+    /// </summary>
     public static Pattern PoleLadder() => Piece.Main(length: 240)
         .Roof(from: 0, to: 4)
         .Roof(from: 4, to: 45, width: Piece.ZipFunnelWidth)
@@ -99,7 +102,7 @@ public static partial class Pieces
         .GemPull(at: 56, height: 10)
         .GemPull(at: 116, height: 27, side: -1)
         .Pad(at: 22, x: -LadderLanes, width: 5).Pad(at: 22, x: LadderLanes, width: 5)
-        .Barrier(at: 50).Barrier(at: 92)
+        .Barrier(at: 46).Barrier(at: 92)
         .Roof(from: 130, to: 190, height: 24)
         .Key(at: 185)
         .Route((-LadderLanes, 16), (-LadderLanes, 180))
