@@ -7,6 +7,17 @@ public sealed partial class Piece
     private const float LatticeSide = 2;
     private const float LeapSpacing = 5;
 
+    /// <summary>
+    /// How wide the deck runs up to a perch taken from it. The rope is thrown only at a point within a narrow angle ahead, so
+    /// from the edge of a full deck a perch in the middle slips out of that angle soon after it comes in reach, too soon for a
+    /// person to see the mark and press. Narrowed so, the deck draws a runner at its edge in far enough that the mark shows
+    /// for about 0.8 s.
+    /// </summary>
+    public const float ZipFunnelWidth = 20;
+
+    /// <summary>Where the walkway beside a perch's canal lies across, so that it starts on a deck narrowed for the perch.</summary>
+    public const float FunnelWalkway = (ZipFunnelWidth - 5) / 2;
+
     /// <summary>A swing point, hung from a tower crane on the left (-1) or right (1). It is in reach from 55 before.</summary>
     public Piece Crane(float at, float height = 26, float x = 0, int side = 1)
     {

@@ -109,14 +109,29 @@ public static partial class Pieces
         .Route((0, 30), (0, 80))
         .Route((5, 30), (5, 80));
 
+    /// <summary>
+    /// The chimneys reach across from the walkway to the far edge, so that whoever comes to the brink off the walkway, from
+    /// any line, lands on one: narrow ones on the right only let a runner in the middle fall past them.
+    /// </summary>
+    private const float TowersFrom = -9;
+    private const float TowersWidth = 13.5f - TowersFrom;
+
+    /// <summary>
+    /// The leap points stand in a row across the chimneys, so that every line but the walkway's leaps on: one who has to climb
+    /// a chimney comes off its top too slowly to clear the next gap.
+    /// </summary>
+    private const int Leaps = 5;
+    private const float LeapsAt = 0.5f;
+
     /// <summary>From chimney to chimney over a chasm.</summary>
     public static Pattern Chimneys() => Piece.Main(length: 160)
         .Roof(from: 0, to: 40)
         .Gap(from: 40, to: 130)
-        .Roof(from: 60, to: 74, x: 8, width: 11)
-        .Roof(from: 94, to: 108, x: 8, width: 11)
+        .Roof(from: 60, to: 74, x: TowersFrom + TowersWidth / 2, width: TowersWidth)
+        .Roof(from: 94, to: 108, x: TowersFrom + TowersWidth / 2, width: TowersWidth)
         .Roof(from: 130, to: 160)
-        .LeapPoints(at: 38, x: 8, count: 2).LeapPoints(at: 72, x: 8, count: 2).LeapPoints(at: 106, x: 8, count: 2)
+        .LeapPoints(at: 38, x: LeapsAt, count: Leaps).LeapPoints(at: 72, x: LeapsAt, count: Leaps)
+        .LeapPoints(at: 106, x: LeapsAt, count: Leaps)
         .Trail((1, 10), (5.5f, 26))
         .GemLeap(at: 38, x: 5.5f).GemLeap(at: 72, x: 5.5f).GemLeap(at: 106, x: 5.5f)
         .Route((10.5f, 26), (10.5f, 134))

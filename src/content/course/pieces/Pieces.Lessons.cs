@@ -43,11 +43,12 @@ public static partial class Pieces
         .Roof(from: 110, to: 200);
 
     public static Pattern PullingLesson() => Piece.Main(length: 175)
-        .Roof(from: 0, to: 55)
+        .Roof(from: 0, to: 27)
+        .Roof(from: 27, to: 55, width: Piece.ZipFunnelWidth)
         .Banner(at: 22, "pullBanner")
         .Canal(from: 55, to: 115)
         .GemPull(at: 87)
-        .Walkway(from: 55, to: 115, x: 11.5f)
+        .Walkway(from: 55, to: 115, x: Piece.FunnelWalkway)
         .Roof(from: 115, to: 175);
 
     public static Pattern RidingLesson() => Piece.Main(length: 480)

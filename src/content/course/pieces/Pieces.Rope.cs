@@ -69,10 +69,11 @@ public static partial class Pieces
         .Roof(from: 160, to: 245);
 
     public static Pattern PolePull() => Piece.Main(length: 165)
-        .Roof(from: 0, to: 40)
+        .Roof(from: 0, to: 12)
+        .Roof(from: 12, to: 40, width: Piece.ZipFunnelWidth)
         .Canal(from: 40, to: 115)
         .GemPull(at: 72)
-        .Walkway(from: 40, to: 115, padsFrom: 70)
+        .Walkway(from: 40, to: 115, x: -Piece.FunnelWalkway, padsFrom: 70)
         .Roof(from: 115, to: 165)
         .Key(at: 152, x: 5)
         .Line((5, 140), (5, 153));
@@ -87,25 +88,34 @@ public static partial class Pieces
         .Walkway(from: 40, to: 245, x: 11.5f, padsFrom: 200)
         .Roof(from: 245, to: 300);
 
-    /// <summary>Two perches lead to the top of a tower.</summary>
+    /// <summary>The opponents' ways up the ladder, at the sides of the deck narrowed for the first perch.</summary>
+    private const float LadderLanes = Piece.FunnelWalkway;
+
+    /// <summary>
+    /// Two perches lead to the top of a tower. The barrier stands well short of the first perch, so that one knocked back by
+    /// it in the middle still has room to press and be pulled up.
+    /// </summary>
     public static Pattern PoleLadder() => Piece.Main(length: 240)
-        .Roof(from: 0, to: 240)
+        .Roof(from: 0, to: 4)
+        .Roof(from: 4, to: 45, width: Piece.ZipFunnelWidth)
+        .Roof(from: 45, to: 240)
         .GemPull(at: 56, height: 10)
         .GemPull(at: 116, height: 27, side: -1)
-        .Pad(at: 22, x: -8, width: 5).Pad(at: 22, x: 8, width: 5)
-        .Barrier(at: 50).Barrier(at: 92)
+        .Pad(at: 22, x: -LadderLanes, width: 5).Pad(at: 22, x: LadderLanes, width: 5)
+        .Barrier(at: 46).Barrier(at: 92)
         .Roof(from: 130, to: 190, height: 24)
         .Key(at: 185)
-        .Route((-8, 16), (-8, 180))
-        .Route((8, 16), (8, 180));
+        .Route((-LadderLanes, 16), (-LadderLanes, 180))
+        .Route((LadderLanes, 16), (LadderLanes, 180));
 
     public static Pattern ZipAndSwing() => Piece.Main(length: 275)
-        .Roof(from: 0, to: 36)
+        .Roof(from: 0, to: 6)
+        .Roof(from: 6, to: 36, width: Piece.ZipFunnelWidth)
         .Canal(from: 36, to: 180)
         .GemPull(at: 66, side: -1)
         .Crane(at: 138)
         .GemLine((0, 1, 126), (0, 2, 144))
         .SwingAt(100)
-        .Walkway(from: 36, to: 180, padsFrom: 130)
+        .Walkway(from: 36, to: 180, x: -Piece.FunnelWalkway, padsFrom: 130)
         .Roof(from: 180, to: 275);
 }

@@ -1,0 +1,61 @@
+namespace Corvane.Game.Tests;
+
+/// <summary>A zip line's mark shows long enough for a person to see it and press, whichever way across the deck they run.</summary>
+public sealed class ZipMarkTests
+{
+    /// <summary>How long after a zip line's mark shows a person presses: slower than most, as a first-timer is.</summary>
+    private const float Reaction = 0.7f;
+
+    /// <summary>The levels with a zip line taken from the deck, each from the left edge, the right, the middle and the racing line.</summary>
+    public static TheoryData<int, int, bool> Runs()
+    {
+        var runs = new TheoryData<int, int, bool>();
+        foreach (int level in (int[])[5, 7, 12])
+        {
+            runs.Add(level, -1, false);
+            runs.Add(level, 1, false);
+            runs.Add(level, 0, true);
+            runs.Add(level, 0, false);
+        }
+
+        return runs;
+    }
+
+    /// <summary>
+    /// From the edge of a full deck a zip line in the middle slips out of the rope's angle soon after it comes in reach, so its
+    /// mark showed for half a second; the deck now narrows towards it. A press made well after the mark shows takes every
+    /// zip line of the level up to the last.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Runs))]
+    public void A_press_long_after_the_mark_takes_every_zip_line(int level, int edge, bool middle) => Isolated.Run(
+        Races.AtLevel(level),
+        game =>
+        {
+            const float Slice = 0.5f;
+            Player player = game.StartRace();
+            GrabPoint[] zips =
+            [
+                .. LevelGenerator.instance.allPatterns.SelectMany(piece => piece.grabPoints)
+                    .Where(point => point.type == GrabPoint.GrabPointType.PullTowards),
+            ];
+            var style = new DrivingStyle { Edge = edge, KeepsToMiddle = middle, PressesAtMarks = true, MarkReactionSeconds = Reaction };
+            HashSet<GrabPoint> marked = [], taken = [];
+            void Watch()
+            {
+                if (player.grabPointIndicatorEnabled && player.previousGrabPoint is { } point)
+                    marked.Add(point);
+                if (player.physics.swingingSystem.grabPoint is { } held)
+                    taken.Add(held);
+            }
+
+            float last = zips.Max(zip => zip.pathPosition);
+            while (player.physics.pathPosition <= last && !game.DriveFor(Slice, style, Watch))
+            {
+            }
+
+            string Named(GrabPoint zip) => $"{zip.pattern!.Object.Name} at {zip.Object.Position.Z - zip.pattern.Object.Position.Z:0}";
+            Assert.Equal([.. zips.Select(Named)], [.. zips.Where(marked.Contains).Select(Named)]);
+            Assert.Equal([.. zips.Select(Named)], [.. zips.Where(taken.Contains).Select(Named)]);
+        });
+}
