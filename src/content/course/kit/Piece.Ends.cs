@@ -87,14 +87,13 @@ public sealed partial class Piece
         const float Banner = 4.2f;
 
         // The pillars stand out beyond the deck's edge, so that the camera behind a runner at the edge passes them by. Even
-        // so a pillar stands tall at the side of that runner's view as it comes up, so each gives way as a gate's leg does;
-        // down the middle the camera passes it out of view before it fades.
+        // so a pillar stands tall at the side of that runner's view as it comes up, so each gives way while still small.
         const float PillarOffset = 5;
         float y = floor + Height;
         float span = width + 2 * (PillarOffset - 1);
         foreach (int side in Sides)
         {
-            Fixture("FinishPillar", NearCamera.Verge).Palette(Palette.Accent)
+            Fixture("FinishPillar", NearCamera.BesideTheEdge).Palette(Palette.Accent)
                 .Box(1.8f, Height + 5, 1.8f, 0.3f).At(side * (width / 2 + PillarOffset), floor + Height / 2 + 0.5f, at)
                 .Ink(Gold).Sphere(1.2f, 8).At(side * (width / 2 + PillarOffset), y + 4, at);
         }
