@@ -233,6 +233,13 @@ internal sealed class CameraCheck
             hiding.Count * 2 > body.Count ? DrawnWorld.NameOf(hiding[0].Renderer) : null,
             1);
 
+        // Nor may the course hide a runner on its feet or on a wall for long: a climbing wall is the course, but a view of the
+        // wall alone is the camera's fault. One that falls or dives into water is under it for a moment by rights.
+        int walled = player.physics.physicsStateType is PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.Climbing
+            ? body.Count(point => world.First(eye, point) is { IsCourse: true })
+            : 0;
+        watch.Note("is hidden by the course", distance, walled * 2 > body.Count ? "the runner" : null, 1);
+
         // A runner falling into a pit is followed down past all that it falls towards, which the player watches it meet.
         float past = IsFalling(player) ? PastAFallingRunner : PastTheRunner;
         (string Name, float Share, float Width)? cover = Cover(camera, reach + past);
