@@ -18,6 +18,11 @@ public static class Interactables
     private const float PerchClearDistance = 10;
     private const float PerchGoneDistance = 6;
 
+    // The glow round a perch is wider than the perch, and a camera that comes level with a rider pulled to it would run
+    // into it, so it is gone sooner.
+    private const float PerchGlowClearDistance = 14;
+    private const float PerchGlowGoneDistance = 10;
+
     private static readonly Dictionary<float, Mesh> Bars = [];
     private static readonly Dictionary<float, (Mesh Frame, Mesh Face)> Pads = [];
 
@@ -76,8 +81,8 @@ public static class Interactables
     public static GrabPoint PullPoint()
     {
         GrabPoint point = Haloed(Grab("PullPoint", PullMesh, new GrabPoint { type = GrabPoint.GrabPointType.PullTowards }));
-        foreach (SceneObject part in new[] { point.Object, point.Object.Find("Halo")! })
-            part.Add(new NearFade { clearDistance = PerchClearDistance, goneDistance = PerchGoneDistance });
+        point.Object.Add(new NearFade { clearDistance = PerchClearDistance, goneDistance = PerchGoneDistance });
+        point.Object.Find("Halo")!.Add(new NearFade { clearDistance = PerchGlowClearDistance, goneDistance = PerchGlowGoneDistance });
         return point;
     }
 

@@ -36,6 +36,18 @@ public sealed class CameraSystem : Component
 
     private const float FeetBelowMiddle = 1;
 
+    /// <summary>
+    /// How high over a rider's middle the camera comes from the moment it takes a zip line until it next stands, swims or
+    /// climbs. From the usual height, the camera looks down past a rider at the wire's end onto the water that the wire
+    /// spans, the deck that the jump off the perch lands on lies above the rider in the picture, and the rider seems to hang
+    /// over the water and drop into it. Level with it, the rider is seen against that deck.
+    /// </summary>
+    private const float ZipLineEyeHeight = 0;
+
+    /// <summary>Rates per second at which the camera comes down to a zip line's rider, and goes back up after it.</summary>
+    private const float ZipLineLowerRate = 8;
+    private const float ZipLineRiseRate = 3;
+
     /// <summary>Degrees; the curved world brings things into view that lie outside the straight frustum.</summary>
     private const float CullingMargin = 20;
 
@@ -58,10 +70,31 @@ public sealed class CameraSystem : Component
 
     /// <summary>How far the aim is raised above its usual line, in radians, for a grab point ahead.</summary>
     private float raise;
+
+    /// <summary>Whether the player rides a zip line, or flies on from one, since it last stood, swam or climbed.</summary>
+    private bool onZipLine;
+
+    /// <summary>How far the cameras' follow point is lowered below the player's for a zip line.</summary>
+    private float lowered;
+
     private Sequence? ySpeedSequence;
     private Sequence? disableRestSequence;
 
     public SceneObject CamTransform => camera.Object;
+
+    private VirtualCamera? LiveCamera
+    {
+        get
+        {
+            foreach (VirtualCamera candidate in virtualCameras.Values)
+            {
+                if (candidate.IsLive)
+                    return candidate;
+            }
+
+            return null;
+        }
+    }
 
     private static Player? FollowedPlayer =>
         GameStateManager.instance.OrNull()?.currentGameState == GameStateManager.GameState.BoardGame
@@ -71,6 +104,7 @@ public sealed class CameraSystem : Component
     public void PhysicsStateSet(PawnPhysics.PhysicsState newState)
     {
         ySpeedSequence?.Stop();
+        onZipLine &= newState == PawnPhysics.PhysicsState.MidAir;
         switch (newState)
         {
             case PawnPhysics.PhysicsState.Grounded:
@@ -130,10 +164,22 @@ public sealed class CameraSystem : Component
         var lowest = frame.Position.Y + (Tarvex.gameConfig.groundType == 0 ? LowestOverGround : LowestOverVoid);
         var height = Maths.Lerp(followPoint.Y, position.Y, yLookSpeed * Clock.StepLength);
         followPoint = position with { Y = MathF.Max(height, lowest) };
-        gameplayFollowPoint.Position = followPoint;
+        gameplayFollowPoint.Position = followPoint - Vec.Up * ZipLineLowering(player);
         gameplayFollowPoint.Rotation = player.physics.pathRotation;
         Vector3 lookAt = position + (frame.Forward * LookAhead) with { Y = 0 };
         gameplayLookAtPoint.Position = lookAt + Vec.Up * RaisedAim(player, lookAt);
+    }
+
+    /// <summary>How far below the player the cameras follow it, so that the live one stands about level with a zip line's rider.</summary>
+    private float ZipLineLowering(Player player)
+    {
+        PawnSwingingSystem rope = player.physics.swingingSystem;
+        if (rope.swinging)
+            onZipLine = rope.grabPoint is { type: GrabPoint.GrabPointType.PullTowards, jumpAfterPullingForward: true };
+
+        float wanted = onZipLine && LiveCamera is { } live ? MathF.Max(0, live.FollowOffset.Y - ZipLineEyeHeight) : 0;
+        lowered = Maths.Lerp(lowered, wanted, (wanted > lowered ? ZipLineLowerRate : ZipLineRiseRate) * Clock.StepLength);
+        return lowered;
     }
 
     /// <summary>
@@ -143,13 +189,7 @@ public sealed class CameraSystem : Component
     private float RaisedAim(Player player, Vector3 lookAt)
     {
         float wanted = 0;
-        VirtualCamera? live = null;
-        foreach (VirtualCamera candidate in virtualCameras.Values)
-        {
-            if (candidate.IsLive)
-                live = candidate;
-        }
-
+        VirtualCamera? live = LiveCamera;
         InGameScreen? display = GameUI.instance.OrNull()?.inGameScreen;
         // Only a runner on its feet or in the air can take the rope.
         if (player.physics.physicsStateType is PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.MidAir)

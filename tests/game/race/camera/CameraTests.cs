@@ -51,4 +51,61 @@ public sealed class CameraTests
         Assert.InRange(feet[0], 0.2f, 0.3f);
         Assert.InRange(height, 0.1f, 0.16f);
     });
+
+    /// <summary>
+    /// Held to its end, a zip line leaves its rider on the perch high over the water, and the jump off it lands on the deck
+    /// beyond. Seen from above, the rider seems to hang over the water and drop into it. From the perch until the rider is about
+    /// to come over the deck, the deck's near edge must be in view and lie under the rider in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(5, -1)]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(10, -1)]
+    public void A_zip_line_held_to_its_end_is_seen_to_jump_on_to_the_deck(int level, int edge) => Isolated.Run(
+        Races.AtLevel(level),
+        game =>
+        {
+            const float MostLooked = 10;
+
+            // Nearer than this, the edge passes under the camera, which is behind the rider.
+            const float SeenUntil = 10;
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Assert.True(game.DriveToMark(edge == 0 ? new DrivingStyle { KeepsToMiddle = true } : new DrivingStyle { Edge = edge }));
+            game.Release();
+            game.Wait(0.15f);
+            game.Press(0.5f, 0.4f);
+            game.Until(() => rope.swinging && player.physics.rigidbody.IsKinematic, 3);
+            Vector3 deck = NearEdgeAhead(player.Object.Position);
+            Camera camera = CameraSystem.instance.camera;
+            int looks = 0;
+            for (float giveUp = Clock.Time + MostLooked; player.Object.Position.Z < deck.Z - SeenUntil && Clock.Time < giveUp; looks++)
+            {
+                Vector3 edgeSeen = camera.WorldToViewport(deck - Vec.Up * WorldCurve.Drop(deck.Z - camera.Object.Position.Z));
+                Vector3 riderSeen = camera.WorldToViewport(player.Object.Position);
+                string where = $"with the rider at {player.Object.Position} and the camera at {camera.Object.Position}";
+                Assert.True(edgeSeen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"the deck's edge is out of view {where}");
+                Assert.True(
+                    edgeSeen.Y <= riderSeen.Y,
+                    $"the rider is seen over the water, {riderSeen.Y:0.00} up the picture and the deck's edge {edgeSeen.Y:0.00}, {where}");
+                game.Frame();
+            }
+
+            Assert.True(player.Object.Position.Z >= deck.Z - SeenUntil && looks > 0, $"the rider never came near the deck at {deck}");
+        });
+
+    /// <summary>The nearest point ahead on the ground straight on from a point in the air.</summary>
+    private static Vector3 NearEdgeAhead(Vector3 from)
+    {
+        const float Step = 0.25f;
+        const float Farthest = 80;
+        for (float ahead = Step; ahead < Farthest; ahead += Step)
+        {
+            if (Physics.Raycast(from + Vec.Forward * ahead, Vec.Down, out RayHit hit, mask: PawnPhysics.SolidMask))
+                return hit.Point;
+        }
+
+        throw new InvalidOperationException($"No ground ahead of {from}.");
+    }
 }
