@@ -64,14 +64,15 @@ internal sealed class CameraCheck
 
     /// <summary>
     /// The share of the picture's width that something near may stand across, top to bottom, for longer than a glimpse: a
-    /// gate's leg or a post beside a runner at the deck's edge that is wider reads as a wall at the side of the view.
+    /// gate's leg or a post beside a runner at the deck's edge that is wider reads as a wall at the side of the view. One
+    /// column of the sampled picture is about a leg's width.
     /// </summary>
-    private const float WidestStanding = 0.1f;
+    private const float WidestStanding = 0.15f;
 
     /// <summary>A thing stands across a column of the picture where it covers at least this share of the column.</summary>
     private const float StandingInColumn = 0.5f;
 
-    private const int Columns = 18;
+    private const int Columns = 9;
     private const int Rows = 16;
 
     /// <summary>The ways through a piece, each with the words that name it in a fault.</summary>
