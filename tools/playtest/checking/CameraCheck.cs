@@ -72,6 +72,9 @@ internal sealed class CameraCheck
     /// <summary>A thing stands across a column of the picture where it covers at least this share of the column.</summary>
     private const float StandingInColumn = 0.5f;
 
+    /// <summary>How far round the runner the throw's ring, drawn on the runner's own circle, is part of the runner's picture.</summary>
+    private const float RoundTheRunner = 3;
+
     private const int Columns = 9;
     private const int Rows = 16;
 
@@ -94,6 +97,18 @@ internal sealed class CameraCheck
         (" never pressing", new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
         (" never pressing by the left edge", new DrivingStyle { Edge = -1, PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
         (" never pressing by the right edge", new DrivingStyle { Edge = 1, PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }),
+    ];
+
+    /// <summary>
+    /// The ways through a throw finish besides the furthest throw, as one who presses when the bar is marked, each way that a
+    /// piece is raced, so also at each edge under the rig's poles, and as one slow to press: letting go as soon as the bar is
+    /// taken, which runs on or falls short under the rig, a little into the whirl, and late, after many turns.
+    /// </summary>
+    private static readonly (string Name, DrivingStyle Style)[] ThrowWays =
+    [
+        .. from seconds in new[] { 0.3f, 1.2f, 3f }
+           from way in Ways.Append(MarkWays[0])
+           select ($" letting go {seconds} s after the bar{way.Name}", way.Style with { PressesAtMarks = true, ThrowSeconds = seconds }),
     ];
 
     /// <summary>The views that the marked points are judged in besides the tall one that the whole check looks through.</summary>
@@ -136,6 +151,12 @@ internal sealed class CameraCheck
                 // Each way through a piece in another theme, so that every theme's scenery is met along every edge.
                 foreach ((string way, DrivingStyle style) in Ways)
                     check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: false);
+                if (piece is EndPattern { finisher: DistanceFinisher })
+                {
+                    foreach ((string way, DrivingStyle style) in ThrowWays)
+                        check.Visit(address, piece, themes[visits++ % themes.Length], way, style, marksOnly: false);
+                }
+
                 if (HasMoves(piece))
                 {
                     var idle = new DrivingStyle { IdlePieces = [piece is StartPattern ? 0 : 1] };
@@ -224,10 +245,11 @@ internal sealed class CameraCheck
         watch.Note("is out of view", distance, !body.Any(point => InView(camera, point)) ? "the runner" : null, 1);
 
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
+
         world.Gather(eye, reach + PastAFallingRunner);
 
         // The runner is hidden where most of it is.
-        List<DrawnWorld.Meeting> hiding = [.. body.Select(point => world.FirstBesidesCourse(eye, point)).OfType<DrawnWorld.Meeting>()];
+        List<DrawnWorld.Meeting> hiding = [.. body.Select(point => Between(eye, point)).OfType<DrawnWorld.Meeting>()];
         watch.Note(
             "comes between the camera and the runner",
             distance,
@@ -248,6 +270,18 @@ internal sealed class CameraCheck
         watch.Note(StandsInView, distance, cover is { Width: > WidestStanding } ? cover.Value.Name : null, cover?.Width ?? 0);
         (string Name, float Share, float Width)? close = Cover(camera, RightByTheCamera);
         watch.Note(RightBy, distance, close is { Share: > MostCoveredRightBy } ? close.Value.Name : null, close?.Share ?? 0);
+    }
+
+    /// <summary>
+    /// What comes between the camera and a point of the runner. The throw's ring runs through the runner, which swings along
+    /// it, so that round the runner it is not between: only where it passes nearer the camera.
+    /// </summary>
+    private DrawnWorld.Meeting? Between(Vector3 eye, Vector3 point)
+    {
+        DrawnWorld.Meeting? met = world.FirstBesidesCourse(eye, point);
+        if (met?.Renderer.Object.GetInParent<SwingIndicator>() is null || Vector3.Distance(met.Value.Point, point) > RoundTheRunner)
+            return met;
+        return world.FirstBesidesCourse(eye, point + Vector3.Normalize(eye - point) * RoundTheRunner);
     }
 
     /// <summary>Whether a piece asks for a jump or the rope somewhere, which one who makes no move falls for.</summary>

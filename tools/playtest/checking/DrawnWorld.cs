@@ -3,7 +3,7 @@ namespace Corvane.Playtest;
 /// <summary>
 /// What the picture is drawn of, as far as a line of sight can meet it: the meshes of the world, less the player, what it
 /// carries and what racers ride or pick up, but with the opponents and the gems, each of which may come between the camera
-/// and the runner. A mesh meets a line where one of its triangles does, wherever it was drawn from; a jointed mesh, such as
+/// and the runner, and with the ribbons of trails, as wide as each is drawn. A mesh meets a line where one of its triangles does, wherever it was drawn from; a jointed mesh, such as
 /// a racer's body or a row of gems, where a triangle does as its joint now holds it.
 /// </summary>
 internal sealed class DrawnWorld
@@ -26,13 +26,14 @@ internal sealed class DrawnWorld
 
     private readonly Dictionary<(Mesh, int?), TriangleTree> trees = [];
     private readonly List<Part> near = [];
+    private readonly List<TrailRenderer> trails = [];
     private readonly List<Collider> touching = [];
 
     /// <summary>What a sight line met first: the thing, and where.</summary>
-    public readonly record struct Meeting(MeshRenderer Renderer, Vector3 Point);
+    public readonly record struct Meeting(Renderer Renderer, Vector3 Point);
 
     /// <summary>The name of the thing that a renderer draws: a prop by its model, else the object.</summary>
-    public static string NameOf(MeshRenderer renderer) =>
+    public static string NameOf(Renderer renderer) =>
         renderer.Object.GetInParent<Prop>()?.skinKey ?? string.Join('/', renderer.Object.Path.Split('/').TakeLast(3));
 
     /// <summary>Whether a drawn point lies on a floor, a wall or water: what a racer runs on or climbs.</summary>
@@ -47,9 +48,16 @@ internal sealed class DrawnWorld
     public void Gather(Vector3 around, float reach)
     {
         near.Clear();
+        trails.Clear();
         var area = Bounds.Around(around, new Vector3(2 * reach));
         foreach (Renderer renderer in Renderer.Running)
         {
+            if (renderer is TrailRenderer { Points.Length: > 1 } trail && !IsLeftOut(trail.Object))
+            {
+                trails.Add(trail);
+                continue;
+            }
+
             if (renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } drawn
                 || (drawn.Material.Visibility < LeastVisibilityOf(drawn) && drawn.Object.GetInParent<Prop>() is null)
                 || IsLeftOut(drawn.Object))
@@ -87,13 +95,13 @@ internal sealed class DrawnWorld
     /// Whether a mesh is a house or a tower beside the course: never the course, even where its front stands on the edge of a
     /// floor or beside the deck's side, so that a wall of it that fills the picture of a runner at the edge is seen.
     /// </summary>
-    private static bool IsBuilding(MeshRenderer renderer) => renderer.Object.GetInParent<Building>() is not null;
+    private static bool IsBuilding(Renderer renderer) => renderer.Object.GetInParent<Building>() is not null;
 
     /// <summary>
     /// Whether a mesh draws a floor or wall itself, such as a ferry that shuttles across a canal: all of it is the course,
     /// even where the hull reaches past the box that racers stand on.
     /// </summary>
-    private static bool IsCourseThing(MeshRenderer renderer) =>
+    private static bool IsCourseThing(Renderer renderer) =>
         renderer.Object.Get<Surface>() is not null && renderer.Object.Get<Collider>() is { IsTrigger: false };
 
     /// <summary>The first thing gathered that the segment meets, leaving out the course.</summary>
@@ -130,11 +138,51 @@ internal sealed class DrawnWorld
             }
         }
 
+        foreach (TrailRenderer trail in trails)
+        {
+            if (RibbonMeet(trail, from, to) is { } met && met < nearest)
+                (first, nearest) = (new Meeting(trail, Vector3.Lerp(from, to, met)), met);
+        }
+
         return first;
     }
 
-    // The player, what racers ride, the labels and markers, the glow round a grab point, the throw's ring and what racers pick
-    // up move through the view by design, as do the ghosts, which are seen through, the pieces of what has burst, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
+    /// <summary>
+    /// Where along a segment, as a share of it, a trail's ribbon first crosses it: the ribbon faces the camera and thins and
+    /// fades with age, as it is drawn, and where it is fainter than a part of the course that is seen through, it is left out.
+    /// </summary>
+    private static float? RibbonMeet(TrailRenderer trail, Vector3 from, Vector3 to)
+    {
+        ReadOnlySpan<(Vector3 Position, float Time)> points = trail.Points;
+        float alpha = trail.Color.A * trail.Material.Color.A * trail.Material.Visibility;
+        float? first = null;
+        for (int i = 1; i < points.Length; i++)
+        {
+            float youth = Maths.Clamp01(1 - (Clock.Time - points[i].Time) / trail.Duration);
+            if (alpha * youth < LeastVisibility)
+                continue;
+            (float along, float apart) = Closest(from, to, points[i - 1].Position, points[i].Position);
+            if (apart <= trail.Width * youth / 2 && (first is null || along < first))
+                first = along;
+        }
+
+        return first;
+    }
+
+    /// <summary>The share along the first segment of the points where two segments come closest, and how far apart they are there.</summary>
+    private static (float Along, float Apart) Closest(Vector3 a, Vector3 b, Vector3 c, Vector3 d)
+    {
+        Vector3 u = b - a, v = d - c, w = a - c;
+        float uu = Vector3.Dot(u, u), uv = Vector3.Dot(u, v), vv = Vector3.Dot(v, v), uw = Vector3.Dot(u, w), vw = Vector3.Dot(v, w);
+        float denominator = uu * vv - uv * uv;
+        float s = denominator > 1e-6f ? Maths.Clamp01((uv * vw - vv * uw) / denominator) : 0;
+        float t = vv > 1e-6f ? Maths.Clamp01((uv * s + vw) / vv) : 0;
+        s = uu > 1e-6f ? Maths.Clamp01((uv * t - uw) / uu) : 0;
+        return (s, Vector3.Distance(a + u * s, c + v * t));
+    }
+
+    // The player, what racers ride, the labels and markers, the glow round a grab point and what racers pick up move through
+    // the view by design, as do the ghosts, which are seen through, the pieces of what has burst, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
     // that is still to be taken, and an opponent, are not let off: either may pass right under the camera.
     private static bool IsLeftOut(SceneObject thing)
     {
@@ -145,7 +193,7 @@ internal sealed class DrawnWorld
                 || step.Get<GibEffect>() is not null || step.Get<ContactDestructionObject>() is { destroyedGraphics: var broken } && broken == thing
                 || step.Get<Item>() is { } item && (item is not GemItem || item.collected)
                 || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
-                || step.Get<SwingIndicator>() is not null || IsHalo(step))
+                || IsHalo(step))
             {
                 return true;
             }

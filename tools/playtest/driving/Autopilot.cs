@@ -37,6 +37,7 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
     private RacingLine.Cue? due;
     private float pressedAt;
     private float? throwAt;
+    private float? throwBarTakenAt;
     private bool pressedForMove;
     private bool wasSwinging;
     private Pattern? piece;
@@ -65,6 +66,9 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
     /// <summary>Places the pointer for the next physics step.</summary>
     public void Act()
     {
+        if (style.ThrowSeconds is { } hold && OnTheThrowBar(hold))
+            return;
+
         if (Player.raceSystem.distanceFinisherReached)
         {
             Throw();
@@ -153,6 +157,23 @@ internal sealed partial class Autopilot(GameRun game, DrivingStyle style)
             Steer();
         else
             PressAnew();
+    }
+
+    /// <summary>Lets go of a throw's bar so long after taking it, and then does nothing; whether it has done so.</summary>
+    private bool OnTheThrowBar(float hold)
+    {
+        if (throwBarTakenAt is null && Rope is { swinging: true, grabPoint: { } point }
+            && LevelGenerator.instance.allPatterns.OfType<EndPattern>().FirstOrDefault() is { finisher: DistanceFinisher finisher }
+            && point == finisher.swingGrabPoint)
+        {
+            throwBarTakenAt = Clock.Time;
+        }
+
+        if (throwBarTakenAt is not { } taken || Clock.Time < taken + hold)
+            return false;
+        if (game.PointerHeld)
+            Lift();
+        return true;
     }
 
     private void Throw()

@@ -43,4 +43,10 @@ public sealed record DrivingStyle
 
     /// <summary>With <see cref="PressesAtMarks"/>, how long after a point is marked the press comes: a person's reaction.</summary>
     public float MarkReactionSeconds { get; init; }
+
+    /// <summary>
+    /// How long after it takes the bar of a throw finish it lets go, whatever the swing's angle, and then keeps the finger up
+    /// to the end, as one who watches the throw; null to let go at the angle that throws furthest.
+    /// </summary>
+    public float? ThrowSeconds { get; init; }
 }

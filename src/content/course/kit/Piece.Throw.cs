@@ -207,9 +207,23 @@ public sealed partial class Piece
         GrabPoint point = Interactables.SwingBar(DeckWidth);
         point.allowAutoRelease = false;
         point.swingSpeed = ThrowSwingSpeed;
+        point.Object.Add(BarFade());
         Place(point.Object, pivot.X, pivot.Y, pivot.Z);
         return point;
     }
+
+    /// <summary>
+    /// The rig gives way while the camera is still well off: a runner who lets go early runs or flies on towards it with the
+    /// camera close behind, and by an edge of the deck a pole would run across the side of the picture and the beam over the
+    /// race's display. The camera that watches the whirl, and the one that watches the landing, stand further off than this.
+    /// </summary>
+    private static NearFade RigFade() => new() { clearDistance = 30, goneDistance = 20 };
+
+    /// <summary>
+    /// The bar gives way only nearer, once the camera is close behind a runner under it: until then it is what the runner
+    /// reaches for.
+    /// </summary>
+    private static NearFade BarFade() => new() { clearDistance = 20, goneDistance = 13 };
 
     private void Gantry(Vector3 pivot)
     {
@@ -217,11 +231,11 @@ public sealed partial class Piece
         var shoulder = new Vector3(Reach, pivot.Y + 2.4f, pivot.Z);
         foreach (int side in Sides)
         {
-            Fixture("FinishPole").Palette(Palette.Accent)
+            Fixture("FinishPole", RigFade).Palette(Palette.Accent)
                 .Beam(new Vector3(side * PostOffset, StreetLevel, pivot.Z), shoulder with { X = side * Reach }, 1.6f)
                 .Ink(Gold).Sphere(1.6f, 8).At(shoulder with { X = side * Reach });
         }
 
-        Fixture("FinishBeam").Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });
+        Fixture("FinishBeam", RigFade).Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });
     }
 }

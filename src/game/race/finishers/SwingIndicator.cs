@@ -7,6 +7,19 @@ public sealed class SwingIndicator : Component
     private const float TrailFromSpeed = 15;
     private const float TrailFullSpeed = 35;
 
+    /// <summary>
+    /// Within this of the ring's plane the camera sees it edge-on, as a band that sweeps across the lens while the camera
+    /// swings out from behind the runner to watch the whirl, so it is not drawn; from the other distance on it is drawn whole.
+    /// </summary>
+    private const float EdgeOnGone = 12;
+
+    private const float EdgeOnClear = 20;
+
+    /// <summary>The trail is not drawn where it passes within this of the camera, and drawn whole from the other distance on.</summary>
+    private const float TrailGone = 6;
+
+    private const float TrailClear = 14;
+
     /// <summary>Degrees by which the content is tilted about x.</summary>
     public float angle = -45;
     public SceneObject contentTransform = null!;
@@ -54,7 +67,23 @@ public sealed class SwingIndicator : Component
 
         playerTrail.Object.Position = (player.graphics.currentPawnSkin.OrNull()?.bones.chest ?? player.Object).Position;
         float speed = player.physics.rigidbody.Velocity.Length();
-        playerTrail.Color = playerTrailColor.SetA(Maths.InverseLerp(TrailFromSpeed, TrailFullSpeed, speed));
+        float trailAlpha = Maths.InverseLerp(TrailFromSpeed, TrailFullSpeed, speed);
+        if (Camera.Main is { } camera)
+        {
+            Vector3 eye = camera.Object.Position;
+            material.Visibility = Maths.InverseLerp(EdgeOnGone, EdgeOnClear, MathF.Abs(Vector3.Dot(eye - Object.Position, Object.Right)));
+            trailAlpha *= Maths.InverseLerp(TrailGone, TrailClear, NearestTrailPoint(eye));
+        }
+
+        playerTrail.Color = playerTrailColor.SetA(trailAlpha);
+    }
+
+    private float NearestTrailPoint(Vector3 eye)
+    {
+        float nearest = Vector3.Distance(playerTrail.Object.Position, eye);
+        foreach ((Vector3 position, _) in playerTrail.Points)
+            nearest = MathF.Min(nearest, Vector3.Distance(position, eye));
+        return nearest;
     }
 
     /// <summary>
