@@ -10,7 +10,8 @@ public sealed class ContentCheckTests
             Assets.Register("Planted", () =>
             {
                 // A banner low over the deck, which the chase camera runs into, scenery that fades as the camera comes
-                // but still hides the way, and a sign, both leaning over the left edge at the camera's height, which
+                // but still hides the way, and a sign that fades too but, half faded at the size of the lens, still reads
+                // as a pane of glass over the way, both leaning over the left edge at the camera's height, which
                 // only a runner who keeps to that edge meets, a thin pole near the middle, which covers little of the view
                 // but passes right by the camera of a runner who does not steer, and a wall wider than the deck before
                 // them, whose top a runner who climbs at its end leaves for the street.
@@ -18,6 +19,7 @@ public sealed class ContentCheckTests
                 banner.Add(new MeshRenderer { Mesh = new Shape().Box(20, 3, 0.3f).Build() });
                 var sign = new SceneObject("Sign");
                 sign.Add(new MeshRenderer { Mesh = new Shape().Box(4, 4, 0.3f).Build() });
+                sign.Add(new NearFade());
                 var pole = new SceneObject("Pole");
                 pole.Add(new MeshRenderer { Mesh = new Shape().Box(0.5f, 10, 0.5f).Build() });
                 var ghost = new SceneObject("Ghost");
@@ -64,7 +66,7 @@ public sealed class ContentCheckTests
                 "Planted in the middle: Planted/Deck/Banner comes right by the camera from 5",
                 "Planted in the middle: Planted/Deck/Pole comes right by the camera from 1",
             ];
-            Assert.Equal(camera.Length, faults.Count - 6);
+            Assert.True(camera.Length == faults.Count - 6, string.Join('\n', faults));
             Assert.All(camera, start => Assert.Single(faults, fault => fault.StartsWith(start, StringComparison.Ordinal)));
         });
 }

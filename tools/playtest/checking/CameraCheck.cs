@@ -62,6 +62,16 @@ internal sealed class CameraCheck
     /// </summary>
     private const float ClearOfDisplay = 48;
 
+    /// <summary>
+    /// The share of the picture's width that something near may stand across, top to bottom, for longer than a glimpse: a
+    /// gate's leg or a post beside a runner at the deck's edge that is wider reads as a wall at the side of the view. One
+    /// column of the sampled picture is about a leg's width.
+    /// </summary>
+    private const float WidestStanding = 0.15f;
+
+    /// <summary>A thing stands across a column of the picture where it covers at least this share of the column.</summary>
+    private const float StandingInColumn = 0.5f;
+
     /// <summary>How far round the runner the throw's ring, drawn on the runner's own circle, is part of the runner's picture.</summary>
     private const float RoundTheRunner = 3;
 
@@ -114,6 +124,7 @@ internal sealed class CameraCheck
     private const string FallingIn = " making no move";
 
     private const string FillsNearView = "fills the near view";
+    private const string StandsInView = "stands across the side of the view";
     private const string RightBy = "comes right by the camera";
 
     private readonly GameRun game;
@@ -230,6 +241,9 @@ internal sealed class CameraCheck
         if (marksOnly)
             return;
 
+        // A runner that climbs out of a pit is followed up the wall, never left above a picture of the wall alone.
+        watch.Note("is out of view", distance, !body.Any(point => InView(camera, point)) ? "the runner" : null, 1);
+
         float reach = MathF.Max(NearView, body.Max(point => Vector3.Distance(eye, point)));
 
         world.Gather(eye, reach + PastAFallingRunner);
@@ -242,22 +256,20 @@ internal sealed class CameraCheck
             hiding.Count * 2 > body.Count ? DrawnWorld.NameOf(hiding[0].Renderer) : null,
             1);
 
+        // Nor may the course hide a runner on its feet or on a wall for long: a climbing wall is the course, but a view of the
+        // wall alone is the camera's fault. One that falls or dives into water is under it for a moment by rights.
+        int walled = player.physics.physicsStateType is PawnPhysics.PhysicsState.Grounded or PawnPhysics.PhysicsState.Climbing
+            ? body.Count(point => world.First(eye, point) is { IsCourse: true })
+            : 0;
+        watch.Note("is hidden by the course", distance, walled * 2 > body.Count ? "the runner" : null, 1);
+
         // A runner falling into a pit is followed down past all that it falls towards, which the player watches it meet.
         float past = IsFalling(player) ? PastAFallingRunner : PastTheRunner;
-        (string Name, float Share)? cover = Cover(camera, reach + past);
+        (string Name, float Share, float Width)? cover = Cover(camera, reach + past);
         watch.Note(FillsNearView, distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
-        (string Name, float Share)? close = Cover(camera, RightByTheCamera);
+        watch.Note(StandsInView, distance, cover is { Width: > WidestStanding } ? cover.Value.Name : null, cover?.Width ?? 0);
+        (string Name, float Share, float Width)? close = Cover(camera, RightByTheCamera);
         watch.Note(RightBy, distance, close is { Share: > MostCoveredRightBy } ? close.Value.Name : null, close?.Share ?? 0);
-    }
-
-    /// <summary>The points of the whole view that the near view is looked through.</summary>
-    private static IEnumerable<Vector2> ViewSamples()
-    {
-        for (int column = 0; column < Columns; column++)
-        {
-            for (int row = 0; row < Rows; row++)
-                yield return new Vector2((column + 0.5f) / Columns, (row + 0.5f) / Rows);
-        }
     }
 
     /// <summary>
@@ -286,21 +298,42 @@ internal sealed class CameraCheck
     private static bool IsFalling(Player player) =>
         player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false };
 
-    /// <summary>The thing, not the course, that covers the most of the picture nearer than a distance, and its share.</summary>
-    private (string Name, float Share)? Cover(Camera camera, float reach)
+    /// <summary>
+    /// The thing, not the course, that covers the most of the picture nearer than a distance, its share, and the share of the
+    /// width that it stands across.
+    /// </summary>
+    private (string Name, float Share, float Width)? Cover(Camera camera, float reach)
     {
         Dictionary<string, int> counts = [];
-        int looked = 0;
-        foreach (Vector2 point in ViewSamples())
+        Dictionary<string, int> columns = [];
+        Dictionary<string, int> inColumn = [];
+        for (int column = 0; column < Columns; column++)
         {
-            looked++;
-            Vector3 eye = camera.Object.Position;
-            Vector3 far = camera.ViewToWorld(new Vector3(point * View.Size, reach));
-            if (world.First(eye, eye + Vector3.Normalize(far - eye) * reach) is { IsCourse: false } met)
-                counts[DrawnWorld.NameOf(met.Meeting.Renderer)] = counts.GetValueOrDefault(DrawnWorld.NameOf(met.Meeting.Renderer)) + 1;
+            inColumn.Clear();
+            for (int row = 0; row < Rows; row++)
+            {
+                var pixel = new Vector3((column + 0.5f) / Columns * View.Width, (row + 0.5f) / Rows * View.Height, reach);
+                Vector3 eye = camera.Object.Position;
+                Vector3 far = camera.ViewToWorld(pixel);
+                if (world.First(eye, eye + Vector3.Normalize(far - eye) * reach) is { IsCourse: false } met)
+                {
+                    string name = DrawnWorld.NameOf(met.Meeting.Renderer);
+                    counts[name] = counts.GetValueOrDefault(name) + 1;
+                    inColumn[name] = inColumn.GetValueOrDefault(name) + 1;
+                }
+            }
+
+            foreach ((string name, int count) in inColumn)
+            {
+                if (count >= StandingInColumn * Rows)
+                    columns[name] = columns.GetValueOrDefault(name) + 1;
+            }
         }
 
-        return counts.Count == 0 ? null : counts.MaxBy(pair => pair.Value) is var (name, count) ? (name, count / (float)looked) : null;
+        if (counts.Count == 0)
+            return null;
+        (string most, int share) = counts.MaxBy(pair => pair.Value);
+        return (most, share / (float)(Columns * Rows), columns.GetValueOrDefault(most) / (float)Columns);
     }
 
     /// <summary>
@@ -393,10 +426,11 @@ internal sealed class CameraCheck
         {
             float seconds = run.Looks * secondsPerLook;
             bool covers = run.What.EndsWith(FillsNearView, StringComparison.Ordinal);
+            bool standing = run.What.EndsWith(StandsInView, StringComparison.Ordinal);
             bool rightBy = run.What.EndsWith(RightBy, StringComparison.Ordinal);
             if (seconds < LongestGlimpse && !rightBy && !(covers && run.Worst > MostCoveredInPassing))
                 return;
-            string share = covers || rightBy ? $", {run.Worst:P0} of it" : "";
+            string share = covers || rightBy ? $", {run.Worst:P0} of it" : standing ? $", {run.Worst:P0} of its width" : "";
             faults.Add($"{piece}: {run.What} from {run.From:0} to {run.To:0}, {seconds:0.00} s{share}, in {theme}");
         }
 

@@ -18,6 +18,12 @@ internal sealed class DrawnWorld
     /// </summary>
     private const float LeastVisibility = 0.3f;
 
+    /// <summary>
+    /// A post, sign or arm that fades as the camera nears counts down to this: drawn fainter than a hoop may be, but at the
+    /// size of the lens, it still reads as a pane of glass over the runner, so it has to be gone by then.
+    /// </summary>
+    private const float LeastFixtureVisibility = 0.1f;
+
     private readonly Dictionary<(Mesh, int?), TriangleTree> trees = [];
     private readonly List<Part> near = [];
     private readonly List<TrailRenderer> trails = [];
@@ -53,7 +59,7 @@ internal sealed class DrawnWorld
             }
 
             if (renderer is not MeshRenderer { Mesh: { TriangleCount: > 0 } mesh } drawn
-                || (drawn.Material.Visibility < LeastVisibility && drawn.Object.GetInParent<Prop>() is null)
+                || (drawn.Material.Visibility < LeastVisibilityOf(drawn) && drawn.Object.GetInParent<Prop>() is null)
                 || IsLeftOut(drawn.Object))
             {
                 continue;
@@ -72,6 +78,12 @@ internal sealed class DrawnWorld
             }
         }
     }
+
+    /// <summary>How faint a mesh may be drawn and still be met: a fixture counts fainter than what racers grab.</summary>
+    private static float LeastVisibilityOf(MeshRenderer renderer) =>
+        renderer.Object.Get<NearFade>() is not null && renderer.Object.GetInParent<GrabPoint>() is null
+            ? LeastFixtureVisibility
+            : LeastVisibility;
 
     /// <summary>The first thing gathered that the segment meets, and whether it is the course.</summary>
     public (Meeting Meeting, bool IsCourse)? First(Vector3 from, Vector3 to) =>
@@ -169,7 +181,8 @@ internal sealed class DrawnWorld
         return (s, Vector3.Distance(a + u * s, c + v * t));
     }
 
-    // The player, what racers ride, the labels and markers and what racers pick up move through the view by design, as do the ghosts, which are seen through, the pieces of what has burst, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
+    // The player, what racers ride, the labels and markers, the glow round a grab point and what racers pick up move through
+    // the view by design, as do the ghosts, which are seen through, the pieces of what has burst, and the traffic, a hazard to be seen coming, which fills the view of a runner who stands in its way. A gem
     // that is still to be taken, and an opponent, are not let off: either may pass right under the camera.
     private static bool IsLeftOut(SceneObject thing)
     {
@@ -179,7 +192,8 @@ internal sealed class DrawnWorld
                 || step.Get<PawnSkin>() is not null && step.GetInParent<Pawn>() is null
                 || step.Get<GibEffect>() is not null || step.Get<ContactDestructionObject>() is { destroyedGraphics: var broken } && broken == thing
                 || step.Get<Item>() is { } item && (item is not GemItem || item.collected)
-                || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null)
+                || step.Get<Mountable>() is not null || step.Get<Vehicle>() is not null || step.Get<InteractionIndicator>() is not null
+                || IsHalo(step))
             {
                 return true;
             }
@@ -187,6 +201,13 @@ internal sealed class DrawnWorld
 
         return false;
     }
+
+    /// <summary>
+    /// Whether a thing is the glow round a grab point: a wide pane, faint everywhere but at its middle, that marks the point
+    /// to be taken and never hides what lies behind it.
+    /// </summary>
+    private static bool IsHalo(SceneObject thing) =>
+        thing.Name == "Halo" && thing.Parent?.Get<GrabPoint>() is not null;
 
     private static bool Overlap(Bounds a, Bounds b) =>
         a.Min.X <= b.Max.X && a.Max.X >= b.Min.X && a.Min.Y <= b.Max.Y && a.Max.Y >= b.Min.Y

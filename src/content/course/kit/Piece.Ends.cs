@@ -86,13 +86,18 @@ public sealed partial class Piece
         const float Height = 13;
         const float Banner = 4.2f;
 
-        // The pillars stand out beyond the deck's edge, so that the camera behind a runner at the edge passes them by.
+        // The pillars stand out beyond the deck's edge, so that the camera behind a runner at the edge passes them by. Even
+        // so a pillar stands tall at the side of that runner's view as it comes up, so each gives way while still small.
         const float PillarOffset = 5;
         float y = floor + Height;
         float span = width + 2 * (PillarOffset - 1);
-        Art.Palette(Palette.Accent).Box(1.8f, Height + 5, 1.8f, 0.3f)
-            .At(width / 2 + PillarOffset, floor + Height / 2 + 0.5f, at).MirrorX();
-        Art.Ink(Gold).Sphere(1.2f, 8).At(width / 2 + PillarOffset, y + 4, at).MirrorX();
+        foreach (int side in Sides)
+        {
+            Fixture("FinishPillar", NearCamera.BesideTheEdge).Palette(Palette.Accent)
+                .Box(1.8f, Height + 5, 1.8f, 0.3f).At(side * (width / 2 + PillarOffset), floor + Height / 2 + 0.5f, at)
+                .Ink(Gold).Sphere(1.2f, 8).At(side * (width / 2 + PillarOffset), y + 4, at);
+        }
+
         Art.Palette(Palette.Accent).Box(span, Banner, 1).At(0, y, at);
         foreach ((int column, Stretch square) in new Stretch(-span / 2, span / 2).Divide(1).Index())
         {

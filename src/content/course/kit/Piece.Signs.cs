@@ -65,7 +65,9 @@ public sealed partial class Piece
         foreach ((int i, Stretch bay) in new Stretch(from, to).Divide(Spacing).Index())
         {
             var top = new Vector3(x, height + Pole, bay.From + 0.5f);
-            Fixture("Pennant").Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f)
+            // The poles stand on the edge of a raised way, right beside the camera of a runner who keeps to that edge: they
+            // give way while still some way off, as what lines the verge does, rather than pass the lens as a pale slab.
+            Fixture("Pennant", NearCamera.Verge).Ink(HazardWhite).Beam(top with { Y = height }, top, 0.18f)
                 .Palette(Palette.Festive(i)).Sheet(top, top + new Vector3(fly, -0.65f, 0), top + Vec.Down * 1.3f);
         }
 
@@ -82,7 +84,9 @@ public sealed partial class Piece
             .Glow(WarningYellow, 0.5f).Box(width, 2, 0.2f).At(0, Height, 0)
             .Ink(ChequerDark).Extrude(0.1f, (0, 0.8f), (0.6f, 0.8f), (1.3f, 0), (0.6f, -0.8f), (0, -0.8f), (0.7f, 0))
             .At(0.4f, Height, -0.15f).Repeat((int)(width / 3.4f), 1.6f, 0, 0).MirrorX();
-        Fixture("Warning").Add(board).At(0, 0, at);
+        // It spans the hole as a gate spans the course, and is gone as early, before the camera under it sees it as a pale
+        // band over the race's display.
+        Fixture("Warning", NearCamera.Verge).Add(board).At(0, 0, at);
         return this;
     }
 

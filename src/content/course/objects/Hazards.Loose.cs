@@ -168,7 +168,9 @@ public static partial class Hazards
         const float Drop = 2.5f;
         float length = MathF.Abs(reach);
         var root = new SceneObject("CraneDropper");
-        root.AddChild("Mast").Add(new MeshRenderer { Mesh = MastMesh, IsStatic = true });
+        // The mast stands just off the deck's edge, where it would stand tall across the side of the view of a runner who
+        // keeps to that edge, so it gives way as what lines the verge does; the jib and its load stay whole.
+        root.AddChild("Mast").Add(new MeshRenderer { Mesh = MastMesh, IsStatic = true }).Object.Add(NearCamera.Verge());
         SceneObject jib = root.AddChild("Jib", Vec.Up * CraneHeight);
         Mesh model = new Shape()
             .Ink(Lamp).Box(new Vector3(-0.45f, -0.4f, -3), new Vector3(0.45f, 0.4f, length + 0.6f), 0.12f)

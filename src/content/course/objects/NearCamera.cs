@@ -18,6 +18,13 @@ internal static class NearCamera
     public static NearFade Verge() => new() { clearDistance = 14, goneDistance = 9 };
 
     /// <summary>
+    /// What stands tall and broad just beyond the deck's edge, such as a finish arch's pillar: beside a runner at that edge it
+    /// would grow to a wall at the side of the view, or, fading as late as a tree, to a pane of glass there, so it is gone
+    /// while still small. Down the middle the camera passes it out of view before it fades.
+    /// </summary>
+    public static NearFade BesideTheEdge() => new() { clearDistance = 20, goneDistance = 14 };
+
+    /// <summary>
     /// What lies far below the deck, such as the clouds down a chasm: the camera on the deck looks at it from afar, and only a
     /// camera that follows a falling runner comes within this of it, looking down past the runner onto it, so it gives way
     /// while still well off, before it fills the picture round the runner.
