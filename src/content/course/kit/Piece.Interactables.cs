@@ -73,11 +73,12 @@ public sealed partial class Piece
         float arm = height - 2.2f;
         Footing(post, at, width: 2.4f);
         // The post and the arm fade apart: the camera of a runner at the deck's edge passes the post, and the camera of a
-        // runner pulled to the perch comes up under the arm, which would cross the whole view.
+        // runner pulled to the perch comes level with the arm, which would cross the whole view as a bar, so the arm is gone
+        // while still small.
         Fixture("LampPost").Palette(Palette.Metal)
             .Rod(new Vector3(post, StreetLevel, at), new Vector3(post, arm + 7, at), 0.75f, 0.45f, 6)
             .Palette(Palette.Accent).Sphere(1, 8).At(post, arm + 7.5f, at);
-        Fixture("LampArm").Palette(Palette.Metal)
+        Fixture("LampArm", NearCamera.BesideTheEdge).Palette(Palette.Metal)
             .Rod(new Vector3(post, arm, at), new Vector3(x, arm, at), 0.4f, 0.25f, 6)
             .Beam(new Vector3(post, arm + 6.5f, at), new Vector3(Maths.Lerp(post, x, 0.7f), arm, at), 0.18f)
             .Cylinder(0.3f, 1, 6).At(x, arm + 0.25f, at);
