@@ -198,10 +198,21 @@ public sealed partial class Piece
         if (face <= 0)
             return;
 
+        // The far wall of a shaft is out of a leap's reach, so it is drawn as a house's, with windows: holds there would read as
+        // the way on, and a runner who leaps for them falls.
+        bool shaft = Shafts.Exists(stretch => stretch.Contains(face - 0.1f));
         foreach ((int column, Stretch strip) in floor.Across.Divide(HoldSpacing).Index())
         {
             float? before = FloorAt(strip.Middle, face - 0.1f);
             float lowest = MathF.Max((before ?? FootLevel) + 0.5f, floor.FromHeight - HoldReach);
+            if (shaft && before is null)
+            {
+                if (column % 2 == 1)
+                    Art.Palette(Palette.Window, 0.6f).Panel(2, 2)
+                        .At(strip.From, floor.FromHeight - 2.6f, face - 0.05f).Repeat(8, 0, -StoreyHeight, 0);
+                continue;
+            }
+
             float y = floor.FromHeight - 1.3f - column % 2 * HoldSpacing / 2;
             if (column % 2 == 0 && y > lowest)
             {
