@@ -130,7 +130,10 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
             seconds => touchdown + RunCarry(jumpAt - landing) + Physics.GroundJumpCarry(seconds), landsOnFloor: true);
     }
 
-    /// <summary>How soon the flight comes down to a floor, or meets a wall, if it does within so many seconds.</summary>
+    /// <summary>
+    /// How soon the flight comes down to a floor, or meets a wall, if it does within so many seconds. A flight that comes down
+    /// in water has no landing to jump from: the racer swims.
+    /// </summary>
     private float? Landing(float within)
     {
         Vector3 start = player.Object.Position;
@@ -138,8 +141,8 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
         for (var seconds = Clock.StepLength; seconds < within + Clock.StepLength / 2; seconds += Clock.StepLength)
         {
             Vector3 carried = Physics.FlightCarry(seconds);
-            if (MeetsSomething(start + before, start + carried))
-                return seconds;
+            if (MeetsSomething(start + before, start + carried, out RayHit met))
+                return met.Collider?.Object.Get<Surface>() is { data.type: SurfaceData.SurfaceType.Liquid } ? null : seconds;
 
             before = carried;
         }
@@ -197,12 +200,15 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// or a floor, where the flight ends. Either way the rope is thrown no more. The way is followed at the feet, from a
     /// little above them, so that the floor that a jump leaves is not met at once.
     /// </summary>
-    private static bool MeetsSomething(Vector3 from, Vector3 to)
+    private static bool MeetsSomething(Vector3 from, Vector3 to) => MeetsSomething(from, to, out _);
+
+    private static bool MeetsSomething(Vector3 from, Vector3 to, out RayHit met)
     {
         Vector3 way = to - from;
         float length = way.Length();
         Vector3 feet = from - Vec.Up * (PawnPhysics.STANDING_HEIGHT - FeetClearance);
-        return length > 0 && Engine.Physics.Raycast(feet, way / length, length, PawnPhysics.GroundMask);
+        met = default;
+        return length > 0 && Engine.Physics.Raycast(feet, way / length, out met, length, PawnPhysics.GroundMask);
     }
 
     public override void Holding(TouchData touch)

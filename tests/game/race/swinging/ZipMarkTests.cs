@@ -58,4 +58,32 @@ public sealed class ZipMarkTests
             Assert.Equal([.. zips.Select(Named)], [.. zips.Where(marked.Contains).Select(Named)]);
             Assert.Equal([.. zips.Select(Named)], [.. zips.Where(taken.Contains).Select(Named)]);
         });
+
+    /// <summary>
+    /// One who sees a zip line's mark and does not press runs off the deck into the canal. The mark goes out on the deck, and
+    /// it must not come back over the water: a press in the fall is read as the runner comes down in the water, where it
+    /// swims and no jump follows, so the mark would promise what no one could reach.
+    /// </summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_zip_line_missed_on_the_deck_is_not_marked_again_over_the_water(int edge, bool middle) => Isolated.Run(
+        Races.AtLevel(5),
+        game =>
+        {
+            Player player = game.StartRace();
+            PawnPhysics physics = player.physics;
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = edge, KeepsToMiddle = middle }));
+            game.Release();
+            GrabPoint zip = player.previousGrabPoint!;
+            bool goneOut = false;
+            game.Until(() =>
+            {
+                bool marked = player.grabPointIndicatorEnabled && player.previousGrabPoint == zip;
+                Assert.False(goneOut && marked, $"marked again at {player.Object.Position}, {physics.physicsStateType}");
+                goneOut |= !marked;
+                return physics.physicsStateType == PawnPhysics.PhysicsState.Swimming;
+            }, 4);
+            Assert.False(physics.swingingSystem.swinging);
+        });
 }
