@@ -100,7 +100,8 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
         return Physics.physicsStateType switch
         {
             PhysicsState.MidAir when !Physics.stompingGround => ReachesDuringHold(
-                    point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false)
+                    point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false,
+                    eyeFollows: true)
                 || ReachesAfterLanding(point, after),
             PhysicsState.Grounded when JumpDelay(point, after) is { } delay && (after + delay <= 0 || Physics.FloorRunsOnFor(after + delay))
                 => ReachesDuringHold(
@@ -174,9 +175,12 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// A held press throws the rope at every step of its while, so the point need be in reach at one moment of it only: a
     /// flight that rises past a point's height and falls back below it still takes it. The while is looked along as far as
     /// a press that finds nothing in reach keeps it open, or until the flight comes down to a floor or runs into a wall,
-    /// where the rope is no longer thrown.
+    /// where the rope is no longer thrown. In a flight the camera keeps close behind the racer, so a point that a fall drops
+    /// under rises out of the view, or behind the race's display, and is no longer found; after a jump from the ground it
+    /// lags and then looks up, more than can be foretold, and is taken to stay where it is.
     /// </summary>
-    private bool ReachesDuringHold(GrabPoint point, float from, float until, Func<float, Vector3> carry, bool landsOnFloor)
+    private bool ReachesDuringHold(
+        GrabPoint point, float from, float until, Func<float, Vector3> carry, bool landsOnFloor, bool eyeFollows = false)
     {
         PawnSwingingSystem rope = Physics.swingingSystem;
         Vector3 start = player.Object.Position;
@@ -186,7 +190,7 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
             Vector3 carried = carry(MathF.Min(seconds, until));
             if ((landsOnFloor && carried.Y < 0) || MeetsSomething(start + before, start + carried))
                 return false;
-            if (rope.WouldReachAfter(point, carried))
+            if (rope.WouldReachAfter(point, carried, eyeFollows ? carried : Vector3.Zero))
                 return true;
 
             before = carried;

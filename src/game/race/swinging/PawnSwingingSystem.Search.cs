@@ -25,10 +25,11 @@ public sealed partial class PawnSwingingSystem
     }
 
     /// <summary>
-    /// Whether the search would still find the point in reach, ahead and unobstructed were the racer moved by the given
-    /// offset. Where the camera will be is left alone: it lags behind a jump and looks up after it, more than can be foretold.
+    /// Whether the search would still find the point in reach, ahead, seen and unobstructed were the racer moved by the given
+    /// offset and the camera by the other. A caller that cannot tell where the camera will be leaves it where it is.
     /// </summary>
-    public bool WouldReachAfter(GrabPoint point, Vector3 offset) => Reaches(point, pawn.Object.Position + offset, Forward, out _);
+    public bool WouldReachAfter(GrabPoint point, Vector3 offset, Vector3 eyeOffset = default) =>
+        Reaches(point, pawn.Object.Position + offset, Forward, out _, eyeOffset: eyeOffset);
 
     /// <summary>For the player, the way the camera looks; for opponents, the way the path runs.</summary>
     private Vector3 Forward =>
@@ -52,12 +53,13 @@ public sealed partial class PawnSwingingSystem
     }
 
     /// <summary>The tests of the search that depend on where the racer is.</summary>
-    private bool Reaches(GrabPoint point, Vector3 position, Vector3 forward, out Vector3 grab, float above = 0)
+    /// <remarks>A point seen from a camera moved by some offset is seen where the point moved back by it is seen from the camera.</remarks>
+    private bool Reaches(GrabPoint point, Vector3 position, Vector3 forward, out Vector3 grab, float above = 0, Vector3 eyeOffset = default)
     {
         grab = point.GetGrabPosition(position);
         return grab.Y >= position.Y
             && grab.Y > above
-            && pawn.CanSeeGrabPoint(grab)
+            && pawn.CanSeeGrabPoint(grab - eyeOffset)
             && IsInReach(grab - (position + forward * SearchLead), forward)
             && point.PawnCanAttachToPoint(pawn)
             && HasClearLine(position, grab);
