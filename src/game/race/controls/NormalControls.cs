@@ -47,6 +47,10 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     private float FirstGrabInAir(float after) =>
         MathF.Max(Physics.swingingSystem.allowedSwingingTime - Clock.Time, after) + (GrabLagSteps - 1) * Clock.StepLength;
 
+    /// <summary>The same for a runner on its feet now that falls so many seconds from now.</summary>
+    private static float FirstGrabInAir(float after, float falls) =>
+        MathF.Max(falls + MidAirState.GrabDelay, after) + (GrabLagSteps - 1) * Clock.StepLength;
+
     private float minTimeToGrapple;
     private float maxTimeToGrapple;
     private float timeWhenLastReleased;
@@ -88,8 +92,9 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// <summary>
     /// In the air a press opens the while for the rope at once, but the rope is thrown only as the press arrives, and not in
     /// the first moment of a fall. On the ground a press jumps, and the rope is thrown only once the jump has gone some way;
-    /// a press made later is made only if the floor still runs on until then, and a press with no point in reach only steers. By then a point off to the side may have
-    /// slipped out of the search's angle. A knocked racer tumbles wherever the knock sends it, so no press can be promised.
+    /// a press made later jumps only if the floor still runs on until then, and one that comes after the floor's edge is a
+    /// press in the air; a press with no point in reach only steers. By then a point off to the side may have slipped out of
+    /// the search's angle. A knocked racer tumbles wherever the knock sends it, so no press can be promised.
     /// </summary>
     public override bool PressWouldGrab(GrabPoint point, float after = 0)
     {
@@ -103,12 +108,44 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
                     point, FirstGrabInAir(after), FirstGrabInAir(after) + EarlyGrabGrace, Physics.FlightCarry, landsOnFloor: false,
                     eyeFollows: true)
                 || ReachesAfterLanding(point, after),
-            PhysicsState.Grounded when JumpDelay(point, after) is { } delay && (after + delay <= 0 || Physics.FloorRunsOnFor(after + delay))
-                => ReachesDuringHold(
-                    point, FirstGrabAfterJump, GrabAfterJumpUntil, seconds => RunCarry(after + delay) + Physics.GroundJumpCarry(seconds),
-                    landsOnFloor: true),
+            PhysicsState.Grounded when JumpDelay(point, after) is { } delay => after + delay <= 0 || Physics.FloorRunsOnFor(after + delay)
+                ? ReachesWithJump(point, after + delay)
+                : delay <= 0 && ReachesOffTheEdge(point, after),
             _ => false,
         };
+    }
+
+    private bool ReachesWithJump(GrabPoint point, float jumpAt) => ReachesDuringHold(
+        point, FirstGrabAfterJump, GrabAfterJumpUntil, seconds => RunCarry(jumpAt) + Physics.GroundJumpCarry(seconds), landsOnFloor: true);
+
+    /// <summary>
+    /// Whether a press made so many seconds from now, once the runner has run off the floor's edge, takes the point. For a
+    /// moment after the edge the runner still counts as standing, and the press jumps; after that it falls, and the press
+    /// opens the while for the rope in the air. A person sees no edge at the point's mark, and a mark that went out there
+    /// while such a press still takes the point would read as too late.
+    /// </summary>
+    private bool ReachesOffTheEdge(GrabPoint point, float after)
+    {
+        if (FloorEnds(after) is not { } edge)
+            return false;
+        if (after <= edge + PawnPhysics.AirGraceSeconds)
+            return ReachesWithJump(point, after);
+
+        Vector3 Carry(float seconds) => seconds <= edge ? RunCarry(seconds) : RunCarry(edge) + Physics.RunOffCarry(seconds - edge);
+        var from = FirstGrabInAir(after, falls: edge + PawnPhysics.AirGraceSeconds);
+        return ReachesDuringHold(point, from, from + EarlyGrabGrace, Carry, landsOnFloor: false, eyeFollows: true, wayFrom: edge);
+    }
+
+    /// <summary>How soon the floor ahead runs out as the racer runs on, if it does within so many seconds.</summary>
+    private float? FloorEnds(float within)
+    {
+        for (var seconds = 0f; seconds < within + Clock.StepLength / 2; seconds += Clock.StepLength)
+        {
+            if (!Physics.FloorRunsOnFor(seconds))
+                return seconds;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -177,14 +214,15 @@ public sealed class NormalControls(Player player) : ControlsBase(player)
     /// a press that finds nothing in reach keeps it open, or until the flight comes down to a floor or runs into a wall,
     /// where the rope is no longer thrown. In a flight the camera keeps close behind the racer, so a point that a fall drops
     /// under rises out of the view, or behind the race's display, and is no longer found; after a jump from the ground it
-    /// lags and then looks up, more than can be foretold, and is taken to stay where it is.
+    /// lags and then looks up, more than can be foretold, and is taken to stay where it is. A way that runs off a floor's
+    /// edge is followed from the edge on, as a line from the deck to a point of the fall below it would cut through the deck.
     /// </summary>
     private bool ReachesDuringHold(
-        GrabPoint point, float from, float until, Func<float, Vector3> carry, bool landsOnFloor, bool eyeFollows = false)
+        GrabPoint point, float from, float until, Func<float, Vector3> carry, bool landsOnFloor, bool eyeFollows = false, float? wayFrom = null)
     {
         PawnSwingingSystem rope = Physics.swingingSystem;
         Vector3 start = player.Object.Position;
-        Vector3 before = Vector3.Zero;
+        Vector3 before = wayFrom is { } edge ? carry(edge) : Vector3.Zero;
         for (var seconds = from; seconds < until + HoldLookStep / 2; seconds += HoldLookStep)
         {
             Vector3 carried = carry(MathF.Min(seconds, until));

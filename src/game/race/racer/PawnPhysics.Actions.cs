@@ -62,6 +62,9 @@ public partial class PawnPhysics
             && floor.Collider?.Object.Get<Surface>() is not { data.type: SurfaceData.SurfaceType.Liquid };
     }
 
+    /// <summary>How far a run off the floor's edge, as the racer runs now and with the steering let go, carries it in so many seconds.</summary>
+    public Vector3 RunOffCarry(float seconds) => FlightCarry(rigidbody.Velocity with { Y = 0 }, seconds);
+
     /// <summary>How far the racer's flight, with the steering let go, carries it in so many seconds.</summary>
     public Vector3 FlightCarry(float seconds) => FlightCarry(rigidbody.Velocity, seconds);
 

@@ -9,7 +9,8 @@ public partial class PawnPhysics
     private const float SlopeClearance = 0.03f;
     private const float SnapRate = 50;
     private const float SunkenSnapRate = 10;
-    private const float AirGraceSeconds = 0.15f;
+    /// <summary>How long a racer that has lost the floor under it still counts as standing.</summary>
+    internal const float AirGraceSeconds = 0.15f;
     private const float WallReach = 1;
     private const float SideWallReach = 0.75f;
     private const float MaxWallLean = 0.25f;

@@ -3,7 +3,8 @@ namespace Corvane.Game;
 /// <summary>Flying, falling and hanging on the rope.</summary>
 public sealed class MidAirState : PawnPhysicsStateBehaviour
 {
-    private const float GrabDelay = 0.15f;
+    /// <summary>How long after a racer leaves the ground no rope may be taken.</summary>
+    internal const float GrabDelay = 0.15f;
     /// <summary>Below this speed along the path a flight is pushed on, above it held back.</summary>
     internal const float SlowSpeed = 5;
     private const float SlowPush = 10;

@@ -288,37 +288,42 @@ public sealed class SwingingTests
 
     /// <summary>
     /// One who lets a bar over a pit go by runs off the deck and falls under it. The camera follows the fall, so the bar
-    /// rises out of the view, or behind the race's display, before a press could take it; it came back marked for a moment
-    /// all the same, and those who pressed at it fell. Whatever is marked in the fall, a press a person's reaction later
-    /// takes.
+    /// rises out of the view, or behind the race's display, and the rope can no longer be thrown at it; the bar stayed
+    /// marked, or came back marked, until then, and those who pressed at it fell. Deep in the fall, a bar still marked is
+    /// one that a press takes.
     /// </summary>
     [Theory]
-    [InlineData(4, nameof(Pieces.BarSwing), 0, false)]
-    [InlineData(5, nameof(Pieces.BarSwing), 0, true)]
-    [InlineData(15, nameof(Pieces.Trapeze), 0, false)]
-    public void A_bar_let_go_by_is_not_marked_again_in_the_fall_beyond_a_press(int level, string name, int edge, bool middle) =>
+    [InlineData(4, nameof(Pieces.BarSwing), false)]
+    [InlineData(5, nameof(Pieces.BarSwing), true)]
+    [InlineData(15, nameof(Pieces.Trapeze), false)]
+    public void A_bar_let_go_by_is_marked_in_the_fall_only_while_a_press_takes_it(int level, string name, bool middle) =>
         Isolated.Run(Races.AtLevel(level), game =>
         {
+            const float Drop = 3.5f;
             Player player = game.StartRace();
             PawnPhysics physics = player.physics;
             List<Pattern> pieces = LevelGenerator.instance.allPatterns;
             Pattern pit = pieces.First(piece => piece.Object.Name == name);
-            var style = new DrivingStyle { Edge = edge, KeepsToMiddle = middle, IdlePieces = [pieces.IndexOf(pit)] };
-            GrabPoint? Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint?.pattern == pit ? player.previousGrabPoint : null;
-            float last = pit.grabPoints.Max(point => point.pathPosition);
-            bool Passed() => physics.pathPosition > last || physics.physicsStateType == Swimming;
-            Assert.False(game.DriveFor(60, style, until: () => Marked() is not null));
-            Assert.False(game.DriveFor(5, style, until: () => Marked() is null));
-            Assert.Equal(Grounded, physics.physicsStateType);
-
-            if (game.DriveFor(5, style, until: () => Marked() is not null || Passed()) || Marked() is not { } again)
+            var style = new DrivingStyle { KeepsToMiddle = middle, IdlePieces = [pieces.IndexOf(pit)] };
+            bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint?.pattern == pit;
+            Assert.False(game.DriveFor(60, style, until: Marked));
+            GrabPoint bar = player.previousGrabPoint!;
+            float deck = player.Object.Position.Y;
+            bool markedAgain = false, goneOut = false;
+            Assert.False(game.DriveFor(10, style, () =>
+            {
+                markedAgain |= goneOut && Marked();
+                goneOut |= !Marked();
+            }, until: () => player.Object.Position.Y < deck - Drop));
+            Assert.Equal(MidAir, physics.physicsStateType);
+            Assert.False(markedAgain);
+            if (!Marked())
                 return;
 
             Vector3 seen = player.Object.Position;
             game.Release();
-            game.Wait(Player.MarkLead);
             game.Press(0.5f, 0.5f);
-            Assert.True(game.Within(1.5f, () => physics.swingingSystem.grabPoint == again), $"marked again at {seen}, not taken");
+            Assert.True(game.Within(1.5f, () => physics.swingingSystem.grabPoint == bar), $"marked at {seen}, not taken");
         });
 
     /// <summary>What the runner is going through at the moment a fresh press for a marked bar arrives.</summary>

@@ -86,4 +86,33 @@ public sealed class ZipMarkTests
             }, 4);
             Assert.False(physics.swingingSystem.swinging);
         });
+
+    /// <summary>
+    /// Down the middle of the deck a zip line's mark went out on the deck's last stretch, while a press there, or in the first
+    /// moment of the fall off it, still took the line: a mark that goes out so reads as too late. It now goes out only once
+    /// a press no longer takes the line.
+    /// </summary>
+    [Theory]
+    [InlineData(5, nameof(Pieces.PullingLesson), false)]
+    [InlineData(5, nameof(Pieces.PullingLesson), true)]
+    [InlineData(12, nameof(Pieces.ZipAndSwing), true)]
+    public void A_zip_lines_mark_goes_out_only_once_a_press_no_longer_takes_it(int level, string name, bool middle) => Isolated.Run(
+        Races.AtLevel(level),
+        game =>
+        {
+            Player player = game.StartRace();
+            PawnPhysics physics = player.physics;
+            List<Pattern> pieces = LevelGenerator.instance.allPatterns;
+            Pattern deck = pieces.First(piece => piece.Object.Name == name);
+            var style = new DrivingStyle { KeepsToMiddle = middle, IdlePieces = [pieces.IndexOf(deck)] };
+            bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint?.pattern == deck;
+            Assert.False(game.DriveFor(60, style, until: Marked));
+            GrabPoint zip = player.previousGrabPoint!;
+            Assert.False(game.DriveFor(5, style, until: () => !Marked()));
+
+            Vector3 goneOut = player.Object.Position;
+            game.Release();
+            game.Press(0.5f, 0.5f);
+            Assert.False(game.Within(2, () => physics.swingingSystem.grabPoint == zip), $"gone out at {goneOut}, and a press then took the line");
+        });
 }
