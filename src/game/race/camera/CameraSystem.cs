@@ -72,7 +72,7 @@ public sealed class CameraSystem : Component
     /// Radians of the view kept spare round the held point and the feet: the aim takes a moment to rise to the point, and a
     /// point framed to the edge of the room would ride under the display meanwhile.
     /// </summary>
-    private const float HeldSlack = 0.12f;
+    private const float HeldSlack = 0.15f;
 
     /// <summary>Rates per second at which the camera draws back for a held point, and closes in again once it is let go.</summary>
     private const float HoldBackRate = 20;
@@ -299,7 +299,7 @@ public sealed class CameraSystem : Component
 
             Vector3 feet = player.Object.Position - Vec.Up * FeetBelowMiddle;
             float lowest = Elevation(feet - eye, forward) + MathF.Atan(FeetAboveBottom * halfHeight) - usual;
-            wanted = Math.Clamp(MathF.Min(wanted, lowest), 0, player.physics.swingingSystem.swinging ? HighestHeldRaise : HighestRaise);
+            wanted = Math.Clamp(MathF.Min(wanted, lowest), 0, HoldsSwingPoint(player) ? HighestHeldRaise : HighestRaise);
         }
 
         raise = Maths.Lerp(raise, wanted, (wanted > raise ? RaiseRate : SettleRate) * Clock.StepLength);
