@@ -68,7 +68,7 @@ public sealed partial class Piece
         Later(() => Roof(floors.Max(floor => floor.Along.To), Length, LandingHeight, width: LandingWidth));
 
         SceneObject finish = Root.AddChild("Finisher", pivot);
-        List<NearFade> rig = Gantry(finish, pivot);
+        List<NearFade> rig = Gantry(pivot);
         SceneObject viewPoint = finish.AddChild("ViewPoint");
         SceneObject lookPoint = finish.AddChild("LookPoint");
         viewPoint.SmoothMotion = lookPoint.SmoothMotion = true;
@@ -226,8 +226,11 @@ public sealed partial class Piece
     /// </summary>
     private static NearFade BarFade() => new() { clearDistance = 20, goneDistance = 13 };
 
-    /// <summary>The poles and the beam that carry the bar, as parts of the finisher, each with its fade.</summary>
-    private static List<NearFade> Gantry(SceneObject finish, Vector3 pivot)
+    /// <summary>
+    /// The poles and the beam that carry the bar, each with its fade. They stay with the piece when the finisher leaves it, and
+    /// go when the piece does.
+    /// </summary>
+    private List<NearFade> Gantry(Vector3 pivot)
     {
         const float Reach = DeckWidth / 2 + 3;
         var shoulder = new Vector3(Reach, pivot.Y + 2.4f, pivot.Z);
@@ -242,10 +245,9 @@ public sealed partial class Piece
         Part("FinishBeam", new Shape().Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 }));
         return parts;
 
-        // Drawn in the piece's space, like the rest of the piece.
         void Part(string name, Shape shape)
         {
-            SceneObject part = finish.AddChild(name, -pivot);
+            SceneObject part = Root.AddChild(name);
             part.Add(new MeshRenderer { Mesh = shape.Build(), IsStatic = true });
             parts.Add(part.Add(RigFade()));
         }

@@ -50,8 +50,10 @@ internal sealed class ThrowRigFade : Component
         }
     }
 
-    private static IEnumerable<MeshRenderer> Renderers(NearFade part) =>
-        part.Object.Components.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null);
+    // The rig stays with its piece, which goes once it is behind the player.
+    private static IEnumerable<MeshRenderer> Renderers(NearFade part) => part.Exists()
+        ? part.Object.Components.OfType<MeshRenderer>().Where(renderer => renderer.Mesh is not null)
+        : [];
 
     private static float VisibilityOf(NearFade part, MeshRenderer renderer, Vector3 eye)
     {
