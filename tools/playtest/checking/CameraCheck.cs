@@ -236,6 +236,7 @@ internal sealed class CameraCheck
         Vector3 middle = player.Object.Position;
         List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
         watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
+        watch.Note("is held behind the display", distance, HeldBehindDisplay(player, camera), 1);
         bool marked = player.physics.swingingSystem is { swinging: false } && player.interactionIndicator is { Object.ActiveInHierarchy: true };
         watch.Note("is out of view while a point is marked", distance, marked && !body.All(point => InView(camera, point)) ? "the runner" : null, 1);
         if (marksOnly)
@@ -356,14 +357,38 @@ internal sealed class CameraCheck
         float reach = MathF.Max(
             DrawnReach(marker.Object.GetAllInChildren<MeshRenderer>(), across: true),
             DrawnReach(point.Object.Components.OfType<MeshRenderer>(), across: point.grabShape == GrabPoint.GrabShape.Point));
-        Vector3 at = Drawn(camera, marker.Object.Position);
+        return UnderDisplay(camera, Drawn(camera, marker.Object.Position), reach) ? "a grab point" : null;
+    }
+
+    /// <summary>
+    /// A name for the held point when its marker, drawn where the rope is tied while the runner swings, stands in view under a
+    /// part of the display. As the runner swings past the point it may leave the view, over the top or behind the camera, but
+    /// one that rides under the display looks to a player as if the rope went on behind it.
+    /// </summary>
+    private static string? HeldBehindDisplay(Player player, Camera camera)
+    {
+        if (player.physics.swingingSystem is not { swinging: true } rope
+            || player.interactionIndicator is not { Object.ActiveInHierarchy: true } marker)
+        {
+            return null;
+        }
+
+        Vector3 at = Drawn(camera, rope.grabAnchor.Position);
+        if (!InView(camera, rope.grabAnchor.Position))
+            return null;
+
+        float reach = DrawnReach(marker.Object.GetAllInChildren<MeshRenderer>(), across: true);
+        return UnderDisplay(camera, at, reach) ? "a held point" : null;
+    }
+
+    /// <summary>Whether a point drawn with the given reach round it comes within the clear gap of a part of the display.</summary>
+    private static bool UnderDisplay(Camera camera, Vector3 at, float reach)
+    {
         Vector2 onCanvas = OnCanvas(camera, at);
         float radius = Vector2.Distance(onCanvas, OnCanvas(camera, at + camera.Object.Right * reach));
         return GameUI.instance.inGameScreen.Object.GetAllInChildren<Graphic>()
             .Select(graphic => graphic.Widget.CanvasRect.Grow(radius + ClearOfDisplay))
-            .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y)
-            ? "a grab point"
-            : null;
+            .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y);
     }
 
     /// <summary>

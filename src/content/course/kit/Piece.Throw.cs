@@ -65,10 +65,10 @@ public sealed partial class Piece
     public Piece ThrowFinish(float at, EndPattern.MultiplierType signs = EndPattern.MultiplierType.Multiply)
     {
         var pivot = new Vector3(0, ThrowPointHeight, at);
-        Gantry(pivot);
         Later(() => Roof(floors.Max(floor => floor.Along.To), Length, LandingHeight, width: LandingWidth));
 
         SceneObject finish = Root.AddChild("Finisher", pivot);
+        List<NearFade> rig = Gantry(pivot);
         SceneObject viewPoint = finish.AddChild("ViewPoint");
         SceneObject lookPoint = finish.AddChild("LookPoint");
         viewPoint.SmoothMotion = lookPoint.SmoothMotion = true;
@@ -86,6 +86,7 @@ public sealed partial class Piece
             flyingCameraLookAtPoint = lookPoint,
         });
         FinishVolume(at - ThrowLead).Add(new DistanceFinisherTrigger { finisher = finisher });
+        finish.Add(new ThrowRigFade { finisher = finisher, parts = [.. rig, finisher.swingGrabPoint.Object.Require<NearFade>()] });
 
         finisher.landedCamera.BlendSeconds = PullBackSeconds;
 
@@ -225,17 +226,30 @@ public sealed partial class Piece
     /// </summary>
     private static NearFade BarFade() => new() { clearDistance = 20, goneDistance = 13 };
 
-    private void Gantry(Vector3 pivot)
+    /// <summary>
+    /// The poles and the beam that carry the bar, each with its fade. They stay with the piece when the finisher leaves it, and
+    /// go when the piece does.
+    /// </summary>
+    private List<NearFade> Gantry(Vector3 pivot)
     {
         const float Reach = DeckWidth / 2 + 3;
         var shoulder = new Vector3(Reach, pivot.Y + 2.4f, pivot.Z);
+        List<NearFade> parts = [];
         foreach (int side in Sides)
         {
-            Fixture("FinishPole", RigFade).Palette(Palette.Accent)
+            Part("FinishPole", new Shape().Palette(Palette.Accent)
                 .Beam(new Vector3(side * PostOffset, StreetLevel, pivot.Z), shoulder with { X = side * Reach }, 1.6f)
-                .Ink(Gold).Sphere(1.6f, 8).At(shoulder with { X = side * Reach });
+                .Ink(Gold).Sphere(1.6f, 8).At(shoulder with { X = side * Reach }));
         }
 
-        Fixture("FinishBeam", RigFade).Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 });
+        Part("FinishBeam", new Shape().Palette(Palette.Metal).Box(2 * Reach, 0.6f, 0.6f).At(shoulder with { X = 0 }));
+        return parts;
+
+        void Part(string name, Shape shape)
+        {
+            SceneObject part = Root.AddChild(name);
+            part.Add(new MeshRenderer { Mesh = shape.Build(), IsStatic = true });
+            parts.Add(part.Add(RigFade()));
+        }
     }
 }

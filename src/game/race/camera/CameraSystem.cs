@@ -31,6 +31,9 @@ public sealed class CameraSystem : Component
     /// <summary>The most that the aim is raised, in radians: the runner must stay in view as well.</summary>
     private const float HighestRaise = 0.5f;
 
+    /// <summary>The most while the rope is held: the camera stands further back then, and the point hangs high over the runner.</summary>
+    private const float HighestHeldRaise = 0.9f;
+
     /// <summary>The runner's feet keep above this share of the lower half of the view while the aim is raised.</summary>
     private const float FeetAboveBottom = 0.75f;
 
@@ -47,6 +50,33 @@ public sealed class CameraSystem : Component
     /// <summary>Rates per second at which the camera comes down to a zip line's rider, and goes back up after it.</summary>
     private const float ZipLineLowerRate = 8;
     private const float ZipLineRiseRate = 3;
+
+    /// <summary>
+    /// The most that the cameras stand back while the rope is held. A held point hangs up to some 26 above the runner, and
+    /// from the usual place close behind it lies far above the picture; from further back, with the aim raised, the point and
+    /// the runner fit in the view together. As the runner swings on under the point the camera holds back, until the point
+    /// would pass over it.
+    /// </summary>
+    private const float MostHeldBack = 30;
+
+    /// <summary>How finely the distance to stand back is looked for.</summary>
+    private const float HeldBackStep = 0.5f;
+
+    /// <summary>
+    /// How high over a swinging runner's middle the camera comes. From above, the point over the runner and the feet under it
+    /// span more of the view than the picture holds; level with the runner, the feet are seen nearly straight ahead.
+    /// </summary>
+    private const float HeldEyeHeight = 1;
+
+    /// <summary>
+    /// Radians of the view kept spare round the held point and the feet: the aim takes a moment to rise to the point, and a
+    /// point framed to the edge of the room would ride under the display meanwhile.
+    /// </summary>
+    private const float HeldSlack = 0.15f;
+
+    /// <summary>Rates per second at which the camera draws back for a held point, and closes in again once it is let go.</summary>
+    private const float HoldBackRate = 20;
+    private const float CloseInRate = 2.5f;
 
     /// <summary>Degrees; the curved world brings things into view that lie outside the straight frustum.</summary>
     private const float CullingMargin = 20;
@@ -76,6 +106,9 @@ public sealed class CameraSystem : Component
 
     /// <summary>How far the cameras' follow point is lowered below the player's for a zip line.</summary>
     private float lowered;
+
+    /// <summary>How far the cameras' follow point is moved back behind the player's for a held point.</summary>
+    private float heldBack;
 
     private Sequence? ySpeedSequence;
     private Sequence? disableRestSequence;
@@ -164,23 +197,72 @@ public sealed class CameraSystem : Component
         var lowest = frame.Position.Y + (Tarvex.gameConfig.groundType == 0 ? LowestOverGround : LowestOverVoid);
         var height = Maths.Lerp(followPoint.Y, position.Y, yLookSpeed * Clock.StepLength);
         followPoint = position with { Y = MathF.Max(height, lowest) };
-        gameplayFollowPoint.Position = followPoint - Vec.Up * ZipLineLowering(player);
+        Vector3 heading = (frame.Forward with { Y = 0 }).Normalized();
+        gameplayFollowPoint.Position = followPoint - Vec.Up * Lowering(player) - heading * HeldBack(player, heading);
         gameplayFollowPoint.Rotation = player.physics.pathRotation;
         Vector3 lookAt = position + (frame.Forward * LookAhead) with { Y = 0 };
         gameplayLookAtPoint.Position = lookAt + Vec.Up * RaisedAim(player, lookAt);
     }
 
-    /// <summary>How far below the player the cameras follow it, so that the live one stands about level with a zip line's rider.</summary>
-    private float ZipLineLowering(Player player)
+    /// <summary>
+    /// How far below the player the cameras follow it, so that the live one stands about level with a zip line's rider, or
+    /// with one that swings round a held point.
+    /// </summary>
+    private float Lowering(Player player)
     {
         PawnSwingingSystem rope = player.physics.swingingSystem;
         if (rope.swinging)
             onZipLine = rope.grabPoint is { type: GrabPoint.GrabPointType.PullTowards, jumpAfterPullingForward: true };
 
-        float wanted = onZipLine && LiveCamera is { } live ? MathF.Max(0, live.FollowOffset.Y - ZipLineEyeHeight) : 0;
+        float eye = onZipLine ? ZipLineEyeHeight : HoldsSwingPoint(player) ? HeldEyeHeight : float.PositiveInfinity;
+        float wanted = LiveCamera is { } live ? MathF.Max(0, live.FollowOffset.Y - eye) : 0;
         lowered = Maths.Lerp(lowered, wanted, (wanted > lowered ? ZipLineLowerRate : ZipLineRiseRate) * Clock.StepLength);
         return lowered;
     }
+
+    /// <summary>
+    /// How far behind the player the cameras follow it while it swings, so that the held point, with its marker clear below
+    /// the race's display, and the runner's feet both fit in the view once the aim is raised for the point.
+    /// </summary>
+    private float HeldBack(Player player, Vector3 heading)
+    {
+        float wanted = 0;
+        PawnSwingingSystem rope = player.physics.swingingSystem;
+        InGameScreen? display = GameUI.instance.OrNull()?.inGameScreen;
+        if (HoldsSwingPoint(player) && LiveCamera is { } live && display is not null)
+        {
+            Vector3 toPoint = rope.grabAnchor.Position - player.Object.Position;
+            float ahead = Vector3.Dot(toPoint, heading);
+            // The camera may still be on its way down to the runner's height.
+            float eye = live.FollowOffset.Y - lowered;
+            float above = toPoint.Y - eye;
+            float below = eye + FeetBelowMiddle;
+            float halfHeight = camera.HalfExtent.Y;
+            Vector3 seen = camera.WorldToViewport(rope.grabAnchor.Position);
+            float highest = display.LowestEdgeOver(seen.X, Player.MarkerMargin(camera, MathF.Max(seen.Z, 0)));
+            float top = MathF.Atan((2 * MathF.Min(highest, 1) - 1) * halfHeight) - HeldSlack;
+            float room = top + MathF.Atan(FeetAboveBottom * halfHeight);
+            for (wanted = 0; wanted < MostHeldBack; wanted += HeldBackStep)
+            {
+                // The aim is raised at most so far above its usual line, a little below the level.
+                float back = wanted - live.FollowOffset.Z;
+                float highestAim = HighestHeldRaise - MathF.Atan2(eye, LookAhead + back);
+                float elevation = MathF.Atan2(above, ahead + back);
+                if (ahead + back > 0 && elevation + MathF.Atan2(below, back) <= room && elevation <= top + highestAim)
+                    break;
+            }
+        }
+
+        float eased = Maths.Lerp(heldBack, wanted, (wanted > heldBack ? HoldBackRate : CloseInRate) * Clock.StepLength);
+
+        // As the runner swings on under the point, what is wanted grows as fast as it goes, and easing alone would lag behind.
+        float keepingPace = heldBack + MathF.Max(0, Vector3.Dot(player.physics.rigidbody.Velocity, heading)) * Clock.StepLength;
+        heldBack = wanted > heldBack ? MathF.Min(wanted, MathF.Max(eased, keepingPace)) : eased;
+        return heldBack;
+    }
+
+    private static bool HoldsSwingPoint(Player player) =>
+        player.physics.swingingSystem is { swinging: true, grabPoint.type: GrabPoint.GrabPointType.SwingAround };
 
     /// <summary>
     /// How much higher the look point goes, so that a grab point that the player may take soon is seen with its marker below
@@ -217,7 +299,7 @@ public sealed class CameraSystem : Component
 
             Vector3 feet = player.Object.Position - Vec.Up * FeetBelowMiddle;
             float lowest = Elevation(feet - eye, forward) + MathF.Atan(FeetAboveBottom * halfHeight) - usual;
-            wanted = Math.Clamp(MathF.Min(wanted, lowest), 0, HighestRaise);
+            wanted = Math.Clamp(MathF.Min(wanted, lowest), 0, HoldsSwingPoint(player) ? HighestHeldRaise : HighestRaise);
         }
 
         raise = Maths.Lerp(raise, wanted, (wanted > raise ? RaiseRate : SettleRate) * Clock.StepLength);

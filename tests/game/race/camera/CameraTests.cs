@@ -95,6 +95,90 @@ public sealed class CameraTests
             Assert.True(player.Object.Position.Z >= deck.Z - SeenUntil && looks > 0, $"the rider never came near the deck at {deck}");
         });
 
+    /// <summary>
+    /// A point swung from hangs high over the runner. Pressed for at the mark and held until it is passed, as a person does, it
+    /// stays in view with its marker clear of the race's display nearly all the time that it is held, and never rides under
+    /// the display. Levels 5 and 12 swing from cranes and a bar, and level 12 catches the rope in mid-air.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(11)]
+    public void A_held_point_stays_in_view_below_the_display(int level) => Isolated.Run(Races.AtLevel(level), game =>
+    {
+        const float LeastSeenShare = 0.95f;
+        const float LongestUnder = 0.25f;
+        Player player = game.StartRace();
+        PawnSwingingSystem rope = player.physics.swingingSystem;
+        Camera camera = CameraSystem.instance.camera;
+        InGameScreen display = GameUI.instance.inGameScreen;
+        (int Held, int Seen) frames = (0, 0);
+        float under = 0;
+        int swings = 0;
+        bool wasHolding = false;
+        game.Drive(new DrivingStyle { PressesAtMarks = true }, () =>
+        {
+            bool holding = rope is { swinging: true, grabPoint.type: GrabPoint.GrabPointType.SwingAround }
+                && GameStateManager.instance.currentGameState == GameStateManager.GameState.Gameplay
+                && CameraSystem.instance.camera.Object.Get<CameraDirector>()?.Live?.Object.GetInParent<CameraSystem>() is not null;
+            swings += holding && !wasHolding ? 1 : 0;
+            wasHolding = holding;
+            if (!holding)
+            {
+                under = 0;
+                return;
+            }
+
+            Vector3 anchor = rope.grabAnchor.Position;
+            Vector3 seen = camera.WorldToViewport(anchor - Vec.Up * WorldCurve.Drop(anchor.Z - camera.Object.Position.Z));
+            bool inView = seen is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 };
+            bool covered = inView && display.Covers(new Vector2(seen.X, seen.Y), Player.MarkerMargin(camera, seen.Z) - Player.ClearOfDisplay);
+            frames = (frames.Held + 1, frames.Seen + (inView && !covered ? 1 : 0));
+            under = covered ? under + Clock.Delta : 0;
+            Assert.True(under < LongestUnder, $"the held point at {anchor} rides under the display, with the camera at {camera.Object.Position}");
+        });
+
+        Assert.True(swings >= 2, $"only {swings} swings were held");
+        Assert.True(
+            frames.Seen >= LeastSeenShare * frames.Held,
+            $"the held point was seen clear of the display in {frames.Seen} of {frames.Held} frames");
+    });
+
+    /// <summary>
+    /// One who never presses runs under the throw's bar and is thrown short, and the camera that watches the landing stands
+    /// far back, behind the rig. In the flight the rig fades as one, so that no bar is left floating without its poles, and
+    /// once the runner has landed it is gone from the view.
+    /// </summary>
+    [Fact]
+    public void The_throw_rig_goes_as_one_and_is_gone_from_the_landing_view() =>
+        Isolated.Run(Races.On("FlatStart;ThrowFinish", level: 7), game =>
+        {
+            const float Together = 0.01f;
+            const float AfterLanding = 1;
+            Player player = game.StartRace();
+            var finisher = (DistanceFinisher)LevelGenerator.instance.endPattern.finisher;
+            List<MeshRenderer> rig =
+            [
+                .. LevelGenerator.instance.endPattern.Object.GetAllInChildren<MeshRenderer>()
+                    .Where(renderer => renderer.Object.Name is "FinishPole" or "FinishBeam"),
+                .. finisher.swingGrabPoint.Object.Components.OfType<MeshRenderer>(),
+            ];
+            Assert.True(rig.Count >= 4, $"the rig has {rig.Count} parts");
+            int flying = 0;
+            game.Drive(new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }, () =>
+            {
+                if (!player.physics.distanceFinisher)
+                    return;
+
+                flying++;
+                float[] shown = [.. rig.Select(renderer => renderer.Material.Visibility)];
+                Assert.True(shown.Max() - shown.Min() < Together, $"the rig's parts are shown apart, {string.Join(", ", shown)}");
+            });
+
+            game.Wait(AfterLanding);
+            Assert.True(flying > 0, "the runner was never thrown");
+            Assert.All(rig, renderer => Assert.Equal(0, renderer.Material.Visibility));
+        });
+
     /// <summary>The nearest point ahead on the ground straight on from a point in the air.</summary>
     private static Vector3 NearEdgeAhead(Vector3 from)
     {
