@@ -60,7 +60,9 @@ public sealed partial class Piece
         Shape span = Fixture("GantrySpan");
         Lattice(span, new Vector3(-PostOffset - 2, top, at), new Vector3(PostOffset + 2, top, at), Vec.Up);
         span.Palette(Palette.Metal).Beam(new Vector3(width / 2, top, at), new Vector3(width / 2, height, at), 0.3f).MirrorX();
-        return Place(Interactables.SwingBar(width).Object, 0, height, at);
+        GrabPoint bar = Interactables.SwingBar(width);
+        bar.Object.Add(NearCamera.SwungFrom());
+        return Place(bar.Object, 0, height, at);
     }
 
     /// <summary>

@@ -32,6 +32,13 @@ internal static class NearCamera
     public static NearFade FarBelow() => new() { clearDistance = 30, goneDistance = 18 };
 
     /// <summary>
+    /// What is swung from high over the course, such as a bar: the camera that follows a runner flying on from it rises past
+    /// it, and a beam as thick as a bar's would lie across the top of the picture as a band. It is far from the camera while
+    /// it is reached for and while it is held, since the camera stands back then.
+    /// </summary>
+    public static NearFade SwungFrom() => new() { clearDistance = 11, goneDistance = 7 };
+
+    /// <summary>
     /// What the camera comes this near has been passed, or is being passed, such as a hazard or a gem beside the runner, and
     /// need not be seen coming: the camera is never this near what is still ahead of the runner.
     /// </summary>

@@ -76,7 +76,7 @@ public sealed class CameraSystem : Component
 
     /// <summary>Rates per second at which the camera draws back for a held point, and closes in again once it is let go.</summary>
     private const float HoldBackRate = 20;
-    private const float CloseInRate = 2.5f;
+    private const float CloseInRate = 8;
 
     /// <summary>Degrees; the curved world brings things into view that lie outside the straight frustum.</summary>
     private const float CullingMargin = 20;

@@ -144,6 +144,73 @@ public sealed class CameraTests
     });
 
     /// <summary>
+    /// While the rope is held the camera stands far back, and the player steers the landing as soon as it is let go: from
+    /// soon after the let-go the runner is drawn nearly as high as on the ground. A bar that the runner flies on past is
+    /// never drawn near the camera, where its beam would lie across the picture as a thick band.
+    /// </summary>
+    [Theory]
+    [InlineData("Plaza;BarSwing;ThrowFinish", 4)]
+    [InlineData("Plaza;CraneSwing;ThrowFinish", 4)]
+    [InlineData("Jetty;Trapeze;ThrowFinish", 15)]
+    public void After_the_let_go_the_runner_is_soon_seen_near_again(string pieces, int level) => Isolated.Run(Races.On(pieces, level), game =>
+    {
+        const float Soon = 0.4f;
+        const float SeenUntil = 1.2f;
+        const float LeastShare = 0.75f;
+
+        // Nearer than this the beam of a bar is a tenth of the picture high.
+        const float BarsNearest = 7;
+        Player player = game.StartRace();
+        PawnSwingingSystem rope = player.physics.swingingSystem;
+        Camera camera = CameraSystem.instance.camera;
+        List<float> usual = [];
+        List<MeshRenderer> bars = [];
+        float sinceLetGo = float.PositiveInfinity;
+        (float Height, float At) smallest = (float.PositiveInfinity, 0);
+        int letGoes = 0;
+        bool wasHolding = false;
+        game.Drive(new DrivingStyle(), () =>
+        {
+            // The throw finish has a camera of its own.
+            if (GameStateManager.instance.currentGameState != GameStateManager.GameState.Gameplay
+                || player.raceSystem.crossedFinishline || player.physics.distanceFinisher)
+            {
+                return;
+            }
+
+            bool holding = rope is { swinging: true, grabPoint.type: GrabPoint.GrabPointType.SwingAround };
+            if (holding && rope.grabPoint is { grabShape: GrabPoint.GrabShape.Line } bar)
+                bars.AddRange(bar.Object.Components.OfType<MeshRenderer>().Except(bars));
+            if (wasHolding && !holding)
+                (sinceLetGo, letGoes) = (0, letGoes + 1);
+            else
+                sinceLetGo += Clock.Delta;
+            wasHolding = holding;
+
+            Vector3 middle = player.Object.Position;
+            float height = camera.WorldToViewport(middle + Vec.Up).Y - camera.WorldToViewport(middle + Vec.Down).Y;
+            if (player.physics.physicsStateType == PawnPhysics.PhysicsState.Grounded && sinceLetGo > SeenUntil)
+                usual.Add(height);
+            if (!holding && sinceLetGo is >= Soon and <= SeenUntil && height < smallest.Height)
+                smallest = (height, middle.Z);
+
+            Vector3 eye = camera.Object.Position;
+            foreach (MeshRenderer drawn in bars.Where(drawn => drawn.Material.Visibility > 0))
+            {
+                float apart = Vector3.Distance(drawn.Mesh!.Bounds.Transformed(drawn.Object.WorldMatrix).ClosestPoint(eye), eye);
+                Assert.True(apart >= BarsNearest, $"the camera at {eye} passes {apart:0.0} from a bar that is drawn");
+            }
+        });
+
+        usual.Sort();
+        Assert.True(letGoes > 0 && usual.Count > 0, $"{letGoes} let-goes, {usual.Count} looks on the ground");
+        float ground = usual[usual.Count / 2];
+        Assert.True(
+            smallest.Height >= LeastShare * ground,
+            $"the runner is drawn {smallest.Height / ground:P0} as high as on the ground at {smallest.At:0}, after a let-go");
+    });
+
+    /// <summary>
     /// One who never presses runs under the throw's bar and is thrown short, and the camera that watches the landing stands
     /// far back, behind the rig. In the flight the rig fades as one, so that no bar is left floating without its poles, and
     /// once the runner has landed it is gone from the view.
