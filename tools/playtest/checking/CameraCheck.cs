@@ -44,6 +44,12 @@ internal sealed class CameraCheck
     /// <summary>The share of the picture that something right by the camera may cover: about a thin pole's.</summary>
     private const float MostCoveredRightBy = 0.05f;
 
+    /// <summary>
+    /// Within this of the camera, a thing that runs across the whole width of the picture, such as a bar or a beam that the
+    /// camera rises past, is a band over the view even as it flicks past and however thin a share of the picture it covers.
+    /// </summary>
+    private const float AcrossTheView = 9;
+
     /// <summary>How far from the camera the near view reaches, at least; it reaches to the runner where that is farther.</summary>
     private const float NearView = 6;
 
@@ -126,6 +132,7 @@ internal sealed class CameraCheck
     private const string FillsNearView = "fills the near view";
     private const string StandsInView = "stands across the side of the view";
     private const string RightBy = "comes right by the camera";
+    private const string LiesAcross = "lies across the near view";
 
     private readonly GameRun game;
     private readonly DrawnWorld world = new();
@@ -266,11 +273,12 @@ internal sealed class CameraCheck
 
         // A runner falling into a pit is followed down past all that it falls towards, which the player watches it meet.
         float past = IsFalling(player) ? PastAFallingRunner : PastTheRunner;
-        (string Name, float Share, float Width)? cover = Cover(camera, reach + past);
+        (string Name, float Share, float Width, bool Across)? cover = Cover(camera, reach + past);
         watch.Note(FillsNearView, distance, cover is { Share: > MostCovered } ? cover.Value.Name : null, cover?.Share ?? 0);
         watch.Note(StandsInView, distance, cover is { Width: > WidestStanding } ? cover.Value.Name : null, cover?.Width ?? 0);
-        (string Name, float Share, float Width)? close = Cover(camera, RightByTheCamera);
+        (string Name, float Share, float Width, bool Across)? close = Cover(camera, RightByTheCamera);
         watch.Note(RightBy, distance, close is { Share: > MostCoveredRightBy } ? close.Value.Name : null, close?.Share ?? 0);
+        watch.Note(LiesAcross, distance, Cover(camera, AcrossTheView) is { Across: true } band ? band.Name : null, 1);
     }
 
     /// <summary>
@@ -300,14 +308,15 @@ internal sealed class CameraCheck
         player.physics is { physicsStateType: PawnPhysics.PhysicsState.MidAir, groundBelow: false };
 
     /// <summary>
-    /// The thing, not the course, that covers the most of the picture nearer than a distance, its share, and the share of the
-    /// width that it stands across.
+    /// The thing, not the course, that covers the most of the picture nearer than a distance, its share, the share of the
+    /// width that it stands across, and whether it runs across the whole width somewhere.
     /// </summary>
-    private (string Name, float Share, float Width)? Cover(Camera camera, float reach)
+    private (string Name, float Share, float Width, bool Across)? Cover(Camera camera, float reach)
     {
         Dictionary<string, int> counts = [];
         Dictionary<string, int> columns = [];
         Dictionary<string, int> inColumn = [];
+        Dictionary<(string Name, int Row), int> inRow = [];
         for (int column = 0; column < Columns; column++)
         {
             inColumn.Clear();
@@ -321,6 +330,7 @@ internal sealed class CameraCheck
                     string name = DrawnWorld.NameOf(met.Meeting.Renderer);
                     counts[name] = counts.GetValueOrDefault(name) + 1;
                     inColumn[name] = inColumn.GetValueOrDefault(name) + 1;
+                    inRow[(name, row)] = inRow.GetValueOrDefault((name, row)) + 1;
                 }
             }
 
@@ -334,7 +344,8 @@ internal sealed class CameraCheck
         if (counts.Count == 0)
             return null;
         (string most, int share) = counts.MaxBy(pair => pair.Value);
-        return (most, share / (float)(Columns * Rows), columns.GetValueOrDefault(most) / (float)Columns);
+        bool across = inRow.Any(pair => pair.Key.Name == most && pair.Value == Columns);
+        return (most, share / (float)(Columns * Rows), columns.GetValueOrDefault(most) / (float)Columns, across);
     }
 
     /// <summary>
@@ -453,7 +464,8 @@ internal sealed class CameraCheck
             bool covers = run.What.EndsWith(FillsNearView, StringComparison.Ordinal);
             bool standing = run.What.EndsWith(StandsInView, StringComparison.Ordinal);
             bool rightBy = run.What.EndsWith(RightBy, StringComparison.Ordinal);
-            if (seconds < LongestGlimpse && !rightBy && !(covers && run.Worst > MostCoveredInPassing))
+            bool across = run.What.EndsWith(LiesAcross, StringComparison.Ordinal);
+            if (seconds < LongestGlimpse && !rightBy && !across && !(covers && run.Worst > MostCoveredInPassing))
                 return;
             string share = covers || rightBy ? $", {run.Worst:P0} of it" : standing ? $", {run.Worst:P0} of its width" : "";
             faults.Add($"{piece}: {run.What} from {run.From:0} to {run.To:0}, {seconds:0.00} s{share}, in {theme}");
