@@ -45,8 +45,8 @@ internal sealed class CameraCheck
     private const float MostCoveredRightBy = 0.05f;
 
     /// <summary>
-    /// Within this of the camera, a thing that runs across the whole width of the picture, such as a bar or a beam that the
-    /// camera rises past, is a band over the view even as it flicks past and however thin a share of the picture it covers.
+    /// Within this of the camera, a thing over it that runs across the whole width of the picture, such as a bar or a beam
+    /// that the camera rises past, is a band over the view even as it flicks past and however thin a share of the picture it covers.
     /// </summary>
     private const float AcrossTheView = 9;
 
@@ -309,7 +309,7 @@ internal sealed class CameraCheck
 
     /// <summary>
     /// The thing, not the course, that covers the most of the picture nearer than a distance, its share, the share of the
-    /// width that it stands across, and whether it runs across the whole width somewhere.
+    /// width that it stands across, and whether it runs across the whole width somewhere above the camera.
     /// </summary>
     private (string Name, float Share, float Width, bool Across)? Cover(Camera camera, float reach)
     {
@@ -330,7 +330,9 @@ internal sealed class CameraCheck
                     string name = DrawnWorld.NameOf(met.Meeting.Renderer);
                     counts[name] = counts.GetValueOrDefault(name) + 1;
                     inColumn[name] = inColumn.GetValueOrDefault(name) + 1;
-                    inRow[(name, row)] = inRow.GetValueOrDefault((name, row)) + 1;
+                    // Below the camera, what runs across the picture is what the runner meets on the deck, a hurdle or a pad.
+                    if (met.Meeting.Point.Y > eye.Y)
+                        inRow[(name, row)] = inRow.GetValueOrDefault((name, row)) + 1;
                 }
             }
 
