@@ -58,12 +58,15 @@ public sealed class ContentCheckTests
             [
                 "Planted: Planted/Deck/Banner fills the near view from 5",
                 "Planted: Planted/Deck/Banner comes right by the camera from 5",
+                "Planted: Planted/Deck/Banner lies across the near view from 5",
                 "Planted by the left edge: Ghost fills the near view",
                 "Planted by the left edge: Ghost comes right by the camera",
+                "Planted by the left edge: Ghost lies across the near view",
                 "Planted by the left edge: Planted/Deck/Sign fills the near view",
                 "Planted by the left edge: Planted/Deck/Sign comes right by the camera",
                 "Planted in the middle: Planted/Deck/Banner fills the near view from 5",
                 "Planted in the middle: Planted/Deck/Banner comes right by the camera from 5",
+                "Planted in the middle: Planted/Deck/Banner lies across the near view from 5",
                 "Planted in the middle: Planted/Deck/Pole comes right by the camera from 1",
             ];
             Assert.True(camera.Length == faults.Count - 6, string.Join('\n', faults));
