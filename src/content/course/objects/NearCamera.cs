@@ -33,10 +33,10 @@ internal static class NearCamera
 
     /// <summary>
     /// What is swung from high over the course, such as a bar: the camera that follows a runner flying on from it rises past
-    /// it, and a beam as thick as a bar's would lie across the top of the picture as a band. It is far from the camera while
-    /// it is reached for and while it is held, since the camera stands back then.
+    /// it, and a beam as thick as a bar's would lie across the top of the picture as a band. It stays whole until the last,
+    /// since at the end of a swing the camera comes nearly this near to the bar that is still held.
     /// </summary>
-    public static NearFade SwungFrom() => new() { clearDistance = 11, goneDistance = 7 };
+    public static NearFade SwungFrom() => new() { clearDistance = 8, goneDistance = 7 };
 
     /// <summary>
     /// What the camera comes this near has been passed, or is being passed, such as a hazard or a gem beside the runner, and
