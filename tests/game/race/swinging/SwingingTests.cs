@@ -300,30 +300,25 @@ public sealed class SwingingTests
         Isolated.Run(Races.AtLevel(level), game =>
         {
             const float Drop = 3.5f;
-            Player player = game.StartRace();
+            var marked = MarkedPoint.Reach(game, name, middle);
+            Player player = Player.instance;
             PawnPhysics physics = player.physics;
-            List<Pattern> pieces = LevelGenerator.instance.allPatterns;
-            Pattern pit = pieces.First(piece => piece.Object.Name == name);
-            var style = new DrivingStyle { KeepsToMiddle = middle, IdlePieces = [pieces.IndexOf(pit)] };
-            bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint?.pattern == pit;
-            Assert.False(game.DriveFor(60, style, until: Marked));
-            GrabPoint bar = player.previousGrabPoint!;
             float deck = player.Object.Position.Y;
             bool markedAgain = false, goneOut = false;
-            Assert.False(game.DriveFor(10, style, () =>
+            Assert.False(game.DriveFor(10, marked.Style, () =>
             {
-                markedAgain |= goneOut && Marked();
-                goneOut |= !Marked();
+                markedAgain |= goneOut && marked.Marked;
+                goneOut |= !marked.Marked;
             }, until: () => player.Object.Position.Y < deck - Drop));
             Assert.Equal(MidAir, physics.physicsStateType);
             Assert.False(markedAgain);
-            if (!Marked())
+            if (!marked.Marked)
                 return;
 
             Vector3 seen = player.Object.Position;
             game.Release();
             game.Press(0.5f, 0.5f);
-            Assert.True(game.Within(1.5f, () => physics.swingingSystem.grabPoint == bar), $"marked at {seen}, not taken");
+            Assert.True(game.Within(1.5f, () => physics.swingingSystem.grabPoint == marked.Point), $"marked at {seen}, not taken");
         });
 
     /// <summary>What the runner is going through at the moment a fresh press for a marked bar arrives.</summary>

@@ -100,19 +100,14 @@ public sealed class ZipMarkTests
         Races.AtLevel(level),
         game =>
         {
-            Player player = game.StartRace();
+            var marked = MarkedPoint.Reach(game, name, middle);
+            Player player = Player.instance;
             PawnPhysics physics = player.physics;
-            List<Pattern> pieces = LevelGenerator.instance.allPatterns;
-            Pattern deck = pieces.First(piece => piece.Object.Name == name);
-            var style = new DrivingStyle { KeepsToMiddle = middle, IdlePieces = [pieces.IndexOf(deck)] };
-            bool Marked() => player.grabPointIndicatorEnabled && player.previousGrabPoint?.pattern == deck;
-            Assert.False(game.DriveFor(60, style, until: Marked));
-            GrabPoint zip = player.previousGrabPoint!;
-            Assert.False(game.DriveFor(5, style, until: () => !Marked()));
+            Assert.False(game.DriveFor(5, marked.Style, until: () => !marked.Marked));
 
             Vector3 goneOut = player.Object.Position;
             game.Release();
             game.Press(0.5f, 0.5f);
-            Assert.False(game.Within(2, () => physics.swingingSystem.grabPoint == zip), $"gone out at {goneOut}, and a press then took the line");
+            Assert.False(game.Within(2, () => physics.swingingSystem.grabPoint == marked.Point), $"gone out at {goneOut}, and a press then took the line");
         });
 }
