@@ -34,8 +34,11 @@ public sealed class CameraSystem : Component
     /// <summary>The most while the rope is held: the camera stands further back then, and the point hangs high over the runner.</summary>
     private const float HighestHeldRaise = 0.9f;
 
-    /// <summary>The runner's feet keep above this share of the lower half of the view while the aim is raised.</summary>
-    private const float FeetAboveBottom = 0.75f;
+    /// <summary>
+    /// The runner's feet keep above this share of the lower half of the view while the aim is raised: near the bottom, so that
+    /// a point high over the runner's way, as a throw bar is, stays clear below the display nearly until it is passed.
+    /// </summary>
+    private const float FeetAboveBottom = 0.9f;
 
     private const float FeetBelowMiddle = 1;
 

@@ -146,8 +146,8 @@ public sealed class CameraTests
     /// <summary>
     /// The display makes one band along the top of the view, from the pause button down to the place beside it. A point
     /// marked within that band, beside the place and just under the bar of progress, reads as at the very top of the view,
-    /// as if it went on behind the display: from the moment the mark shows until one who reacts late has pressed, the aim
-    /// keeps the point and its marker clear below the whole band, and the runner in view with them.
+    /// as if it went on behind the display: from the moment the mark shows until a first-timer, slow to react, has pressed,
+    /// the aim keeps the point and its marker clear below the whole band, and the runner in view with them.
     /// </summary>
     [Theory]
     [InlineData(4, "CraneSwing")]
@@ -157,7 +157,7 @@ public sealed class CameraTests
     public void A_marked_point_is_seen_below_the_whole_display_until_a_late_press(int level, string pieceName) =>
         Isolated.Run(Races.AtLevel(level), game =>
         {
-            const float LateReaction = 0.4f;
+            const float LateReaction = 0.7f;
             MarkedPoint mark = MarkedPoint.Reach(game, pieceName, middle: false);
             Player player = Player.instance;
             Camera camera = CameraSystem.instance.camera;
