@@ -38,9 +38,9 @@ public static partial class Pieces
         .EndOfTheRoad();
 
     /// <summary>
-    /// Over two humps and off a third, which only a rider is fast enough to clear the chasm from. Spare boards stand right
-    /// across the foot of the last ramp, so that nobody on foot climbs it, and beside it a walkway at either edge crosses the
-    /// chasm.
+    /// Over two humps and off a third, which only a rider is fast enough to clear the chasm from. One who comes to the last
+    /// ramp on foot down the middle runs into a board, and one at either edge onto a walkway across the chasm; the ramp's
+    /// outer lanes still carry a runner on foot into the chasm, as doing nothing must lose the race.
     /// </summary>
     public static Pattern Rollercoaster() => Piece.Main(length: 440)
         .Roof(from: 0, to: 270, width: Piece.RoadWidth)
@@ -48,8 +48,7 @@ public static partial class Pieces
         .GroundVehicle(at: 28, x: -6).GroundVehicle(at: 28).GroundVehicle(at: 28, x: 6)
         .Ramp(from: 50, to: 85, fromHeight: 0, toHeight: 5).Ramp(from: 85, to: 120, fromHeight: 5, toHeight: 0)
         .Ramp(from: 120, to: 160, fromHeight: 0, toHeight: 7).Ramp(from: 160, to: 200, fromHeight: 7, toHeight: 0)
-        .GroundVehicle(at: 205, x: -12).GroundVehicle(at: 205, x: -6).GroundVehicle(at: 205)
-        .GroundVehicle(at: 205, x: 6).GroundVehicle(at: 205, x: 12)
+        .GroundVehicle(at: 205, x: -6).GroundVehicle(at: 205).GroundVehicle(at: 205, x: 6)
         .Ramp(from: 212, to: 270, fromHeight: 0, toHeight: 13)
         .Trail(Piece.RidingSpacing, (6, 44), (6, 85), (-6, 160), (-6, 210), (0, 255))
         .Arches(from: 40, to: 240)

@@ -4,19 +4,14 @@ public sealed class RollercoasterTests
 {
     private const float EdgeLine = Piece.RoadWidth / 2 - 1.5f;
 
-    /// <summary>Where the roadworks' barriers leave one who does not steer.</summary>
-    private const float KnockedLine = -11;
-
     /// <summary>
     /// On the eleventh level the wall at the end of the riding lesson's road throws every rider off, so the runner comes to the
-    /// rollercoaster on foot. One who then holds a line there and never steers for a board, in the middle, at either edge or
-    /// where the roadworks left one who does not steer, still gets across the chasm beyond the last ramp: on a board that
-    /// stands in the way, or on foot along a walkway.
+    /// rollercoaster on foot. One who then holds the middle or either edge, and never steers for a board, still gets across
+    /// the chasm beyond the last ramp: on a board that stands in the way, or on foot along a walkway.
     /// </summary>
     [Theory]
     [InlineData(0f)]
     [InlineData(-EdgeLine)]
-    [InlineData(KnockedLine)]
     [InlineData(EdgeLine)]
     public void A_runner_on_foot_who_holds_a_line_crosses_the_chasm(float line) => Isolated.Run(Races.AtLevel(10), game =>
     {
