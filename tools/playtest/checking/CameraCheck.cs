@@ -220,7 +220,7 @@ internal sealed class CameraCheck
         void Look()
         {
             if (++frames % FramesPerLook == 0 && Player.instance is { } player && player.Object.Position.Z >= start && !IsLost(player))
-                LookAt(player, player.Object.Position.Z - start, watch, marksOnly);
+                LookAt(player, player.Object.Position.Z - start, watch, marksOnly, Presses(style));
         }
 
         float giveUp = Clock.Time + LongestVisit;
@@ -233,7 +233,11 @@ internal sealed class CameraCheck
 
     private float LookSeconds => FramesPerLook / (float)game.Options.Fps;
 
-    private void LookAt(Player player, float distance, Watch watch, bool marksOnly)
+    /// <summary>Whether the runner takes the rope in the piece looked at, whenever it may be marked.</summary>
+    private static bool Presses(DrivingStyle style) =>
+        style.IdlePieces.Count == 0 && !(style.PressesAtMarks && float.IsPositiveInfinity(style.MarkReactionSeconds));
+
+    private void LookAt(Player player, float distance, Watch watch, bool marksOnly, bool presses)
     {
         if (!player.Object.ActiveInHierarchy || player.graphics.currentPawnSkin is not { } skin)
             return;
@@ -242,7 +246,7 @@ internal sealed class CameraCheck
         Vector3 eye = camera.Object.Position;
         Vector3 middle = player.Object.Position;
         List<Vector3> body = [skin.headCenterPoint.Position, .. BodyHeights.Select(height => middle + Vec.Up * height)];
-        watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera), 1);
+        watch.Note("is marked out of view or behind the display", distance, HiddenMark(player, camera, presses), 1);
         watch.Note("is held behind the display", distance, HeldBehindDisplay(player, camera), 1);
         bool marked = player.physics.swingingSystem is { swinging: false } && player.interactionIndicator is { Object.ActiveInHierarchy: true };
         watch.Note("is out of view while a point is marked", distance, marked && !body.All(point => InView(camera, point)) ? "the runner" : null, 1);
@@ -352,10 +356,12 @@ internal sealed class CameraCheck
 
     /// <summary>
     /// A name for the marked grab point when the player cannot see it whole: out of view, or where the point or its marker, as
-    /// large as each is drawn, reaches under or above a part of the display, which hangs from the top. A bar is judged where
-    /// the rope would take it.
+    /// large as each is drawn, reaches under a part of the display, which hangs from the top. For one who takes the rope, who
+    /// looks for the mark until the press, that is anywhere in the band that the parts make along the top of the view. Under
+    /// one who lets it go by, a point at the end of its time rises overhead into that band, but never behind a part. A bar is
+    /// judged where the rope would take it.
     /// </summary>
-    private static string? HiddenMark(Player player, Camera camera)
+    private static string? HiddenMark(Player player, Camera camera, bool presses)
     {
         if (player.physics.swingingSystem.swinging || player.interactionIndicator is not { Object.ActiveInHierarchy: true } marker
             || player.previousGrabPoint is not { } point)
@@ -370,7 +376,7 @@ internal sealed class CameraCheck
         float reach = MathF.Max(
             DrawnReach(marker.Object.GetAllInChildren<MeshRenderer>(), across: true),
             DrawnReach(point.Object.Components.OfType<MeshRenderer>(), across: point.grabShape == GrabPoint.GrabShape.Point));
-        return UnderDisplay(camera, Drawn(camera, marker.Object.Position), reach) ? "a grab point" : null;
+        return UnderDisplay(camera, Drawn(camera, marker.Object.Position), reach, acrossTheView: presses) ? "a grab point" : null;
     }
 
     /// <summary>
@@ -391,17 +397,21 @@ internal sealed class CameraCheck
             return null;
 
         float reach = DrawnReach(marker.Object.GetAllInChildren<MeshRenderer>(), across: true);
-        return UnderDisplay(camera, at, reach) ? "a held point" : null;
+        return UnderDisplay(camera, at, reach, acrossTheView: false) ? "a held point" : null;
     }
 
-    /// <summary>Whether a point drawn with the given reach round it comes within the clear gap of a part of the display.</summary>
-    private static bool UnderDisplay(Camera camera, Vector3 at, float reach)
+    /// <summary>
+    /// Whether a point drawn with the given reach round it comes within the clear gap of a part of the display: of one that
+    /// hangs over it, or, across the view, of the band that the parts make along the top. A point marked beside the place,
+    /// just under the bar of progress, is clear of both, yet a player sees it at the very top, squeezed in among them.
+    /// </summary>
+    private static bool UnderDisplay(Camera camera, Vector3 at, float reach, bool acrossTheView)
     {
         Vector2 onCanvas = OnCanvas(camera, at);
         float radius = Vector2.Distance(onCanvas, OnCanvas(camera, at + camera.Object.Right * reach));
         return GameUI.instance.inGameScreen.Object.GetAllInChildren<Graphic>()
             .Select(graphic => graphic.Widget.CanvasRect.Grow(radius + ClearOfDisplay))
-            .Any(part => onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X && onCanvas.Y >= part.Min.Y);
+            .Any(part => (acrossTheView || (onCanvas.X >= part.Min.X && onCanvas.X <= part.Max.X)) && onCanvas.Y >= part.Min.Y);
     }
 
     /// <summary>

@@ -267,6 +267,8 @@ public sealed class CameraSystem : Component
     /// <summary>
     /// How much higher the look point goes, so that a grab point that the player may take soon is seen with its marker below
     /// the race's display as the runner comes under it, rather than rising behind it, while the runner's feet stay in view.
+    /// Below the whole band that the display makes along the top, not only the part over the point: one beside the place, just
+    /// under the bar of progress, reads as at the very top of the view.
     /// </summary>
     private float RaisedAim(Player player, Vector3 lookAt)
     {
@@ -291,8 +293,7 @@ public sealed class CameraSystem : Component
             foreach (Vector3 grab in grabsAhead)
             {
                 Vector3 drawn = grab - Vec.Up * WorldCurve.Drop(grab.Z - soon.Z);
-                Vector3 seen = camera.WorldToViewport(drawn);
-                float highest = display.LowestEdgeOver(seen.X, Player.MarkerMargin(camera, Vector3.Distance(soon, drawn)));
+                float highest = display.LowestEdgeAcross(Player.MarkerMargin(camera, Vector3.Distance(soon, drawn)));
                 float allowed = MathF.Atan((2 * MathF.Min(highest, 1) - 1) * halfHeight);
                 wanted = MathF.Max(wanted, Elevation(drawn - soon, forward) - allowed - usual);
             }

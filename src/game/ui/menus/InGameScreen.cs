@@ -28,21 +28,34 @@ public sealed class InGameScreen : GameScreen
     /// How high, in fractions of the view from its bottom, a point in the given column of the view may stand and keep a margin,
     /// in canvas units, below every part of the display; above 1 where nothing hangs over it or the display is closed.
     /// </summary>
-    public float LowestEdgeOver(float viewportX, float margin)
+    public float LowestEdgeOver(float viewportX, float margin) =>
+        LowestEdge(Canvas.FromView(new Vector2(viewportX * View.Width, 0)).X, margin);
+
+    /// <summary>
+    /// How high, in fractions of the view from its bottom, a point anywhere across the view may stand and keep a margin, in
+    /// canvas units, below every part of the display. The parts make one band along the top: a point beside the place, under
+    /// the bar of progress, reads as at the very top of the view, squeezed in among them.
+    /// </summary>
+    public float LowestEdgeAcross(float margin) => LowestEdge(float.NaN, margin);
+
+    // Over the given column of the canvas, or the whole width for NaN.
+    private float LowestEdge(float x, float margin)
     {
         const float Clear = 2;
         if (!Object.ActiveInHierarchy)
             return Clear;
 
-        float x = Canvas.FromView(new Vector2(viewportX * View.Width, 0)).X;
         float lowest = Canvas.Height / 2 + margin;
         parts ??= Object.GetAllInChildren<Graphic>(includeInactive: true);
 
         // A plain loop: labels ask this every frame, and a lambda over the point would allocate each time.
         foreach (Graphic part in parts)
         {
-            if (part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around && x >= around.Min.X && x <= around.Max.X)
+            if (part.Object.ActiveInHierarchy && part.Widget.CanvasRect.Grow(margin) is var around
+                && (float.IsNaN(x) || (x >= around.Min.X && x <= around.Max.X)))
+            {
                 lowest = MathF.Min(lowest, around.Min.Y);
+            }
         }
 
         return lowest >= Canvas.Height / 2 + margin ? Clear : Canvas.ToView(new Vector2(0, lowest)).Y / View.Height;

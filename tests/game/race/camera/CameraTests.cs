@@ -144,6 +144,38 @@ public sealed class CameraTests
     });
 
     /// <summary>
+    /// The display makes one band along the top of the view, from the pause button down to the place beside it. A point
+    /// marked within that band, beside the place and just under the bar of progress, reads as at the very top of the view,
+    /// as if it went on behind the display: from the moment the mark shows until one who reacts late has pressed, the aim
+    /// keeps the point and its marker clear below the whole band, and the runner in view with them.
+    /// </summary>
+    [Theory]
+    [InlineData(4, "CraneSwing")]
+    [InlineData(4, "BarSwing")]
+    [InlineData(7, "ThrowFinish")]
+    [InlineData(11, "ThrowFinish")]
+    public void A_marked_point_is_seen_below_the_whole_display_until_a_late_press(int level, string pieceName) =>
+        Isolated.Run(Races.AtLevel(level), game =>
+        {
+            const float LateReaction = 0.4f;
+            MarkedPoint mark = MarkedPoint.Reach(game, pieceName, middle: false);
+            Player player = Player.instance;
+            Camera camera = CameraSystem.instance.camera;
+            InGameScreen display = GameUI.instance.inGameScreen;
+            game.DriveFor(LateReaction, mark.Style, () =>
+            {
+                if (!mark.Marked)
+                    return;
+
+                Vector3 at = player.interactionIndicator!.Object.Position;
+                Vector3 seen = camera.WorldToViewport(at - Vec.Up * WorldCurve.Drop(at.Z - camera.Object.Position.Z));
+                float lowestEdge = display.LowestEdgeAcross(Player.MarkerMargin(camera, seen.Z) - Player.ClearOfDisplay / 2);
+                Assert.True(seen is { Z: > 0, X: > 0 and < 1 } && seen.Y < lowestEdge, $"the marked point is seen at {seen}, the display's band ends at {lowestEdge}");
+                Assert.True(camera.WorldToViewport(player.Object.Position).Y > 0, "the runner is below the view");
+            });
+        });
+
+    /// <summary>
     /// While the rope is held the camera stands far back, and the player steers the landing as soon as it is let go: from
     /// soon after the let-go the runner is drawn nearly as high as on the ground. A bar that the runner flies on past is
     /// never drawn near the camera, where its beam would lie across the picture as a thick band.
