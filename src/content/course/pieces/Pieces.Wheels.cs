@@ -37,22 +37,26 @@ public static partial class Pieces
         .Route((9, 92), (9, 108), (-9, 167), (-9, 183), (9, 242), (12, 304), (12, 362))
         .EndOfTheRoad();
 
-    /// <summary>Over two humps and off a third, which only a rider is fast enough to clear the chasm from.</summary>
+    /// <summary>
+    /// Over two humps and off a third, which only a rider is fast enough to clear the chasm from. One who comes to the last
+    /// ramp on foot down the middle runs into a board, and one at either edge onto a walkway across the chasm; the ramp's
+    /// outer lanes still carry a runner on foot into the chasm, as doing nothing must lose the race.
+    /// </summary>
     public static Pattern Rollercoaster() => Piece.Main(length: 440)
         .Roof(from: 0, to: 270, width: Piece.RoadWidth)
         .Trail((0, 8), (6, 20))
-        .GroundVehicle(at: 28, x: -6).GroundVehicle(at: 28, x: 6)
+        .GroundVehicle(at: 28, x: -6).GroundVehicle(at: 28).GroundVehicle(at: 28, x: 6)
         .Ramp(from: 50, to: 85, fromHeight: 0, toHeight: 5).Ramp(from: 85, to: 120, fromHeight: 5, toHeight: 0)
         .Ramp(from: 120, to: 160, fromHeight: 0, toHeight: 7).Ramp(from: 160, to: 200, fromHeight: 7, toHeight: 0)
-        .GroundVehicle(at: 205, x: -6).GroundVehicle(at: 205, x: 6)
+        .GroundVehicle(at: 205, x: -6).GroundVehicle(at: 205).GroundVehicle(at: 205, x: 6)
         .Ramp(from: 212, to: 270, fromHeight: 0, toHeight: 13)
         .Trail(Piece.RidingSpacing, (6, 44), (6, 85), (-6, 160), (-6, 210), (0, 255))
         .Arches(from: 40, to: 240)
         .Boost(at: 264)
         .Gap(from: 270, to: 322)
         .Roof(from: 322, to: 390, width: Piece.RoadWidth)
-        .Roof(from: 270, to: 322, x: 17.5f, width: 5)
-        .Pennants(from: 270, to: 322, x: 20)
+        .Roof(from: 270, to: 322, x: -17.5f, width: 5).Roof(from: 270, to: 322, x: 17.5f, width: 5)
+        .Pennants(from: 270, to: 322, x: -20).Pennants(from: 270, to: 322, x: 20)
         .Route((17.5f, 40), (17.5f, 330))
         .EndOfTheRoad();
 

@@ -244,7 +244,7 @@ public sealed class DeckSideTests
         LevelGenerator.instance.mainPatterns.Single(piece => piece.Object.Name.StartsWith(name, StringComparison.Ordinal));
 
     /// <summary>Where a racer's feet are in a main piece, from the middle of its deck.</summary>
-    private static Func<Vector3> FeetIn(string name, Pawn racer)
+    internal static Func<Vector3> FeetIn(string name, Pawn racer)
     {
         Pattern piece = MainPiece(name);
         return () => piece.Object.PointToLocal(racer.Object.Position) - Vec.Up * (Piece.DeckHeight + 1);
