@@ -73,6 +73,8 @@ public sealed class RacePawns : DataAsset
     /// <summary>The entry of a racer or of a ghost.</summary>
     private sealed class Standing(Pawn? pawn, Ghost? ghost, int order)
     {
+        private const int GhostSearchSegments = 2;
+
         public int Order => order;
 
         public float PathPosition { get; private set; }
@@ -85,8 +87,10 @@ public sealed class RacePawns : DataAsset
             }
             else if (ghost is not null && ghost.ghostTrans.Exists())
             {
+                // Over the next segment as well: a ghost is measured only once a refresh, and one that has run on past the end
+                // of its segment since then would be held at that end, behind where it is, until the next.
                 Vector3 point = ghost.ghostTrans.Position with { Y = 0 };
-                ghost.pathPos = LevelPath.instance.FindClosestPathPosition(point, (int)MathF.Floor(ghost.pathPos), 1, 1);
+                ghost.pathPos = LevelPath.instance.FindClosestPathPosition(point, (int)MathF.Floor(ghost.pathPos), GhostSearchSegments, 1);
                 PathPosition = ghost.pathPos;
             }
         }

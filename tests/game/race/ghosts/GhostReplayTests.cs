@@ -158,6 +158,37 @@ public sealed class GhostReplayTests
             }
         });
 
+    /// <summary>
+    /// A ghost is measured along the path once a refresh of the standings. One that had run on past the end of its segment
+    /// since the last was held at that end, a few units behind where it was, and the places flicked back and forth as it
+    /// passed each end: every refresh finds it where it is.
+    /// </summary>
+    [Fact]
+    public void A_ghost_is_placed_where_it_is_as_it_runs_past_each_segments_end() => Isolated.Run(
+        Races.On("FlatStart;FlatMain;FlatMain;FlatMain;FlatEnd", level: 1),
+        game =>
+        {
+            IEnumerable<Vector3> places = Enumerable.Range(0, 150).Select(i => new Vector3(4, Piece.DeckHeight + 1, 25 + i * 4));
+            Ghost ghost = Race(game, GhostText.Write(places.Select(place => new Frame(place, Quaternion.Identity, ""))));
+            LevelPath path = LevelPath.instance;
+            (float measured, int refreshes, int segments) = (ghost.pathPos, 0, (int)ghost.pathPos);
+            game.Until(() =>
+            {
+                if (ghost.pathPos != measured)
+                {
+                    measured = ghost.pathPos;
+                    refreshes++;
+                    segments = Math.Max(segments, (int)measured);
+                    Vector3 at = ghost.ghostTrans.Position with { Y = 0 };
+                    float where = path.FindClosestPathPosition(at, Math.Max(0, (int)measured - 2), 4, 8);
+                    Assert.True(MathF.Abs(measured - where) < 0.05f, $"the ghost at {at} was measured at {measured}, and is at {where}");
+                }
+
+                return ghost.curFrame >= 140;
+            });
+            Assert.True(refreshes > 20 && segments >= 4, $"{refreshes} refreshes over {segments} segments");
+        });
+
     [Theory]
     [InlineData("""{ "allLevelGhosts": [{ "l": "", "d": [] }] }""", 1)]
     [InlineData("""{ "allLevelGhosts": [null, { "l": "", "d": null }] }""", 1)]
