@@ -17,6 +17,8 @@ internal sealed class Showcase : Component
             Console.WriteLine(Ready);
         if (Input.TypedText.Length > 0)
             Console.WriteLine($"typed {Input.TypedText}");
+        if (Input.WasPressed(Key.Backspace))
+            Console.WriteLine("backspace");
         if (Input.WasPressed(Key.Escape))
             Console.WriteLine("escape");
         if (Input.PointerPressed || Input.PointerReleased)

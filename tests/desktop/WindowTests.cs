@@ -41,6 +41,35 @@ public sealed class WindowTests
         showcase.Await("clicked");
     }
 
+    /// <summary>A field takes a frame's text before its BackSpace, as the lines of a frame come.</summary>
+    [WindowFact]
+    public void Letters_and_a_BackSpace_that_reach_one_frame_keep_their_order()
+    {
+        using var display = new VirtualDisplay();
+        using var showcase = ChildProcess.Dotnet(typeof(Showcase).Assembly.GetName().Name!, display.Name);
+        showcase.Await(Showcase.Ready);
+        display.Do("search --name Corvane windowfocus --sync");
+
+        // A stopped game stands for a slow frame: everything typed meanwhile reaches the next one.
+        showcase.Signal("STOP");
+        display.Do("type Mx");
+        display.Do("key BackSpace");
+        display.Do("type a");
+        showcase.Signal("CONT");
+        display.Do("key Escape");
+
+        string field = "";
+        for (string line = showcase.ReadLine(); line != "escape"; line = showcase.ReadLine())
+        {
+            if (line == "backspace")
+                field = field[..Math.Max(0, field.Length - 1)];
+            else if (line.StartsWith("typed ", StringComparison.Ordinal))
+                field += line["typed ".Length..];
+        }
+
+        Assert.Equal("Ma", field);
+    }
+
     [WindowFact]
     public void A_logouts_TERM_and_a_terminals_INT_end_the_game_as_closing_the_window_does()
     {

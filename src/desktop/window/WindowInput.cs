@@ -45,15 +45,32 @@ internal sealed class WindowInput
         Raylib.PollInputEvents();
     }
 
+    /// <remarks>
+    /// The window keeps the keys pressed apart from the characters typed. Each character is reported after the press of a key
+    /// that types, so that a BackSpace between letters typed within one frame stays in its place.
+    /// </remarks>
     public void Report(Letterbox view)
     {
         ReportPointer(view);
         for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
             ReportPress((KeyboardKey)pressed);
+            if (Types((KeyboardKey)pressed))
+                ReportTyped(1);
+        }
+
         for (int i = 0; i < Keys.Length; i++)
             ReportRepeatOrRelease(i);
-        for (int typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
-            Input.ReportText(char.ConvertFromUtf32(typed));
+        ReportTyped(int.MaxValue);
+    }
+
+    private static bool Types(KeyboardKey key) =>
+        key is >= KeyboardKey.Space and <= KeyboardKey.Grave or >= KeyboardKey.Kp0 and <= KeyboardKey.KpEqual and not KeyboardKey.KpEnter;
+
+    private static void ReportTyped(int most)
+    {
+        for (int typed = 0; typed < most && Raylib.GetCharPressed() is var character and not 0; typed++)
+            Input.ReportText(char.ConvertFromUtf32(character));
     }
 
     private static bool OtherButtonChanged() =>

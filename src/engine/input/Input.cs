@@ -7,11 +7,11 @@ namespace Corvane.Engine;
 public static class Input
 {
     private static readonly Queue<(Vector2 Position, bool Held)> PointerReports = [];
-    private static readonly Queue<(Key Key, bool Held)> KeyReports = [];
+    /// <summary>Key changes and typed text, in the order they happened; a report with text is not a key's.</summary>
+    private static readonly Queue<(Key Key, bool Held, string? Text)> KeyReports = [];
     private static readonly HashSet<Key> HeldKeys = [];
     private static readonly HashSet<Key> PressedKeys = [];
     private static (Vector2 Position, bool Held) reported;
-    private static string reportedText = "";
     private static ButtonState inFrame;
     private static ButtonState inStep;
     private static bool pressAwaitsStep;
@@ -54,10 +54,10 @@ public static class Input
     }
 
     /// <summary>For the host: a key went down, repeated, or came up.</summary>
-    public static void ReportKey(Key key, bool held) => KeyReports.Enqueue((key, held));
+    public static void ReportKey(Key key, bool held) => KeyReports.Enqueue((key, held, null));
 
-    /// <summary>For the host: characters were typed.</summary>
-    public static void ReportText(string text) => reportedText += text;
+    /// <summary>For the host: characters were typed, after the keys reported so far and before those to come.</summary>
+    public static void ReportText(string text) => KeyReports.Enqueue((Key.None, false, text));
 
     internal static void BeginFrame()
     {
@@ -72,9 +72,16 @@ public static class Input
 
         keyboardWasOwned = KeyboardOwner is not null;
         PressedKeys.Clear();
-        while (KeyReports.TryPeek(out (Key Key, bool Held) key) && !PressedKeys.Contains(key.Key))
+        TypedText = "";
+        while (KeyReports.TryPeek(out (Key Key, bool Held, string? Text) key) && !WaitsForNextFrame(key))
         {
             KeyReports.Dequeue();
+            if (key.Text is not null)
+            {
+                TypedText += key.Text;
+                continue;
+            }
+
             HeldKeys.Remove(key.Key);
             if (key.Held)
             {
@@ -82,8 +89,6 @@ public static class Input
                 PressedKeys.Add(key.Key);
             }
         }
-
-        (TypedText, reportedText) = (reportedText, "");
     }
 
     internal static void BeginStep()
@@ -102,8 +107,17 @@ public static class Input
         PressedKeys.Clear();
         (reported, inFrame, inStep, PointerPosition) = (default, default, default, default);
         (pressAwaitsStep, releaseAwaitsStep, KeyboardOwner) = (false, false, null);
-        TypedText = reportedText = "";
+        TypedText = "";
     }
+
+    /// <summary>
+    /// One change of a key a frame. And a reader takes a frame's text before its keys, so text typed after a BackSpace or Enter
+    /// waits for the next frame: letters and the keys that edit them keep the order in which they were typed.
+    /// </summary>
+    private static bool WaitsForNextFrame((Key Key, bool Held, string? Text) report) =>
+        report.Text is null ? PressedKeys.Contains(report.Key) : PressedKeys.Any(key => !Types(key));
+
+    private static bool Types(Key key) => key is Key.Space or Key.Minus or Key.Equals or Key.Backquote or >= Key.A and <= Key.Digit9;
 
     private readonly record struct ButtonState(bool Held, bool Changed);
 }

@@ -143,6 +143,38 @@ public sealed class WidgetTests : EngineTest
         }
     }
 
+    /// <summary>All is reported before one frame, the click on the field first: <c>\b</c> is a BackSpace, <c>\r</c> Enter.</summary>
+    [Theory]
+    [InlineData("\b\b\bMa", "Ma")]
+    [InlineData("x\ba", "YOUa")]
+    [InlineData("\b\bMa\bx\by", "YMy")]
+    [InlineData("ab\rc", "YOUab")]
+    public void A_text_field_applies_letters_and_backspaces_typed_within_one_frame_in_their_order(string typed, string shown)
+    {
+        Widget box = Add(Root, "Name", 400, 100);
+        TextField name = box.Object.Add(new TextField { label = box.Object.Add<Label>(), Text = "YOU" });
+
+        Input.ReportPointer(Canvas.ToView(Vector2.Zero), held: true);
+        Input.ReportPointer(Canvas.ToView(Vector2.Zero), held: false);
+        foreach (char key in typed)
+        {
+            if (key is '\b' or '\r')
+            {
+                Input.ReportKey(key == '\b' ? Key.Backspace : Key.Enter, held: true);
+                Input.ReportKey(key == '\b' ? Key.Backspace : Key.Enter, held: false);
+            }
+            else
+            {
+                Input.ReportKey(Key.Shift, held: char.IsUpper(key));
+                Input.ReportText(key.ToString());
+            }
+        }
+
+        Frames(typed.Length * 2);
+
+        Assert.Equal(shown, name.Text);
+    }
+
     [Fact]
     public void Only_texts_in_view_and_not_behind_an_opaque_cover_can_be_read()
     {
