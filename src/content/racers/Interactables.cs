@@ -13,10 +13,11 @@ public static class Interactables
     private const float ChevronLength = 3;
     private const float LeapHeight = 1.3f;
 
-    // The chase camera follows a pulled racer right up to the perch, which would then fill the lower half of the view round
-    // the racer; by then the racer has no more need to see it.
-    private const float PerchClearDistance = 10;
-    private const float PerchGoneDistance = 6;
+    // The chase camera follows a pulled racer right up to the perch, which is twice as wide as a racer and would then fill the
+    // view round it for the moment that the racer perches; by then the racer has no more need to see it, so it is already
+    // fading as the racer arrives.
+    private const float PerchClearDistance = 14;
+    private const float PerchGoneDistance = 9;
 
     // The glow round a perch is wider than the perch, and a camera that comes level with a rider pulled to it would run
     // into it, so it is gone sooner.

@@ -96,6 +96,45 @@ public sealed class CameraTests
         });
 
     /// <summary>
+    /// A zip line's perch, twice as wide as its rider, is seen whole while it is marked. Once caught, the camera follows the
+    /// rider right up to it, and the perch is gone before it grows wide: drawn at half or more, it never spans a quarter of
+    /// the view, where it spanned nearly a third, beside the rider, as the rider arrived.
+    /// </summary>
+    [Theory]
+    [InlineData(5, -1)]
+    [InlineData(6, 1)]
+    [InlineData(7, -1)]
+    public void A_zip_lines_perch_is_seen_while_marked_and_gone_before_it_fills_the_view(int level, int edge) =>
+        Isolated.Run(Races.AtLevel(level), game =>
+        {
+            const float HalfWidth = 2.3f;
+            Player player = game.StartRace();
+            PawnSwingingSystem rope = player.physics.swingingSystem;
+            Assert.True(game.DriveToMark(new DrivingStyle { Edge = edge }));
+            GrabPoint perch = player.previousGrabPoint!;
+            MeshRenderer drawn = perch.Object.Get<MeshRenderer>()!;
+            Assert.Equal(GrabPoint.GrabPointType.PullTowards, perch.type);
+            Assert.Equal(1, drawn.Material.Visibility);
+
+            game.Release();
+            game.Wait(0.15f);
+            game.Press(0.5f, 0.4f);
+            game.Until(() => rope.swinging && rope.grabPoint == perch, 1, "the catch");
+            Camera camera = CameraSystem.instance.camera;
+            float widest = 0;
+            while (rope.swinging)
+            {
+                Vector3 left = camera.WorldToViewport(perch.Object.Position - camera.Object.Right * HalfWidth);
+                Vector3 right = camera.WorldToViewport(perch.Object.Position + camera.Object.Right * HalfWidth);
+                if (drawn.Material.Visibility >= 0.5f && left.Z > 0)
+                    widest = MathF.Max(widest, right.X - left.X);
+                game.Frame();
+            }
+
+            Assert.True(widest < 0.25f, $"The perch is drawn {widest:0.00} of the view wide.");
+        });
+
+    /// <summary>
     /// A point swung from hangs high over the runner. Pressed for at the mark and held until it is passed, as a person does, it
     /// stays in view with its marker clear of the race's display nearly all the time that it is held, and never rides under
     /// the display. Levels 5 and 12 swing from cranes and a bar, and level 12 catches the rope in mid-air.
