@@ -90,7 +90,10 @@ public sealed partial class RandomUnlockOfferScreen : GameScreen
     {
         GameUI.instance.ClickFeedback();
         SoundManager.instance.ShopMusicHardStop();
-        Close();
+
+        // The roulette stays up under the fade and takes no more presses: closed at once, it let the results' podium, which
+        // it stands over, show again through the fading cover.
+        canvasGroup.Interactable = false;
         (GameUI.instance.GetScreen(GameScreenType.LevelComplete) as LevelCompleteScreen)?.CloseAfterRoulette();
     }
 

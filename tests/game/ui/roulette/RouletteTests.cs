@@ -44,6 +44,27 @@ public sealed class RouletteTests
             Assert.Equal((1, 1), (SavedGame.rouletteCollectedNonPremiumItems, SavedGame.rouletteCollectedPremiumItems));
         });
 
+    /// <summary>The roulette stays up under the cover that fades in as the level goes: it closed at once, and the results'
+    /// podium under it showed again through the fading cover.</summary>
+    [Fact]
+    public void No_thanks_leaves_the_roulette_up_until_the_cover_hides_it() => Isolated.Run(
+        Launch("""{ "rouletteGaps": "1" }""", gems: 49), game =>
+    {
+        game.RaceTo(Roulette);
+        game.Until(() => game.Buttons.Contains("NoThanks"));
+        WidgetGroup cover = ScreenFade.instance.fadeGroup;
+        game.Tap("NoThanks");
+        float least = 1;
+        game.Until(() =>
+        {
+            if (Screen.Exists() && cover.Alpha < 1)
+                least = MathF.Min(least, Screen.Object.ActiveInHierarchy ? Screen.canvasGroup.Alpha : 0);
+            return !Screen.Exists() || cover.Alpha >= 1;
+        }, 3, "the cover");
+        Assert.Equal(1, least);
+        game.Until(() => GameUI.instance.GetScreen(GameScreen.GameScreenType.MainMenu) is { open: true }, 10, "the menu");
+    });
+
     [Theory]
     [InlineData("{}", 49, true, 49)]
     [InlineData("""{ "rouletteSpinMode": 1 }""", 500, true, 500)]
