@@ -67,7 +67,12 @@ public static class Interactables
         .Build();
 
     /// <summary>A glowing ring to swing around. What carries it meets it 2.2 above its centre.</summary>
-    public static GrabPoint SwingPoint() => Haloed(Grab("SwingPoint", SwingMesh, new GrabPoint()));
+    public static GrabPoint SwingPoint()
+    {
+        GrabPoint point = Haloed(Grab("SwingPoint", SwingMesh, new GrabPoint()));
+        point.Object.Add(new DisplayBandFade { point = point });
+        return point;
+    }
 
     /// <summary>A bar across the course; a racer swings on the part of it straight ahead.</summary>
     public static GrabPoint SwingBar(float width)

@@ -96,6 +96,50 @@ public sealed class CameraTests
         });
 
     /// <summary>
+    /// A crane's point that was missed rises into the band of the race's display along the top of the view as the camera comes
+    /// under it, where it sat among the place and the gems; it is gone by then. A point that is marked or held is drawn whole.
+    /// Level 5 swings from cranes over water, which one who does nothing swims under.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crane_point_is_never_drawn_in_the_display_band_unless_it_is_marked_or_held(bool presses) =>
+        Isolated.Run(Races.AtLevel(4), game =>
+        {
+            Player player = game.StartRace();
+            Camera camera = CameraSystem.instance.camera;
+            List<GrabPoint> cranes = [.. LevelGenerator.instance.allPatterns
+                .SelectMany(piece => piece.grabPoints).Where(point => point.Object.Name == "SwingPoint")];
+            Assert.NotEmpty(cranes);
+            (int inBand, int taken) = (0, 0);
+            var style = presses ? new DrivingStyle { PressesAtMarks = true } : new DrivingStyle { IdlePieces = [1, 3] };
+            game.DriveFor(60, style, () =>
+            {
+                foreach (GrabPoint crane in cranes)
+                {
+                    float drawn = crane.Object.Get<MeshRenderer>()!.Material.Visibility;
+                    if (player.physics.swingingSystem.grabPoint == crane || (player.grabPointIndicatorEnabled && player.previousGrabPoint == crane))
+                    {
+                        taken++;
+                        Assert.Equal(1, drawn);
+                    }
+                    else if (InDisplayBand(crane.Object.Position))
+                    {
+                        inBand++;
+                        Assert.True(drawn < 0.5f, $"A crane's point is drawn {drawn:0.00} in the display band at {crane.Object.Position}.");
+                    }
+                }
+            }, until: () => player.Object.Position.Z > LevelGenerator.instance.allPatterns[4].Object.Position.Z);
+            Assert.True(presses ? taken > 0 : inBand > 0, $"{inBand} frames of a point in the band, {taken} of one taken.");
+
+            bool InDisplayBand(Vector3 position)
+            {
+                Vector3 seen = camera.WorldToViewport(position - Vec.Up * WorldCurve.Drop(position.Z - camera.Object.Position.Z));
+                return seen.Z > 0 && GameUI.instance.inGameScreen.Covers(new Vector2(seen.X, seen.Y), 0);
+            }
+        });
+
+    /// <summary>
     /// A zip line's perch, twice as wide as its rider, is seen whole while it is marked. Once caught, the camera follows the
     /// rider right up to it, and the perch is gone before it grows wide: drawn at half or more, it never spans a quarter of
     /// the view, where it spanned nearly a third, beside the rider, as the rider arrived.

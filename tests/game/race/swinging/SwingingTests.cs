@@ -20,7 +20,6 @@ public sealed class SwingingTests
         {
             GrabPoint point = track.Pattern.grabPoints[0];
             MeshRenderer look = point.materialSlots[0].renderer;
-            Material plain = look.Material;
             track.Game.Until(() => track.Rope.nearestGrabPoint == point, 3);
             Assert.Equal(90 - 55, track.Feet.Z, 1.5f);
             track.RunTo(54);
@@ -37,7 +36,7 @@ public sealed class SwingingTests
 
             track.Until(Grounded);
             Assert.True(track.Feet.Z > 120);
-            Assert.Same(plain, look.Material);
+            Assert.Equal(0, look.Material.Highlight);
             Assert.False(track.Player.interactionIndicator.Object.Active);
         });
 
