@@ -2,13 +2,15 @@ namespace Corvane.Content;
 
 /// <summary>
 /// Fades the parts of a throw finish's rig, its poles, its beam and the bar, as the camera comes near each, by the part's own
-/// distances, until the runner is thrown. From then on the rig goes as one, as far as its most faded part: a bar left
-/// whole while its poles are gone floats in the air. Once the runner has landed it goes altogether, since the camera that
-/// watches the landing stands far back and would look through it.
+/// distances, until the runner is thrown. From then on the rig goes as one, as far as its most faded part, since a bar left
+/// whole while its poles are gone floats in the air, and it is soon gone altogether: the camera that follows the flight
+/// rises past the rig and looks through it at the runner, and the bar and the beam lay across the view as two long bars.
+/// The camera that watches the landing stands far back and would look through it too.
 /// </summary>
 internal sealed class ThrowRigFade : Component
 {
     private const float LandedFadeSeconds = 0.35f;
+    private const float ThrownFadeSeconds = 0.2f;
 
     public DistanceFinisher finisher = null!;
 
@@ -16,6 +18,7 @@ internal sealed class ThrowRigFade : Component
     public List<NearFade> parts = [];
 
     private float afterLanding = 1;
+    private float afterThrow = 1;
 
     protected override void OnStart()
     {
@@ -33,7 +36,10 @@ internal sealed class ThrowRigFade : Component
         if (finisher.landedCamera.IsLive)
             afterLanding = MathF.Max(0, afterLanding - Clock.Delta / LandedFadeSeconds);
 
-        float together = afterLanding;
+        if (thrown)
+            afterThrow = MathF.Max(0, afterThrow - Clock.Delta / ThrownFadeSeconds);
+
+        float together = MathF.Min(afterLanding, afterThrow);
         if (thrown)
         {
             foreach (NearFade part in parts)

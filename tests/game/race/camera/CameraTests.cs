@@ -326,16 +326,19 @@ public sealed class CameraTests
     });
 
     /// <summary>
-    /// One who never presses runs under the throw's bar and is thrown short, and the camera that watches the landing stands
-    /// far back, behind the rig. In the flight the rig fades as one, so that no bar is left floating without its poles, and
-    /// once the runner has landed it is gone from the view.
+    /// One who never presses runs under the throw's bar and is thrown short; one who presses is thrown from the whirl. The
+    /// camera that follows the flight rises past the rig and looks through it, where its bar and beam lay across the view as
+    /// two long bars, and the camera that watches the landing stands far back, behind it. So in the flight the rig fades as
+    /// one, so that no bar is left floating without its poles, and it is gone soon after the throw.
     /// </summary>
-    [Fact]
-    public void The_throw_rig_goes_as_one_and_is_gone_from_the_landing_view() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_throw_rig_goes_as_one_and_is_gone_soon_after_the_throw(bool presses) =>
         Isolated.Run(Races.On("FlatStart;ThrowFinish", level: 7), game =>
         {
             const float Together = 0.01f;
-            const float AfterLanding = 1;
+            const float GoneAfter = 0.25f;
             Player player = game.StartRace();
             var finisher = (DistanceFinisher)LevelGenerator.instance.endPattern.finisher;
             List<MeshRenderer> rig =
@@ -345,19 +348,27 @@ public sealed class CameraTests
                 .. finisher.swingGrabPoint.Object.Components.OfType<MeshRenderer>(),
             ];
             Assert.True(rig.Count >= 4, $"the rig has {rig.Count} parts");
-            int flying = 0;
-            game.Drive(new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity }, () =>
+            float? thrownAt = null;
+            int gone = 0;
+            var style = presses
+                ? new DrivingStyle { PressesAtMarks = true, ThrowSeconds = 1 }
+                : new DrivingStyle { PressesAtMarks = true, MarkReactionSeconds = float.PositiveInfinity };
+            game.Drive(style, () =>
             {
                 if (!player.physics.distanceFinisher)
                     return;
 
-                flying++;
+                thrownAt ??= Clock.Time;
                 float[] shown = [.. rig.Select(renderer => renderer.Material.Visibility)];
                 Assert.True(shown.Max() - shown.Min() < Together, $"the rig's parts are shown apart, {string.Join(", ", shown)}");
+                if (Clock.Time - thrownAt > GoneAfter)
+                {
+                    gone++;
+                    Assert.True(shown.Max() == 0, $"the rig is shown {shown.Max():0.00} {Clock.Time - thrownAt:0.00} s after the throw");
+                }
             });
 
-            game.Wait(AfterLanding);
-            Assert.True(flying > 0, "the runner was never thrown");
+            Assert.True(gone > 0, "the runner was never seen in flight");
             Assert.All(rig, renderer => Assert.Equal(0, renderer.Material.Visibility));
         });
 
