@@ -69,10 +69,22 @@ internal sealed class ThemeDraft(int musicId)
     public ThemeDraft Props(string key, params IEnumerable<Shape> shapes) => Props(key, shapes.Select(shape => key switch
     {
         PropKeys.House or PropKeys.Tower => Models.Fronted(shape),
-        PropKeys.Gate or PropKeys.Garland => Models.Facing(shape).FadingNear().WithShadow(theme.lighting.sunlightRotation),
+        PropKeys.Gate => Models.Facing(shape).FadingNear().WithShadow(theme.lighting.sunlightRotation),
         PropKeys.Lamp => Models.Still(shape).FadingNear(),
         PropKeys.Tree => Models.Facing(shape).FadingNear(),
         _ => Models.Facing(shape),
+    }));
+
+    /// <summary>
+    /// Adds garlands, which throw shadows: give the light first. The line hangs so high over the course that it climbs along
+    /// the top of the view, over the race's display, while the camera is still far from it, so it is gone by then; the poles
+    /// beside the course give way as a tree does.
+    /// </summary>
+    public ThemeDraft Garlands(params IEnumerable<Festival.GarlandShapes> garlands) => Props(PropKeys.Garland, garlands.Select(garland =>
+    {
+        SceneObject model = Models.Facing(garland.Line).FadingOverhead().WithShadow(theme.lighting.sunlightRotation);
+        model.AddChild(Models.Facing(garland.Poles).FadingNear());
+        return model;
     }));
 
     public ThemeDraft Props(string key, params IEnumerable<SceneObject> models)

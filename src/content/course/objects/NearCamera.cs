@@ -18,6 +18,12 @@ internal static class NearCamera
     public static NearFade Verge() => new() { clearDistance = 14, goneDistance = 9 };
 
     /// <summary>
+    /// What hangs across the course high over it, such as a garland's line: the chase camera runs some 10 below it, and it
+    /// climbs into the race's display along the top of the picture while still some 21 ahead, so it is gone by then.
+    /// </summary>
+    public static NearFade Overhead() => new() { clearDistance = 34, goneDistance = 24 };
+
+    /// <summary>
     /// What stands tall and broad just beyond the deck's edge, such as a finish arch's pillar: beside a runner at that edge it
     /// would grow to a wall at the side of the view, or, fading as late as a tree, to a pane of glass there, so it is gone
     /// while still small. Down the middle the camera passes it out of view before it fades.

@@ -13,10 +13,13 @@ internal static class Festival
 
     private static readonly int[] Complexions = [0xFFCFA6, 0xE0A173, 0x9A6544];
 
-    public static Shape Bunting() => Garland(count: 17, (shape, i) => shape
+    /// <summary>A garland across the street: the poles that stand beside it, and the line that hangs between them.</summary>
+    public readonly record struct GarlandShapes(Shape Poles, Shape Line);
+
+    public static GarlandShapes Bunting() => Garland(count: 17, (shape, i) => shape
         .Palette(Palette.Festive(i)).Sheet(new(-0.8f, 0, 0), new(0.8f, 0, 0), new(0, -1.9f, 0)));
 
-    public static Shape Lanterns() => Garland(count: 11, (shape, i) => shape
+    public static GarlandShapes Lanterns() => Garland(count: 11, (shape, i) => shape
         .Ink(Paint.Palette(Palette.Festive(i)).Glowing(0.8f)).Lathe(5, (0, -2.1f), (0.75f, -1.3f), (0.6f, -0.6f), (0, 0)));
 
     /// <summary>A lamp post with a banner, its arm towards -x.</summary>
@@ -100,21 +103,22 @@ internal static class Festival
         return Models.Still(legs).Spinning(wheel.All().Turn(90, 0, 0), hub, rate: 9);
     }
 
-    private static Shape Garland(int count, Action<Shape, int> hang)
+    private static GarlandShapes Garland(int count, Action<Shape, int> hang)
     {
         const float Sag = 2.6f;
-        Shape garland = new Shape()
+        Shape poles = new Shape()
             .Ink(White).Cylinder(0.3f, PoleHeight, 5, top: 0.2f).At(Piece.VergeOffset, PoleHeight / 2, 0).MirrorX()
             .Palette(Palette.Accent).Sphere(0.6f, 5).At(Piece.VergeOffset, PoleHeight, 0).MirrorX();
+        var line = new Shape();
         foreach ((int i, Stretch part) in new Stretch(-1, 1).Divide(2f / count).Index())
         {
             (Vector3 from, Vector3 to) = (Along(part.From), Along(part.To));
-            garland.Palette(Palette.Metal).Face(Vec.Back, from, to, to + Vec.Up * 0.14f, from + Vec.Up * 0.14f);
-            hang(garland, i);
-            garland.Turn(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) / Maths.Deg2Rad).At(Along(part.Middle));
+            line.Palette(Palette.Metal).Face(Vec.Back, from, to, to + Vec.Up * 0.14f, from + Vec.Up * 0.14f);
+            hang(line, i);
+            line.Turn(0, 0, MathF.Atan2(to.Y - from.Y, to.X - from.X) / Maths.Deg2Rad).At(Along(part.Middle));
         }
 
-        return garland;
+        return new GarlandShapes(poles, line);
 
         static Vector3 Along(float share) => new(share * Piece.VergeOffset, PoleHeight - 0.5f - Sag * (1 - share * share), 0);
     }

@@ -23,6 +23,13 @@ internal static class Models
         return model;
     }
 
+    /// <summary>For what hangs across the course high over it: it is gone before it climbs up to the race's display.</summary>
+    public static SceneObject FadingOverhead(this SceneObject model)
+    {
+        model.Add(NearCamera.Overhead());
+        return model;
+    }
+
     /// <summary>Adds a part that turns about z, in degrees a second: sails, wheels and signs.</summary>
     public static SceneObject Spinning(this SceneObject model, Shape part, Vector3 hub, float rate)
     {

@@ -39,7 +39,7 @@ internal static class BrickTheme
         .Props(PropKeys.Tree, Plants.Round(0xFF9F2E), Plants.Round(0xF2622E), Plants.Round(0xFFCB3A))
         .Props(PropKeys.Lamp, TrafficLight(), Festival.BannerLamp(2))
         .Props(PropKeys.Gate, Girder(0x2E9E85), Girder(Red))
-        .Props(PropKeys.Garland, Festival.Bunting())
+        .Garlands(Festival.Bunting())
         .Props(PropKeys.Flier, Festival.Airships())
         .Props(PropKeys.Boat, Festival.Boats())
         .Props(PropKeys.Stand, Festival.Stand())

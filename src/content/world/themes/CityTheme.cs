@@ -39,7 +39,7 @@ internal static class CityTheme
         .Props(PropKeys.Tree, Plants.Round(0x58CC4E), Plants.Round(0x86DC45), Plants.Round(0x36B866))
         .Props(PropKeys.Lamp, Festival.BannerLamp(0), Festival.BannerLamp(3))
         .Props(PropKeys.Gate, Gate(Coral), Gate(Violet))
-        .Props(PropKeys.Garland, Festival.Bunting())
+        .Garlands(Festival.Bunting())
         .Props(PropKeys.Flier, Festival.Balloons(), Festival.Airships())
         .Props(PropKeys.Boat, Festival.Boats())
         .Props(PropKeys.Stand, Festival.Stand())

@@ -39,7 +39,7 @@ internal static class DesertTheme
             Plants.Palm(Color.Hex(Wood), Color.Hex(0x74C442), 13))
         .Props(PropKeys.Lamp, Lantern(), Festival.Flagpole(0))
         .Props(PropKeys.Gate, Gate(Stones[2], Turquoise), Gate(Stones[1], Gold))
-        .Props(PropKeys.Garland, Festival.Lanterns())
+        .Garlands(Festival.Lanterns())
         .Props(PropKeys.Flier, Festival.Balloons())
         .Props(PropKeys.Boat, Festival.Boats())
         .Props(PropKeys.Stand, Festival.Stand())

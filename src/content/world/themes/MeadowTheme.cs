@@ -36,7 +36,7 @@ internal static class MeadowTheme
         .Props(PropKeys.Tree, Plants.Round(Leaves), Plants.Round(Blossom), Plants.Fir(Needles), Plants.Round(0x9ADB45))
         .Props(PropKeys.Lamp, Sunflower(), Festival.Flagpole(0), Festival.Flagpole(2))
         .Props(PropKeys.Gate, Arbour())
-        .Props(PropKeys.Garland, Festival.Bunting())
+        .Garlands(Festival.Bunting())
         .Props(PropKeys.Flier, Festival.Balloons())
         .Props(PropKeys.Boat, Festival.Boats())
         .Props(PropKeys.Stand, Festival.Stand())

@@ -33,7 +33,7 @@ internal static class NeonTheme
         .Props(PropKeys.Tree, Plants.Palm(Lit(Violet), Lit(0x24D6E8)), Plants.Palm(Lit(Violet), Lit(0xF03CBB), 13))
         .Props(PropKeys.Lamp, Beacon(Pink), Beacon(Cyan))
         .Props(PropKeys.Gate, Portal(Pink, Cyan), Portal(Cyan, Violet))
-        .Props(PropKeys.Garland, Festival.Lanterns())
+        .Garlands(Festival.Lanterns())
         .Props(PropKeys.Flier, Festival.Balloons())
         .Props(PropKeys.Boat, Festival.Boats())
         .Props(PropKeys.Stand, Festival.Stand())

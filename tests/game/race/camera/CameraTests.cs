@@ -140,6 +140,37 @@ public sealed class CameraTests
         });
 
     /// <summary>
+    /// A garland hangs so high over the course that its line climbs along the top of the view, over the race's display, while
+    /// the camera is still far off; it is gone by then. Level 11 hangs two over its course.
+    /// </summary>
+    [Fact]
+    public void A_garland_is_gone_before_it_climbs_into_the_display_band() => Isolated.Run(Races.AtLevel(10), game =>
+    {
+        game.StartRace();
+        Camera camera = CameraSystem.instance.camera;
+        List<MeshRenderer> lines = [.. Scenes.FindAll<PropSkin>()
+            .Where(prop => prop.key == PropKeys.Garland && prop.Object.ActiveInHierarchy)
+            .Select(prop => prop.Object.Get<MeshRenderer>()!)];
+        Assert.NotEmpty(lines);
+        int inBand = 0;
+        game.DriveFor(25, new DrivingStyle(), () =>
+        {
+            foreach (MeshRenderer line in lines)
+            {
+                Vector3 lowest = line.Object.Position with { X = camera.Object.Position.X };
+                lowest.Y += line.Mesh!.Bounds.Min.Y;
+                Vector3 seen = camera.WorldToViewport(lowest - Vec.Up * WorldCurve.Drop(lowest.Z - camera.Object.Position.Z));
+                if (line.Object.ActiveInHierarchy && seen.Z > 0 && GameUI.instance.inGameScreen.Covers(new Vector2(0.5f, seen.Y), 0))
+                {
+                    inBand++;
+                    Assert.True(line.Material.Visibility < 0.25f, $"A garland is drawn {line.Material.Visibility:0.00} in the display band.");
+                }
+            }
+        });
+        Assert.True(inBand > 0, "No garland climbed into the display band.");
+    });
+
+    /// <summary>
     /// A zip line's perch, twice as wide as its rider, is seen whole while it is marked. Once caught, the camera follows the
     /// rider right up to it, and the perch is gone before it grows wide: drawn at half or more, it never spans a quarter of
     /// the view, where it spanned nearly a third, beside the rider, as the rider arrived.
