@@ -13,6 +13,9 @@ public sealed class NearFade : Component
     /// <summary>Within this distance it is not drawn at all.</summary>
     public float goneDistance = 2.5f;
 
+    /// <summary>The most that it is drawn, whatever the distance: another part of the game may fade it for reasons of its own.</summary>
+    public float ceiling = 1;
+
     /// <summary>
     /// Whether each joint of a jointed mesh is a thing of its own, as the gems of a row are. Such a thing gives way alone, by
     /// shrinking, since the whole mesh is drawn in one call at one visibility; else a jointed mesh is one body, faded whole.
@@ -44,7 +47,7 @@ public sealed class NearFade : Component
             Bounds box = renderer is JointedRenderer { Joints.Length: > 0 } body
                 ? body.WorldBounds()
                 : mesh.Bounds.Transformed(renderer.Object.WorldMatrix);
-            float visibility = VisibilityAt(Vector3.Distance(box.ClosestPoint(eye), eye));
+            float visibility = MathF.Min(ceiling, VisibilityAt(Vector3.Distance(box.ClosestPoint(eye), eye)));
             renderer.LeftOutOfBatch = visibility < 1;
             if (renderer.Material.Visibility != visibility)
                 renderer.OwnMaterial.Visibility = visibility;

@@ -62,6 +62,7 @@ public sealed partial class Piece
         span.Palette(Palette.Metal).Beam(new Vector3(width / 2, top, at), new Vector3(width / 2, height, at), 0.3f).MirrorX();
         GrabPoint bar = Interactables.SwingBar(width);
         bar.Object.Add(NearCamera.SwungFrom());
+        bar.Object.Add(new DisplayBandFade { point = bar });
         return Place(bar.Object, 0, height, at);
     }
 

@@ -3,7 +3,8 @@ namespace Corvane.Game;
 /// <summary>
 /// Fades a grab point away as it climbs into the band that the race's display makes along the top of the view. A point that
 /// was missed or passed rises there as the camera comes under it, and would sit among the place, the progress and the gems.
-/// The marked point and the held one are never faded: the camera keeps those below the band.
+/// The marked point and the held one are never faded: the camera keeps those below the band. A point that also fades as the
+/// camera comes near is faded through that, as far as the nearer of the two asks.
 /// </summary>
 public sealed class DisplayBandFade : Component
 {
@@ -20,6 +21,12 @@ public sealed class DisplayBandFade : Component
             return;
 
         float visibility = IsTaken(player) ? 1 : VisibilityIn(camera);
+        if (Object.Get<NearFade>() is { } near)
+        {
+            near.ceiling = visibility;
+            return;
+        }
+
         renderers ??= Object.GetAllInChildren<MeshRenderer>();
         foreach (MeshRenderer renderer in renderers)
         {

@@ -26,8 +26,6 @@ public sealed class GrabPoint : Component
     public float timeToGrab;
     public float pathPosition;
 
-    private readonly List<Material> highlightMaterials = [];
-
     /// <summary>Whether the rope takes hold at one spot, or anywhere along a bar.</summary>
     public enum GrabShape
     {
@@ -86,7 +84,7 @@ public sealed class GrabPoint : Component
 
         highlighted = true;
         foreach (InteractibleMaterialSlot slot in materialSlots)
-            highlightMaterials.Add(slot.Highlight());
+            slot.Highlight();
         if (Object.ActiveInHierarchy)
             Run(HighlightSequence());
     }
@@ -99,16 +97,19 @@ public sealed class GrabPoint : Component
         highlighted = false;
         foreach (InteractibleMaterialSlot slot in materialSlots)
             slot.Dehighlight();
-        highlightMaterials.Clear();
     }
 
+    /// <remarks>
+    /// Lights what each renderer draws now: a point that fades draws its own copy of the lit material, which a fade may have
+    /// made since the highlight began, and a copy left at its first frame's light would stay dark.
+    /// </remarks>
     private IEnumerable<Wait> HighlightSequence()
     {
-        for (var t = 0f; t < 1;)
+        for (var t = 0f; t < 1 && highlighted;)
         {
             t += Clock.Delta / HighlightSeconds;
-            foreach (Material material in highlightMaterials)
-                material.SetFloat(ShaderHash.HIGHLIGHT_AMOUNT, Curves.easeOut.Evaluate(t));
+            foreach (InteractibleMaterialSlot slot in materialSlots)
+                slot.renderer.Material.SetFloat(ShaderHash.HIGHLIGHT_AMOUNT, Curves.easeOut.Evaluate(t));
             yield return Wait.Frame;
         }
     }

@@ -96,23 +96,24 @@ public sealed class CameraTests
         });
 
     /// <summary>
-    /// A crane's point that was missed rises into the band of the race's display along the top of the view as the camera comes
-    /// under it, where it sat among the place and the gems; it is gone by then. A point that is marked or held is drawn whole.
-    /// Level 5 swings from cranes over water, which one who does nothing swims under.
+    /// A crane's point or a bar that was missed rises into the band of the race's display along the top of the view as the
+    /// camera comes under it, where it sat among the place and the gems, or lay along the bar of progress; it is gone by then.
+    /// A point that is marked or held is drawn whole and lit. Level 5 swings from cranes over water, which one who does nothing
+    /// swims under, and from a bar over a gap, into which one who does nothing falls.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_crane_point_is_never_drawn_in_the_display_band_unless_it_is_marked_or_held(bool presses) =>
+    public void A_point_is_never_drawn_in_the_display_band_unless_it_is_marked_or_held(bool presses) =>
         Isolated.Run(Races.AtLevel(4), game =>
         {
             Player player = game.StartRace();
             Camera camera = CameraSystem.instance.camera;
-            List<GrabPoint> cranes = [.. LevelGenerator.instance.allPatterns
-                .SelectMany(piece => piece.grabPoints).Where(point => point.Object.Name == "SwingPoint")];
-            Assert.NotEmpty(cranes);
+            List<GrabPoint> cranes = [.. LevelGenerator.instance.allPatterns[1..5].SelectMany(piece => piece.grabPoints)];
+            Assert.Contains(cranes, point => point.Object.Name == "SwingBar");
             (int inBand, int taken) = (0, 0);
-            var style = presses ? new DrivingStyle { PressesAtMarks = true } : new DrivingStyle { IdlePieces = [1, 3] };
+            Dictionary<GrabPoint, float> litSince = [];
+            var style = presses ? new DrivingStyle { PressesAtMarks = true } : new DrivingStyle { IdlePieces = [1, 3, 4] };
             game.DriveFor(60, style, () =>
             {
                 foreach (GrabPoint crane in cranes)
@@ -120,16 +121,21 @@ public sealed class CameraTests
                     float drawn = crane.Object.Get<MeshRenderer>()!.Material.Visibility;
                     if (player.physics.swingingSystem.grabPoint == crane || (player.grabPointIndicatorEnabled && player.previousGrabPoint == crane))
                     {
+                        // A bar still fades as the camera comes near it; the band takes nothing from a point that is taken.
                         taken++;
-                        Assert.Equal(1, drawn);
+                        Assert.Equal(1, crane.Object.Get<NearFade>()?.ceiling ?? drawn);
+                        if (!crane.highlighted)
+                            litSince.Remove(crane);
+                        else if (Clock.Time > (litSince.TryAdd(crane, Clock.Time) ? Clock.Time : litSince[crane]) + 0.3f)
+                            Assert.Equal(1, crane.Object.Get<MeshRenderer>()!.Material.Highlight, 0.01f);
                     }
                     else if (InDisplayBand(crane.Object.Position))
                     {
                         inBand++;
-                        Assert.True(drawn < 0.5f, $"A crane's point is drawn {drawn:0.00} in the display band at {crane.Object.Position}.");
+                        Assert.True(drawn < 0.5f, $"A {crane.Object.Name} is drawn {drawn:0.00} in the display band at {crane.Object.Position}.");
                     }
                 }
-            }, until: () => player.Object.Position.Z > LevelGenerator.instance.allPatterns[4].Object.Position.Z);
+            }, until: () => player.Object.Position.Z > LevelGenerator.instance.allPatterns[5].Object.Position.Z);
             Assert.True(presses ? taken > 0 : inBand > 0, $"{inBand} frames of a point in the band, {taken} of one taken.");
 
             bool InDisplayBand(Vector3 position)
