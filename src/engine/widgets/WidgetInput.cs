@@ -22,11 +22,19 @@ public static class WidgetInput
     /// <summary>The control that took the press that is going on.</summary>
     public static Control? Pressed { get; private set; }
 
+    /// <summary>
+    /// The control under the pointer in the last frame that the button was held. A window reports only where the pointer is
+    /// at the end of a frame, so a mouse that moves on at once after its button comes up is already off the button when the
+    /// release is read; the click is judged where the press last was.
+    /// </summary>
+    private static Control? heldOver;
+
     internal static void Reset()
     {
         Canvas.Shown.Clear();
         Hovered = null;
         Pressed = null;
+        heldOver = null;
         scrollView = null;
         dragging = false;
         Target = null;
@@ -38,6 +46,8 @@ public static class WidgetInput
         Vector2 point = Canvas.FromView(Input.PointerPosition);
         Hovered = WidgetTree.HitTest(point, out Component? catcher);
         Target = catcher;
+        if (Input.PointerHeld)
+            heldOver = Hovered;
         try
         {
             Route(point);
@@ -104,7 +114,7 @@ public static class WidgetInput
             return;
 
         control.Lift();
-        if (click && control == Hovered)
+        if (click && (control == Hovered || control == heldOver))
             control.Click();
     }
 }

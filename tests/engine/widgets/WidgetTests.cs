@@ -59,6 +59,29 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(["Over", "Under", "Over"], clicks);
     }
 
+    /// <summary>
+    /// A window tells only where the pointer is at the end of a frame: a mouse that flicks on as its button comes up is read
+    /// as lifting far off the button it was held on, and that is still a click. One that was held off the button first is not.
+    /// </summary>
+    [Fact]
+    public void A_click_is_judged_where_the_press_was_last_held()
+    {
+        AddButton(Root, "Play", 200);
+        Vector2 away = Canvas.ToView(new Vector2(400, 400));
+
+        Hold(default);
+        Hold(default);
+        Input.ReportPointer(away, false);
+        Frames(1);
+        Assert.Equal(["Play"], clicks);
+
+        Hold(default);
+        Input.ReportPointer(away, true);
+        Frames(1);
+        Lift();
+        Assert.Single(clicks);
+    }
+
     [Theory]
     [InlineData("transparent", "Under")]
     [InlineData("passing", "Under")]
